@@ -1,12 +1,11 @@
 namespace Sugarloft.Harness;
 
-/// <summary>An empty folder that is removed with everything in it when the test ends.</summary>
+/// <summary>A fresh folder that is deleted afterwards.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("sugarloft-").FullName;
 
-    /// <summary>The full path of a file or folder inside this one.</summary>
-    public string this[string relativePath] => System.IO.Path.Combine(Path, relativePath);
+    public string this[string name] => System.IO.Path.Combine(Path, name);
 
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

@@ -1,0 +1,118 @@
+namespace Sugarloft.Engine;
+
+/// <summary>Where a scene object is: position, rotation and scale, both under its parent and in the world.</summary>
+public abstract class Placement
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 localToWorld;
+    private bool stale = true;
+
+    private protected Placement()
+    {
+    }
+
+    public SceneObject? Parent { get; private protected set; }
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => Change(ref localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Change(ref localScale, value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => Euler.FromRotation(localRotation);
+        set => LocalRotation = Euler.ToRotation(value);
+    }
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Euler.FromRotation(Rotation);
+        set => Rotation = Euler.ToRotation(value);
+    }
+
+    /// <summary>The product of the scales from the root down; exact while no turned child sits in an uneven scale.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (stale)
+            {
+                var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+                local.Translation = localPosition;
+                localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                stale = false;
+            }
+
+            return ref localToWorld;
+        }
+    }
+
+    private protected List<SceneObject> ChildList { get; } = [];
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    /// <summary>Undone step by step, so that an axis scaled to 0 loses only that coordinate.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var inParent = Parent?.InverseTransformPoint(world) ?? world;
+        return Divide(Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)), localScale);
+    }
+
+    private protected static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+
+    private protected void MarkMoved()
+    {
+        // Everything under a stale object is stale already.
+        if (stale)
+        {
+            return;
+        }
+
+        stale = true;
+        foreach (var child in ChildList)
+        {
+            child.MarkMoved();
+        }
+    }
+
+    private void Change<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            MarkMoved();
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Sugarloft.Game;
+
+/// <summary>The game's entry point, the same for the window and for tests.</summary>
+public static class SugarloftGame
+{
+    public const string Title = "Sugarloft";
+
+    /// <summary>Tells a fresh run of the game's templates, sprites and services. It starts nothing.</summary>
+    public static void Register()
+    {
+        Templates.RegisterAll(typeof(SugarloftGame).Assembly);
+    }
+
+    /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>
+    public static void Start(string scene)
+    {
+        Register();
+        Runtime.Current.Invoke(() => Scenes.Load(scene));
+    }
+}

@@ -1,0 +1,144 @@
+namespace Sugarloft.Harness;
+
+/// <summary>
+/// The engine without a window: a manual clock, seeded random numbers and a temporary data folder.
+/// An error in the log fails the next step, unless the test has claimed it with <see cref="TakeErrors"/>.
+/// </summary>
+public class HeadlessRun : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    private readonly TempFolder folder = new();
+    private readonly List<LogEntry> errors = [];
+    private readonly SynchronizationContext? testContext = SynchronizationContext.Current;
+    private readonly DrawList picture = new();
+
+    /// <param name="adjust">Changes the host, for instance to real font metrics or another content folder.</param>
+    public HeadlessRun(int seed = 1, Func<Host, Host>? adjust = null)
+    {
+        Audio = new RecordingAudio(Clock);
+        var host = new Host
+        {
+            Clock = Clock,
+            RandomSeed = seed,
+            Input = Input,
+            TextMetrics = new EvenTextMetrics(),
+            Audio = Audio,
+            DataFolder = folder.Path,
+            ContentFolder = Repository.Content,
+            Log = Record,
+        };
+        Runtime = Begin(adjust?.Invoke(host) ?? host);
+    }
+
+    public Runtime Runtime { get; private set; }
+
+    public ManualClock Clock { get; } = new();
+
+    public ScriptedInput Input { get; } = new();
+
+    public RecordingAudio Audio { get; }
+
+    public List<LogEntry> Log { get; } = [];
+
+    public string DataFolder => Runtime.Host.DataFolder;
+
+    public void Step(int frames = 1, double frameSeconds = FrameSeconds)
+    {
+        Runtime.MakeCurrent();
+        for (var i = 0; i < frames; i++)
+        {
+            ThrowOnErrors();
+            Clock.Advance(frameSeconds);
+            Runtime.Frame();
+        }
+    }
+
+    /// <summary>Plays for a while; longer frames get through hours quickly.</summary>
+    public void Wait(double seconds, double frameSeconds = FrameSeconds) =>
+        Step((int)Math.Ceiling((seconds / frameSeconds) - 1e-6), frameSeconds);
+
+    public void WaitUntil(Func<bool> condition, double limitSeconds = 30)
+    {
+        for (var end = Clock.Seconds + limitSeconds; !condition(); Step())
+        {
+            if (Clock.Seconds > end)
+            {
+                throw new TimeoutException($"Still waiting after {limitSeconds} s of play.");
+            }
+        }
+    }
+
+    /// <summary>Minimises the window for a while and brings it back.</summary>
+    public void Minimise(double seconds)
+    {
+        Runtime.SetFocused(false);
+        Runtime.SetPaused(true);
+        Clock.Advance(seconds);
+        Runtime.SetPaused(false);
+        Runtime.SetFocused(true);
+        Step();
+    }
+
+    /// <summary>Kills the run and begins another on the same data folder. Nothing else survives.</summary>
+    public virtual void Restart(double secondsAway = 0)
+    {
+        ThrowOnErrors();
+        Runtime.Dispose();
+        Clock.Advance(secondsAway);
+        Runtime = Begin(Runtime.Host with { RandomSeed = Runtime.Host.RandomSeed + 1 });
+    }
+
+    /// <summary>The picture of the last frame; valid until the next call.</summary>
+    public DrawList Draw()
+    {
+        Runtime.Draw(picture);
+        return picture;
+    }
+
+    /// <summary>The errors logged since the last step began, which then don't fail the test.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        List<LogEntry> taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Runtime.Dispose();
+        SynchronizationContext.SetSynchronizationContext(testContext);
+        folder.Dispose();
+        ThrowOnErrors();
+    }
+
+    private static Runtime Begin(Host host)
+    {
+        var runtime = new Runtime(host);
+
+        // Game code that a test calls between frames must resume inside a frame too.
+        SynchronizationContext? frameContext = null;
+        runtime.Invoke(() => frameContext = SynchronizationContext.Current);
+        SynchronizationContext.SetSynchronizationContext(frameContext);
+        return runtime;
+    }
+
+    private void Record(LogEntry entry)
+    {
+        Log.Add(entry);
+        if (entry.Level == LogLevel.Error)
+        {
+            errors.Add(entry);
+        }
+    }
+
+    private void ThrowOnErrors()
+    {
+        if (errors.Count > 0)
+        {
+            var first = TakeErrors()[0];
+            throw new InvalidOperationException($"The game logged an error: {first.Message}", first.Exception);
+        }
+    }
+}
