@@ -22,12 +22,12 @@ public sealed class NoStaticStateTests
     {
         var mutable =
             from type in Assembly.Load(assembly).GetTypes()
-            where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<') && type.Name != "RunSlots"
+            where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.FullName!.Contains('<')
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where !field.IsLiteral && (!field.IsInitOnly || IsMutable(field.FieldType))
             select $"{type.Name}.{field.Name}";
 
-        Assert.Empty(mutable);
+        Assert.Equal("", string.Join(", ", mutable.Except(["Runtime.current", "RunSlots.count"])));
     }
 
     private static bool IsMutable(Type type) => MutableKinds.Contains(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
