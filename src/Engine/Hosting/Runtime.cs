@@ -82,6 +82,8 @@ public sealed class Runtime : IDisposable
         World.Run(Hook.Update);
         Scheduler.Step(RoutinePhase.Update);
         continuations.Drain();
+        Tweens.Runner.Step();
+        Animators.Step();
         World.Run(Hook.LateUpdate);
         Scheduler.Step(RoutinePhase.LateUpdate);
         World.FlushDestroyed();

@@ -1,0 +1,37 @@
+namespace Sugarloft.Engine;
+
+/// <summary>The standard easing curves. <see cref="Eases"/> evaluates them.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InQuart,
+    OutQuart,
+    InOutQuart,
+    InQuint,
+    OutQuint,
+    InOutQuint,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InExpo,
+    OutExpo,
+    InOutExpo,
+    InCirc,
+    OutCirc,
+    InOutCirc,
+    InSine,
+    OutSine,
+    InOutSine,
+    InElastic,
+    OutElastic,
+    InOutElastic,
+    InBounce,
+    OutBounce,
+    InOutBounce,
+    InBack,
+    OutBack,
+    InOutBack,
+}
