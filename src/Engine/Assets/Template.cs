@@ -22,6 +22,7 @@ public sealed class Template(string path, Func<SceneObject> build)
     {
         var root = build();
         root.Name = Name;
+        root.Origin = this;
         return root;
     }
 }

@@ -25,6 +25,9 @@ public sealed class SceneObject : Placement
     /// <summary>Unique in the run.</summary>
     public int Id { get; }
 
+    /// <summary>The template whose root this is; null for any other object.</summary>
+    public Template? Origin { get; internal set; }
+
     /// <summary>From 0 to 31; cameras and picking choose by it.</summary>
     public int Layer { get; set; }
 

@@ -1,0 +1,5 @@
+namespace Zentrik;
+
+/// <summary>A list that is marked as storable.</summary>
+[Serializable]
+public class SerializeList<T> : List<T>;

@@ -1,0 +1,104 @@
+namespace Zentrik.Tests;
+
+public sealed class SceneUtilTests : IDisposable
+{
+    private readonly HeadlessRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Reparenting_resets_the_world_or_the_local_pose()
+    {
+        var parent = new SceneObject("Parent") { LocalPosition = new(5, 0, 0), LocalEulerAngles = new(0, 90, 0) };
+        var child = new SceneObject("Child") { LocalScale = new(3) };
+
+        child.Identity(parent);
+        Near(Vector3.Zero, child.Position);
+        Near(Vector3.UnitZ, child.Forward);
+        Assert.Equal((parent, Vector3.One), (child.Parent, child.LocalScale));
+
+        child.IdentityLocal(parent, Vector3.UnitZ);
+        Near(new(6, 0, 0), child.Position);
+        Near(new(2, 0, -1), Util.GetOffset(child, new(1, 0, 2)));
+    }
+
+    [Fact]
+    public void Copies_come_from_templates_and_start_at_the_origin()
+    {
+        Templates.Register("Props/Cake", () => new SceneObject("") { LocalPosition = Vector3.One }.Add<Marker>().SceneObject);
+
+        var cake = Util.LoadInstantiate<Marker>("Props/Cake")!;
+        Assert.Equal(Vector3.Zero, cake.WokeAt);
+        Assert.Equal(Vector3.UnitX, Util.Clone(cake.SceneObject, Vector3.UnitX)!.Get<Marker>()!.WokeAt);
+        Assert.NotSame(cake, Util.Clone(cake));
+
+        Assert.Null(Util.LoadInstantiate(""));
+        Assert.Null(Util.LoadInstantiate<Camera>("Props/Cake"));
+        Assert.Equal(3, Scenes.Roots.Count);
+    }
+
+    [Fact]
+    public void A_subtree_is_found_layered_switched_and_destroyed()
+    {
+        var root = new SceneObject("Root");
+        var button = new SceneObject("Button", new SceneObject("Panel", root));
+        Assert.Equal("/Root/Panel/Button", Util.GetObjectPath(button));
+        Assert.Same(button, Util.FindObjectByPath("/Root/Panel/Button"));
+
+        Util.SetLayer(root, 7);
+        Util.SetActiveRecursively(root, false);
+        Assert.Equal((7, false), (button.Layer, button.IsActive));
+
+        Util.Destroy(root, 1);
+        run.Wait(0.9);
+        Assert.True(Util.IsDirectLine(button, root));
+        run.Wait(0.2);
+        Assert.False(button.IsAlive());
+    }
+
+    [Fact]
+    public void Nearest_and_farthest_prefer_the_first_of_equals()
+    {
+        var origin = new SceneObject("Origin");
+        Marker[] items = [At(0, 3), At(2, 0), At(-2, 0)];
+
+        Assert.Equal([items[1], items[0], items[1]], [Util.GetNear(origin, items), Util.GetNearX(origin, items), Util.GetNearY(origin, items)]);
+        Assert.Equal([items[0], items[1]], [Util.GetFar(origin, items), Util.GetFarX(origin, items)]);
+        Assert.Null(Util.GetFarY(origin, items[1..]));
+
+        static Marker At(float x, float y) => new SceneObject("Item") { LocalPosition = new(x, y, 0) }.Add<Marker>();
+    }
+
+    [Fact]
+    public void Angles_and_turns_run_the_right_way()
+    {
+        Assert.Equal(270, Util.Vector3AngleWith360(Vector3.UnitY, Vector3.UnitX), 0.001);
+        Assert.Equal(90, Util.Vector3AngleWith360(Vector3.UnitX, Vector3.UnitY), 0.001);
+        Assert.Equal(0, Util.Vector3AngleWith360(Vector3.UnitX, new(1, -1e-9f, 0)));
+        Near(new(1, -3, 2), Util.RotateX(new(1, 2, 3), 90));
+        Near(new(3, 2, -1), Util.RotateY(new(1, 2, 3), 90));
+        Near(new(-2, 1, 3), Util.RotateZ(new(1, 2, 3), 90));
+        Near(new(0.6f, 0.8f, 0), new Vector3(3, 4, 9).NormalizeXY());
+        Assert.Equal(Vector3.Zero, new Vector3(1e-6f, 0, 5).NormalizeXY());
+    }
+
+    [Fact]
+    public void Points_and_offsets_follow_the_cameras()
+    {
+        var world = new SceneObject("World") { LocalPosition = new(0, 0, -10) }.Add(new Camera { Size = 5 });
+        var overlay = new SceneObject("Overlay") { LocalPosition = new(100, 0, 0) }.Add(new Camera { Size = 50 });
+
+        Near(new(110, 20, 10), world.TransformCameraWorldPoint(overlay, new(1, 2, 0)));
+        Near(new(-1, 2, 3), Util.GetScreenOffset(new SceneObject("Cat") { LocalPosition = new(0, 7, 0) }, new(1, 2, 3)));
+    }
+
+    private static void Near(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
+
+    private sealed class Marker : Component
+    {
+        public Vector3? WokeAt { get; private set; }
+
+        protected override void OnWake() => WokeAt = SceneObject.Position;
+    }
+}
