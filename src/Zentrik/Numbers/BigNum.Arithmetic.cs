@@ -9,9 +9,6 @@ public partial struct BigNum
 
     private const int DoubleDigits = 309;
 
-    /// <summary>The zero tolerance of a mantissa, written 0 to <see cref="SumDepth"/> units lower.</summary>
-    private static readonly double[] ZeroLimits = [Tolerance, 1e-2, 1e1, 1e4];
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static BigNum operator +(BigNum a, BigNum b) => Sum(a.v, a._unit, b.v, b._unit);
 
@@ -56,23 +53,34 @@ public partial struct BigNum
 
     public static BigNum RandomRange(BigNum a, BigNum b) => Lerp(a, b, Rand.Range(0f, 1f));
 
+    // Inlined, because returning the struct from a call costs more than the sum itself.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static BigNum Sum(double a, uint aUnit, double b, uint bUnit)
     {
         if (aUnit < bUnit)
             (a, aUnit, b, bUnit) = (b, bUnit, a, aUnit);
+
         if (aUnit == 0)
-            return new BigNum(a + b, 0u);
-        if (aUnit - bUnit >= ExactScales.Length)
-            return new BigNum(a, aUnit);
+        {
+            a += b;
+        }
+        else if (aUnit - bUnit < ExactScales.Length)
+        {
+            // Adding whole numbers rather than mantissas is what keeps 1000 - 500 at exactly 500.
+            var depth = Math.Min(aUnit, SumDepth);
+            var unit = aUnit - depth;
+            var scale = ExactScales[depth];
+            var larger = AbsorbNoise(a * scale);
+            var sum = larger + (bUnit >= unit ? AbsorbNoise(b * ExactScales[bUnit - unit]) : b / ExactScales[unit - bUnit]);
+            if (sum != larger)
+            {
+                // A sum that changes unit is normalised from the whole number, so that it is rounded only once.
+                a = sum / scale;
+                if (Math.Abs(a) is (< 1 and > Tolerance) or >= UNIT_SCALE)
+                    (a, aUnit) = (sum, unit);
+            }
+        }
 
-        // Adding whole numbers rather than mantissas is what keeps 1000 - 500 at exactly 500.
-        var depth = Math.Min(aUnit, SumDepth);
-        var unit = aUnit - depth;
-        var larger = UpScale(a, depth);
-        var sum = larger + (bUnit >= unit ? UpScale(b, bUnit - unit) : b / ScaleOf(unit - bUnit));
-        if (sum == larger)
-            return new BigNum(a, aUnit);
-
-        return Math.Abs(sum) <= ZeroLimits[depth] ? default : new BigNum(sum, unit);
+        return new BigNum(a, aUnit);
     }
 }
