@@ -74,6 +74,7 @@ public sealed class Runtime : IDisposable
         Input.Advance(Host.Input);
         Scenes.Step();
         World.RunStarts();
+        CanvasPointer.Step();
         while (Clock.TakeFixedStep())
         {
             World.Run(Hook.FixedUpdate);
@@ -86,6 +87,7 @@ public sealed class Runtime : IDisposable
         Animators.Step();
         World.Run(Hook.LateUpdate);
         Scheduler.Step(RoutinePhase.LateUpdate);
+        CanvasLayout.Flush();
         World.FlushDestroyed();
     }
 
@@ -94,6 +96,7 @@ public sealed class Runtime : IDisposable
     {
         list.Clear();
         Camera.DrawAll(list);
+        CanvasPainter.DrawAll(list);
     }
 
     public void SetPaused(bool paused)

@@ -110,6 +110,9 @@ public abstract class Component
         }
     }
 
+    /// <summary>Once, as it is put on its object, even one that sleeps inside an unfinished template.</summary>
+    protected virtual void OnAdded() { }
+
     /// <summary>Once, inside the call that first makes the object active; a template's subtree is complete by then.</summary>
     protected virtual void OnWake() { }
 
@@ -148,6 +151,7 @@ public abstract class Component
             case Hook.Update: Update(); break;
             case Hook.FixedUpdate: FixedUpdate(); break;
             case Hook.LateUpdate: LateUpdate(); break;
+            case Hook.Added: OnAdded(); break;
             case Hook.Wake: OnWake(); break;
             case Hook.Enable: OnEnable(); break;
             case Hook.Start: Start(); break;

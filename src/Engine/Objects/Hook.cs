@@ -9,6 +9,7 @@ internal enum Hook
     Update,
     FixedUpdate,
     LateUpdate,
+    Added,
     Wake,
     Enable,
     Start,

@@ -75,6 +75,7 @@ public sealed class SceneObject : Placement
     {
         component.SceneObject = this;
         components.Add(component);
+        component.Call(Hook.Added);
         component.Wake();
         component.SyncRunning();
         return component;

@@ -1,0 +1,23 @@
+namespace Sugarloft.Engine;
+
+/// <summary>Named points of a rectangle, from 0 to 1 with y up, for anchors, pivots and alignment.</summary>
+public static class Align
+{
+    public static Vector2 TopLeft => new(0, 1);
+
+    public static Vector2 Top => new(0.5f, 1);
+
+    public static Vector2 TopRight => new(1, 1);
+
+    public static Vector2 Left => new(0, 0.5f);
+
+    public static Vector2 Center => new(0.5f, 0.5f);
+
+    public static Vector2 Right => new(1, 0.5f);
+
+    public static Vector2 BottomLeft => new(0, 0);
+
+    public static Vector2 Bottom => new(0.5f, 0);
+
+    public static Vector2 BottomRight => new(1, 0);
+}

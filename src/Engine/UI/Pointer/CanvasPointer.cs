@@ -1,0 +1,45 @@
+namespace Sugarloft.Engine;
+
+/// <summary>Routes the pointer to the canvas's handlers, once a frame and before any update.</summary>
+public static class CanvasPointer
+{
+    /// <summary>How far a press travels before it can become a drag.</summary>
+    public const float DragThreshold = 20;
+
+    private static readonly RunLocal<PointerRouter> router = new(() => new PointerRouter());
+    private static readonly RunLocal<SceneObject?> selected = new();
+
+    /// <summary>What was under the pointer before this frame's handlers ran, so a click that closes a popup still counts.</summary>
+    public static SceneObject? Hovered => router.Value.Hit;
+
+    public static bool IsOverUI => Hovered is not null;
+
+    /// <summary>Whether the press that is held, or was last made, began on a widget.</summary>
+    public static bool PressBeganOverUI => router.Value.PressBeganOverUI;
+
+    public static bool IsDragging => router.Value.IsDragging;
+
+    /// <summary>The object that has the player's attention. A press moves it to the nearest select handler, or to nothing.</summary>
+    public static SceneObject? Selected
+    {
+        get => selected.Value is { IsActiveInTree: true } current ? current : null;
+        set
+        {
+            var previous = selected.Value;
+            if (previous != value)
+            {
+                selected.Value = value;
+                Handlers.TellAll<ISelectHandler>(previous, default, static (handler, _) => handler.OnDeselect());
+                Handlers.TellAll<ISelectHandler>(value, default, static (handler, _) => handler.OnSelect());
+            }
+        }
+    }
+
+    /// <summary>The topmost object that takes the pointer at a screen point, or null.</summary>
+    public static SceneObject? HitTest(Vector2 screen) => new HitTester(screen).Find();
+
+    /// <summary>The object whose click handlers a tap at a screen point would reach, or null.</summary>
+    public static SceneObject? ClickTargetAt(Vector2 screen) => Handlers.Nearest<IClickHandler>(HitTest(screen));
+
+    internal static void Step() => router.Value.Step();
+}
