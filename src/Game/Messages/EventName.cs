@@ -1,0 +1,35 @@
+namespace Sugarloft.Game;
+
+/// <summary>The names of the messages that states send each other. Tutorial rows refer to them by their text.</summary>
+public static partial class EventName
+{
+    public const string ClosePopup = PopupMessage.Close;
+    public const string ClearPopup = PopupMessage.Clear;
+    public const string SetLockClosePopup = PopupMessage.SetLockClose;
+    public const string OnStartLoadScene = "OnStartLoadScene";
+    public const string OnLoadingComplete = "OnLoadingComplete";
+    public const string OnStateLoadingComplete = "OnStateLoadingComplete";
+    public const string OnGotoScene = "OnGotoScene";
+    public const string OnLoadingProgress = "OnLoadingProgress";
+    public const string OnMenuTab = "OnMenuTab";
+    public const string OnTitleScene = "OnTitleScene";
+    public const string OnLobbyScene = "OnLobbyScene";
+    public const string OnEventScene = "OnEventScene";
+    public const string OnPvPScene = "OnMatchToGameStart";
+    public const string OnGameEnd = "OnGameEnd";
+    public const string OnToast = "OnToast";
+    public const string OnToolTip = "OnToolTip";
+    public const string OnNewDay = "OnNewDay";
+    public const string OnRankChange = "OnRankChange";
+    public const string OnNetworkDisconnect = "OnNetworkDisconnect";
+    public const string OnShopTab = "OnShopTab";
+    public const string OnCardTab = "OnCardTab";
+    public const string OnAreaTab = "OnAreaTab";
+    public const string OnEventTab = "OnEventTab";
+    public const string OnUpdateTab = "OnUpdateTab";
+    public const string OnLabTab = "OnLabTab";
+    public const string OnExitShopTab = "OnExitShopTab";
+    public const string OnExitCardTab = "OnExitCardTab";
+    public const string OnExitAreaTab = "OnExitAreaTab";
+    public const string OnRefreshCurrency = "OnRefreshCurrency";
+}
