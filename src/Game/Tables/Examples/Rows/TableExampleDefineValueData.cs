@@ -1,0 +1,5 @@
+namespace Zentrik.Table;
+
+/// <summary>A tuning number of the demo.</summary>
+[Serializable]
+public class TableExampleDefineValueData : BaseTableExampleDefineValueData;

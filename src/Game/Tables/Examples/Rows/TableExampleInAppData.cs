@@ -1,0 +1,5 @@
+namespace Zentrik.Table;
+
+/// <summary>A store product of the demo.</summary>
+[Serializable]
+public class TableExampleInAppData : BaseTableExampleInAppData;

@@ -1,0 +1,5 @@
+namespace Zentrik.Table;
+
+/// <summary>A manager or costume card.</summary>
+[Serializable]
+public class TableCardData : BaseTableCardData;

@@ -1,0 +1,5 @@
+namespace Zentrik.Table;
+
+/// <summary>A tuning text, such as an analytics reason code.</summary>
+[Serializable]
+public class TableDefineNameData : BaseTableDefineNameData;

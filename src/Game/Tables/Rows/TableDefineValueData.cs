@@ -1,0 +1,5 @@
+namespace Zentrik.Table;
+
+/// <summary>A tuning number.</summary>
+[Serializable]
+public class TableDefineValueData : BaseTableDefineValueData;

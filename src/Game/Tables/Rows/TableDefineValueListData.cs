@@ -1,0 +1,5 @@
+namespace Zentrik.Table;
+
+/// <summary>A list of tuning numbers.</summary>
+[Serializable]
+public class TableDefineValueListData : BaseTableDefineValueListData;
