@@ -14,7 +14,7 @@ public static partial class Table
     }
 
     /// <summary>A table's rows as they are stored: not kept, not finished and not patched.</summary>
-    public static Dictionary<string, TData>? GetTableDictionary<TSchema, TData>()
+    public static SerializableDictionary<string, TData>? GetTableDictionary<TSchema, TData>()
         where TSchema : ITable<TData>, new()
         where TData : ITableData, new() =>
         TableAssets.Load<TSchema, TData>()?.tableDatas;

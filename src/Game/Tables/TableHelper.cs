@@ -49,7 +49,7 @@ public static class TableHelper
         ExportZip();
     }
 
-    private static string ExportFolder => Path.Combine(Application.PersistentDataPath, "TableData");
+    private static string ExportFolder => Path.Combine(Runtime.Current.Host.DataFolder, "TableData");
 
     private static void ExportJson()
     {
@@ -62,7 +62,7 @@ public static class TableHelper
 
     private static void ExportZip()
     {
-        var archive = Path.Combine(Application.PersistentDataPath, "table.zip");
+        var archive = Path.Combine(Runtime.Current.Host.DataFolder, "table.zip");
         File.Delete(archive);
         ZipHelper.Zip(archive, ExportFolder);
         File.WriteAllText(archive + ".b64", Convert.ToBase64String(File.ReadAllBytes(archive)));

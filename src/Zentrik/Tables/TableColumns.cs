@@ -25,7 +25,7 @@ public static class TableColumns
             BasicFieldType.Long => nameof(Int64),
             BasicFieldType.ULong => nameof(UInt64),
             BasicFieldType.Enum => column.enumName,
-            _ => column.type.ToString(),
+            _ => ResourceCells.ClassOf(column.type)?.Name ?? column.type.ToString(),
         };
         return typeName.Contains(word) && (!(column.isList || column.is2DList) || typeName.Contains("List"));
     }

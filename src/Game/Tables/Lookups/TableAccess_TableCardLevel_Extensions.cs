@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Zentrik.Table;
 
 public static partial class Table
@@ -8,15 +6,17 @@ public static partial class Table
     {
         public const string TableCardLevelSchemaName = "CardLevel";
 
+        // Every income sum comes through here, so each key is formatted only once.
+        private static readonly RunLocal<Dictionary<(CardGradeType, int), string>> keys = new(() => []);
+
         public static TableCardLevelData? GetData(int level, CardGradeType gradeType)
         {
-            // Every income sum comes through here, so the key is built on the stack.
-            Span<char> key = stackalloc char[40];
-            return key.TryWrite(CultureInfo.InvariantCulture, $"{TableCardLevelSchemaName}_{gradeType}_{level}", out var length)
-                && Dictionary is { } rows
-                && rows.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key[..length], out var row)
-                ? row
-                : null;
+            if (!keys.Value.TryGetValue((gradeType, level), out var key))
+            {
+                keys.Value[(gradeType, level)] = key = $"{TableCardLevelSchemaName}_{gradeType}_{level}";
+            }
+
+            return GetData(key);
         }
     }
 }

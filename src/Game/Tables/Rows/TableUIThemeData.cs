@@ -44,5 +44,5 @@ public class TableUIThemeData : BaseTableUIThemeData
         return Util.HasBit(modeType, ModeType.EventThemePark) ? themePark : neither;
     }
 
-    private static Color ParseColor(string html) => Color.TryParseHtml(html, out var color) ? color : Color.White;
+    private static Color ParseColor(string html) => Color.TryParse(html, out var color) ? color : Color.White;
 }
