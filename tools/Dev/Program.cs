@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Sugarloft.Dev;
 
 var root = new RootCommand("Developer commands for Sugarloft.");
+root.Add(TablesCommand.Create(Repository.Root));
 return root.Parse(args).Invoke();

@@ -102,10 +102,10 @@ public sealed class TableImport
 
     private void AddAssets()
     {
-        Files.Own(manager.assetFolder);
+        Files.Own(manager.assetFolder.path);
         foreach (var (name, table) in manager.GetSchemaAll())
         {
-            Files.Add($"{manager.assetFolder}/Table{name}.json", TableAssets.Write(table));
+            Files.Add($"{manager.assetFolder.path}/Table{name}.json", TableAssets.Write(table));
         }
     }
 

@@ -4,8 +4,8 @@ namespace Sugarloft.Dev;
 public sealed class TableManager
 {
     public string spreadSheetName = "";
-    public string assetFolder = "content/" + TableAssets.Folder;
-    public string scriptFolder = TableFamily.Game.Folder;
+    public FolderField assetFolder = new() { path = "content/" + TableAssets.Folder };
+    public FolderField scriptFolder = new() { path = TableFamily.Game.Folder };
     public string code = "";
     public string corePrefixName = "Zentrik";
     public string prefixName = "";

@@ -141,6 +141,8 @@ public static class CodeGenConstants
                 popupName = "$NAMEView";
                 popupPath = "Popup/";
             }
+
+            public override void OnExit() => Dispose(this);
         }
 
         public class $NAMEModel : UIBasePopupModel;
@@ -161,10 +163,7 @@ public static class CodeGenConstants
             protected override void OnEnterModel()
             {
                 base.OnEnterModel();
-                if (StateParams.TryCast<$NAMEParam>(out var param))
-                {
-                    Model.OnEnter(param);
-                }
+                Model.OnEnter(ParamOrDefault<$NAMEParam>());
             }
         }
         """;
