@@ -5,5 +5,65 @@ namespace Zentrik.Table
 {
     public static class ZentrikTableKeys
     {
+        public const string ZentrikLocalization_Language_1001 = "ZentrikLocalization_Language_1001";
+        public const string ZentrikLocalization_Language_1002 = "ZentrikLocalization_Language_1002";
+        public const string ZentrikLocalization_Language_1003 = "ZentrikLocalization_Language_1003";
+        public const string ZentrikLocalization_Language_1004 = "ZentrikLocalization_Language_1004";
+        public const string ZentrikLocalization_Language_1005 = "ZentrikLocalization_Language_1005";
+        public const string ZentrikLocalization_Language_1006 = "ZentrikLocalization_Language_1006";
+        public const string ZentrikLocalization_Language_1007 = "ZentrikLocalization_Language_1007";
+        public const string ZentrikLocalization_Language_1008 = "ZentrikLocalization_Language_1008";
+        public const string ZentrikLocalization_UICommon_1001 = "ZentrikLocalization_UICommon_1001";
+        public const string ZentrikLocalization_UICommon_1002 = "ZentrikLocalization_UICommon_1002";
+        public const string ZentrikLocalization_UICommon_1003 = "ZentrikLocalization_UICommon_1003";
+        public const string ZentrikLocalization_UICommon_1004 = "ZentrikLocalization_UICommon_1004";
+        public const string ZentrikLocalization_UICommon_1005 = "ZentrikLocalization_UICommon_1005";
+        public const string ZentrikLocalization_UICommon_1006 = "ZentrikLocalization_UICommon_1006";
+        public const string ZentrikLocalization_UICommon_1007 = "ZentrikLocalization_UICommon_1007";
+        public const string ZentrikLocalization_UICommon_1008 = "ZentrikLocalization_UICommon_1008";
+        public const string ZentrikLocalization_UICommon_1009 = "ZentrikLocalization_UICommon_1009";
+        public const string ZentrikLocalization_UICommon_1010 = "ZentrikLocalization_UICommon_1010";
+        public const string ZentrikLocalization_Attendance_1001 = "ZentrikLocalization_Attendance_1001";
+        public const string ZentrikLocalization_Terms_1001 = "ZentrikLocalization_Terms_1001";
+        public const string ZentrikLocalization_Terms_1002 = "ZentrikLocalization_Terms_1002";
+        public const string ZentrikLocalization_Terms_1003 = "ZentrikLocalization_Terms_1003";
+        public const string ZentrikLocalization_Terms_1004 = "ZentrikLocalization_Terms_1004";
+        public const string ZentrikLocalization_Alert_1001 = "ZentrikLocalization_Alert_1001";
+        public const string ZentrikLocalization_Review_1001 = "ZentrikLocalization_Review_1001";
+        public const string ZentrikLocalization_Review_1002 = "ZentrikLocalization_Review_1002";
+        public const string ZentrikLocalization_Review_1003 = "ZentrikLocalization_Review_1003";
+        public const string ZentrikLocalization_Review_1004 = "ZentrikLocalization_Review_1004";
+        public const string ZentrikLocalization_IDFA_1001 = "ZentrikLocalization_IDFA_1001";
+        public const string ZentrikLocalization_IDFA_1002 = "ZentrikLocalization_IDFA_1002";
+        public const string ZentrikLocalization_IDFA_1003 = "ZentrikLocalization_IDFA_1003";
+        public const string ZentrikLocalization_IDFA_1004 = "ZentrikLocalization_IDFA_1004";
+        public const string ZentrikLocalization_IDFA_1005 = "ZentrikLocalization_IDFA_1005";
+        public const string ZentrikLocalization_Setting_1001 = "ZentrikLocalization_Setting_1001";
+        public const string ZentrikLocalization_Setting_1002 = "ZentrikLocalization_Setting_1002";
+        public const string ZentrikLocalization_Setting_1003 = "ZentrikLocalization_Setting_1003";
+        public const string ZentrikLocalization_Setting_1004 = "ZentrikLocalization_Setting_1004";
+        public const string ZentrikLocalization_Setting_1005 = "ZentrikLocalization_Setting_1005";
+        public const string ZentrikLocalization_Setting_1006 = "ZentrikLocalization_Setting_1006";
+        public const string ZentrikLocalization_Setting_1007 = "ZentrikLocalization_Setting_1007";
+        public const string ZentrikLocalization_Setting_1008 = "ZentrikLocalization_Setting_1008";
+        public const string ZentrikLocalization_Setting_1009 = "ZentrikLocalization_Setting_1009";
+        public const string ZentrikLocalization_Setting_1010 = "ZentrikLocalization_Setting_1010";
+        public const string ZentrikLocalization_Setting_1011 = "ZentrikLocalization_Setting_1011";
+        public const string ZentrikLocalization_Setting_1012 = "ZentrikLocalization_Setting_1012";
+        public const string ZentrikLocalization_Setting_1013 = "ZentrikLocalization_Setting_1013";
+        public const string ZentrikLocalization_Setting_1014 = "ZentrikLocalization_Setting_1014";
+        public const string ZentrikLocalization_Setting_1015 = "ZentrikLocalization_Setting_1015";
+        public const string ZentrikLocalization_Setting_1016 = "ZentrikLocalization_Setting_1016";
+        public const string ZentrikLocalization_Setting_1017 = "ZentrikLocalization_Setting_1017";
+        public const string ZentrikLocalization_SaveLoad_1001 = "ZentrikLocalization_SaveLoad_1001";
+        public const string ZentrikLocalization_SaveLoad_1002 = "ZentrikLocalization_SaveLoad_1002";
+        public const string ZentrikLocalization_SaveLoad_1003 = "ZentrikLocalization_SaveLoad_1003";
+        public const string ZentrikLocalization_SaveLoad_1004 = "ZentrikLocalization_SaveLoad_1004";
+        public const string ZentrikLocalization_SaveLoad_1005 = "ZentrikLocalization_SaveLoad_1005";
+        public const string ZentrikLocalization_LanguagePopup_1001 = "ZentrikLocalization_LanguagePopup_1001";
+        public const string ZentrikLocalization_Toast_1 = "ZentrikLocalization_Toast_1";
+        public const string ZentrikLocalization_Toast_2 = "ZentrikLocalization_Toast_2";
+        public const string ZentrikLocalization_Toast_3 = "ZentrikLocalization_Toast_3";
+        public const string ZentrikLocalization_Toast_4 = "ZentrikLocalization_Toast_4";
     }
 }
