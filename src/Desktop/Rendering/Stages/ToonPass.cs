@@ -1,0 +1,124 @@
+namespace Sugarloft.Desktop;
+
+/// <summary>Draws a stage's meshes and their outlines. This is the only place where the engine's space becomes OpenGL's.</summary>
+internal sealed class ToonPass(RenderStats stats) : IDisposable
+{
+    private const double ShinePeriod = 2.2;
+    private const float ShineStrength = 0.65f;
+
+    private readonly ShaderProgram?[] shaders = new ShaderProgram?[8];
+    private readonly Vector4[] projection = new Vector4[2];
+    private readonly Vector4[] boneRows = new Vector4[Mesh.MaxBones * 3];
+
+    [Flags]
+    private enum Switches
+    {
+        None = 0,
+        Bones = 1,
+        Textured = 2,
+        Outline = 4,
+    }
+
+    /// <summary>The clock that moves the shine.</summary>
+    public double Seconds { get; set; }
+
+    /// <summary>Draws a part of the view into the bottom left of a target.</summary>
+    public void Draw(StageLayout layout, PixelRect area, RenderTarget target, Color background)
+    {
+        GpuState.Target(target.Id, area with { X = 0, Y = 0 });
+        GpuState.Clear(background);
+        Project(layout.Stage, layout.ViewSize, area);
+
+        // Hulls come after all that is solid, so that most of their pixels fail the depth test before they are shaded.
+        GpuState.Solid(true);
+        foreach (ref readonly var mesh in layout.Meshes)
+        {
+            if (!mesh.Draw.Surface.Blended)
+            {
+                Fill(layout, mesh, area);
+            }
+        }
+
+        foreach (ref readonly var mesh in layout.Meshes)
+        {
+            if (mesh.Draw.Surface is { Blended: false, OutlineWidth: > 0 } surface
+                && (surface.OutlineEverywhere || mesh.Buffers.Facts.OutlinedIndices.Length > 0))
+            {
+                Prepare(layout, mesh, Switches.Outline);
+                mesh.Buffers.Draw(outlinedOnly: !surface.OutlineEverywhere);
+            }
+        }
+
+        GpuState.Solid(false);
+        foreach (ref readonly var mesh in layout.Meshes)
+        {
+            if (mesh.Draw.Surface.Blended)
+            {
+                Fill(layout, mesh, area);
+            }
+        }
+    }
+
+    public void Dispose() => Array.ForEach(shaders, shader => shader?.Dispose());
+
+    private static ShaderProgram Compile(Switches switches) => new("toon", switches.ToString().ToUpperInvariant().Split(", "));
+
+    private void Project(in StageDraw stage, Vector2 viewSize, PixelRect area)
+    {
+        var depth = stage.Far - stage.Near;
+        projection[0] = new Vector4(viewSize / (stage.HalfSize * area.Size), 2 / depth, 0);
+        projection[1] = new Vector4(((viewSize - (area.Min * 2)) / area.Size) - Vector2.One, -(stage.Far + stage.Near) / depth, 0);
+    }
+
+    private void Fill(StageLayout layout, in PlacedMesh mesh, PixelRect area)
+    {
+        var surface = mesh.Draw.Surface;
+        var shader = Prepare(layout, mesh, mesh.Texture is null ? Switches.None : Switches.Textured);
+        shader.Set("shine", surface.Shine > 0 ? ShineBand(mesh.Area, area.Min, surface.Shine) : default);
+        if (mesh.Texture is not null)
+        {
+            shader.Set("pictureTint", surface.Tint.WithAlpha(surface.Blended ? 1 : 0).AsVector());
+            Rlgl.EnableTexture(mesh.Texture.Id);
+        }
+
+        mesh.Buffers.Draw(outlinedOnly: false);
+    }
+
+    private ShaderProgram Prepare(StageLayout layout, in PlacedMesh mesh, Switches switches)
+    {
+        var bones = mesh.Buffers.Facts.BoneBounds.Length;
+        var handedness = 0f;
+        for (var bone = 0; bone < bones; bone++)
+        {
+            var toView = Matrix4x4.Transpose(layout.ToView(mesh.Draw, bone));
+            (boneRows[bone * 3], boneRows[(bone * 3) + 1], boneRows[(bone * 3) + 2]) = (toView.X, toView.Y, toView.Z);
+            handedness = handedness == 0 ? toView.GetDeterminant() : handedness;
+        }
+
+        // The engine's fronts are clockwise, which makes them OpenGL's backs, unless the object is mirrored.
+        var showsOpenGlBacks = (switches == Switches.Outline) == (handedness < 0);
+        Rlgl.SetCullFace(showsOpenGlBacks ? 0 : 1);
+
+        switches |= bones > 1 ? Switches.Bones : Switches.None;
+        var surface = mesh.Draw.Surface;
+        var shader = shaders[(int)switches] ??= Compile(switches);
+        shader.Use();
+        shader.Set("toView", boneRows.AsSpan(0, bones * 3));
+        shader.Set("projection", projection);
+        shader.Set("tint", surface.Tint.AsVector());
+        shader.Set("flash", surface.FlashColor.WithAlpha(Math.Clamp(surface.Flash, 0, 1)).AsVector());
+        shader.Set("style", new Vector4(surface.OutlineWidth, surface.OutlineEverywhere ? 1 : 0, surface.Unlit ? 1 : 0, surface.Blended ? 1 : 0));
+        stats.DrawCalls++;
+        return shader;
+    }
+
+    /// <summary>A slanted line that crosses the mesh from left to right, scaled so that the band ends at a distance of 1.</summary>
+    private Vector4 ShineBand(Rect mesh, Vector2 origin, float strength)
+    {
+        var across = new Vector2(0.85f, -0.5f);
+        var reach = Vector2.Dot(mesh.Size, Vector2.Abs(across)) / 2;
+        var sweep = float.Lerp(-1.4f, 1.4f, (float)(Seconds / ShinePeriod % 1));
+        var middle = Vector2.Dot(mesh.Center - origin, across) + (sweep * reach);
+        return new Vector4(new Vector3(across, -middle) / (reach * 0.2f), strength * ShineStrength);
+    }
+}
