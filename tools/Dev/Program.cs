@@ -3,4 +3,5 @@ using Sugarloft.Dev;
 
 var root = new RootCommand("Developer commands for Sugarloft.");
 root.Add(TablesCommand.Create(Repository.Root));
+root.Add(GalleryCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,40 @@
+using Sugarloft.Desktop;
+
+namespace Sugarloft.Dev;
+
+/// <summary>What a gallery screen is handed: runs that measure text with the real fonts, and the real renderer to picture them.</summary>
+public sealed class Photographer(Renderer renderer, GalleryOptions options, string screen)
+{
+    /// <summary>The game's code for the language that was asked for, such as "en" or "tw".</summary>
+    public string Language => options.Language;
+
+    /// <summary>Gives a run's host the real fonts and the language.</summary>
+    public Host Adjust(Host host) => host with
+    {
+        TextMetrics = SystemFonts.Shared,
+        LanguageTag = Language switch
+        {
+            "cn" => "zh-Hans",
+            "tw" => "zh-Hant",
+            _ => Language,
+        },
+    };
+
+    /// <summary>An empty scene in a run that knows the game's templates and sprites.</summary>
+    public HeadlessRun EmptyRun()
+    {
+        var run = new HeadlessRun(adjust: Adjust);
+        SugarloftGame.Register();
+        return run;
+    }
+
+    /// <summary>Saves the run's last frame as "screen.png", or as "screen-variant.png".</summary>
+    public void Take(HeadlessRun run, string? variant = null) => Take(run.Draw(), variant, run.Clock.Seconds);
+
+    public void Take(DrawList picture, string? variant = null, double seconds = 0)
+    {
+        var path = Path.Combine(options.Folder, variant is null ? $"{screen}.png" : $"{screen}-{variant}.png");
+        File.WriteAllBytes(path, renderer.Capture(picture, options.Width, options.Height, seconds).ToPng());
+        Console.WriteLine($"{path}  {picture.TriangleCount} triangles, {renderer.Stats.DrawCalls} draw calls");
+    }
+}
