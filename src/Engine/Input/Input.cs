@@ -20,6 +20,8 @@ public static class Input
 
     public static ReadOnlySpan<Rune> Typed => CollectionsMarshal.AsSpan(State.Typed);
 
+    public static ReadOnlySpan<Key> KeysDown => CollectionsMarshal.AsSpan(State.KeysDown);
+
     private static InputState State => Runtime.Current.Input;
 
     /// <summary>True in the frame the key goes down; editing keys repeat while held.</summary>
