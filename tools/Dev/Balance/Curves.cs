@@ -1,0 +1,93 @@
+namespace Sugarloft.Dev;
+
+/// <summary>Every knob of the generated sheets. docs/content.md says what each one does to the game.</summary>
+public static class Curves
+{
+    /// <summary>What the first floor makes in its first cycle, before the area's rate.</summary>
+    public const double FirstIncome = 5;
+
+    /// <summary>How much more a floor makes each second than the one below it, at the same level.</summary>
+    public const double FloorIncomeStep = 60;
+
+    /// <summary>Below 1, the middle floors take on more of the top floor's dearness.</summary>
+    public const double DearnessBend = 0.6;
+
+    /// <summary>A floor's build price and its manager's, in first level-ups of that floor.</summary>
+    public const double BuildPrice = 6, ManagerPrice = 2;
+
+    /// <summary>A carrier that reaches a milestone keeps up until the floors' levels cost this many times its own.</summary>
+    public const double CarrierLead = 3;
+
+    // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn.
+    public static readonly Carrier Elevator = new(Load: 12, LevelPrice: 3, ManagerPrice: 15);
+    public static readonly Carrier Truck = new(Load: 20, LevelPrice: 8, ManagerPrice: 25);
+
+    public static readonly ModeCurves Tower = new()
+    {
+        ModeKey = "Mode_Scenario_1",
+        AreaCount = 35,
+        MaxFloors = 7,
+        Floors =
+        [
+            ("Caramelpudding", 1), ("Chocolate", 3), ("Watermelonjuice", 4), ("Cheesecake", 5), ("Parfait", 6), ("Coffee", 7),
+            ("Souffle", 8), ("Donut", 10), ("Waffle", 12), ("Eggtart", 15), ("Rollcake", 18), ("Macaron", 21),
+        ],
+        QuestCounts = [1, 4, 6, 8, 10, 12],
+        IncomeRate = new((1, 1), (2, 2), (3, 3), (5, 8), (35, 8e6)),
+        Dearness = new((3, 4), (5, 10), (10, 40), (20, 300), (35, 1500)),
+        GoalLevel = new((2, 40), (3, 50), (10, 50), (20, 70), (35, 80)),
+        QuestFish = new((1, 10), (10, 30), (35, 100)),
+        Gems = new((1, 3), (35, 8)),
+    };
+
+    public static readonly ModeCurves Park = new()
+    {
+        ModeKey = "Mode_Event_1",
+        AreaCount = 10,
+        MaxFloors = 5,
+        Floors = [("Carousel", 1), ("Duckboat", 1), ("Vikingride", 2), ("Bullrodeo", 3), ("Flumeride", 4)],
+        QuestCounts = [10],
+        IncomeRate = new((1, 1), (2, 1.5), (4, 2.5), (10, 10)),
+        Dearness = new((1, 3), (4, 15), (10, 150)),
+        GoalLevel = new((1, 40), (4, 50), (10, 60)),
+        QuestFish = new((1, 30), (10, 120)),
+        Gems = new((1, 1), (10, 3)),
+    };
+
+    /// <summary>By level: the copies and the fish that the next level costs a Normal card, and its income rate.</summary>
+    public static readonly Curve CardCopies = new((1, 2), (4, 12), (14, 200)),
+        CardFish = new((1, 15), (4, 80), (14, 4000)),
+        CardRate = new((1, 1), (5, 2), (15, 8));
+
+    /// <summary>What each grade multiplies those three by.</summary>
+    public static readonly CardGrade[] CardGrades =
+    [
+        new(CardGradeType.Normal, Copies: 1, Fish: 1, Rate: 1),
+        new(CardGradeType.Rare, Copies: 0.6, Fish: 2, Rate: 1.5),
+        new(CardGradeType.Epic, Copies: 0.3, Fish: 5, Rate: 2.5),
+        new(CardGradeType.Legend, Copies: 0.15, Fish: 12, Rate: 5),
+    ];
+
+    public static readonly LabCurves TowerLab = new(
+        Levels: 15, Hearts: new((1, 5), (5, 30), (15, 250)), Minutes: new((1, 2), (5, 60), (15, 720)),
+        IncomeStep: 0.15, DiscountStep: 0.03);
+
+    public static readonly LabCurves ParkLab = new(
+        Levels: 8, Hearts: new((1, 4), (8, 60)), Minutes: new((1, 1), (8, 180)), IncomeStep: 0.25, DiscountStep: 0.05);
+
+    /// <summary>The gems of each step of the level pass.</summary>
+    public static readonly Curve LevelPassGems = new((1, 50), (35, 200));
+
+    /// <summary>The park opens every Monday after a short rest, and closes at midnight on Sunday.</summary>
+    public static readonly Calendar Events = new(
+        FirstDay: new DateTime(2026, 1, 5, 0, 0, 0, DateTimeKind.Utc), Count: 715, Days: 7, RestHours: 4);
+}
+
+/// <summary>The first level of the elevator or the truck; prices are before the area's rate.</summary>
+public sealed record Carrier(double Load, double LevelPrice, double ManagerPrice);
+
+public sealed record CardGrade(CardGradeType Grade, double Copies, double Fish, double Rate);
+
+public sealed record LabCurves(int Levels, Curve Hearts, Curve Minutes, double IncomeStep, double DiscountStep);
+
+public sealed record Calendar(DateTime FirstDay, int Count, int Days, int RestHours);
