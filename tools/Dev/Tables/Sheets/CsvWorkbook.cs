@@ -10,8 +10,11 @@ public sealed class CsvWorkbook(string folder) : IWorkbook
     public static void Write(string path, IEnumerable<IEnumerable<string>> rows)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllText(path, string.Concat(rows.Select(row => string.Join(',', row.Select(Quote)) + "\n")));
+        File.WriteAllText(path, Format(rows));
     }
+
+    public static string Format(IEnumerable<IEnumerable<string>> rows) =>
+        string.Concat(rows.Select(row => string.Join(',', row.Select(Quote)) + "\n"));
 
     public List<string> GetSheetNames() =>
     [
