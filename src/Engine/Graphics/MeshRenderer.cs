@@ -14,6 +14,12 @@ public class MeshRenderer : Component
     /// <summary>The box, in the object's space, by which it is skipped off screen. Without it a mesh with bones is always drawn.</summary>
     public Bounds? Bounds { get; set; }
 
+    /// <summary>Among blended meshes, a higher order draws later whatever its queue and depth.</summary>
+    public int SortingOrder { get; set; }
+
+    /// <summary>Among blended meshes of one sorting order, a higher queue draws later whatever its depth.</summary>
+    public int RenderQueue { get; set; }
+
     internal Bounds? LocalBounds => Bounds ?? (Bones.Length == 0 ? Mesh?.Bounds : null);
 
     internal void Draw(DrawList list)

@@ -3,7 +3,7 @@ namespace Sugarloft.Engine;
 /// <summary>Gathers the meshes of some subtrees into one stage: the opaque ones first, then the blended ones from far to near.</summary>
 public sealed class StagePainter
 {
-    private readonly List<(float Depth, MeshRenderer Renderer)> blended = [];
+    private readonly List<((int, int, float) Rank, MeshRenderer Renderer)> blended = [];
     private DrawList list = null!;
     private StageDraw stage;
     private int layerMask;
@@ -66,13 +66,14 @@ public sealed class StagePainter
         }
 
         // Inserted in place, because a sort that isn't stable makes equal depths flicker.
+        var rank = (renderer.SortingOrder, renderer.RenderQueue, -toView.M43);
         var index = blended.Count;
-        while (index > 0 && blended[index - 1].Depth < toView.M43)
+        while (index > 0 && blended[index - 1].Rank.CompareTo(rank) > 0)
         {
             index--;
         }
 
-        blended.Insert(index, (toView.M43, renderer));
+        blended.Insert(index, (rank, renderer));
     }
 
     private bool IsOffScreen(Bounds inView) =>
