@@ -7,7 +7,8 @@ public enum LogLevel
     Error,
 }
 
-public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null);
+/// <param name="Context">The object that the entry is about.</param>
+public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null, SceneObject? Context = null);
 
 /// <summary>The diagnostic log. It goes to the host and to whoever listens.</summary>
 public static class EngineLog
@@ -41,7 +42,7 @@ public static class EngineLog
         }
     }
 
-    private static void Write(LogEntry entry)
+    public static void Write(LogEntry entry)
     {
         Runtime.Current.Host.Log(entry);
         listeners.Value?.Invoke(entry);

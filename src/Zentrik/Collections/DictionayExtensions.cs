@@ -133,7 +133,8 @@ public static class DictionayExtensions
             return variable.Size();
         }
 
-        private KeyValuePair<TKey, TValue> EntryAt(int index) => Util.OutOfRange(index, variable) ? default : variable.ElementAt(index);
+        private KeyValuePair<TKey, TValue> EntryAt(int index) =>
+            Util.OutOfRange(index, variable) ? default : variable.ElementAt(index);
     }
 
     /// <summary>The values, in order.</summary>

@@ -18,7 +18,8 @@ public static class ListExtensions
     public static T? Random<T>(this List<T>? variable) =>
         Util.IsNullOrEmpty(variable) ? default : variable[Rand.Range(0, variable.Count)];
 
-    public static T? Random<T>(this List<T> variable, Predicate<T> match) => Shuffling.PickMatch(variable, match, indexList.Value);
+    public static T? Random<T>(this List<T> variable, Predicate<T> match) =>
+        Shuffling.PickMatch(variable, match, indexList.Value);
 
     public static void Shuffle<T>(this List<T> variable) => Shuffling.Shuffle(CollectionsMarshal.AsSpan(variable), rand.Value);
 

@@ -24,7 +24,7 @@ public abstract class SerializableDictionaryBase<TKey, TValue, TValueStorage> : 
             this[key] = value;
     }
 
-    /// <summary>The key's position, or the count when it is missing, as <see cref="DictionayExtensions"/> has it for any map.</summary>
+    /// <summary>The key's position, or the count when it is missing, as in <see cref="DictionayExtensions"/>.</summary>
     public new int IndexOf(TKey? key) => key is not null && base.IndexOf(key) is >= 0 and var index ? index : Count;
 
     public virtual void OnBeforeSerialize()

@@ -31,3 +31,7 @@ public class StringColorArrayDictionary : SerializableDictionary<string, Color[]
 /// <summary>A text for each system language.</summary>
 [Serializable]
 public class SerializeDictionarySystemLanguageString : SerializableDictionary<SystemLanguage, string>;
+
+/// <summary>Typefaces by text key. All labels share one font, so a style is what tells them apart.</summary>
+[Serializable]
+public class SerializeDictionaryStringFontAsset : SerializableDictionary<string, TextStyle>;

@@ -15,7 +15,7 @@ public partial struct BigNum
 
     public static implicit operator double(BigNum value) => value.u == 0 ? value._value : UpScale(value._value, value._unit);
 
-    /// <summary>Single precision throughout, so a whole amount can come out a hair short; see <see cref="ConvertToInt"/>.</summary>
+    /// <summary>Single precision, so a whole amount can come out a hair short; see <see cref="ConvertToInt"/>.</summary>
     public static implicit operator float(BigNum value) => MathF.Pow(UNIT_SCALE, value.u) * (float)value._value;
 
     /// <summary>The whole part, or the nearest end of the integer range for amounts beyond it.</summary>

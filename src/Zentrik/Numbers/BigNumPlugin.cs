@@ -8,7 +8,7 @@ public struct BicNumOptions
     }
 }
 
-/// <summary>Tweens big numbers. A tween with a text id shows at most 15 values a second, so that a counter stays readable.</summary>
+/// <summary>Tweens big numbers. With a text id it shows at most 15 values a second, so a counter stays readable.</summary>
 public sealed class BigNumPlugin : ITweenPlugin<BigNum>
 {
     private const int StepsPerSecond = 15;

@@ -5,11 +5,13 @@ public static class TransformExtensions
 {
     /// <inheritdoc cref="Util.TransformIdentity"/>
     public static void Identity(
-        this SceneObject trans, SceneObject? parent, Vector3 position = default, Quaternion? rotate = null, Vector3? scale = null) =>
+        this SceneObject trans, SceneObject? parent,
+        Vector3 position = default, Quaternion? rotate = null, Vector3? scale = null) =>
         Util.TransformIdentity(parent, trans, position, rotate, scale);
 
     /// <inheritdoc cref="Util.TransformIdentityLocal"/>
     public static void IdentityLocal(
-        this SceneObject trans, SceneObject? parent, Vector3 position = default, Quaternion? rotate = null, Vector3? scale = null) =>
+        this SceneObject trans, SceneObject? parent,
+        Vector3 position = default, Quaternion? rotate = null, Vector3? scale = null) =>
         Util.TransformIdentityLocal(parent, trans, position, rotate, scale);
 }

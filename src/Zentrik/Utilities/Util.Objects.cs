@@ -47,7 +47,8 @@ public static partial class Util
 
     public static void SetActive(SceneObject? go, bool act) => go.OrNull()?.SetActive(act);
 
-    public static void SetActive<T>(T? component, bool act) where T : Component => SetActive(component.OrNull()?.SceneObject, act);
+    public static void SetActive<T>(T? component, bool act) where T : Component =>
+        SetActive(component.OrNull()?.SceneObject, act);
 
     public static void SetParentActive(SceneObject? go, bool act) => SetActive(go.OrNull()?.Parent, act);
 

@@ -33,12 +33,13 @@ public static partial class Util
     }
 
     /// <summary>Which way the target lies about the axis: 1, -1, or 0 when in line.</summary>
-    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) => Vector3.Dot(Vector3.Cross(fwd, targetDir), up) switch
-    {
-        > 0 => 1,
-        < 0 => -1,
-        _ => 0,
-    };
+    public static int AngleDir(Vector3 fwd, Vector3 targetDir, Vector3 up) =>
+        Vector3.Dot(Vector3.Cross(fwd, targetDir), up) switch
+        {
+            > 0 => 1,
+            < 0 => -1,
+            _ => 0,
+        };
 
     public static bool IsFront(Vector3 p1, Vector3 p2) => Vector3AngleWith360(p1, p2) <= 90;
 
@@ -88,7 +89,8 @@ public static partial class Util
         return (a * cos - b * sin, b * cos + a * sin);
     }
 
-    private static T? PickByDistance<T>(SceneObject trans, IEnumerable<T> items, Vector3 axes, bool isFarthest) where T : Component
+    private static T? PickByDistance<T>(SceneObject trans, IEnumerable<T> items, Vector3 axes, bool isFarthest)
+        where T : Component
     {
         T? picked = null;
         var record = isFarthest ? 0 : float.MaxValue;

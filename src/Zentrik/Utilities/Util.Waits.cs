@@ -26,7 +26,7 @@ public static partial class Util
     /// <summary>The same wait, not yet started.</summary>
     public static IEnumerator<Wait> WaitFunc(Func<bool> func, Action? complete) => ConditionSteps(func, complete, Segment.Update);
 
-    /// <summary>A routine, not yet started, that counts to the destination in real time and ends by reporting it exactly.</summary>
+    /// <summary>A routine, not yet started, that counts in real time and ends exactly on the destination.</summary>
     public static IEnumerator<Wait> WaitCount(
         float source, float destination, float duration, Action<float>? callback, Action<float>? complete = null)
     {

@@ -15,7 +15,8 @@ public sealed class CollectionExtensionTests : IDisposable
             Assert.Equal([0, 1, 3, 0], new[] { each.Get(-1), each.Get(0), each.FindIndex(2), each.FindIndex(3) });
             Assert.Equal([2, 0, 0], new[] { each.Next("a"), each.Next("c"), each.Next("missing") });
             Assert.Equal([2, 0, 0], new[] { each.Prev("c"), each.Prev("a"), each.Prev("missing") });
-            Assert.Equal([1, 3, 1, 3], new[] { each.IndexOf("b"), each.IndexOf("?"), each.IndexOf(v => v > 1), each.IndexOf(v => v > 9) });
+            Assert.Equal((1, 3), (each.IndexOf("b"), each.IndexOf("missing")));
+            Assert.Equal((1, 3), (each.IndexOf(v => v > 1), each.IndexOf(v => v > 9)));
             Assert.Equal(("a", "c", 3), (each.GetFirstKey(), each.GetLastKey(), each.GetLastValue()));
             Assert.Equal((2, 2, true), (each.Find(v => v > 1), each.FindCount(v => v > 1), each.Exists(v => v > 2)));
         }

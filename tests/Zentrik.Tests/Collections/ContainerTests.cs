@@ -39,11 +39,11 @@ public sealed class ContainerTests : IDisposable
     [Fact]
     public void Values_in_holders_survive_the_field_form()
     {
-        var map = new SerializableDictionary<int, int[], SerializableDictionary.Storage<int[]>> { [7] = [1, 2] };
+        var map = new Rows { [7] = [1, 2] };
         var json = JsonUtilityArrays.ToJson([map]);
 
         Assert.Equal("""{"Items":[{"m_keys":[7],"m_values":[{"data":[1,2]}]}]}""", json);
-        Assert.Equal(map, JsonUtilityArrays.FromJson<SerializableDictionary<int, int[], SerializableDictionary.Storage<int[]>>>(json)![0]);
+        Assert.Equal(map, JsonUtilityArrays.FromJson<Rows>(json)![0]);
     }
 
     [Fact]
@@ -76,4 +76,6 @@ public sealed class ContainerTests : IDisposable
         });
         Assert.Equal(["root", "A", "B", "twin"], visited);
     }
+
+    private sealed class Rows : SerializableDictionary<int, int[], SerializableDictionary.Storage<int[]>>;
 }

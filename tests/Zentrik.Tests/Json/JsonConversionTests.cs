@@ -8,7 +8,8 @@ public class JsonConversionTests
     public void A_record_is_written_compactly_with_plain_values()
     {
         using var run = new HeadlessRun();
-        var record = new Record { level = 5, isNew = true, rate = 1, note = "hi", days = { [DayOfWeek.Friday] = DayOfWeek.Monday } };
+        var record = new Record { level = 5, isNew = true, rate = 1, note = "hi" };
+        record.days[DayOfWeek.Friday] = DayOfWeek.Monday;
         const string expected = """{"level":5,"isNew":true,"rate":1.0,"note":"hi","list":[1],"days":{"Friday":1}}""";
 
         Assert.Equal(expected, JsonConvertHelper.SerializeObject(record));

@@ -45,7 +45,7 @@ public class BigNumArithmeticTests
     }, iter: 20_000, threads: 1);
 
     [Fact]
-    public void Whole_amounts_below_a_trillion_add_and_subtract_exactly() => Gen.Select(WholeAmounts, WholeAmounts).Sample((a, b) =>
+    public void Whole_amounts_add_and_subtract_exactly() => Gen.Select(WholeAmounts, WholeAmounts).Sample((a, b) =>
     {
         BigNum left = (double)a;
         BigNum right = (double)b;
@@ -69,7 +69,7 @@ public class BigNumArithmeticTests
     }
 
     [Fact]
-    public void Any_amount_comes_back_from_json_unchanged() => Gen.Select(Gen.Double, Gen.UInt[0, 100_000]).Sample((value, unit) =>
+    public void Any_amount_survives_json() => Gen.Select(Gen.Double, Gen.UInt[0, 100_000]).Sample((value, unit) =>
     {
         var amount = new BigNum(value, unit);
         Assert.Equal(Pair(amount), Pair(JsonConvertHelper.DeserializeObject<BigNum>(JsonConvertHelper.SerializeObject(amount))));

@@ -76,7 +76,7 @@ public sealed class BigNumTextTests : IDisposable
     [InlineData(12_360, "12300", "12400", "12400")]
     [InlineData(123_456, "123000", "123000", "124000")]
     [InlineData(999_600, "999000", "1000000", "1000000")]
-    public void Prices_round_to_the_digits_the_game_ships_with(double value, string floor, string round, string ceil) => Assert.Equal(
+    public void Prices_round_to_three_live_digits(double value, string floor, string round, string ceil) => Assert.Equal(
         (floor, round, ceil),
         (BigNum.Floor(value).ToStringFull(), BigNum.Round(value).ToStringFull(), BigNum.Ceil(value).ToStringFull()));
 

@@ -62,7 +62,8 @@ public sealed class SceneUtilTests : IDisposable
         var origin = new SceneObject("Origin");
         Marker[] items = [At(0, 3), At(2, 0), At(-2, 0)];
 
-        Assert.Equal([items[1], items[0], items[1]], [Util.GetNear(origin, items), Util.GetNearX(origin, items), Util.GetNearY(origin, items)]);
+        Assert.Same(items[1], Util.GetNear(origin, items));
+        Assert.Equal([items[0], items[1]], [Util.GetNearX(origin, items), Util.GetNearY(origin, items)]);
         Assert.Equal([items[0], items[1]], [Util.GetFar(origin, items), Util.GetFarX(origin, items)]);
         Assert.Null(Util.GetFarY(origin, items[1..]));
 

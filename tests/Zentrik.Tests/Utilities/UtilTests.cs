@@ -122,6 +122,18 @@ public sealed class UtilTests : IDisposable
         Assert.False(wait.IsRunning);
     }
 
+    [Fact]
+    public void The_framework_log_is_silent_until_switched_on()
+    {
+        DebugEx.LogError("unheard");
+        DebugEx.LogException(new IOException("unheard"));
+        ZentrikPreferences.IsEnableLog = true;
+        DebugEx.Log(null);
+        DebugEx.LogWarning("{braces}");
+
+        Assert.Equal([new(LogLevel.Info, "[Zentrik] "), new LogEntry(LogLevel.Warning, "[Zentrik] {braces}")], run.Log);
+    }
+
     [Serializable]
     private sealed class Basket
     {

@@ -38,7 +38,8 @@ public sealed class ValueTween<T> : Tween
     }
 
     /// <summary>For plug-ins: fixes both ends without rewinding or showing anything.</summary>
-    public void Aim(T start, T end) => (StartValue, EndValue, hasStart, isPrepared, isRelative) = (start, end, true, false, false);
+    public void Aim(T start, T end) =>
+        (StartValue, EndValue, hasStart, isPrepared, isRelative) = (start, end, true, false, false);
 
     /// <summary>Re-aims and rewinds it. One that had ended waits for <see cref="Tween.Play"/> or a restart.</summary>
     public ValueTween<T> Retarget(T start, T end, float? duration = null)
