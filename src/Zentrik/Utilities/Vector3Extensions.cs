@@ -29,6 +29,16 @@ public static class Vector3Extensions
 
     public static bool IsNan(this Vector3 vector) => float.IsNaN(vector.X) || float.IsNaN(vector.Y) || float.IsNaN(vector.Z);
 
+    /// <summary>A circle's radius, or half of any other shape's wider level side, times the world scale in x.</summary>
+    public static float Radius(this FlatShape? col)
+    {
+        if (!col.IsAlive())
+            return 0;
+
+        var size = col.WorldBounds.Size;
+        return col.SceneObject.WorldScale.X * (col is FlatCircle circle ? circle.Radius : 0.5f * Math.Max(size.X, size.Z));
+    }
+
     private static Vector3 DirectionOrZero(Vector3 vector) =>
         vector.Length() is > 1e-5f and var length ? vector / length : Vector3.Zero;
 }

@@ -93,6 +93,69 @@ public sealed class SceneUtilTests : IDisposable
         Near(new(-1, 2, 3), Util.GetScreenOffset(new SceneObject("Cat") { LocalPosition = new(0, 7, 0) }, new(1, 2, 3)));
     }
 
+    [Fact]
+    public void Spawn_points_avoid_the_directions_that_are_blocked()
+    {
+        var hero = new SceneObject("Hero") { LocalEulerAngles = new(0, 90, 0) };
+        var wall = new SceneObject("Wall") { Layer = 3, LocalPosition = new(-2, 1, 0), LocalScale = new(2, 1, 2.01f) };
+        wall.Add<SolidBox>();
+
+        Assert.Equal([new Vector2(1, 135), new Vector2(226, 360)], Util.GetPossibleMobSpawnDegree(hero, 5, 1 << 3));
+        Assert.Equal([new Vector2(1, 360)], Util.GetPossibleMobSpawnDegree(hero, 5, 1 << 4));
+        Assert.Equal([new Vector2(1, 360)], Util.GetPossibleMobSpawnDegree(hero, 0.9f, 1 << 3));
+        for (var i = 0; i < 50; i++)
+        {
+            var point = Util.GetRandomSpawnPosition(hero, 500, 1 << 3);
+            Assert.Equal(5, point.Length(), 0.001);
+            Assert.True(-point.X < Math.Abs(point.Z));
+        }
+    }
+
+    [Fact]
+    public void A_box_is_out_of_view_once_none_of_it_shows()
+    {
+        new SceneObject("Camera").Add(new Camera { Size = 5 });
+        var cake = new SceneObject("Cake") { LocalPosition = new(0, 5.4f, 0) };
+        cake.Add<SolidBox>();
+        var plate = cake.Add(new FlatBox { Size = new(4, 0.2f) });
+
+        Assert.False(Util.IsOutofView(cake, Vector3.Zero, Vector3.One));
+        Assert.True(Util.IsOutofView(cake, new(0, 0.2f, 0), Vector3.One));
+        Assert.True(Util.IsOutofView(cake, new(0, 0, 101), Vector3.One));
+        Assert.True(Util.IsOutofView(cake, Vector3.Zero, new(1, 0.9f, 1)));
+        Assert.True(Util.IsOutofView2D(cake, Vector3.Zero, Vector3.One));
+        Assert.Equal(2, plate.Radius());
+    }
+
+    [Fact]
+    public void Render_queues_are_rebased_and_absorb_sorting_orders()
+    {
+        var effect = new SceneObject("Effect");
+        MeshRenderer[] parts = [new() { RenderQueue = 10 }, new() { RenderQueue = 7 }, new() { SortingOrder = 5 }];
+        foreach (var part in parts)
+            new SceneObject("Part", effect).Add(part);
+
+        Util.SetRenderInfo(effect, 100, update: true);
+
+        Assert.Equal([(100, 0), (103, 0), (105, 0)], parts.Select(part => (part.RenderQueue, part.SortingOrder)));
+    }
+
+    [Fact]
+    public void The_pointer_is_over_the_ui_only_where_a_widget_is()
+    {
+        var canvas = new SceneObject("Canvas").Add<Canvas>();
+        var box = new SceneObject("Box", canvas.SceneObject).Add<Box>();
+        box.SceneObject.Get<CanvasRect>()!.Size = new(100);
+
+        run.Input.Add(new InputEvent(InputKind.PointerMove, Display.Size / 2));
+        run.Step();
+        Assert.Same(box.SceneObject, Util.GetPointerOverUIObject());
+
+        run.Input.Add(new InputEvent(InputKind.PointerMove, Vector2.One));
+        run.Step();
+        Assert.False(Util.IsPointerOverUIObject());
+    }
+
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual} is not {expected}");
 
