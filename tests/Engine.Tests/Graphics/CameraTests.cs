@@ -34,6 +34,18 @@ public sealed class CameraTests : IDisposable
         Assert.Equal([3, 2, 1], run.Draw().Matrices.ToArray().Select(matrix => matrix.M43));
     }
 
+    [Fact]
+    public void Sorting_order_then_render_queue_outrank_depth()
+    {
+        using var run = new HeadlessRun();
+        new SceneObject("Camera").Add<Camera>();
+        MeshRenderer[] specks = [Place(z: 1), Place(z: 2), Place(z: 3)];
+        Array.ForEach(specks, speck => speck.Surface.Blended = true);
+        (specks[1].RenderQueue, specks[2].SortingOrder) = (9, 1);
+
+        Assert.Equal([1, 2, 3], run.Draw().Matrices.ToArray().Select(matrix => matrix.M43));
+    }
+
     private static MeshRenderer Place(float z) =>
         new SceneObject("Speck") { LocalPosition = new(0, 0, z) }.Add(new MeshRenderer { Mesh = Speck });
 }
