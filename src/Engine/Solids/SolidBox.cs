@@ -10,7 +10,7 @@ public class SolidBox : Component
 
     public Bounds WorldBounds => Bounds.Transform(SceneObject.LocalToWorld);
 
-    /// <summary>Whether the ray enters a box on one of the layers within the distance. A box it starts in does not count.</summary>
+    /// <summary>Whether the ray enters a box on those layers within the distance. One it starts in does not count.</summary>
     public static bool AnyBlocks(Ray ray, float distance, int layerMask)
     {
         foreach (var box in running.Value)
