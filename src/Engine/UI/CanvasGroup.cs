@@ -15,5 +15,6 @@ public sealed class CanvasGroup : Component
     public bool Interactable { get; set; } = true;
 
     public static bool AllowsInteraction(SceneObject? sceneObject) => sceneObject is null
-        || (sceneObject.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && AllowsInteraction(sceneObject.Parent));
+        || (sceneObject.Get<CanvasGroup>() is not { Enabled: true, Interactable: false }
+            && AllowsInteraction(sceneObject.Parent));
 }

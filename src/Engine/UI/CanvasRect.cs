@@ -222,7 +222,11 @@ public sealed class CanvasRect : Component
 
         for (var i = 0; i < SceneObject.Components.Length; i++)
         {
-            (SceneObject.Components[i] as Widget)?.OnResized();
+            // The widget that is bringing this rect doesn't know it yet.
+            if (SceneObject.Components[i] is Widget { CanvasRect: not null } widget)
+            {
+                widget.OnResized();
+            }
         }
     }
 }

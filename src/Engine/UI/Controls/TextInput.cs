@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Sugarloft.Engine;
 
-/// <summary>A line of text that the player edits while it is selected. Enter, Esc or a press elsewhere ends the editing.</summary>
+/// <summary>
+/// A line of text that the player edits while it is selected. Enter, Esc or a press elsewhere ends the editing.
+/// </summary>
 public class TextInput : Control, ISelectHandler
 {
     private string text = "";
@@ -174,7 +176,7 @@ public class TextInput : Control, ISelectHandler
     private int IndexNear(Label label, float x)
     {
         var index = 0;
-        for (var character = 0; index < text.Length && label.PenAt(character).X + label.PenAt(character + 1).X < 2 * x; character++)
+        for (var letter = 0; index < text.Length && (label.PenAt(letter).X + label.PenAt(letter + 1).X) / 2 < x; letter++)
         {
             index = After(index);
         }

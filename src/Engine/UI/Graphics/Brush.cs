@@ -5,7 +5,8 @@ namespace Sugarloft.Engine;
 public readonly record struct Brush(DrawList List, Matrix3x2 Transform, float Alpha, bool Grey)
 {
     /// <summary>Screen points for each of the graphic's units.</summary>
-    public Vector2 Scale => new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
+    public Vector2 Scale =>
+        new(new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
 
     /// <summary>A colour as it shows here.</summary>
     public Color Shade(Color color) => (Grey ? color.Grey() : color).WithAlpha(color.A * Alpha);
@@ -21,7 +22,8 @@ public readonly record struct Brush(DrawList List, Matrix3x2 Transform, float Al
         }
     }
 
-    public void Sprite(Sprite? sprite, Rect area, Color color) => Sprite(sprite, Quad.Of(area), Quad.Of(Rect.Unit), area.Size, color);
+    public void Sprite(Sprite? sprite, Rect area, Color color) =>
+        Sprite(sprite, Quad.Of(area), Quad.Of(Rect.Unit), area.Size, color);
 
     /// <param name="wholeSize">How large the whole sprite would be, in the graphic's units.</param>
     public void Sprite(Sprite? sprite, in Quad corners, in Quad uvs, Vector2 wholeSize, Color color)

@@ -1,6 +1,8 @@
 namespace Sugarloft.Engine;
 
-/// <summary>Sizes a rect, about its pivot, to the label or layout group on its object. By default only the height follows.</summary>
+/// <summary>
+/// Sizes a rect, about its pivot, to the label or layout group on its object. By default only the height follows.
+/// </summary>
 public sealed class ContentFitter : LayoutRule
 {
     public bool FitWidth { get; set => ChangeLayout(ref field, value); }

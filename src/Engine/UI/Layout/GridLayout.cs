@@ -3,7 +3,9 @@ namespace Sugarloft.Engine;
 /// <summary>Lays its children out in equal cells, row by row. A short last row follows the alignment.</summary>
 public sealed class GridLayout : LayoutGroup
 {
-    /// <summary>A width of 0 shares the grid's width among <see cref="Columns"/>; a height of 0 takes the tallest child's.</summary>
+    /// <summary>
+    /// A width of 0 shares the grid's width among <see cref="Columns"/>; a height of 0 takes the tallest child's.
+    /// </summary>
     public Vector2 CellSize { get; set => ChangeLayout(ref field, value); }
 
     public Vector2 Spacing { get; set => ChangeLayout(ref field, value); }

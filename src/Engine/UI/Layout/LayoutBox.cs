@@ -40,7 +40,8 @@ internal readonly struct LayoutBox
 
     public float PreferredWidth => Limit(0, ownSize.X > 0 ? ownSize.X : content?.PreferredWidth ?? 0);
 
-    public float MinWidth => ownSize.X > 0 && Flex.X <= 0 ? PreferredWidth : Math.Min(PreferredWidth, Limit(0, content?.MinWidth ?? 0));
+    public float MinWidth =>
+        ownSize.X > 0 && Flex.X <= 0 ? PreferredWidth : Math.Min(PreferredWidth, Limit(0, content?.MinWidth ?? 0));
 
     public float PreferredHeightAt(float width) => Limit(1, ownSize.Y > 0 ? ownSize.Y : content?.PreferredHeightAt(width) ?? 0);
 

@@ -1,12 +1,16 @@
 namespace Sugarloft.Engine;
 
-/// <summary>How a rect behaves in its parent's layout group. Its preferred size is the rect's own, or else its content's.</summary>
+/// <summary>
+/// How a rect behaves in its parent's layout group. Its preferred size is the rect's own, or else its content's.
+/// </summary>
 public sealed class LayoutItem : LayoutRule
 {
     /// <summary>Leaves the rect to its anchors, as a background or a badge needs.</summary>
     public bool Ignore { get; set => ChangeLayout(ref field, value); }
 
-    /// <summary>Above 0 it takes spare room, in proportion to the other flexible items, and gives way when room is short.</summary>
+    /// <summary>
+    /// Above 0 it takes spare room, in proportion to the other flexible items, and gives way when room is short.
+    /// </summary>
     public float FlexWidth { get; set => ChangeLayout(ref field, value); }
 
     public float FlexHeight { get; set => ChangeLayout(ref field, value); }

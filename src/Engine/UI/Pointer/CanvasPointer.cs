@@ -7,9 +7,11 @@ public static class CanvasPointer
     public const float DragThreshold = 20;
 
     private static readonly RunLocal<PointerRouter> router = new(() => new PointerRouter());
-    private static readonly RunLocal<SceneObject?> selected = new();
+    private static readonly RunLocal<(SceneObject? Target, int Deactivations)> selected = new();
 
-    /// <summary>What was under the pointer before this frame's handlers ran, so a click that closes a popup still counts.</summary>
+    /// <summary>
+    /// What was under the pointer before this frame's handlers ran, so a click that closes a popup still counts.
+    /// </summary>
     public static SceneObject? Hovered => router.Value.Hit;
 
     public static bool IsOverUI => Hovered is not null;
@@ -19,16 +21,19 @@ public static class CanvasPointer
 
     public static bool IsDragging => router.Value.IsDragging;
 
-    /// <summary>The object that has the player's attention. A press moves it to the nearest select handler, or to nothing.</summary>
+    /// <summary>
+    /// The object that has the player's attention. A press moves it to the nearest select handler, or to nothing; being
+    /// switched off loses it.
+    /// </summary>
     public static SceneObject? Selected
     {
-        get => selected.Value is { IsActiveInTree: true } current ? current : null;
+        get => selected.Value is ({ } target, var deactivations) && target.Deactivations == deactivations ? target : null;
         set
         {
-            var previous = selected.Value;
+            var previous = Selected;
             if (previous != value)
             {
-                selected.Value = value;
+                selected.Value = (value, value?.Deactivations ?? 0);
                 Handlers.TellAll<ISelectHandler>(previous, default, static (handler, _) => handler.OnDeselect());
                 Handlers.TellAll<ISelectHandler>(value, default, static (handler, _) => handler.OnSelect());
             }

@@ -37,7 +37,9 @@ public interface IPressHandler
     void OnPointerUp(PointerEvent pointer);
 }
 
-/// <summary>Told on the nearest object that has one, when the pointer is pressed and released on it with no drag between.</summary>
+/// <summary>
+/// Told on the nearest object that has one, when the pointer is pressed and released on it with no drag between.
+/// </summary>
 public interface IClickHandler
 {
     void OnPointerClick(PointerEvent pointer);

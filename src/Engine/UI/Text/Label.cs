@@ -17,7 +17,9 @@ public class Label : Graphic, ILayoutContent
     private bool shaped;
     private bool typeset;
 
-    /// <summary>The forms of the shared Chinese, Japanese and Korean characters that every label uses; set with the language.</summary>
+    /// <summary>
+    /// The forms of the shared Chinese, Japanese and Korean characters that every label uses; set with the language.
+    /// </summary>
     public static GlyphRegion Region
     {
         get => region.Value;
@@ -149,9 +151,12 @@ public class Label : Graphic, ILayoutContent
 
     /// <summary>An empty text is as tall as one line, so that a layout doesn't jump when it is filled in.</summary>
     public float PreferredHeightAt(float width) =>
-        Math.Max(1, Shaped.CountLines(Wrap && width > 0 ? width / FontSize : float.PositiveInfinity)) * Style.LineHeight * FontSize;
+        Math.Max(1, Shaped.CountLines(Wrap && width > 0 ? width / FontSize : float.PositiveInfinity))
+        * Style.LineHeight * FontSize;
 
-    /// <summary>Where a character starts on its baseline, in the object's space; past the last one, where the text ends.</summary>
+    /// <summary>
+    /// Where a character starts on its baseline, in the object's space; past the last one, where the text ends.
+    /// </summary>
     public Vector2 PenAt(int character) => Typeset.PenAt(character);
 
     protected internal override void OnResized() => typeset = false;

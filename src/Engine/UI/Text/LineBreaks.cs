@@ -1,6 +1,8 @@
 namespace Sugarloft.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters. Korean breaks by word.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between Chinese or Japanese characters. Korean breaks by word.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst =
