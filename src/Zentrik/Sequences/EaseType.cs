@@ -1,0 +1,37 @@
+namespace Zentrik;
+
+/// <summary>The curves of <see cref="Easing"/>, numbered like the engine's eases.</summary>
+public enum EaseType
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InQuart,
+    OutQuart,
+    InOutQuart,
+    InQuint,
+    OutQuint,
+    InOutQuint,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InExpo,
+    OutExpo,
+    InOutExpo,
+    InCirc,
+    OutCirc,
+    InOutCirc,
+    InSine,
+    OutSine,
+    InOutSine,
+    InElastic,
+    OutElastic,
+    InOutElastic,
+    InBounce,
+    OutBounce,
+    InOutBounce,
+    InBack,
+    OutBack,
+    InOutBack,
+}

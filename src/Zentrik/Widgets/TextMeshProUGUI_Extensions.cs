@@ -1,0 +1,36 @@
+namespace Zentrik;
+
+/// <summary>The game's style sheet for labels.</summary>
+public interface ITextStyles
+{
+    /// <summary>Null when the sheet has no style of that name.</summary>
+    TextStyle? Find(string name);
+}
+
+/// <summary>Gives a label one of the game's text styles; a style that the sheet lacks shows as the normal one.</summary>
+public static class TextMeshProUGUI_Extensions
+{
+    public const string TextFontName = "NotoSansCJKkr";
+
+    public static void SetNormalStyle(this Label text) => text.Style = TextStyle.Normal;
+
+    public static void SetMintOutlineStyle(this Label text) => Apply(text, "OutlineMint");
+
+    public static void SetPurpleOutlineStyle(this Label text) => Apply(text, "OutlinePurple");
+
+    public static void SetBurgundyOutlineStyle(this Label text) => Apply(text, "OutlineBurgundy");
+
+    public static void SetGrayOutlineStyle(this Label text) => Apply(text, "OutlineGray");
+
+    public static void SetGrayStyle(this Label text) => Apply(text, "Gray");
+
+    public static void SetFontStyle(this Label text, UIFontStyleType type)
+    {
+        if (type == UIFontStyleType.Normal)
+            text.SetNormalStyle();
+        else if (type != UIFontStyleType.None && Enum.GetName(type) is { } namesake)
+            Apply(text, namesake);
+    }
+
+    private static void Apply(Label text, string name) => text.Style = Services.Find<ITextStyles>()?.Find(name) ?? TextStyle.Normal;
+}
