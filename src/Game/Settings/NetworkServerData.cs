@@ -16,7 +16,8 @@ public static class NetworkServerData
     private static readonly RunLocal<ScriptableNetworkServerData?> data = new();
 
     /// <summary>Shared: a host that starts its own server writes the addresses here.</summary>
-    public static ScriptableNetworkServerData Data => (data.Value ??= SettingsAssets.Load<ScriptableNetworkServerData>(DataPath))!;
+    public static ScriptableNetworkServerData Data =>
+        (data.Value ??= SettingsAssets.Load<ScriptableNetworkServerData>(DataPath))!;
 
     public static string NetworkProjectID => Data.NetworkProjectID;
 

@@ -19,7 +19,8 @@ public sealed class ZentrikContext : ScriptableObjectSingleton<ZentrikContext>
     /// <summary>Loads the asset now, so that its first use need not.</summary>
     public static void Initialize() => _ = Instance;
 
-    public static ZentrikUserContext? GetUserContext(ZentrikUser user) => user == ZentrikUser.User ? Instance.Client : Instance.Core;
+    public static ZentrikUserContext? GetUserContext(ZentrikUser user) =>
+        user == ZentrikUser.User ? Instance.Client : Instance.Core;
 
     public static void SetUserContextClient(ZentrikUserContext? userContext) => Instance.Client = userContext;
 

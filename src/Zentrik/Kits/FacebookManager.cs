@@ -19,7 +19,11 @@ public sealed class FacebookManager : MonoSingletonWithCreateDontDestory<Faceboo
 
     public void SendIAPEvent(StoreProduct product)
     {
-        var parameters = new Dictionary<string, string> { ["PurchaseID"] = product.StoreId, ["PackageName"] = AppInfo.Identifier };
+        var parameters = new Dictionary<string, string>
+        {
+            ["PurchaseID"] = product.StoreId,
+            ["PackageName"] = AppInfo.Identifier,
+        };
         Kit?.LogPurchase((float)product.LocalizedPrice, product.IsoCurrencyCode, parameters);
     }
 

@@ -5,7 +5,10 @@ public sealed record StoreListing(string Id, string StoreId, bool IsConsumable, 
 
 /// <summary>A product as the store sells it to this player.</summary>
 public sealed record StoreProduct(
-    string Id, string StoreId, decimal LocalizedPrice, string LocalizedPriceText, string IsoCurrencyCode, bool IsAvailable = true);
+    string Id, string StoreId, decimal LocalizedPrice, string LocalizedPriceText, string IsoCurrencyCode)
+{
+    public bool IsAvailable { get; init; } = true;
+}
 
 public enum TransactionState
 {

@@ -50,7 +50,8 @@ public abstract class Sequence : Component
 
     protected abstract void DoProcess();
 
-    protected virtual void MoveStraight(Vector3 startPos, Vector3 dest) => cTrf.Position = Easing.Ease(ease, startPos, dest, Progress);
+    protected virtual void MoveStraight(Vector3 startPos, Vector3 dest) =>
+        cTrf.Position = Easing.Ease(ease, startPos, dest, Progress);
 
     protected virtual void MoveCurve(Vector3 startPos, Vector3 curvePoint, Vector3 destPos) =>
         cTrf.Position = Easing.Bezier(ease, startPos, curvePoint, destPos, Progress);

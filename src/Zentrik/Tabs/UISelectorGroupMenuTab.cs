@@ -64,8 +64,8 @@ public class UISelectorGroupMenuTab : UISelectorGroup
     private Tween Slide(CanvasRect rect, Vector2 min, Vector2 max)
     {
         var (fromMin, fromMax) = (rect.AnchorMin, rect.AnchorMax);
-        return Tweens.Float(0, 1, SlideSeconds, t => rect.SetAnchors(Vector2.Lerp(fromMin, min, t), Vector2.Lerp(fromMax, max, t)))
-            .SetId(this)
-            .SetTarget(rect);
+        return Tweens.Float(0, 1, SlideSeconds, Show).SetId(this).SetTarget(rect);
+
+        void Show(float t) => rect.SetAnchors(Vector2.Lerp(fromMin, min, t), Vector2.Lerp(fromMax, max, t));
     }
 }

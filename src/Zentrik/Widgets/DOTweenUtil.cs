@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zentrik;
 
-/// <summary>Tweens that are made once and played again, by an id or by the object they belong to. Use one type for an id.</summary>
+/// <summary>Tweens made once and played again, by an id or by their object. Use one tween type for an id.</summary>
 public static class DOTweenUtil
 {
     private static readonly RunLocal<Dictionary<string, Tween>> tweenerDictinary = new(() => []);

@@ -32,5 +32,6 @@ public static class TextMeshProUGUI_Extensions
             Apply(text, namesake);
     }
 
-    private static void Apply(Label text, string name) => text.Style = Services.Find<ITextStyles>()?.Find(name) ?? TextStyle.Normal;
+    private static void Apply(Label text, string name) =>
+        text.Style = Services.Find<ITextStyles>()?.Find(name) ?? TextStyle.Normal;
 }

@@ -1,6 +1,6 @@
 namespace Sugarloft.Harness;
 
-/// <summary>One fake of every platform service. They outlive a restart, as the platform does; install them again after it.</summary>
+/// <summary>One fake of every platform service. They remember across a restart, but need installing again.</summary>
 public sealed class FakePlatform
 {
     public FakeAdverts Adverts { get; } = new();

@@ -28,7 +28,7 @@ public sealed class FakeStore : FakeKit, IStoreKit
     {
         Listings = listings ?? Listings;
         if (!Fails)
-            Products = [.. Listings.Select(each => new StoreProduct(each.Id, each.StoreId, each.Price, $"${each.Price:0.00}", "USD"))];
+            Products = [.. Listings.Select(ProductOf)];
 
         Initialized?.Invoke(Error);
     });
@@ -51,6 +51,9 @@ public sealed class FakeStore : FakeKit, IStoreKit
         (Initialized, TransactionsChanged, RestoreCompleted, Products) = (null, null, null, []);
         return this;
     }
+
+    private static StoreProduct ProductOf(StoreListing listing) =>
+        new(listing.Id, listing.StoreId, listing.Price, $"${listing.Price:0.00}", "USD");
 
     private StoreTransaction Charge(string productId)
     {

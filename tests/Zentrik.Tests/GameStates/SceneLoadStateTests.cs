@@ -1,0 +1,49 @@
+namespace Zentrik.Tests;
+
+public sealed class SceneLoadStateTests : IDisposable
+{
+    private readonly HeadlessRun run = new();
+
+    public SceneLoadStateTests() => Templates.Register("Scenes/Lobby", () => new SceneObject("Lobby"));
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_background_load_is_held_until_its_owner_allows_it()
+    {
+        var state = Load(EventParam.Create("Lobby"));
+        state.SetAfterLoading();
+        run.Wait(1);
+        Assert.Equal((true, false, ""), (state.IsLoad, state.IsActiveScene(), Scenes.ActiveName));
+
+        state.SetAfterLoading();
+        Assert.Equal((true, false), (state.IsActiveScene(), state.IsCompleted));
+        run.Step(2);
+        Assert.Equal((true, "Lobby"), (state.IsCompleted, Scenes.ActiveName));
+    }
+
+    [Fact]
+    public void A_direct_load_completes_by_itself_after_the_clearing()
+    {
+        var state = Load(EventParam.Create("Lobby", false));
+        run.Wait(0.05);
+        Assert.False(state.IsLoad);
+        run.Wait(0.1);
+        Assert.Equal((true, "Lobby"), (state.IsActiveScene(), Scenes.ActiveName));
+    }
+
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(1)]
+    public void A_state_that_is_removed_leaves_no_load_hanging(double afterSeconds)
+    {
+        var state = Load(EventParam.Create("Lobby"));
+        run.Wait(afterSeconds);
+        state.Remove();
+        run.Wait(0.5);
+
+        Assert.Equal((false, "Lobby"), (state.IsLoad, Scenes.ActiveName));
+    }
+
+    private static SceneLoadState Load(IEventParam scene) => GameStateManager.Instance.AddSubState<SceneLoadState>(scene)!;
+}

@@ -1,0 +1,141 @@
+namespace Zentrik.Tests;
+
+public sealed class MachineTests : IDisposable
+{
+    private readonly HeadlessRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_deferred_change_waits_for_the_update_and_the_last_request_wins()
+    {
+        var machine = new SingleFiniteStateMachine<int>(0);
+        var first = machine.SetNextStateImmediately(typeof(A));
+        machine.SetNextState(typeof(C));
+        var pending = machine.SetNextState(typeof(B), EventParam.Create(1));
+
+        Assert.Same(pending, machine.SetNextState(typeof(B), EventParam.Create(2)));
+        machine.LateUpdate();
+        machine.Update();
+        Assert.Equal("A.enter A.late A.exit B.enter2 B.update", Journal.Take());
+        Assert.Same(first, Assert.Single(machine.StoredStates));
+
+        Assert.Same(first, machine.SetNextStateImmediatelyWithoutOnEnter(typeof(A)));
+        Assert.Equal("B.exit", Journal.Take());
+        Assert.True(first!.IsOnEnter);
+        Assert.Null(machine.GetPrevState());
+    }
+
+    [Fact]
+    public void A_rollback_returns_with_the_old_parameters_and_records_nothing()
+    {
+        var machine = new SingleFiniteStateMachine<int>(0, rollback: true);
+        machine.SetNextStateImmediately(typeof(A), EventParam.Create(7));
+        machine.SetNextStateImmediately(typeof(B));
+        Assert.True(machine.IsPreState(typeof(A)));
+        Journal.Take();
+
+        Assert.True(machine.Rollback(immediately: true));
+        Assert.Equal("B.exit A.enter7", Journal.Take());
+        Assert.False(machine.Rollback(immediately: true));
+    }
+
+    [Fact]
+    public void Asking_for_priority_goes_by_the_mask_and_uses_up_the_pooled_state()
+    {
+        var machine = new SingleFiniteStateMachine<int>(0);
+        Assert.True(machine.CanPriority(typeof(C)));
+        machine.SetNextStateImmediately(typeof(C));
+        machine.SetNextStateImmediately(typeof(A));
+
+        Assert.False(machine.CanPriority(typeof(C)));
+        Assert.Empty(machine.StoredStates);
+        machine.SetNextStateImmediately(typeof(B));
+        Assert.True(machine.CanPriority(typeof(C)));
+    }
+
+    [Fact]
+    public void The_explore_machine_drops_a_layer_for_the_one_beneath()
+    {
+        var machine = new ExploreFiniteStateMachine<int>(0);
+        machine.SetNextStateImmediately(typeof(A));
+        machine.AddNextStateImmediately(typeof(B), EventParam.Create(5));
+        machine.AddNextStateImmediately(typeof(C));
+        Journal.Take();
+
+        Assert.True(machine.RollbackImmediately(typeof(C)));
+        Assert.Equal("C.exit B.enter5", Journal.Take());
+        machine.AddSingleNextStateImmediately(typeof(A));
+        Assert.Equal([typeof(B), typeof(A)], machine.StateInfoList.Select(info => info.StateType));
+
+        machine.SetNextStateImmediately(typeof(C));
+        Assert.False(machine.RollbackImmediately(typeof(C)));
+        Assert.True(machine.IsCurrentState(typeof(Noting)));
+    }
+
+    [Fact]
+    public void Concurrent_states_leave_before_others_enter_and_a_cancelled_one_runs_no_hook()
+    {
+        var machine = new MultiFiniteStateMachine<int>(0);
+        machine.SetNextStateImmediately(typeof(A));
+        machine.SetNextState(typeof(B), EventParam.Create(1));
+        machine.SetNextState(typeof(C));
+        machine.SetNextState(typeof(B), EventParam.Create(2));
+        machine.SetRemoveState(typeof(A));
+        machine.SetRemoveState(typeof(C));
+        Assert.Null(machine.GetCurrState(typeof(A)));
+        Assert.True(machine.IsCurrentState(typeof(A)));
+
+        machine.Update();
+        Assert.Equal("A.enter A.exit B.enter1 B.enter2 B.update B.update", Journal.Take());
+        machine.Clear();
+        Assert.Equal("B.exit B.exit", Journal.Take());
+        Assert.Equal(4, machine.StoredStates.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_state_removed_both_deferred_and_at_once_exits_once(bool deferredFirst)
+    {
+        var machine = new MultiFiniteStateMachine<int>(0);
+        var state = machine.SetNextStateImmediately(typeof(A));
+        if (deferredFirst)
+            machine.SetRemoveState(state);
+
+        machine.SetRemoveStateImmediately(state);
+        if (!deferredFirst)
+            machine.SetRemoveState(state);
+
+        machine.Update();
+        Assert.Equal("A.enter A.exit", Journal.Take());
+        Assert.Single(machine.StoredStates);
+    }
+
+    private class Noting : FiniteState<int>
+    {
+        public override void OnEnter() => Journal.Write(this, StateParams.TryCast(out int value) ? $"enter{value}" : "enter");
+
+        public override void OnUpdate() => Journal.Write(this, "update");
+
+        public override void OnLateUpdate() => Journal.Write(this, "late");
+
+        public override void OnExit()
+        {
+            base.OnExit();
+            Journal.Write(this, "exit");
+        }
+    }
+
+    private sealed class A : Noting;
+
+    private sealed class B : Noting
+    {
+        public override int PriorityMask => 0b110;
+    }
+
+    private sealed class C : Noting
+    {
+        public override int Priority => 0b010;
+    }
+}
