@@ -41,14 +41,18 @@ public sealed class AreaPlan
 
         // The first tutorial has the player build the truck.
         if (number == 1 && !mode.IsEvent)
+        {
             Transport = Transport with { Unlock = BusinessUnlockType.Free };
+        }
 
         // The store keeps its first row through the whole event, so its figures don't follow the area.
         if (mode.IsEvent)
+        {
             Store = new(mode.Key("Business", "EventStore"), BusinessUnlockType.Open, StoreLevelPrice, 1, StoreLevelPrice, 1)
             {
                 Cycle = StoreCycle,
             };
+        }
     }
 
     public ModeCurves Mode { get; }

@@ -35,7 +35,8 @@ public static class AreaSheets
         var slots = isPark ? 3 : Math.Min(area.Number, 3);
         var skipped = !isPark && area.Number >= FirstSkipArea ? 1 : 0;
         var field = isPark ? "Field_Event_1" : "Field_Scenario_" + Seasons[(area.Number - 1) / AreasPerSeason % Seasons.Length];
-        return [area.Key, area.Number, area.Mode.ModeKey, area.Mode.ModeType, "", slots, skipped, area.Rate, ClearKey(area), field];
+        var mode = area.Mode;
+        return [area.Key, area.Number, mode.ModeKey, mode.ModeType, "", slots, skipped, area.Rate, ClearKey(area), field];
     }
 
     private static IEnumerable<object[]> BusinessRows(AreaPlan area) => area.Businesses.Select((business, i) => new object[]
@@ -49,7 +50,8 @@ public static class AreaSheets
 
     private static IEnumerable<object[]> QuestRows(AreaPlan area) => new QuestPlan(area).Quests().Select((quest, i) =>
     {
-        var isAmount = quest.Goal is QuestGoalType.CollectBusinessProduct or QuestGoalType.GainCurrency or QuestGoalType.UseCurrency;
+        var isAmount = quest.Goal
+            is QuestGoalType.CollectBusinessProduct or QuestGoalType.GainCurrency or QuestGoalType.UseCurrency;
         var offersAdvert = area.Number >= (area.Mode.IsEvent ? 2 : FirstAdvertArea);
         return new object[]
         {

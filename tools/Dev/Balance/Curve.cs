@@ -9,7 +9,9 @@ public sealed class Curve(params (int Step, double Value)[] pins)
         {
             var next = Array.FindIndex(pins, pin => pin.Step >= step);
             if (next <= 0)
+            {
                 return next == 0 ? pins[0].Value : pins[^1].Value;
+            }
 
             var (from, to) = (pins[next - 1], pins[next]);
             return from.Value * Math.Pow(to.Value / from.Value, (double)(step - from.Step) / (to.Step - from.Step));

@@ -24,7 +24,7 @@ public static class CurvesCommand
         return command;
     }
 
-    /// <summary>The files that differ from what the curves give, with their new text. Unit letters need a running engine.</summary>
+    /// <summary>The files that differ from what the curves give, with their new text. Needs a running engine.</summary>
     public static List<(string Path, string Text)> Stale(string root) =>
     [
         .. AreaSheets.Build(new ContentBook(root)).Concat(LadderSheets.Build())

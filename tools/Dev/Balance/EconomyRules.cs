@@ -37,5 +37,5 @@ public sealed class EconomyRules(ContentBook book, ModeCurves mode)
     ];
 
     private double ModeValue(string name) =>
-        book.Define(book.Row("DNL_MODE_BUSINESS_" + name).List("list")[mode.IsEvent ? 1 : 0]);
+        book.Define(book.Row("DefineNameList", "DNL_MODE_BUSINESS_" + name).List("list")[mode.IsEvent ? 1 : 0]);
 }

@@ -5,7 +5,7 @@ namespace Sugarloft.Dev;
 /// <summary>The rows that simply climb a curve: card levels, research, the level pass and the event calendar.</summary>
 public static class LadderSheets
 {
-    public const int TopCardLevel = 15;
+    private const int TopCardLevel = 15;
 
     // The game doesn't test for the top level before an upgrade, so that level's price is out of anyone's reach.
     private const int Unpayable = 9_999_999;
@@ -28,7 +28,8 @@ public static class LadderSheets
             0 => (1, 0),
             TopCardLevel => (Unpayable, Unpayable),
             // The copy that unlocks a card still counts, so a first upgrade always asks for a second one.
-            _ => (Math.Max(2, Tidy.Whole(Curves.CardCopies[level] * grade.Copies)), Tidy.Rung(Curves.CardFish[level] * grade.Fish)),
+            _ => (Math.Max(2, Tidy.Whole(Curves.CardCopies[level] * grade.Copies)),
+                Tidy.Rung(Curves.CardFish[level] * grade.Fish)),
         };
         var rate = level == 0 ? 0 : Tidy.TwoDigits(Curves.CardRate[level] * grade.Rate);
         return new object[] { $"CardLevel_{grade.Grade}_{level}", grade.Grade, level, copies, fish, rate };

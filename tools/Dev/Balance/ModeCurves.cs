@@ -41,6 +41,7 @@ public sealed class ModeCurves
         var known = Floors.Where(floor => floor.FirstArea <= area).ToArray();
         var count = Math.Min(known.Length, MaxFloors);
         var top = known.Length == count || known[^1].FirstArea == area ? known.Length - 1 : area * 7 % known.Length;
-        return [.. Enumerable.Range(top + known.Length - count + 1, count).Select(i => Key("Business", known[i % known.Length].Name))];
+        var places = Enumerable.Range(top + known.Length - count + 1, count);
+        return [.. places.Select(i => Key("Business", known[i % known.Length].Name))];
     }
 }

@@ -70,7 +70,8 @@ public sealed class QuestPlan(AreaPlan area)
 
     private PlannedQuest Goal() => Level(Top, area.GoalLevel);
 
-    private PlannedQuest Collect(PlannedBusiness floor) => new(CollectBusinessProduct, 10 * area.CycleIncome(floor, 20), floor.Key);
+    private PlannedQuest Collect(PlannedBusiness floor) =>
+        new(CollectBusinessProduct, 10 * area.CycleIncome(floor, 20), floor.Key);
 
     private PlannedQuest CarrierLevel(PlannedBusiness carrier, double price) => Level(carrier, carrier.LevelAt(price) / 10 * 10);
 

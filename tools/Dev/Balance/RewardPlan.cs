@@ -19,7 +19,9 @@ public sealed class RewardPlan(AreaPlan area)
         {
             PlannedBusiness[][] hires = [[area.Floors[0]], [area.Depository, area.Transport], [store], [area.Floors[1]]];
             if (slot <= hires.Length)
+            {
                 return [.. hires[slot - 1].Select(business => Manager(business.Key))];
+            }
         }
 
         return (slot % 4) switch

@@ -21,14 +21,20 @@ public sealed class ContentBook
 
     public IEnumerable<ContentRow> this[string sheet] => bySheet[sheet];
 
-    public ContentRow? Find(string key) => byKey[key].FirstOrDefault();
-
     public ContentRow? Find(string sheet, string key) => byKey[key].FirstOrDefault(row => row.Sheet.Name == sheet);
 
-    public ContentRow Row(string key) => Find(key) ?? throw new KeyNotFoundException($"No sheet has a row {key}.");
+    public ContentRow Row(string sheet, string key) =>
+        Find(sheet, key) ?? throw new SheetException(sheet, $"it has no row {key}");
 
-    public double Define(string key) => Row(key).Number("value");
+    /// <summary>A define value; 0 without a row, as in the game.</summary>
+    public double Define(string key) => Find("DefineValue", key)?.Number("value") ?? 0;
+
+    /// <summary>The rewards of a bundle or a draw that exist.</summary>
+    public IEnumerable<ContentRow> Rewards(string bundleKey) =>
+        (Find("RewardBundle", bundleKey) ?? Find("Gacha", bundleKey))?.List("rewardKeyList")
+            .Select(key => Find("Reward", key)).OfType<ContentRow>() ?? [];
 
     /// <summary>The rows of a sheet whose cell in a column holds a text.</summary>
-    public IEnumerable<ContentRow> Where(string sheet, string column, string text) => this[sheet].Where(row => row[column] == text);
+    public IEnumerable<ContentRow> Where(string sheet, string column, string text) =>
+        this[sheet].Where(row => row[column] == text);
 }

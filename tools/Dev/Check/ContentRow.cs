@@ -19,9 +19,15 @@ public sealed class ContentRow(Sheet sheet, SerializeTableSheetRow row)
 
     public double Number(string column) => double.TryParse(this[column], CultureInfo.InvariantCulture, out var value) ? value : 0;
 
+    public BigNum Big(string column) => BigNum.FromString(this[column]);
+
     public bool Flag(string column) => DBHelper.GetBool(this[column], false);
 
     public T Choice<T>(string column) where T : struct, Enum => DBHelper.GetEnum<T>(this[column], default);
 
-    public Problem Problem(string column, string message) => new(sheet.Name, Key, column, message);
+    public bool IsScenario => Choice<ModeType>("modeType") == ModeType.Scenario;
+
+    /// <summary>No problem when the condition holds, else one in that column.</summary>
+    public Problem? Need(bool condition, string column, string message) =>
+        condition ? null : new(sheet.Name, Key, column, message);
 }

@@ -3,7 +3,8 @@ namespace Sugarloft.Dev;
 /// <summary>Something the game assumes of its content. Every class that implements this is run by ./dev check.</summary>
 public interface IContentRule
 {
-    IEnumerable<Problem> Check(ContentBook book);
+    /// <summary>One entry for each test made: null where it passed.</summary>
+    IEnumerable<Problem?> Check(ContentBook book);
 }
 
 /// <summary>A fault in the content, and where to mend it.</summary>

@@ -27,8 +27,10 @@ public sealed class RowClass
     public static RowClass? Find(string sheetName) =>
         FindType($"Zentrik.Table.BaseTable{sheetName}Data") is { } rowBase ? new RowClass(rowBase) : null;
 
-    public static bool IsKnownEnum(string name) =>
-        (FindType("Sugarloft.Game." + name) ?? FindType("Zentrik." + name) ?? FindType("Zentrik.UI." + name))?.IsEnum == true;
+    public static bool IsKnownEnum(string name) => FindEnum(name)?.IsEnum == true;
+
+    public static Type? FindEnum(string name) =>
+        FindType("Sugarloft.Game." + name) ?? FindType("Zentrik." + name) ?? FindType("Zentrik.UI." + name);
 
     /// <summary>The key and the sheet's columns in the order of the class; throws at the first that does not fit it.</summary>
     public List<FieldInfo> Match(Sheet sheet)
