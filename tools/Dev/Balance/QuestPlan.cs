@@ -77,7 +77,7 @@ public sealed class QuestPlan(AreaPlan area)
 
     // A target of 1,000 or more is shown and rounded by its unit, so a tall tower asks for the elevator instead.
     private PlannedQuest TotalLevels() =>
-        area.Businesses.Sum(business => business.LevelAt(area.GoalPrice / 2)) / 10 * 10 is < 1000 and var total
+        area.Businesses.Sum(business => business.LevelAt(area.GoalPrice / 8)) / 10 * 10 is < 1000 and var total
             ? new(LevelUpAnyBusiness, total)
             : CarrierLevel(area.Depository, area.GoalPrice);
 
