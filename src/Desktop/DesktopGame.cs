@@ -35,7 +35,7 @@ public static class DesktopGame
         var icon = Task.Run(PaintIcon);
         using var window = new GameWindow(SugarloftGame.Title);
         using var renderer = new Renderer(log);
-        log(new LogEntry(LogLevel.Info, $"Started on {window.Driver}."));
+        log(new LogEntry(LogLevel.Info, $"Started on {Gl.DriverName}."));
 
         var mixer = new Mixer(log);
         var input = new WindowInput(window);
@@ -50,7 +50,7 @@ public static class DesktopGame
             DataFolder = data.Path,
             ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
             Log = log,
-            LanguageTag = SystemLanguage.Tag,
+            LanguageTag = SystemLocale.LanguageTag,
         });
 
         using var stop = new CancellationTokenSource();

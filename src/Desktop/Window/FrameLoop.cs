@@ -9,7 +9,7 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
 
     private readonly DrawList picture = new();
     private readonly IClock clock = run.Host.Clock;
-    private readonly SmoothingGovernor? governor = window.IsSoftware ? new SmoothingGovernor() : null;
+    private readonly SmoothingGovernor? governor = Gl.IsSoftware ? new SmoothingGovernor() : null;
     private double nextFrameAt;
 
     /// <summary>Returns when the window is closed, the game asks to quit, or the token is cancelled.</summary>

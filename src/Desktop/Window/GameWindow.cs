@@ -9,7 +9,10 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfScreen = 0.88f;
 
-    private static readonly string[] softwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    // GLFW's error codes for a context that can't be had.
+    private const string NoApi = "65542";
+    private const string NoVersion = "65543";
+    private const string NoFormat = "65545";
 
     /// <summary>Without a display or OpenGL 3.3 this says so and ends the process.</summary>
     public GameWindow(string title, int width = 540, int height = 960)
@@ -22,13 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density);
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Driver = Gl.DriverName;
     }
-
-    public string Driver { get; }
-
-    /// <summary>True when the processor does the graphics card's work.</summary>
-    public bool IsSoftware => softwareDrivers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>In real pixels.</summary>
     public int Width => (int)(Raylib.GetScreenWidth() * Density);
@@ -97,10 +94,11 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
+        var problem = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on.",
-            "GLFW: Failed to initialize Window" => "the graphics driver doesn't offer OpenGL 3.3.",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "there is no display to open a window on.",
+            ["GLFW:", "Failed", "to", "initialize", "Window"] or ["GLFW:", "Error:", NoApi or NoVersion or NoFormat, ..]
+                when !Raylib.IsWindowReady() => "the graphics driver doesn't offer OpenGL 3.3.",
             _ => null,
         };
         if (problem is not null)

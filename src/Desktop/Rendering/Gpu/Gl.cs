@@ -23,11 +23,16 @@ internal static unsafe class Gl
         : "libGL.so.1");
 
     private static readonly nint bindTexture = Find("glBindTexture");
+    private static readonly nint flush = Find("glFlush");
+    private static readonly string[] softwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     public static string DriverName =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName)) ?? "";
 
-    public static void Finish() => ((delegate* unmanaged<void>)Find("glFinish"))();
+    /// <summary>True when the processor does the graphics card's work.</summary>
+    public static bool IsSoftware => softwareDrivers.Any(name => DriverName.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    public static void Flush() => ((delegate* unmanaged<void>)flush)();
 
     public static void BindMultisampleTexture(uint texture) =>
         ((delegate* unmanaged<uint, uint, void>)bindTexture)(MultisampleTexture, texture);

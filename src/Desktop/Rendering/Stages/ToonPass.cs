@@ -6,9 +6,11 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
     private const double ShinePeriod = 2.2;
     private const float ShineStrength = 0.65f;
 
+    private readonly int trianglesPerFlush = Gl.IsSoftware ? 24_000 : int.MaxValue;
     private readonly ShaderProgram?[] shaders = new ShaderProgram?[8];
     private readonly Vector4[] projection = new Vector4[2];
     private readonly Vector4[] boneRows = new Vector4[Mesh.MaxBones * 3];
+    private int unflushedTriangles;
 
     [Flags]
     private enum Switches
@@ -27,6 +29,7 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
     {
         GpuState.Target(target.Id, area with { X = 0, Y = 0 });
         GpuState.Clear(background);
+        unflushedTriangles = 0;
         Project(layout.Stage, layout.ViewSize, area);
 
         // Hulls come after all that is solid, so that most of their pixels fail the depth test before they are shaded.
@@ -86,6 +89,7 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
 
     private ShaderProgram Prepare(StageLayout layout, in PlacedMesh mesh, Switches switches)
     {
+        KeepDriverBusy(mesh.Draw.Mesh.TriangleCount);
         var bones = mesh.Buffers.Facts.BoneBounds.Length;
         var handedness = 0f;
         for (var bone = 0; bone < bones; bone++)
@@ -110,6 +114,18 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
         shader.Set("style", new Vector4(surface.OutlineWidth, surface.OutlineEverywhere ? 1 : 0, surface.Unlit ? 1 : 0, surface.Blended ? 1 : 0));
         stats.DrawCalls++;
         return shader;
+    }
+
+    // A software driver places triangles on this thread and paints them on others, but starts painting only when told to.
+    private void KeepDriverBusy(int nextTriangles)
+    {
+        if (unflushedTriangles >= trianglesPerFlush)
+        {
+            Gl.Flush();
+            unflushedTriangles = 0;
+        }
+
+        unflushedTriangles += nextTriangles;
     }
 
     /// <summary>A slanted line that crosses the mesh from left to right, scaled so that the band ends at a distance of 1.</summary>

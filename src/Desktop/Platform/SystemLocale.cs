@@ -4,18 +4,16 @@ using System.Runtime.InteropServices;
 namespace Sugarloft.Desktop;
 
 /// <summary>The player's language, asked of the system itself because the game runs without .NET's cultures.</summary>
-public static partial class SystemLanguage
+public static partial class SystemLocale
 {
-    public static string Tag => OperatingSystem.IsWindows()
+    public static string LanguageTag => OperatingSystem.IsWindows()
         ? FromWindows()
         : FromLocale(Variable("LC_ALL") ?? Variable("LC_MESSAGES") ?? Variable("LANG") ?? FromMac());
 
-    /// <summary>Turns a locale such as "pt_BR.UTF-8" into a tag; Chinese gets its script, which decides the translation.</summary>
+    /// <summary>Turns a locale such as "pt_BR.UTF-8" into a tag such as "pt-BR".</summary>
     public static string FromLocale(string? locale) => locale?.Trim().Split('.', '@')[0].Replace('_', '-') switch
     {
         null or "" or "C" or "POSIX" => "en",
-        "zh-TW" or "zh-HK" or "zh-MO" => "zh-Hant",
-        "zh" or "zh-CN" or "zh-SG" => "zh-Hans",
         var tag => tag,
     };
 

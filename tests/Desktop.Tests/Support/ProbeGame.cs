@@ -1,0 +1,39 @@
+namespace Sugarloft.Desktop.Tests;
+
+/// <summary>A game for the real window that prints all that reaches it. Its view is red, and green once it has been clicked.</summary>
+public sealed class ProbeGame : Component
+{
+    private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0xFF0000) });
+
+    public static int Main(string[] arguments) => DesktopGame.Play(arguments[0], () => new SceneObject("Probe").Add<ProbeGame>());
+
+    protected override void Update()
+    {
+        if (Input.PointerDown)
+        {
+            camera.Background = Color.Hex(0x00FF00);
+            Tell($"down {Input.PointerPosition.X / Display.Width:F1} {Input.PointerPosition.Y / Display.Height:F1}");
+        }
+
+        Tell(Input.PointerUp ? "up" : null);
+        Tell(Input.Wheel != 0 ? $"wheel {Input.Wheel}" : null);
+        foreach (var typed in Input.Typed)
+        {
+            Tell($"typed {typed}");
+        }
+
+        Tell(Input.KeyDown(Key.Escape) ? "escape" : Input.KeyDown(Key.Backspace) ? "backspace" : null);
+    }
+
+    protected override void OnPause(bool paused) => Tell($"{(paused ? "paused" : "resumed")} at frame {Time.FrameCount}");
+
+    protected override void OnQuit() => Tell("quit");
+
+    private static void Tell(string? what)
+    {
+        if (what is not null)
+        {
+            Console.WriteLine($"> {what}");
+        }
+    }
+}

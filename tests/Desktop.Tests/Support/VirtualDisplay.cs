@@ -1,0 +1,60 @@
+using System.Buffers.Binary;
+
+namespace Sugarloft.Desktop.Tests;
+
+/// <summary>A private X server, worked and photographed from outside as a player would.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly ChildProcess server = new(["Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-noreset"]);
+
+    public VirtualDisplay() => Name = ":" + server.WaitForLine(line => int.TryParse(line, out _));
+
+    public static string GamePath => Path.Combine(AppContext.BaseDirectory, "Sugarloft.dll");
+
+    public string Name { get; }
+
+    public ChildProcess Start(params string[] command) => new(command, ("DISPLAY", Name));
+
+    /// <summary>Runs xdotool and returns what it printed.</summary>
+    public string[] Do(string actions)
+    {
+        using var tool = Start(["xdotool", .. actions.Split(' ')]);
+        Assert.Equal(0, tool.WaitForExit());
+        return tool.Lines;
+    }
+
+    public string WaitForWindow() => Do("search --sync --onlyvisible --name ^Sugarloft$")[0];
+
+    /// <summary>Takes pictures of a window until one is as wanted.</summary>
+    public Raster WaitForPicture(string window, Func<Raster, bool> wanted)
+    {
+        Raster picture = null!;
+        ChildProcess.WaitUntil(() => wanted(picture = Photograph(window)), () => "The window never showed the picture.");
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    private Raster Photograph(string window)
+    {
+        using var folder = new TempFolder();
+        using var dump = Start("xwd", "-silent", "-nobdrs", "-id", window, "-out", folder["window.xwd"]);
+        Assert.Equal(0, dump.WaitForExit());
+
+        var file = File.ReadAllBytes(folder["window.xwd"]);
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * 4));
+        var (picture, stride) = (new Raster(Header(4), Header(5)), Header(12));
+        for (var i = 0; i < picture.Pixels.Length; i++)
+        {
+            var at = file.Length - (((i / picture.Width) + 1) * stride) + (i % picture.Width * 4);
+            picture.Pixels[i] = Color.FromBytes(file[at + 2], file[at + 1], file[at]).Packed;
+        }
+
+        return picture;
+    }
+}
