@@ -1,0 +1,47 @@
+using Newtonsoft.Json.Linq;
+
+namespace Sugarloft.Game.Tests;
+
+/// <summary>A run that has only the table assets a test gives it, so that the test doesn't depend on the game's balance.</summary>
+public abstract class SmallTables : IDisposable, ICurrentMode
+{
+    private readonly TempFolder content = new();
+
+    protected SmallTables()
+    {
+        Directory.CreateDirectory(content["tables"]);
+        Directory.CreateDirectory(content["settings"]);
+        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Content, "settings")))
+        {
+            File.Copy(file, content["settings/" + Path.GetFileName(file)]);
+        }
+
+        Run = new HeadlessRun(adjust: host => host with { ContentFolder = content.Path });
+        Services.Set<ICurrentMode>(this);
+    }
+
+    public ModeType ModeType { get; protected set; } = ModeType.Scenario;
+
+    protected HeadlessRun Run { get; }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Run.Dispose();
+        content.Dispose();
+    }
+
+    protected static string Keys(IEnumerable<ITableData> rows) => string.Join(' ', rows.Select(row => row.Key));
+
+    /// <param name="rows">Such as "a: {_value: 1}, b: {_value: 2}".</param>
+    protected void Give(string table, string rows)
+    {
+        var parsed = TableJson.Parse($"{{{rows}}}");
+        foreach (var row in parsed.Properties())
+        {
+            row.Value["_key"] = row.Name;
+        }
+
+        File.WriteAllText(content[$"tables/Table{table}.json"], new JObject { ["sheetName"] = table, ["rows"] = parsed }.ToString());
+    }
+}
