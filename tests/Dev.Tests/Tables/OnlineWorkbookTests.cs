@@ -41,7 +41,8 @@ public sealed class OnlineWorkbookTests : IDisposable
         Assert.Equal(["Log"], Open("not asked for").GetSheetNames());
 
         Assert.Contains("readonly", HttpUtility.ParseQueryString(new Uri(Assert.Single(prompts)).Query)["scope"]);
-        Assert.DoesNotMatch("access-token|refresh-one|the-secret", File.ReadAllText(folder["profile/TableManager.json"]) + prompts[0]);
+        var remembered = File.ReadAllText(folder["profile/TableManager.json"]);
+        Assert.DoesNotMatch("access-token|refresh-one|the-secret", remembered + prompts[0]);
 
         refreshToken = "refresh-two";
         Open("good code");
@@ -86,7 +87,8 @@ public sealed class OnlineWorkbookTests : IDisposable
     private byte[]? Answer(HttpListenerRequest request)
     {
         var form = HttpUtility.ParseQueryString(new StreamReader(request.InputStream).ReadToEnd());
-        var mayHaveTokens = form["client_secret"] == "the-secret" && (form["code"] == "good code" || form["refresh_token"] == refreshToken);
+        var mayHaveTokens = form["client_secret"] == "the-secret"
+            && (form["code"] == "good code" || form["refresh_token"] == refreshToken);
         return request.RawUrl switch
         {
             "/token" when mayHaveTokens =>

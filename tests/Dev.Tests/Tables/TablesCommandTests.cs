@@ -30,7 +30,8 @@ public sealed class TablesCommandTests : IDisposable
 
             """,
             Read(LogAsset));
-        Assert.Equal(["LOG_A = \"LOG_A\";", "LOG_B = \"LOG_B\";"], Read(Keys).Split("const string ").Skip(1).Select(t => t[..16]));
+        var constants = Read(Keys).Split('\n').Where(line => line.Contains("const")).Select(line => line.Trim());
+        Assert.Equal(["public const string LOG_A = \"LOG_A\";", "public const string LOG_B = \"LOG_B\";"], constants);
         Assert.Contains("LOG_A already", console.ToString());
     }
 
@@ -67,7 +68,8 @@ public sealed class TablesCommandTests : IDisposable
         Write("content/tables/TableGone.json", "{}");
         Write("src/Game/Tables/Rows/TableLogData.cs", "mine");
 
-        Assert.Equal([Keys, "content/tables/TableGone.json"], new TableImport(root.Path, TablesCommand.ReadSheets(root.Path)).Files.Stale());
+        var stale = new TableImport(root.Path, TablesCommand.ReadSheets(root.Path)).Files.Stale();
+        Assert.Equal([Keys, "content/tables/TableGone.json"], stale);
         Import();
 
         Assert.Equal(keys, Read(Keys));

@@ -14,7 +14,7 @@ public sealed class DefineTests : SmallTables
         Give("DefineNameList", "pair: {_list: ['a', 'b']}, half: {_list: ['a']}");
         Give("DefineValue", "a: {_value: 1}, b: {_value: 2}");
         Give("DefineName", "a: {_name: 'town'}, b: {_name: 'park'}");
-        ModeType = mode;
+        Enter(mode);
 
         Assert.Equal((value, name), (Define.ModeValue(key), Define.ModeName(key)));
     }
@@ -53,7 +53,7 @@ public sealed class DefineTests : SmallTables
     [InlineData(ModeType.EventThemePark, BusinessType.Business, 1.9f)]
     public void The_camera_frames_a_business_by_its_kind_and_mode(ModeType mode, BusinessType kind, float zoom)
     {
-        ModeType = mode;
+        Enter(mode);
 
         Assert.Equal(zoom, Define.Business.GetBusinessFocusInfo(kind).zoom);
     }

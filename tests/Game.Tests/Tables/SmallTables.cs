@@ -2,10 +2,11 @@ using Newtonsoft.Json.Linq;
 
 namespace Sugarloft.Game.Tests;
 
-/// <summary>A run that has only the table assets a test gives it, so that the test doesn't depend on the game's balance.</summary>
-public abstract class SmallTables : IDisposable, ICurrentMode
+/// <summary>A run that has only the table assets a test gives it, so that the game's balance doesn't matter.</summary>
+public abstract class SmallTables : IDisposable
 {
     private readonly TempFolder content = new();
+    private readonly ChosenMode mode = new();
 
     protected SmallTables()
     {
@@ -17,10 +18,8 @@ public abstract class SmallTables : IDisposable, ICurrentMode
         }
 
         Run = new HeadlessRun(adjust: host => host with { ContentFolder = content.Path });
-        Services.Set<ICurrentMode>(this);
+        Services.Set<ICurrentMode>(mode);
     }
-
-    public ModeType ModeType { get; protected set; } = ModeType.Scenario;
 
     protected HeadlessRun Run { get; }
 
@@ -30,6 +29,8 @@ public abstract class SmallTables : IDisposable, ICurrentMode
         Run.Dispose();
         content.Dispose();
     }
+
+    protected void Enter(ModeType modeType) => mode.ModeType = modeType;
 
     protected static string Keys(IEnumerable<ITableData> rows) => string.Join(' ', rows.Select(row => row.Key));
 
@@ -42,6 +43,12 @@ public abstract class SmallTables : IDisposable, ICurrentMode
             row.Value["_key"] = row.Name;
         }
 
-        File.WriteAllText(content[$"tables/Table{table}.json"], new JObject { ["sheetName"] = table, ["rows"] = parsed }.ToString());
+        var asset = new JObject { ["sheetName"] = table, ["rows"] = parsed };
+        File.WriteAllText(content[$"tables/Table{table}.json"], asset.ToString());
+    }
+
+    private sealed class ChosenMode : ICurrentMode
+    {
+        public ModeType ModeType { get; set; } = ModeType.Scenario;
     }
 }

@@ -2,7 +2,7 @@ namespace Sugarloft.Game.Tests;
 
 public sealed class TableLookupTests : SmallTables
 {
-    private const string OneRowOfEachMode = "s: {_modeType: 1}, park: {_modeType: 2}, event: {_modeType: -2}, all: {_modeType: -1}";
+    private const string EachMode = "s: {_modeType: 1}, park: {_modeType: 2}, event: {_modeType: -2}, all: {_modeType: -1}";
 
     [Fact]
     public void A_missing_table_has_no_rows_and_is_looked_for_again()
@@ -12,7 +12,7 @@ public sealed class TableLookupTests : SmallTables
         Assert.Empty(Table.Area.GetList(ModeType.Scenario));
         Assert.Equal(0, Table.Area.GetCountFromModeKey("m"));
 
-        Give("Area", "a: {_modeGroupKey: 'm', _areaIndex: 1}, twin: {_modeGroupKey: 'm', _areaIndex: 1}, b: {_modeGroupKey: 'M'}");
+        Give("Area", "a: {_modeGroupKey: 'm', _areaIndex: 1}, a2: {_modeGroupKey: 'm', _areaIndex: 1}, b: {_modeGroupKey: 'M'}");
         Give("Mode", "m: {_modeType: 1, _index: 1}, n: {_modeType: 2, _index: 1}");
 
         Assert.Equal(2, Table.Mode.GetData(ModeType.Scenario, 1)!.areaCount);
@@ -30,11 +30,11 @@ public sealed class TableLookupTests : SmallTables
     {
         foreach (var table in "Area BusinessRankup Card Lab ShopDailyCard LockContents Shop AdReward".Split())
         {
-            Give(table, OneRowOfEachMode);
+            Give(table, EachMode);
         }
 
-        Give("Property", OneRowOfEachMode.Replace("{", "{_isSpecial: true, ") + ", plain: {_modeType: -1}");
-        ModeType = mode;
+        Give("Property", EachMode.Replace("{", "{_isSpecial: true, ") + ", plain: {_modeType: -1}");
+        Enter(mode);
 
         Assert.Equal(exact, Keys(Table.Area.GetList(mode)));
         Assert.Equal(exact, Keys(Table.BusinessRankup.GetList(mode)));
@@ -148,10 +148,14 @@ public sealed class TableLookupTests : SmallTables
     [Fact]
     public void A_theme_row_answers_for_the_scenario_first()
     {
-        Give("UITheme", "t: {_image_scenario: 'Day', _color_scenario: '#FF0000', _color_eventThemePark: '#0000FF00', _fontStyle_eventThemePark: 11}");
+        Give("UITheme", """
+            t: {_image_scenario: 'Day', _color_scenario: '#FF0000',
+                _color_eventThemePark: '#0000FF00', _fontStyle_eventThemePark: 11}
+            """);
         var row = Table.UITheme.GetData("t")!;
 
-        Assert.Equal((true, new Color(1, 0, 0), false), (row.IsImage(ModeType.All), row.GetColor(ModeType.All), row.IsFontStyle(ModeType.All)));
+        Assert.Equal((true, new Color(1, 0, 0)), (row.IsImage(ModeType.All), row.GetColor(ModeType.All)));
+        Assert.False(row.IsFontStyle(ModeType.All));
         Assert.Equal((false, new Color(0, 0, 1, 0)), (row.IsImage(ModeType.Event), row.GetColor(ModeType.Event)));
         Assert.Equal(UIFontStyleType.OutlineMint, row.GetFontStyle(ModeType.EventThemePark));
         Assert.Equal((false, Color.White), (row.IsColor(0), row.GetColor(0)));
@@ -173,7 +177,7 @@ public sealed class TableLookupTests : SmallTables
     [Fact]
     public void Lookups_allocate_nothing()
     {
-        Give("Shop", OneRowOfEachMode);
+        Give("Shop", EachMode);
         Give("CardLevel", "CardLevel_Epic_3: {}");
         Give("DefineNameList", "pair: {_list: ['a', 'b']}");
         Give("DefineValue", "a: {_value: 1}");
@@ -187,6 +191,8 @@ public sealed class TableLookupTests : SmallTables
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // The first pass loads the tables; the second is the first to hit their caches.
+        Allocated();
         Allocated();
         Assert.Equal(0, Allocated());
     }

@@ -12,7 +12,8 @@ public sealed class TablePatchTests : SmallTables
         Give("BusinessLevel", "a: {_areaGroupKey: 'x', _lvCostDefault: '5', _cardKeyList: ['c']}, b: {_areaGroupKey: 'x'}");
 
         Table.BusinessLevel.FromJson("""
-            {c: {_key: 'c', _areaGroupKey: 'x'}, b: null, a: {_key: 'a', _areaGroupKey: 'x', _lvCostDefault: '2a', extra: 1}, d: {}}
+            {c: {_key: 'c', _areaGroupKey: 'x'}, b: null,
+             a: {_key: 'a', _areaGroupKey: 'x', _lvCostDefault: '2a', extra: 1}, d: {}}
             """);
 
         Assert.Equal("a b c", Keys(Table.BusinessLevel.GetList("x")));
@@ -47,7 +48,9 @@ public sealed class TablePatchTests : SmallTables
         Give("Localize", "");
         Give("Card", "");
 
-        TableHelper.FromJson("""{DefineValue: "{a: {_value: 4}}", Localize: {t: {_en: '2026-12-01T09:00:00+09:00'}}, Card: {c: {}}}""");
+        TableHelper.FromJson("""
+            {DefineValue: "{a: {_value: 4}}", Localize: {t: {_en: '2026-12-01T09:00:00+09:00'}}, Card: {c: {}}}
+            """);
 
         Assert.Equal(4, Define.Value("a"));
         Assert.Equal("2026-12-01T09:00:00+09:00", Table.Localize.GetData("t")!.en);

@@ -42,7 +42,7 @@ public sealed class SheetImportTests
     {
         var table = new TablePet();
 
-        Assert.True(Import(table, "DB_FIELD_NAMES|age|note|name", "DB_FIELD_TYPES|int||string", "B|3|x|Mochi", "A|5", "B|9|x|Other"));
+        Assert.True(Import(table, "DB_FIELD_NAMES|age|note|name", "DB_FIELD_TYPES|int||string", "B|3|x|Mochi", "A|5", "B|9"));
         Assert.Equal([("B", "Mochi", 3), ("A", "", 5)], table.tableDatas.Values.Select(pet => (pet.Key, pet.name, pet.age)));
         Assert.Null(table.GetData("b"));
     }

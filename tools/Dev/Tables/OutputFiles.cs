@@ -24,7 +24,8 @@ public sealed class OutputFiles(string root)
             .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Except(texts.Keys);
-        return [.. texts.Keys.Where(path => !Exists(path) || File.ReadAllText(Path.Combine(root, path)) != texts[path]), .. leftOver];
+        var changed = texts.Keys.Where(path => !Exists(path) || File.ReadAllText(Path.Combine(root, path)) != texts[path]);
+        return [.. changed, .. leftOver];
     }
 
     /// <summary>Touches only the files that differ, so that builds stay incremental. Returns those.</summary>

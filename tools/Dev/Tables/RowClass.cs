@@ -17,8 +17,8 @@ public sealed class RowClass
     private RowClass(Type rowBase)
     {
         var name = rowBase.Name + "Row";
-        var module = AssemblyBuilder.DefineDynamicAssembly(new AssemblyName(name), AssemblyBuilderAccess.Run).DefineDynamicModule(name);
-        var builder = module.DefineType(name, TypeAttributes.Public, rowBase);
+        var assembly = AssemblyBuilder.DefineDynamicAssembly(new AssemblyName(name), AssemblyBuilderAccess.Run);
+        var builder = assembly.DefineDynamicModule(name).DefineType(name, TypeAttributes.Public, rowBase);
         builder.DefineDefaultConstructor(MethodAttributes.Public);
         rowType = builder.CreateType();
     }
@@ -61,7 +61,8 @@ public sealed class RowClass
         return table.Import(sheet.Schema) ? table : throw new SheetException(sheet.Name, "it does not fit its row class");
     }
 
-    private static Type? FindType(string name) => Assemblies.Select(assembly => assembly.GetType(name)).FirstOrDefault(t => t != null);
+    private static Type? FindType(string name) =>
+        Assemblies.Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type != null);
 
     private sealed class ImportedTable<T> : ITable<T>
         where T : ITableData, new()

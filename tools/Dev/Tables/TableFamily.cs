@@ -24,7 +24,8 @@ public sealed record TableFamily(string Prefix, string Folder)
 
     public string Generated => Folder + "/Generated";
 
-    public static TableFamily Of(Sheet sheet) => All.First(family => sheet.Name.StartsWith(family.Prefix, StringComparison.Ordinal));
+    public static TableFamily Of(Sheet sheet) =>
+        All.First(family => sheet.Name.StartsWith(family.Prefix, StringComparison.Ordinal));
 
     public static bool IsCatalogued(Sheet sheet) => sheet.Name is not ("UISkin" or "UIThemeColor");
 

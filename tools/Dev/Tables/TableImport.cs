@@ -1,6 +1,6 @@
 namespace Sugarloft.Dev;
 
-/// <summary>Works out the table assets and the generated code of a set of sheets. Nothing is written until it is committed.</summary>
+/// <summary>Works out the table assets and the generated code of a set of sheets. It writes nothing by itself.</summary>
 public sealed class TableImport
 {
     private readonly TableManager manager = new();

@@ -22,9 +22,12 @@ public static class TablesCommand
                 result.AddError($"There is no file {file}.");
             }
         });
-        var online = new Option<string?>("--online") { Description = "Fetch the workbook of this name from the spreadsheet service." };
-        var columns = new Option<bool>("--columns") { Description = "Accept changed header rows and regenerate the row classes." };
-        var command = new Command("tables", "Import the sheets and regenerate the table classes and keys.") { workbook, online, columns };
+        var online = new Option<string?>("--online") { Description = "Fetch this workbook from the spreadsheet service." };
+        var columns = new Option<bool>("--columns") { Description = "Accept changed headers and remake the row classes." };
+        var command = new Command("tables", "Import the sheets and regenerate the table classes and keys.")
+        {
+            workbook, online, columns,
+        };
         command.SetAction(arguments => Run(
             root,
             () => arguments.GetValue(online) is { } name ? OnlineWorkbook.FromEnvironment().Open(name)

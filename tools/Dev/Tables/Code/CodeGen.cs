@@ -47,7 +47,8 @@ public sealed class CodeGen(OutputFiles output)
 
     public void CodeGenPopup(string path, string name) => CodeGenBase(path, name, Fill(Popup, ("NAME", name)));
 
-    public void CodeGenPopupState(string path, string name) => CodeGenBase(path, name + "State", Fill(PopupState, ("NAME", name)));
+    public void CodeGenPopupState(string path, string name) =>
+        CodeGenBase(path, name + "State", Fill(PopupState, ("NAME", name)));
 
     public void CodeGenSub(string path, string name) => CodeGenBase(path, name, Fill(Sub, ("NAME", name)));
 

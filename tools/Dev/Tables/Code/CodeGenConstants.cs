@@ -132,7 +132,7 @@ public static class CodeGenConstants
         """;
 
     public const string Popup = """
-        public class $NAMEParam : UIBasePopupParam<$NAMEParam>
+        public class $NAMEParam : UI.UIBasePopupParam<$NAMEParam>
         {
             public override void Initialize()
             {
@@ -145,9 +145,9 @@ public static class CodeGenConstants
             public override void OnExit() => Dispose(this);
         }
 
-        public class $NAMEModel : UIBasePopupModel;
+        public class $NAMEModel : UI.UIBasePopupModel;
 
-        public class $NAMEView : UIBasePopupView<$NAMEModel>
+        public class $NAMEView : UI.UIBasePopupView<$NAMEModel>
         {
             public override void OnEnter($NAMEModel model)
             {
@@ -158,7 +158,7 @@ public static class CodeGenConstants
         """;
 
     public const string PopupState = """
-        public class $NAMEState : UIBasePopupState<$NAMEModel, $NAMEView>
+        public class $NAMEState : UI.UIBasePopupState<$NAMEModel, $NAMEView>
         {
             protected override void OnEnterModel()
             {

@@ -53,7 +53,8 @@ public sealed class DBOAuth(ISpreadsheetService service, string CLIENT_ID, strin
     }
 
     /// <summary>Resumes a remembered sign-in. Its access token always counts as timed out, so the callback always runs.</summary>
-    public void Init(string? accessToken, string refreshToken, string accessTokenTimeout, Action<OAuth2Parameters>? onRefreshAccessToken)
+    public void Init(
+        string? accessToken, string refreshToken, string accessTokenTimeout, Action<OAuth2Parameters>? onRefreshAccessToken)
     {
         if (string.IsNullOrEmpty(accessToken))
         {

@@ -45,7 +45,8 @@ public sealed class HttpSpreadsheetService : ISpreadsheetService
     {
         form["client_id"] = parameters.ClientId;
         form["client_secret"] = parameters.ClientSecret;
-        using var request = new HttpRequestMessage(HttpMethod.Post, $"{root}/token") { Content = new FormUrlEncodedContent(form) };
+        using var request = new HttpRequestMessage(HttpMethod.Post, $"{root}/token");
+        request.Content = new FormUrlEncodedContent(form);
         var answer = JObject.Parse(System.Text.Encoding.UTF8.GetString(Send(request)));
         parameters.AccessToken = (string?)answer["access_token"] ?? throw new HttpRequestException("The service gave no token.");
         parameters.RefreshToken = (string?)answer["refresh_token"] ?? parameters.RefreshToken;

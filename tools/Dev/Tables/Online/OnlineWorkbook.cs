@@ -23,8 +23,8 @@ public sealed class OnlineWorkbook(ISpreadsheetService service, DBOAuth auth, st
     {
         Directory.CreateDirectory(folder);
         var settingsFile = Path.Combine(folder, "TableManager.json");
-        var manager = File.Exists(settingsFile) ? JsonConvert.DeserializeObject<TableManager>(File.ReadAllText(settingsFile)) : null;
-        manager ??= new TableManager();
+        var settings = File.Exists(settingsFile) ? File.ReadAllText(settingsFile) : "";
+        var manager = JsonConvert.DeserializeObject<TableManager>(settings) ?? new TableManager();
         manager.spreadSheetName = name;
         SignIn(manager, new TokenCipher(Path.Combine(folder, "key")));
         File.WriteAllText(settingsFile, JsonConvert.SerializeObject(manager, Formatting.Indented));

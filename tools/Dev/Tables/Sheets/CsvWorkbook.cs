@@ -64,7 +64,8 @@ public sealed class CsvWorkbook(string folder) : IWorkbook
 
     private static List<List<string>> Read(string file)
     {
-        using var reader = Comma.Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
+        using var reader = Comma
+            .Reader(options => options with { HasHeader = false, Unescape = true, DisableColCountCheck = true })
             .FromText(File.ReadAllText(file));
         var rows = new List<List<string>>();
         foreach (var row in reader)
