@@ -13,4 +13,5 @@ var root = new RootCommand("Sugarloft: cats run a tower of dessert shops.") { da
 root.SetAction(given => DesktopGame.Play(given.GetRequiredValue(data), () => SugarloftGame.Start(SugarloftGame.FirstScene)));
 
 // The game handles signals and crashes itself, on this thread, which owns the window.
-return root.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false });
+var handsOff = new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false };
+return root.Parse(args).Invoke(handsOff);

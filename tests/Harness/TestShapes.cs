@@ -3,7 +3,9 @@ namespace Sugarloft.Harness;
 /// <summary>Meshes for trying the renderer.</summary>
 public static class TestShapes
 {
-    /// <summary>A white, outlined ball one unit across, of 4 × rings² triangles, with the texture laid flat on its front.</summary>
+    /// <summary>
+    /// A white, outlined ball one unit across, of 4 × rings² triangles, with the texture laid flat on its front.
+    /// </summary>
     public static Mesh Ball(int rings, int bone = 0)
     {
         var (vertices, indices) = (new List<MeshVertex>(), new List<ushort>());

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Sugarloft.Desktop;
 
-/// <summary>Sums the game's voices into one stereo stream. The game calls it from its thread, and the speakers from theirs.</summary>
+/// <summary>
+/// Sums the game's voices into one stereo stream. The game calls it from its thread, and the speakers from theirs.
+/// </summary>
 public sealed class Mixer(Action<LogEntry> log) : IAudioSink
 {
     public const int MostVoices = 32;

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Sugarloft.Desktop;
 
-/// <summary>Plays a mixer on the system's audio device, which is opened off the main thread since that can take a while.</summary>
+/// <summary>
+/// Plays a mixer on the system's audio device, which is opened off the main thread since that can take a while.
+/// </summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const int SilentStepMilliseconds = 50;

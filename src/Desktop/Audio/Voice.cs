@@ -17,7 +17,9 @@ internal sealed class Voice(int number, Task<float[]> samples, float volume, flo
 
     public bool IsStopping { get; set; }
 
-    /// <summary>Adds its next frames to the mix, and tells whether there are more. It is silent until its samples are made.</summary>
+    /// <summary>
+    /// Adds its next frames to the mix, and tells whether there are more. It is silent until its samples are made.
+    /// </summary>
     public bool AddTo(Span<float> mix)
     {
         var target = IsStopping ? 0 : Volume;

@@ -16,10 +16,11 @@ public sealed partial class DataFolder : IDisposable
         {
             Path = System.IO.Path.GetFullPath(path);
             Directory.CreateDirectory(Path);
-            claim = File.Open(System.IO.Path.Combine(Path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var lockPath = System.IO.Path.Combine(Path, LockName);
+            claim = File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
             // An old lock file opens even in a folder that takes no new ones.
-            File.Create(System.IO.Path.Combine(Path, LockName + AtomicFile.PendingSuffix), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(lockPath + AtomicFile.PendingSuffix, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -37,7 +38,9 @@ public sealed partial class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Makes every file and folder that the process creates from now on its user's alone. Windows does so by itself.</summary>
+    /// <summary>
+    /// Makes every file and folder that the process creates from now on its user's alone. Windows does so by itself.
+    /// </summary>
     public static void KeepNewFilesPrivate()
     {
         if (!OperatingSystem.IsWindows())

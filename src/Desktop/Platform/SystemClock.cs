@@ -10,13 +10,15 @@ public sealed partial class SystemClock : IClock
     private const int MacContinuousTime = 6;
 
     public double Seconds =>
-        !OperatingSystem.IsWindows() && ReadClock(OperatingSystem.IsMacOS() ? MacContinuousTime : LinuxBootTime, out var time) == 0
+        !OperatingSystem.IsWindows() && ReadClock(SleepCountingClock, out var time) == 0
             ? time.Seconds + (time.Nanoseconds / 1e9)
             : Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
 
     public DateTime UtcNow => DateTime.UtcNow;
 
     public TimeSpan LocalOffset => TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow);
+
+    private static int SleepCountingClock => OperatingSystem.IsMacOS() ? MacContinuousTime : LinuxBootTime;
 
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ReadClock(int clock, out ClockTime time);

@@ -17,7 +17,8 @@ public static partial class SystemLocale
         var tag => tag,
     };
 
-    private static string? Variable(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+    private static string? Variable(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
     private static unsafe string FromWindows()
     {

@@ -32,7 +32,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Draws into the window: the portrait view in the middle, and the backdrop in what is left.</summary>
     /// <param name="seconds">The clock that moves the shine on surfaces.</param>
-    public void Draw(DrawList list, int width, int height, double seconds) => Draw(list, 0, new PixelRect(0, 0, width, height), seconds);
+    public void Draw(DrawList list, int width, int height, double seconds) =>
+        Draw(list, 0, new PixelRect(0, 0, width, height), seconds);
 
     /// <summary>The picture that a window of this size would show.</summary>
     public Raster Capture(DrawList list, int width, int height, double seconds = 0)
@@ -67,7 +68,8 @@ public sealed class Renderer : IDisposable
 
         stages.Toon.Seconds = seconds;
         var first = 0;
-        if (list.Commands is [{ Kind: DrawKind.Stage } world, ..] && world.Clip == Display.Area && list.Stages[0] is { Alpha: 1, Grey: false })
+        if (list.Commands is [{ Kind: DrawKind.Stage } world, ..] && world.Clip == Display.Area
+            && list.Stages[0] is { Alpha: 1, Grey: false })
         {
             first = stages.DrawWorld(list, framebuffer, view, Smoothing) + 1;
         }

@@ -10,6 +10,8 @@ internal sealed class FontFace(SKTypeface typeface)
 
     private readonly SKFont font = new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
+    public SKTypeface Typeface => typeface;
+
     /// <summary>How much is added to the width of every stroke.</summary>
     public float Thickening { get; } = typeface.FamilyName == FontFamilies.Preferred || !typeface.IsBold ? 0.036f : 0;
 
@@ -26,11 +28,6 @@ internal sealed class FontFace(SKTypeface typeface)
     public ushort GlyphOf(int codePoint) => font.GetGlyph(codePoint);
 
     public float Advance(ushort glyph) => (font.GetGlyphWidths([glyph])[0] / Em) + (Thickening / 2);
-
-    public float Kerning(ushort left, ushort right) =>
-        typeface.HasGetKerningPairAdjustments && typeface.GetKerningPairAdjustments([left, right]) is [var units, ..]
-            ? units / (float)typeface.UnitsPerEm
-            : 0;
 
     /// <summary>The letter at the size <see cref="Em"/>, before thickening, with y down from the baseline.</summary>
     public SKPath Shape(ushort glyph) => font.GetGlyphPath(glyph) ?? new SKPath();

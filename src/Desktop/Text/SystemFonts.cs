@@ -13,10 +13,12 @@ public sealed class SystemFonts : ITextMetrics
     private readonly ConcurrentDictionary<GlyphRegion, FontFace?> regional = new();
     private readonly ConcurrentDictionary<string, FontFace> byFamily = new();
     private readonly FontFace main;
+    private readonly KerningTable kerning;
 
     private SystemFonts()
     {
         main = FirstInstalled(FontFamilies.Main) ?? FaceOf(SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
+        kerning = new KerningTable(main.Typeface);
         CapHeight = main.CapHeight;
     }
 
@@ -29,8 +31,8 @@ public sealed class SystemFonts : ITextMetrics
 
     public bool HasGlyph(int codePoint, GlyphRegion region) => Find(codePoint, region).Glyph != 0;
 
-    public float Kerning(int left, int right) => kernings.GetOrAdd(
-        (left, right), static (pair, face) => face.Kerning(face.GlyphOf(pair.Left), face.GlyphOf(pair.Right)), main);
+    public float Kerning(int left, int right) =>
+        kernings.GetOrAdd((left, right), static (pair, table) => table.Between(pair.Left, pair.Right), kerning);
 
     internal Letter Find(int codePoint, GlyphRegion region) =>
         letters.GetOrAdd((codePoint, region), static (key, fonts) => fonts.Search(key.CodePoint, key.Region), this);

@@ -6,7 +6,8 @@ internal static class Backdrop
     private static readonly Color ink = Color.Hex(0x54302E);
     private static readonly Color pink = Color.Hex(0xFF9FB8);
     private static readonly Color cream = Color.Hex(0xFFF6E6);
-    private static readonly Color[] sprinkles = [pink, Color.Hex(0xFFC94D), Color.Hex(0x63B8C4), Color.Hex(0xB79CF2), Color.Hex(0x6FD08C)];
+    private static readonly Color[] sprinkles =
+        [pink, Color.Hex(0xFFC94D), Color.Hex(0x63B8C4), Color.Hex(0xB79CF2), Color.Hex(0x6FD08C)];
 
     /// <summary>Fills a list whose units are the window's pixels.</summary>
     public static void Fill(DrawList list, PixelRect window, PixelRect view)

@@ -1,6 +1,8 @@
 namespace Sugarloft.Desktop;
 
-/// <summary>Plays a run in the window at 60 frames a second. While the window is minimised it pauses the run and sleeps.</summary>
+/// <summary>
+/// Plays a run in the window at 60 frames a second. While the window is minimised it pauses the run and sleeps.
+/// </summary>
 internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer renderer, Mixer mixer, Runtime run)
 {
     private const double FrameSeconds = 1.0 / 60;

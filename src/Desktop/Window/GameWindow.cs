@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Sugarloft.Desktop;
 
-/// <summary>The process's one window and its OpenGL context. It opens hidden, which is all that off-screen drawing needs.</summary>
+/// <summary>
+/// The process's one window and its OpenGL context. It opens hidden, which is all that off-screen drawing needs.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfScreen = 0.88f;

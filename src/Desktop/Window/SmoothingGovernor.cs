@@ -1,6 +1,8 @@
 namespace Sugarloft.Desktop;
 
-/// <summary>Gives up multisampling when a software driver keeps missing its frames with it. A hitch or two doesn't count.</summary>
+/// <summary>
+/// Gives up multisampling when a software driver keeps missing its frames with it. A hitch or two doesn't count.
+/// </summary>
 public sealed class SmoothingGovernor
 {
     private const double BudgetSeconds = 0.014;

@@ -8,7 +8,8 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
     private static readonly Color blue = Color.Hex(0x0000FF);
     private static readonly StageDraw stage = new(Matrix4x4.Identity, new Vector2(1.35f, 2.4f), -10, 10);
     private static readonly Mesh ball = TestShapes.Ball(24);
-    private static readonly Sprite redOverGreen = Svg("flag", 2, "<path d='M0 0h2v1H0z' fill='#F00'/><path d='M0 1h2v1H0z' fill='#0F0'/>");
+    private static readonly Sprite redOverGreen =
+        Svg("flag", 2, "<path d='M0 0h2v1H0z' fill='#F00'/><path d='M0 1h2v1H0z' fill='#0F0'/>");
 
     private readonly DrawList list = new() { Background = blue };
 
@@ -49,7 +50,8 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
     public void One_cell_of_a_large_atlas_stays_crisp_on_a_large_mesh() => screen.With(renderer =>
     {
         var atlas = Svg("faces", 32, "<path d='M6 2h2v1H6z' fill='#F00'/>");
-        var surface = new Surface { Tint = Color.White, Unlit = true, Texture = atlas, TextureWindow = new Rect(3 / 16f, 14 / 16f, 1 / 16f, 1 / 16f) };
+        var cell = new Rect(3 / 16f, 14 / 16f, 1 / 16f, 1 / 16f);
+        var surface = new Surface { Unlit = true, Texture = atlas, TextureWindow = cell };
         list.AddStage(stage);
         list.AddMesh(ball, surface, [Matrix4x4.CreateScale(2.5f)]);
         var picture = Capture(renderer);
@@ -61,7 +63,8 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
     [Fact]
     public void Clipped_boxes_sprites_and_text_are_one_draw_and_allocate_nothing() => screen.With(renderer =>
     {
-        list.AddBox(new BoxDraw(Matrix3x2.Identity, new Rect(0, 0, 200, 200), 60, red.WithAlpha(0.5f), red.WithAlpha(0.5f), 10, green));
+        list.AddBox(
+            new BoxDraw(Matrix3x2.Identity, new Rect(0, 0, 200, 200), 60, red.WithAlpha(0.5f), red.WithAlpha(0.5f), 10, green));
         AddLetter('I', 200, Matrix3x2.CreateTranslation(600, 100));
         list.Clip = new Rect(200, 0, 100, 1920);
         AddSprite(redOverGreen, new Rect(200, 0, 200, 200));
@@ -88,7 +91,8 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
         for (var i = 0; i < 20; i++)
         {
             var sprite = Svg($"tile {i}", 1, $"<path d='M0 0h1v1H0z' fill='rgb({i * 12},0,0)'/>");
-            list.AddSprite(new SpriteDraw(sprite, Quad.Of(new Rect(i * 40, 0, 40, 40)), Quad.Of(Rect.Unit), new Vector2(1000), Color.White));
+            list.AddSprite(
+                new SpriteDraw(sprite, Quad.Of(new Rect(i * 40, 0, 40, 40)), Quad.Of(Rect.Unit), new Vector2(1000), Color.White));
         }
 
         var picture = Capture(renderer);

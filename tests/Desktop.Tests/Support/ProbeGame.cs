@@ -1,6 +1,8 @@
 namespace Sugarloft.Desktop.Tests;
 
-/// <summary>A game for the real window that prints all that reaches it. Its view is red, and green once it has been clicked.</summary>
+/// <summary>
+/// A game for the real window that prints all that reaches it. Its view is red, and green once it has been clicked.
+/// </summary>
 public sealed class ProbeGame : Component
 {
     private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0xFF0000) });

@@ -21,6 +21,13 @@ public class SystemFontsTests
     public void A_character_that_no_font_has_is_known_to_be_missing() => Assert.False(Fonts.HasGlyph(0x10FFF0, default));
 
     [Fact]
+    public void A_small_letter_tucks_under_a_capital_T()
+    {
+        Assert.InRange(Fonts.Kerning('T', 'o'), -0.2f, -0.02f);
+        Assert.Equal(0, Fonts.Kerning('T', '猫'));
+    }
+
+    [Fact]
     public void A_shared_character_takes_the_form_of_its_region()
     {
         static uint[] Bone(GlyphRegion region) => GlyphPainter.Paint(new GlyphKey('骨', region, 40), out _)!.Pixels;

@@ -53,7 +53,8 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Instant_clicks_the_wheel_and_quick_typing_all_arrive_in_order()
     {
-        string[] actions = ["click 1", "click 1", "click 1", "mousedown 1", "mouseup 1", "click 5", "key --delay 0 a BackSpace B Escape"];
+        string[] actions =
+            ["click 1", "click 1", "click 1", "mousedown 1", "mouseup 1", "click 5", "key --delay 0 a BackSpace B Escape"];
         string[] click = ["down 0.5 0.5", "up"];
         int[] linesAfter = [2, 4, 6, 7, 8, 9, 13];
         display.Do($"mousemove --window {window} 178 316");
@@ -81,7 +82,8 @@ public sealed class WindowTests : IDisposable
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal("quit", Told[^1]);
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder["saves"]));
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder["saves"]));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder[$"saves/{LogFile.Name}"]));
     }
 }

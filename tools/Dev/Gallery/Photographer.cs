@@ -2,7 +2,9 @@ using Sugarloft.Desktop;
 
 namespace Sugarloft.Dev;
 
-/// <summary>What a gallery screen is handed: runs that measure text with the real fonts, and the real renderer to picture them.</summary>
+/// <summary>
+/// What a gallery screen is handed: runs that measure text with the real fonts, and the real renderer to picture them.
+/// </summary>
 public sealed class Photographer(Renderer renderer, GalleryOptions options, string screen)
 {
     /// <summary>The game's code for the language that was asked for, such as "en" or "tw".</summary>

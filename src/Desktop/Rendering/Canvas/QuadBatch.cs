@@ -1,6 +1,8 @@
 namespace Sugarloft.Desktop;
 
-/// <summary>Gathers the canvas's quads into as few draw calls as their textures allow. Clipping is done here, so it costs none.</summary>
+/// <summary>
+/// Gathers the canvas's quads into as few draw calls as their textures allow. Clipping is done here, so it costs none.
+/// </summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int Capacity = 6 * 2048;
@@ -67,7 +69,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         Span<CanvasVertex> polygon = stackalloc CanvasVertex[MostCorners];
         (polygon[0], polygon[1], polygon[2], polygon[3]) = (a, b, c, d);
-        var inside = Clip.Contains(a.Position) && Clip.Contains(b.Position) && Clip.Contains(c.Position) && Clip.Contains(d.Position);
+        var inside = Clip.Contains(a.Position) && Clip.Contains(b.Position)
+            && Clip.Contains(c.Position) && Clip.Contains(d.Position);
         polygon = inside ? polygon[..4] : CanvasVertex.Clip(polygon, 4, Clip);
         if (count + (3 * MostCorners) > Capacity)
         {

@@ -5,7 +5,9 @@ internal sealed class SpriteDrawer(QuadBatch batch, Atlas atlas, SpritePainter p
 {
     private const int LargestSide = 2048;
 
-    /// <summary>Small sprites are painted finer than they are shown, which keeps them sharp between pixels and when turned.</summary>
+    /// <summary>
+    /// Small sprites are painted finer than they are shown, which keeps them sharp between pixels and when turned.
+    /// </summary>
     private const float Oversampling = 1.4f;
     private const float OversampledUpTo = 256;
 

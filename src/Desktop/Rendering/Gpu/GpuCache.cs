@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Sugarloft.Desktop;
 
-/// <summary>Keeps things on the graphics card while they are in use, and frees those that haven't been drawn for a while.</summary>
+/// <summary>
+/// Keeps things on the graphics card while they are in use, and frees those that haven't been drawn for a while.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(RenderStats stats, int keepFrames) : IDisposable
     where TKey : notnull
     where TValue : class, IDisposable
@@ -12,7 +15,7 @@ internal sealed class GpuCache<TKey, TValue>(RenderStats stats, int keepFrames) 
     public TValue? Find(TKey key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-        if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+        if (Unsafe.IsNullRef(ref entry))
         {
             return null;
         }

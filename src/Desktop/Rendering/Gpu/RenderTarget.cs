@@ -24,7 +24,8 @@ internal sealed class RenderTarget : IDisposable
         {
             plainColor = new GpuTexture(width, height);
             var depth = Rlgl.LoadTextureDepth(width, height, true);
-            Rlgl.FramebufferAttach(Id, plainColor.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.FramebufferAttach(
+                Id, plainColor.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
             Rlgl.FramebufferAttach(Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         }
 

@@ -31,7 +31,9 @@ public sealed unsafe class Raster(int width, int height)
         return raster;
     }
 
-    /// <summary>A copy with its outermost pixels repeated once all round, so that filtering in an atlas finds no neighbour.</summary>
+    /// <summary>
+    /// A copy with its outermost pixels repeated once all round, so that filtering in an atlas finds no neighbour.
+    /// </summary>
     public Raster Padded()
     {
         var padded = new Raster(width + 2, height + 2);

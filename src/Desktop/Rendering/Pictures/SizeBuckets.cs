@@ -1,6 +1,8 @@
 namespace Sugarloft.Desktop;
 
-/// <summary>Rounds pixel sizes up to a few steps, so that something that grows or shrinks isn't painted anew every frame.</summary>
+/// <summary>
+/// Rounds pixel sizes up to a few steps, so that something that grows or shrinks isn't painted anew every frame.
+/// </summary>
 public static class SizeBuckets
 {
     public static int Above(float pixels, int stepsPerDoubling, int least, int most)

@@ -25,7 +25,8 @@ uniform sampler2DMS picture;
 vec4 smoothed()
 {
     ivec2 at = ivec2(pixel);
-    return (texelFetch(picture, at, 0) + texelFetch(picture, at, 1) + texelFetch(picture, at, 2) + texelFetch(picture, at, 3)) * 0.25;
+    return (texelFetch(picture, at, 0) + texelFetch(picture, at, 1)
+        + texelFetch(picture, at, 2) + texelFetch(picture, at, 3)) * 0.25;
 }
 
 #else
@@ -37,8 +38,9 @@ vec4 smoothed()
 {
     vec2 texel = 1.0 / vec2(textureSize(picture, 0));
     vec2 at = pixel * texel;
-    float rising = textureLod(picture, at + texel * 0.5, 0.0).g - textureLod(picture, at - texel * 0.5, 0.0).g;
-    float falling = textureLod(picture, at + texel * vec2(0.5, -0.5), 0.0).g - textureLod(picture, at + texel * vec2(-0.5, 0.5), 0.0).g;
+    vec2 up = texel * 0.5, down = texel * vec2(0.5, -0.5);
+    float rising = textureLod(picture, at + up, 0.0).g - textureLod(picture, at - up, 0.0).g;
+    float falling = textureLod(picture, at + down, 0.0).g - textureLod(picture, at - down, 0.0).g;
     vec2 along = vec2(falling - rising, rising + falling);
     along *= texel * 0.8 / (length(along) + 0.06);
     return (textureLod(picture, at + along, 0.0) + textureLod(picture, at - along, 0.0)) * 0.5;

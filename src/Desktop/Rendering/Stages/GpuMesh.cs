@@ -38,7 +38,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(bool outlinedOnly)
     {
         Rlgl.EnableVertexArray(vertexArray);
-        Rlgl.DrawVertexArrayElements(outlinedOnly ? indexCount : 0, outlinedOnly ? Facts.OutlinedIndices.Length : indexCount, null);
+        Rlgl.DrawVertexArrayElements(
+            outlinedOnly ? indexCount : 0, outlinedOnly ? Facts.OutlinedIndices.Length : indexCount, null);
     }
 
     public void Dispose()

@@ -6,7 +6,9 @@ namespace Sugarloft.Desktop;
 /// <param name="Area">The pixels of the view that it may cover.</param>
 internal readonly record struct PlacedMesh(MeshDraw Draw, GpuMesh Buffers, GpuTexture? Texture, Rect Area);
 
-/// <summary>Where the meshes of one stage fall in the view. Making it fetches their buffers and textures and draws nothing.</summary>
+/// <summary>
+/// Where the meshes of one stage fall in the view. Making it fetches their buffers and textures and draws nothing.
+/// </summary>
 internal sealed class StageLayout(GpuCache<Mesh, GpuMesh> buffers, SpritePainter painter)
 {
     private const float TextureOversampling = 1.2f;
@@ -57,7 +59,8 @@ internal sealed class StageLayout(GpuCache<Mesh, GpuMesh> buffers, SpritePainter
     public Matrix4x4 ToView(in MeshDraw draw, int bone) =>
         List.Matrices[draw.FirstMatrix + Math.Min(bone, draw.MatrixCount - 1)] * Stage.View;
 
-    private static Rect Union(Rect? a, Rect b) => a is { } other ? Rect.Between(Vector2.Min(other.Min, b.Min), Vector2.Max(other.Max, b.Max)) : b;
+    private static Rect Union(Rect? a, Rect b) =>
+        a is { } other ? Rect.Between(Vector2.Min(other.Min, b.Min), Vector2.Max(other.Max, b.Max)) : b;
 
     private Rect? AreaOf(in MeshDraw draw, MeshFacts facts)
     {
@@ -66,8 +69,9 @@ internal sealed class StageLayout(GpuCache<Mesh, GpuMesh> buffers, SpritePainter
         {
             if (facts.BoneBounds[bone] is { } bounds)
             {
-                var inView = (bounds with { Size = bounds.Size + new Vector3(draw.Surface.OutlineWidth * 2) }).Transform(ToView(draw, bone));
-                var part = Rect.Around((inView.Center.AsVector2() * PixelsPerUnit) + (ViewSize / 2), inView.Size.AsVector2() * PixelsPerUnit);
+                var outlined = bounds with { Size = bounds.Size + new Vector3(draw.Surface.OutlineWidth * 2) };
+                var (center, size) = outlined.Transform(ToView(draw, bone));
+                var part = Rect.Around((center.AsVector2() * PixelsPerUnit) + (ViewSize / 2), size.AsVector2() * PixelsPerUnit);
                 area = part.IsEmpty ? area : Union(area, part);
             }
         }
@@ -84,8 +88,8 @@ internal sealed class StageLayout(GpuCache<Mesh, GpuMesh> buffers, SpritePainter
         }
 
         var toView = ToView(draw, facts.TextureBone);
-        var key = new PictureKey(sprite.Name, draw.Surface.TextureWindow, Side(facts.TextureAcross, toView), Side(facts.TextureUp, toView));
-        return painter.Texture(sprite, key);
+        var (width, height) = (Side(facts.TextureAcross, toView), Side(facts.TextureUp, toView));
+        return painter.Texture(sprite, new PictureKey(sprite.Name, draw.Surface.TextureWindow, width, height));
     }
 
     private int Side(Vector3 extent, in Matrix4x4 toView)

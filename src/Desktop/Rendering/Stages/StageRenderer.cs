@@ -10,7 +10,9 @@ public enum EdgeSmoothing
     Filtered,
 }
 
-/// <summary>Draws each stage off screen, where it has its own depth and smooth edges, and lays it on the picture as one layer.</summary>
+/// <summary>
+/// Draws each stage off screen, where it has its own depth and smooth edges, and lays it on the picture as one layer.
+/// </summary>
 internal sealed class StageRenderer : IDisposable
 {
     private const int KeepMeshFrames = 60 * 120;
@@ -112,7 +114,8 @@ internal sealed class StageRenderer : IDisposable
     }
 
     private RenderTarget Target(int width, int height, bool multisampled) =>
-        targets.Find((width, height, multisampled)) ?? targets.Add((width, height, multisampled), new RenderTarget(width, height, multisampled));
+        targets.Find((width, height, multisampled))
+        ?? targets.Add((width, height, multisampled), new RenderTarget(width, height, multisampled));
 
     private void Compose(RenderTarget source, in StageDraw stage, uint framebuffer, PixelRect area, bool blend)
     {

@@ -1,6 +1,8 @@
 namespace Sugarloft.Desktop;
 
-/// <summary>Draws a stage's meshes and their outlines. This is the only place where the engine's space becomes OpenGL's.</summary>
+/// <summary>
+/// Draws a stage's meshes and their outlines. This is the only place where the engine's space becomes OpenGL's.
+/// </summary>
 internal sealed class ToonPass(RenderStats stats) : IDisposable
 {
     private const double ShinePeriod = 2.2;
@@ -70,7 +72,8 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
     {
         var depth = stage.Far - stage.Near;
         projection[0] = new Vector4(viewSize / (stage.HalfSize * area.Size), 2 / depth, 0);
-        projection[1] = new Vector4(((viewSize - (area.Min * 2)) / area.Size) - Vector2.One, -(stage.Far + stage.Near) / depth, 0);
+        projection[1] =
+            new Vector4(((viewSize - (area.Min * 2)) / area.Size) - Vector2.One, -(stage.Far + stage.Near) / depth, 0);
     }
 
     private void Fill(StageLayout layout, in PlacedMesh mesh, PixelRect area)
@@ -111,7 +114,8 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
         shader.Set("projection", projection);
         shader.Set("tint", surface.Tint.AsVector());
         shader.Set("flash", surface.FlashColor.WithAlpha(Math.Clamp(surface.Flash, 0, 1)).AsVector());
-        shader.Set("style", new Vector4(surface.OutlineWidth, surface.OutlineEverywhere ? 1 : 0, surface.Unlit ? 1 : 0, surface.Blended ? 1 : 0));
+        shader.Set("style", new Vector4(
+            surface.OutlineWidth, surface.OutlineEverywhere ? 1 : 0, surface.Unlit ? 1 : 0, surface.Blended ? 1 : 0));
         stats.DrawCalls++;
         return shader;
     }
@@ -128,7 +132,9 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
         unflushedTriangles += nextTriangles;
     }
 
-    /// <summary>A slanted line that crosses the mesh from left to right, scaled so that the band ends at a distance of 1.</summary>
+    /// <summary>
+    /// A slanted line that crosses the mesh from left to right, scaled so that the band ends at a distance of 1.
+    /// </summary>
     private Vector4 ShineBand(Rect mesh, Vector2 origin, float strength)
     {
         var across = new Vector2(0.85f, -0.5f);

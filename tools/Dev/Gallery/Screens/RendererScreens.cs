@@ -33,7 +33,8 @@ internal static class RendererScreens
         var panel = new Rect(60, 60, 960, 1400);
         list.AddBox(new BoxDraw(Matrix3x2.Identity, panel, 60, Color.Hex(0xFFF6E6), Color.Hex(0xF3E1C8), 6, ink));
         list.AddStage(stage with { Alpha = 0.5f, Grey = true });
-        list.AddMesh(TestShapes.Ball(24), face, [Matrix4x4.CreateScale(-1.6f, 1.6f, 1.6f) * Matrix4x4.CreateTranslation(1.6f, 2.2f, 0)]);
+        list.AddMesh(
+            TestShapes.Ball(24), face, [Matrix4x4.CreateScale(-1.6f, 1.6f, 1.6f) * Matrix4x4.CreateTranslation(1.6f, 2.2f, 0)]);
 
         var still = new StillSprite("still", new Vector2(1), picture =>
         {
@@ -48,12 +49,14 @@ internal static class RendererScreens
         list.Clip = Display.Area;
 
         AddText(list, "Welcome back! 12.48b", GlyphRegion.Default, 64, 0.12f, Matrix3x2.CreateTranslation(110, 800));
-        AddText(list, "The crew kept baking while you were away. AVATAR To", default, 28, 0, Matrix3x2.CreateTranslation(110, 720));
+        AddText(
+            list, "The crew kept baking while you were away. AVATAR To", default, 28, 0, Matrix3x2.CreateTranslation(110, 720));
         AddText(list, "Größe, açúcar, ¿señor? Привет, кот ×3 ★", default, 38, 0, Matrix3x2.CreateTranslation(110, 640));
         AddText(list, "Turned and scaled", default, 30, 0.12f, new Matrix3x2(1.3f, 0.3f, -0.3f, 1.3f, 600, 120));
         foreach (var region in Enum.GetValues<GlyphRegion>())
         {
-            AddText(list, "骨直 ねこ 고양이 貓", region, 44, (int)region % 2 * 0.12f, Matrix3x2.CreateTranslation(110, 540 - (80 * (int)region)));
+            AddText(
+                list, "骨直 ねこ 고양이 貓", region, 44, (int)region % 2 * 0.12f, Matrix3x2.CreateTranslation(110, 540 - (80 * (int)region)));
         }
 
         photographer.Take(list, seconds: 1);
