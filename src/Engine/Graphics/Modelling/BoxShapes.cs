@@ -25,7 +25,8 @@ public static class BoxShapes
             var (sin, cos) = float.SinCosPi((corner + ((float)step / steps)) / 2);
             var (rise, level) = float.SinCosPi((row - perCorner - (up > 0 ? 1 : 0)) / (2f * steps));
             var normal = new Vector3(sin * level, rise, -cos * level);
-            return new ShapePoint((inner * new Vector3(corner < 2 ? 1 : -1, up, corner is 1 or 2 ? 1 : -1)) + (normal * round), normal);
+            var center = inner * new Vector3(corner < 2 ? 1 : -1, up, corner is 1 or 2 ? 1 : -1);
+            return new ShapePoint(center + (normal * round), normal);
         });
     }
 

@@ -1,10 +1,10 @@
 namespace Sugarloft.Engine;
 
-/// <summary>One-sided shapes centred on the pen. They face the viewer (−z); <c>Turn(x: 90)</c> lays them on the ground.</summary>
+/// <summary>One-sided shapes centred on the pen. They face the viewer (−z); <c>Turn(x: 90)</c> lays them down.</summary>
 public static class FlatShapes
 {
     public static MeshBuilder Quad(this MeshBuilder pen, float width, float height) =>
-        pen.Flat(Outlines.Of((-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2)));
+        pen.Flat(Outlines.Symmetric((width / 2, -height / 2), (width / 2, height / 2)));
 
     /// <summary>A fan from its middle, so that a colour by position can fade towards the rim.</summary>
     public static MeshBuilder Disc(this MeshBuilder pen, float radius)

@@ -41,6 +41,7 @@ public static class Outlines
 
     private static Vector2[] Polar(int count, Func<int, float> radiusAt) =>
     [
-        .. Enumerable.Range(0, count).Select(i => new Vector2(-float.SinPi(2f * i / count), float.CosPi(2f * i / count)) * radiusAt(i)),
+        .. from i in Enumerable.Range(0, count)
+           select new Vector2(-float.SinPi(2f * i / count), float.CosPi(2f * i / count)) * radiusAt(i),
     ];
 }

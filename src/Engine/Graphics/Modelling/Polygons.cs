@@ -6,7 +6,7 @@ internal static class Polygons
     /// <summary>The outline running anticlockwise, without repeated points.</summary>
     public static Vector2[] Anticlockwise(Vector2[] outline)
     {
-        var points = outline.Where((point, i) => Vector2.DistanceSquared(point, outline[(i + 1) % outline.Length]) > 1e-11f).ToArray();
+        var points = outline.Where((point, i) => (point - outline[(i + 1) % outline.Length]).Length() > 1e-5f).ToArray();
         if (points.Select((point, i) => Vector2.Cross(point, points[(i + 1) % points.Length])).Sum() < 0)
         {
             Array.Reverse(points);

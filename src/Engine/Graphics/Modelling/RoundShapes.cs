@@ -52,7 +52,7 @@ public static class RoundShapes
             Vector3.One);
     }
 
-    /// <summary>Turns a profile of (radius, y) points, given from the bottom up the outside. A radius of 0 closes an end.</summary>
+    /// <summary>Turns a profile of (radius, y) points, from the bottom up the outside. A radius of 0 closes an end.</summary>
     public static MeshBuilder Lathe(this MeshBuilder pen, params (float Radius, float Y)[] profile) =>
         pen.Lathe(Array.ConvertAll(profile, point => new Vector2(point.Radius, point.Y)));
 
@@ -64,10 +64,19 @@ public static class RoundShapes
             // The longer edge weighs more, so a wide face stays flat beside a small bevel.
             var along = profile[Math.Min(i + 1, rim.Length - 1)] - profile[Math.Max(i - 1, 0)];
             var onAxis = profile[i].X == 0 && along.X != 0;
-            rim[i] = (profile[i], onAxis ? new Vector2(0, -MathF.Sign(along.X)) : Vector2.Normalize(new Vector2(along.Y, -along.X)));
+            rim[i] = (profile[i], Vector2.Normalize(new Vector2(onAxis ? 0 : along.Y, -along.X)));
         }
 
         return pen.Revolve(rim, Vector3.One);
+    }
+
+    /// <summary>A lathe whose profile curves through the points when it has more segments along it, or more detail.</summary>
+    public static MeshBuilder SmoothLathe(this MeshBuilder pen, params (float Radius, float Y)[] profile)
+    {
+        var path = Array.ConvertAll(profile, point => new Vector3(point.Radius, point.Y, 0));
+        var steps = pen.Along(path.Length - 1, path.Length - 1);
+        var curve = Enumerable.Range(0, steps).Select(i => TubeShapes.CurveThrough(path, (float)i / steps)).Append(path[^1]);
+        return pen.Lathe(curve.Select(point => point.AsVector2()).ToArray());
     }
 
     /// <summary>Points of a circle's edge with their normals, anticlockwise between two angles in degrees.</summary>

@@ -1,0 +1,147 @@
+namespace Sugarloft.Game;
+
+/// <summary>A living cat. It stands on its object's origin, faces −z and is about 0.8 tall.</summary>
+public sealed class CatFigure : Component
+{
+    /// <summary>The name of the clip events whose parameter is a <see cref="CatFace"/>.</summary>
+    public const string FaceEvent = "OnEvent_Face";
+
+    private const float BlinkSeconds = 0.12f;
+
+    private readonly SceneObject[] bones = new SceneObject[CatSkeleton.BoneCount];
+    private readonly MeshRenderer leftProp;
+    private readonly MeshRenderer rightProp;
+    private FaceCell faceCell;
+    private float age;
+    private bool isCloseUp;
+
+    private CatFigure(CatLook look, SceneObject root)
+    {
+        Look = look;
+        var build = look.Breed.Build;
+        for (var bone = CatBone.Root; (int)bone < bones.Length; bone++)
+        {
+            bones[(int)bone] = new SceneObject(bone.ToString(), CatSkeleton.ParentOf(bone) is { } parent ? Bone(parent) : root);
+        }
+
+        leftProp = Bone(CatBone.LeftProp).Add<MeshRenderer>();
+        rightProp = Bone(CatBone.RightProp).Add<MeshRenderer>();
+        Props = [leftProp.SceneObject, rightProp.SceneObject];
+        Show(new CatPose());
+
+        var reach = new Bounds(new Vector3(0, 0.7f, 0) * build.Size, new Vector3(1.2f, 1.6f, 1.2f) * build.Size);
+        Body = root.Add(new MeshRenderer { Bones = bones, Bounds = reach, Surface = look.BodySurface });
+        Face = root.Add(new MeshRenderer { Bones = bones, Bounds = reach, Surface = look.FaceSurface(look.OwnFaceCell) });
+        faceCell = look.OwnFaceCell;
+        (GroundPoint, CenterPoint) = (Point("Ground", 0), Point("Center", 0.4f));
+        (HeadPoint, UiPoint) = (Point("Top", 0.8f), Point("UI", 1.05f));
+
+        // Staggered by the object's id, so that a crew doesn't blink in unison and the game's dice are left alone.
+        age = root.Id * 0.618f % 20;
+        Animator = new CatAnimator(this) { Posed = bones };
+        CatClips.AddStates(Animator, look);
+        Animator.EventFired += OnClipEvent;
+        root.Add(Animator);
+
+        SceneObject Point(string name, float height) => new(name, root) { LocalPosition = new Vector3(0, height * build.Size, 0) };
+    }
+
+    public CatLook Look { get; }
+
+    public MeshRenderer Body { get; }
+
+    public MeshRenderer Face { get; }
+
+    public Animator Animator { get; }
+
+    /// <summary>The bone to turn towards something; the face is on its −z side.</summary>
+    public SceneObject Head => Bone(CatBone.Head);
+
+    /// <summary>What the two paws hold. A clip that needs one switches it on.</summary>
+    public IReadOnlyList<SceneObject> Props { get; }
+
+    public SceneObject GroundPoint { get; }
+
+    public SceneObject CenterPoint { get; }
+
+    public SceneObject HeadPoint { get; }
+
+    /// <summary>Clear of any hat, for bubbles and labels.</summary>
+    public SceneObject UiPoint { get; }
+
+    /// <summary>The expression it wears. While that is its own resting face, it blinks by itself.</summary>
+    public FaceCell FaceCell
+    {
+        get => faceCell;
+        set => (faceCell, Face.Surface.TextureWindow) = (value, value.Window);
+    }
+
+    /// <summary>Builds a cat on a new object. On a canvas it uses finer meshes than in the world.</summary>
+    public static CatFigure Build(CatLook look, SceneObject? parent = null)
+    {
+        var root = new SceneObject($"Cat_{look.Name}", parent);
+        return root.Add(new CatFigure(look, root));
+    }
+
+    public void ShowFace(CatFace face) => FaceCell = FaceCell.Of(face, Look.OwnFaceCell);
+
+    internal void Show(in CatPose pose)
+    {
+        var alive = pose.Alive(age);
+        for (var i = 0; i < bones.Length; i++)
+        {
+            (bones[i].LocalPosition, bones[i].LocalRotation, bones[i].LocalScale) = CatSkeleton.Place((CatBone)i, alive, Look.Breed.Build);
+        }
+
+        Hold(leftProp, pose.InLeft);
+        Hold(rightProp, pose.InRight);
+    }
+
+    protected override void OnEnable()
+    {
+        ShowFace(CatFace.Default);
+        ChooseMeshes();
+    }
+
+    protected override void OnParentChanged()
+    {
+        if (IsRunning)
+        {
+            ChooseMeshes();
+        }
+    }
+
+    protected override void Update()
+    {
+        age = (age + (Time.Delta * Animator.Speed)) % 3600;
+        var blinks = faceCell == Look.OwnFaceCell && Animator.Speed > 0 && (age % 3.7f < BlinkSeconds || age % 8.9f < BlinkSeconds);
+        Face.Surface.TextureWindow = (blinks ? FaceCell.Of(CatFace.Blink, faceCell) : faceCell).Window;
+    }
+
+    private SceneObject Bone(CatBone bone) => bones[(int)bone];
+
+    private void Hold(MeshRenderer paw, in Held held)
+    {
+        paw.Mesh = held.Prop?.Mesh(isCloseUp);
+        paw.SceneObject.SetActive(held.Prop is not null);
+    }
+
+    private void ChooseMeshes()
+    {
+        isCloseUp = false;
+        for (var above = SceneObject.Parent; above is not null && !isCloseUp; above = above.Parent)
+        {
+            isCloseUp = above.Get<IStageBoundary>() is not null;
+        }
+
+        (Body.Mesh, Face.Mesh) = Look.Model(isCloseUp);
+    }
+
+    private void OnClipEvent(ClipEvent fired)
+    {
+        if (fired.Name == FaceEvent && Enum.TryParse(fired.Parameter, out CatFace face))
+        {
+            ShowFace(face);
+        }
+    }
+}
