@@ -10,6 +10,7 @@ public static class SugarloftGame
     public static void Register()
     {
         Templates.RegisterAll(typeof(SugarloftGame).Assembly);
+        CatPortraits.Register();
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>

@@ -46,8 +46,8 @@ public static class CatPortraits
         {
             0 => new CatPose { Right = new(0.27f, 0.38f, -0.15f) },
             1 => new CatPose { Left = new(-0.16f, 0.2f, -0.15f), InLeft = new(WorkMoves.ManagersProp(look.Crew), 12) },
-            2 => new CatPose { Left = new(-0.25f, 0.22f, -0.16f), InLeft = new(Props.Serving(look.Crew)) },
-            _ => new CatPose { Left = new(-0.26f, 0.37f, -0.15f), Right = new(0.27f, 0.26f, -0.14f), InRight = new(Props.Wand, -22) },
+            2 => new CatPose { Left = new(-0.25f, 0.22f, -0.16f), InLeft = new(PawProps.Serving(look.Crew)) },
+            _ => new CatPose { Left = new(-0.26f, 0.37f, -0.15f), Right = new(0.27f, 0.26f, -0.14f), InRight = new(PawProps.Wand, -22) },
         };
         Frame(list, 0.52f, 0.57f);
         Draw(list, look, pose with { Spin = 9 * side, Tilt = 6 * side }, CatFace.Default, Matrix4x4.Identity);

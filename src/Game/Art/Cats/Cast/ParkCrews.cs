@@ -1,7 +1,7 @@
 using static Sugarloft.Game.CatCast;
 using static Sugarloft.Game.Clothes;
 using static Sugarloft.Game.Dye;
-using static Sugarloft.Game.Extras;
+using static Sugarloft.Game.Accessories;
 using static Sugarloft.Game.FancyHats;
 using static Sugarloft.Game.Hats;
 

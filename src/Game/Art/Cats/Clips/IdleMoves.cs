@@ -69,7 +69,7 @@ internal static class IdleMoves
         {
             Sit = 1,
             Paws = new(0.085f, 0.24f + (0.075f * biting), -0.2f),
-            InRight = new(Props.Fish, -8 * biting),
+            InRight = new(PawProps.Fish, -8 * biting),
             Nod = biting * (7 + (4 * Wave(t * 12))),
             Step = 0.5f * biting * Wave(t * 6),
             Wag = 14 * Wave(t * 4),

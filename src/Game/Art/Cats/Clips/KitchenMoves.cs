@@ -8,9 +8,9 @@ internal static class KitchenMoves
 {
     private static readonly Vector3 Cradle = new(-0.13f, 0.19f, -0.2f);
 
-    public static CatMove Stir { get; } = Mixing(Props.ChocolateBowl, Props.Spoon, turns: 3, Yum);
+    public static CatMove Stir { get; } = Mixing(PawProps.ChocolateBowl, PawProps.Spoon, turns: 3, Yum);
 
-    public static CatMove Whisk { get; } = Mixing(Props.CreamBowl, Props.Whisk, turns: 9, Effort);
+    public static CatMove Whisk { get; } = Mixing(PawProps.CreamBowl, PawProps.Whisk, turns: 9, Effort);
 
     public static CatMove Press { get; } = new(2.4f, t =>
     {
@@ -18,7 +18,7 @@ internal static class KitchenMoves
         return new()
         {
             Paws = new(0.125f - (0.015f * push), 0.27f - (0.08f * push), -0.22f),
-            InLeft = new(Props.Melon, Size: 1 - (0.1f * push)),
+            InLeft = new(PawProps.Melon, Size: 1 - (0.1f * push)),
             Squash = 0.1f * push,
             Lean = 7 * push,
             EarDroop = 18 * push,
@@ -31,9 +31,9 @@ internal static class KitchenMoves
         return new()
         {
             Left = new(-0.09f, 0.13f, -0.23f),
-            InLeft = new(Props.Serving(6), Size: 0.85f + (0.05f * Bump(t, 0.75f, 0.95f))),
+            InLeft = new(PawProps.Serving(6), Size: 0.85f + (0.05f * Bump(t, 0.75f, 0.95f))),
             Right = new(0.22f - (0.09f * pouring), 0.24f + (0.1f * pouring), -0.24f),
-            InRight = new(Props.Jug, pouring * (48 + (5 * Wave(t * 6)))),
+            InRight = new(PawProps.Jug, pouring * (48 + (5 * Wave(t * 6)))),
             Sway = 5 * pouring,
             Tilt = 9 * pouring,
             Offset = Up(0.04f * Bump(t, 0.8f, 0.96f)),
@@ -46,9 +46,9 @@ internal static class KitchenMoves
         return new()
         {
             Left = Cradle,
-            InLeft = new(Props.BerryBowl),
+            InLeft = new(PawProps.BerryBowl),
             Right = new(0.11f + (0.15f * lifted), 0.3f + (0.03f * lifted), -0.22f),
-            InRight = new(Props.Scoop, 125 - (150 * lifted)),
+            InRight = new(PawProps.Scoop, 125 - (150 * lifted)),
             Twist = -10 * lifted,
             Tilt = 6 - (14 * lifted),
             Squash = Bounce(t * 2, 0.04f),
@@ -58,7 +58,7 @@ internal static class KitchenMoves
     public static CatMove Grind { get; } = new(3, t => new()
     {
         Left = new(-0.08f, 0.17f, -0.22f),
-        InLeft = new(Props.Grinder, 3 * Wave(t * 5)),
+        InLeft = new(PawProps.Grinder, 3 * Wave(t * 5)),
         Right = Circle(new(0.02f, 0.3f, -0.22f), 0.05f, t * 5),
         Sway = 3 * Wave(t * 5),
         Nod = -9 * During(t, 0.55f, 0.95f),
@@ -67,7 +67,7 @@ internal static class KitchenMoves
     public static CatMove Pump { get; } = new(2.4f, t => new()
     {
         Paws = new(0.115f + (0.035f * Wave(t * 4)), 0.23f, -0.2f),
-        InLeft = new(Props.Bellows, Size: 1.15f + (0.35f * Wave(t * 4))),
+        InLeft = new(PawProps.Bellows, Size: 1.15f + (0.35f * Wave(t * 4))),
         Squash = -0.06f * Wave(t * 4),
         EarDroop = 10 - (10 * Wave(t * 4)),
         HatLift = 0.02f * Hop(t * 4),
@@ -76,9 +76,9 @@ internal static class KitchenMoves
     public static CatMove Sprinkle { get; } = new(2.4f, t => new()
     {
         Left = new(-0.13f, 0.13f, -0.22f),
-        InLeft = new(Props.Serving(10), Size: 0.9f),
+        InLeft = new(PawProps.Serving(10), Size: 0.9f),
         Right = new(0.11f + (0.03f * Wave(t * 2)), 0.35f + (0.03f * Wave(t * 10)), -0.26f),
-        InRight = new(Props.Shaker, 112 + (14 * Wave(t * 10))),
+        InRight = new(PawProps.Shaker, 112 + (14 * Wave(t * 10))),
         Sway = 5 * Wave(t * 2),
         Step = 0.6f * Wave(t * 2),
     }, (0.5f, Smile));
@@ -90,9 +90,9 @@ internal static class KitchenMoves
         return new()
         {
             Right = new(0.09f, 0.2f + (0.04f * jerk), -0.22f),
-            InRight = new(Props.Pan, -12 * jerk),
+            InRight = new(PawProps.Pan, -12 * jerk),
             Left = new(-0.08f, 0.19f + (0.04f * jerk), -0.25f),
-            InLeft = new(Props.Waffle, 0, 360 * Ramp(t, 0.25f, 0.75f), Lift: 0.055f + (0.42f * flight)),
+            InLeft = new(PawProps.Waffle, 0, 360 * Ramp(t, 0.25f, 0.75f), Lift: 0.055f + (0.42f * flight)),
             Nod = -16 * flight,
             Squash = -0.07f * jerk,
         };
@@ -102,7 +102,7 @@ internal static class KitchenMoves
     {
         Left = new(-0.07f, 0.23f + (0.035f * Wave(t * 4)), -0.22f),
         Right = new(0.07f, 0.23f - (0.035f * Wave(t * 4)), -0.22f),
-        InLeft = new(Props.Dough, -5 * Wave(t * 4), Lift: -0.02f - (0.035f * Wave(t * 4))),
+        InLeft = new(PawProps.Dough, -5 * Wave(t * 4), Lift: -0.02f - (0.035f * Wave(t * 4))),
         Sway = -5 * Wave(t * 4),
         Tilt = -5 * Wave((t * 4) - 0.1f),
         Lean = 4,
@@ -111,7 +111,7 @@ internal static class KitchenMoves
     public static CatMove Roll { get; } = new(2.6f, t => new()
     {
         Paws = new(0.14f, 0.22f - (0.02f * Wave(t * 3)), -0.21f - (0.045f * Wave(t * 3))),
-        InLeft = new(Props.RollingPin),
+        InLeft = new(PawProps.RollingPin),
         Lean = 6 + (8 * Wave(t * 3)),
         Nod = -6 * Wave(t * 3),
         Squash = 0.03f * Wave(t * 3),
@@ -124,14 +124,14 @@ internal static class KitchenMoves
         {
             Right = bag + new Vector3(0.03f, 0.02f, 0),
             Left = bag + new Vector3(-0.06f, -0.03f, 0),
-            InRight = new(Props.PipingBag, -18),
+            InRight = new(PawProps.PipingBag, -18),
             Turn = -10 * Wave(t),
             Nod = 5,
             Squash = Bounce(t * 6, 0.025f),
         };
     }, (0, Focus), (0.7f, Proud));
 
-    private static CatMove Mixing(Prop bowl, Prop tool, int turns, CatFace relish) => new(2.7f, t => new()
+    private static CatMove Mixing(PawProp bowl, PawProp tool, int turns, CatFace relish) => new(2.7f, t => new()
     {
         Left = Cradle,
         InLeft = new(bowl, 4 * Wave(t * turns)),

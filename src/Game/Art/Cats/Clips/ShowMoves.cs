@@ -86,7 +86,7 @@ internal static class ShowMoves
             Step = (dancing + afloat) * Wave(seconds),
             Left = waving with { X = -waving.X },
             Right = Raise(Hooray, holding + (dancing * Hop(seconds))),
-            InRight = holding > 0 ? new(Props.Balloons, 4 * Wave(seconds / 3), Size: holding) : default,
+            InRight = holding > 0 ? new(PawProps.Balloons, 4 * Wave(seconds / 3), Size: holding) : default,
         };
     }, (0, Surprise), (0.05f, Smile), (0.2f, Sing), (0.33f, Laugh), (0.42f, Proud), (0.5f, Sparkle), (0.6f, Surprise), (0.68f, Smile));
 }

@@ -12,7 +12,7 @@ internal static class WorkMoves
         Offset = Up(0.012f * Hop(t * 8)),
         Left = new(-0.11f, 0.23f - (0.03f * Wave(t)), -0.21f),
         Right = new(0.11f, 0.23f + (0.03f * Wave(t)), -0.21f),
-        InLeft = new(Props.Wheel, 15 * Wave(t)),
+        InLeft = new(PawProps.Wheel, 15 * Wave(t)),
         Sway = 4 * Wave(t),
         Tilt = 5 * Wave(t - 0.1f),
         HatLift = 0.012f * Hop((t * 8) - 0.2f),
@@ -24,7 +24,7 @@ internal static class WorkMoves
         return new()
         {
             Right = new(0.28f - (0.08f * pulled), 0.29f - (0.04f * pulled), -0.12f),
-            InRight = new(Props.Lever, -14 + (34 * pulled)),
+            InRight = new(PawProps.Lever, -14 + (34 * pulled)),
             Sway = -4 + (11 * pulled),
             Squash = 0.06f * pulled,
             Nod = -10 * During(t, 0.45f, 0.95f, 0.15f),
@@ -35,7 +35,7 @@ internal static class WorkMoves
     private static readonly CatMove Conjure = new(3, t => new()
     {
         Right = new(0.27f + (0.04f * Wave(t * 3)), 0.32f + (0.05f * Wave((t * 3) + 0.25f)), -0.15f),
-        InRight = new(Props.Wand, -22 - (20 * Wave(t * 3))),
+        InRight = new(PawProps.Wand, -22 - (20 * Wave(t * 3))),
         Left = new(-0.25f, 0.26f + (0.12f * During(t, 0.6f, 1)), -0.12f),
         Offset = Up(0.1f * Bump(t, 0.66f, 0.9f)),
         Spin = 360 * Ramp(t, 0.66f, 0.9f),
@@ -44,9 +44,9 @@ internal static class WorkMoves
     }, (0.3f, Proud), (0.64f, Sparkle));
 
     /// <summary>The worker's, the manager's, the helper's and the star's.</summary>
-    public static CatMove[] Of(int crew) => [Trade(crew), Oversee(crew), Serve(Props.Serving(crew)), Conjure];
+    public static CatMove[] Of(int crew) => [Trade(crew), Oversee(crew), Serve(PawProps.Serving(crew)), Conjure];
 
-    public static Prop ManagersProp(int crew) => crew >= CatCast.FirstParkCrew ? Props.Megaphone : Props.Clipboard;
+    public static PawProp ManagersProp(int crew) => crew >= CatCast.FirstParkCrew ? PawProps.Megaphone : PawProps.Clipboard;
 
     private static CatMove Trade(int crew) => crew switch
     {
@@ -64,15 +64,15 @@ internal static class WorkMoves
         12 => KitchenMoves.Knead,
         13 => KitchenMoves.Roll,
         14 => KitchenMoves.Pipe,
-        100 => Beckon(Props.Wand, Wink),
-        103 => Beckon(Props.Signal, Sing),
-        104 or 107 => Beckon(Props.Paddle, Smile),
-        105 => Beckon(Props.Flag, Laugh),
-        106 => Beckon(Props.Lasso, Laugh),
-        _ => Beckon(Props.HeartSign, Love),
+        100 => Beckon(PawProps.Wand, Wink),
+        103 => Beckon(PawProps.Signal, Sing),
+        104 or 107 => Beckon(PawProps.Paddle, Smile),
+        105 => Beckon(PawProps.Flag, Laugh),
+        106 => Beckon(PawProps.Lasso, Laugh),
+        _ => Beckon(PawProps.HeartSign, Love),
     };
 
-    private static CatMove Beckon(Prop prop, CatFace cheer) => new(2.4f, t => new()
+    private static CatMove Beckon(PawProp prop, CatFace cheer) => new(2.4f, t => new()
     {
         Offset = Up(0.05f * Hop(t * 4)),
         Squash = Bounce(t * 4, 0.06f),
@@ -87,7 +87,7 @@ internal static class WorkMoves
         ? new(3, t => new()
         {
             Left = new(-0.15f, 0.3f, -0.23f),
-            InLeft = new(Props.Megaphone, Size: 1 + (0.12f * Hop(t * 6))),
+            InLeft = new(PawProps.Megaphone, Size: 1 + (0.12f * Hop(t * 6))),
             Right = new(0.27f, 0.33f + (0.06f * Wave(t * 3)), -0.13f),
             Twist = 16 * Wave(t),
             Squash = -0.04f * Hop(t * 6),
@@ -98,15 +98,15 @@ internal static class WorkMoves
             return new()
             {
                 Left = new(-0.12f, 0.2f, -0.17f),
-                InLeft = new(Props.Clipboard, 10),
+                InLeft = new(PawProps.Clipboard, 10),
                 Right = Vector3.Lerp(new(0.26f, 0.34f, -0.14f), new(0.03f + (0.02f * Wave(t * 14)), 0.23f, -0.23f), writing),
-                InRight = new(Props.Pencil, -25),
+                InRight = new(PawProps.Pencil, -25),
                 Nod = (10 * writing) + (7 * (1 - writing) * Wave(t * 8)),
                 Turn = 12 * writing,
             };
         }, (0.66f, Smile), (0.94f, Default));
 
-    private static CatMove Serve(Prop serving) => new(2.8f, t => IdleMoves.Walk.PoseAt(t * 4) with
+    private static CatMove Serve(PawProp serving) => new(2.8f, t => IdleMoves.Walk.PoseAt(t * 4) with
     {
         Spin = 20 * Wave(t),
         Left = new(-0.27f, 0.25f + (0.015f * Hop((t * 8) - 0.2f)), -0.17f),

@@ -1,4 +1,4 @@
-using static Sugarloft.Game.Brush;
+using static Sugarloft.Game.Strokes;
 using static Sugarloft.Game.Dye;
 using static Sugarloft.Game.FaceParts;
 

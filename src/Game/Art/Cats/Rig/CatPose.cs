@@ -62,4 +62,4 @@ public record struct CatPose()
 }
 
 /// <summary>A prop in a paw, upright unless it is tipped to the left or towards the viewer.</summary>
-public readonly record struct Held(Prop? Prop, float Tilt = 0, float Lean = 0, float Size = 1, float Lift = 0);
+public readonly record struct Held(PawProp? Prop, float Tilt = 0, float Lean = 0, float Size = 1, float Lift = 0);

@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>The strokes that cats are painted with, as SVG text. A unit is a thousandth of a world unit, and y runs down.</summary>
-internal static class Brush
+internal static class Strokes
 {
     public static string Fill(uint color, string path, float opacity = 1) =>
         $"<path d='{path}' fill='#{color:X6}' fill-opacity='{opacity}'/>";

@@ -3,7 +3,7 @@ using static Sugarloft.Game.Dye;
 namespace Sugarloft.Game;
 
 /// <summary>What is worn round the neck, round the waist and on the back.</summary>
-internal static class Extras
+internal static class Accessories
 {
     public static Wear BowTie(uint silk) => cat => Trinkets.Bow(cat.Throat.Scale(0.72f), silk);
 
