@@ -70,5 +70,6 @@ public sealed class Camera : Component
         }
 
         painter.End();
+        WorldParticles.DrawAll(list, this);
     }
 }

@@ -75,6 +75,7 @@ public sealed class Runtime : IDisposable
         Scenes.Step();
         World.RunStarts();
         CanvasPointer.Step();
+        WorldPointer.Step();
         while (Clock.TakeFixedStep())
         {
             World.Run(Hook.FixedUpdate);

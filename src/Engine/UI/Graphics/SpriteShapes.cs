@@ -64,7 +64,8 @@ internal readonly struct SpriteShapes(Brush brush, Sprite? sprite, Rect area, Co
     private static Rect Cell(ReadOnlySpan<Vector2> grid, int column, int row) =>
         Rect.Between(new Vector2(grid[column].X, grid[row].Y), new Vector2(grid[column + 1].X, grid[row + 1].Y));
 
-    private static Vector2 OnRim(float eighths)
+    /// <summary>The point of the unit square's edge at an angle in eighths of a turn.</summary>
+    internal static Vector2 OnRim(float eighths)
     {
         var (sin, cos) = float.SinCosPi(eighths / 4);
         return Align.Center + (new Vector2(cos, sin) / (2 * Math.Max(Math.Abs(cos), Math.Abs(sin))));
