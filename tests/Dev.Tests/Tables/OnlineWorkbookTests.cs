@@ -78,7 +78,7 @@ public sealed class OnlineWorkbookTests : IDisposable
                 exchange.Response.Close(answer ?? [], willBlock: true);
             }
         }
-        catch (Exception) when (!standIn.IsListening)
+        catch (Exception exception) when (exception is HttpListenerException || !standIn.IsListening)
         {
             // The test has ended.
         }
