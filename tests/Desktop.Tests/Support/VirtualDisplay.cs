@@ -19,18 +19,32 @@ public sealed class VirtualDisplay : IDisposable
     public string[] Do(string actions)
     {
         using var tool = Start(["xdotool", .. actions.Split(' ')]);
-        Assert.Equal(0, tool.WaitForExit());
+        Assert.True(tool.WaitForExit() == 0, $"xdotool {actions}: {string.Join('\n', tool.Lines)}");
         return tool.Lines;
     }
 
-    public string WaitForWindow() => Do("search --sync --onlyvisible --name ^Sugarloft$")[0];
+    // A search fails when any window goes away under it, so it is tried until it succeeds.
+    public string WaitForWindow()
+    {
+        string? window = null;
+        ChildProcess.WaitUntil(
+            () =>
+            {
+                using var search = Start("xdotool", "search", "--onlyvisible", "--name", "^Sugarloft$");
+                window = search.WaitForExit() == 0 ? search.Lines[0] : null;
+                return window is not null;
+            },
+            () => "The window never opened.");
+        return window!;
+    }
 
     /// <summary>Takes pictures of a window until one is as wanted.</summary>
     public Raster WaitForPicture(string window, Func<Raster, bool> wanted)
     {
-        Raster picture = null!;
-        ChildProcess.WaitUntil(() => wanted(picture = Photograph(window)), () => "The window never showed the picture.");
-        return picture;
+        Raster? picture = null;
+        ChildProcess.WaitUntil(
+            () => (picture = Photograph(window)) is not null && wanted(picture), () => "The window never showed the picture.");
+        return picture!;
     }
 
     public void Dispose()
@@ -40,11 +54,15 @@ public sealed class VirtualDisplay : IDisposable
         server.Dispose();
     }
 
-    private Raster Photograph(string window)
+    /// <summary>Null while the window is not wholly on the screen, as when it is being restored.</summary>
+    private Raster? Photograph(string window)
     {
         using var folder = new TempFolder();
         using var dump = Start("xwd", "-silent", "-nobdrs", "-id", window, "-out", folder["window.xwd"]);
-        Assert.Equal(0, dump.WaitForExit());
+        if (dump.WaitForExit() != 0)
+        {
+            return null;
+        }
 
         var file = File.ReadAllBytes(folder["window.xwd"]);
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * 4));
