@@ -11,3 +11,6 @@ public abstract class UIBaseRewardElement<TData> : Component
 {
     public abstract void OnEnter(TData data);
 }
+
+/// <summary>The cell that a pass's reward list keeps for its timer.</summary>
+public class UIBattlePassRewardTimerFrame : ListCell;

@@ -125,6 +125,22 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal("chained", Journal.Take());
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Only_a_pulsing_sprite_waits_for_its_delay(bool isLoop, float alphaAfterOneFade)
+    {
+        var fader = new SceneObject("Glow").Add(new SpriteFader { isLoop = isLoop, fadeTime = 0.5f, startDelay = 1 });
+        Assert.Equal(0, fader.render.Color.A);
+        run.Wait(0.6);
+        Assert.Equal(alphaAfterOneFade, fader.render.Color.A);
+        run.Wait(0.9);
+        Assert.Equal(1, fader.render.Color.A, tolerance: 0.02);
+
+        fader.Enabled = false;
+        Assert.False(Tweens.IsTweening(fader.render));
+    }
+
     private sealed class NameLengthStyles : ITextStyles
     {
         public TextStyle? Find(string name) => new(OutlineWidth: name.Length);
