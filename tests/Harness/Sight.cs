@@ -48,7 +48,8 @@ public static class Sight
             return it.Get<CanvasRect>()?.ScreenArea ?? Rect.Around(it.Position.AsVector2() + (Display.Size / 2), Vector2.Zero);
         }
 
-        return Camera.Main is { } camera ? Rect.Around(camera.WorldToScreen(it.Position), Vector2.Zero) : new Rect(-9, -9, 0, 0);
+        var point = it.Get<SolidBox>()?.WorldBounds.Center ?? it.Position;
+        return Camera.Main is { } camera ? Rect.Around(camera.WorldToScreen(point), Vector2.Zero) : new Rect(-9, -9, 0, 0);
     }
 
     private static bool AnswersPath(SceneObject it, ReadOnlySpan<string> names)

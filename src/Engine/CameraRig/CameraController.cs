@@ -76,7 +76,9 @@ public sealed class CameraController : Component
         // Whoever else moves the camera means it to stay there.
         if (placed is { } last && last != Position)
         {
-            PanTarget = new Vector2(last.X == Position.X ? PanTarget.X : Position.X, last.Y == Position.Y ? PanTarget.Y : Position.Y);
+            PanTarget = new Vector2(
+                last.X == Position.X ? PanTarget.X : Position.X,
+                last.Y == Position.Y ? PanTarget.Y : Position.Y);
         }
 
         var goal = Boundaries.Clamp(TargetsGoal() ?? PanTarget, Camera.HalfSize);

@@ -36,7 +36,8 @@ public class SpriteRenderer : MeshRenderer
             vertices.Add(At(SpriteShapes.OnRim(((int)shape.Origin * 2) + (Math.Min(i, sweep) * (shape.Clockwise ? -1 : 1)))));
         }
 
-        return new Mesh([.. vertices], [.. Enumerable.Range(1, count).SelectMany(i => new ushort[] { 0, (ushort)i, (ushort)(i + 1) })]);
+        var fan = Enumerable.Range(1, count).SelectMany(i => new ushort[] { 0, (ushort)i, (ushort)(i + 1) });
+        return new Mesh([.. vertices], [.. fan]);
 
         static MeshVertex At(Vector2 uv) => new(new Vector3(uv - Align.Center, 0), -Vector3.UnitZ, Color.White.Packed, uv);
     }

@@ -3,7 +3,7 @@ namespace Sugarloft.Engine;
 /// <summary>A point of a <see cref="Curve"/> with the slopes at which the curve arrives and leaves.</summary>
 public readonly record struct Keyframe(float Time, float Value, float InSlope = 0, float OutSlope = 0);
 
-/// <summary>An immutable cubic curve through keyframes, level before the first and after the last. Without keys it is 0.</summary>
+/// <summary>An immutable cubic curve through keyframes, level beyond the first and last. Without keys it is 0.</summary>
 public sealed class Curve(params Keyframe[] keyframes)
 {
     private readonly Keyframe[] keys = [.. keyframes.OrderBy(key => key.Time)];

@@ -54,7 +54,7 @@ public static class Eases
     public static float Between(this Ease ease, float t, float from, float to) =>
         t >= to ? 1 : t <= from ? 0 : ease.At((t - from) / (to - from));
 
-    /// <summary>The share of a gap to close this frame, so that it shrinks to 1/e in the given seconds at any frame rate.</summary>
+    /// <summary>The share of a gap to close this frame, so that it shrinks to 1/e in the given seconds.</summary>
     public static float Approach(float seconds, float delta) => seconds <= 0 ? 1 : 1 - MathF.Exp(-delta / seconds);
 
     private static float Cube(float x) => x * x * x;

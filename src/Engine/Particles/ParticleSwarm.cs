@@ -1,6 +1,6 @@
 namespace Sugarloft.Engine;
 
-/// <summary>The living particles of one emitter. They have random numbers of their own, so they never disturb the game's.</summary>
+/// <summary>The living particles of one emitter. Their random numbers are their own, and leave the game's alone.</summary>
 public sealed class ParticleSwarm(ParticleEffect effect)
 {
     private readonly Particle[] particles = new Particle[effect.MaxCount];
@@ -73,10 +73,11 @@ public sealed class ParticleSwarm(ParticleEffect effect)
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
         {
             var t = particle.Age / particle.Life;
-            var swing = MathF.Sin(particle.Phase + (particle.Age * effect.SwaysPerSecond * MathF.Tau)) - MathF.Sin(particle.Phase);
+            var phase = particle.Phase + (particle.Age * effect.SwaysPerSecond * MathF.Tau);
+            var sway = Vector3.UnitX * particle.Sway * (MathF.Sin(phase) - MathF.Sin(particle.Phase));
             var place = Matrix3x2.CreateScale(particle.Size * (effect.SizeOverLife?.Evaluate(t) ?? 1))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation + (particle.Spin * particle.Age)));
-            place.Translation = Vector3.Transform(particle.Position + (Vector3.UnitX * swing * particle.Sway), toBrush).AsVector2();
+            place.Translation = Vector3.Transform(particle.Position + sway, toBrush).AsVector2();
             var color = particle.Color * Color.Lerp(Color.White, effect.EndTint, t);
             color.A *= effect.AlphaOverLife.Evaluate(t);
             brush.Sprite(effect.Sprite, quad.Transform(place), uvs, shape * scale * effect.Size.Max, color);

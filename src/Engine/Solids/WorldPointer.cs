@@ -1,6 +1,6 @@
 namespace Sugarloft.Engine;
 
-/// <summary>Turns a press and release on the nearest <see cref="SolidBox"/> into a tap. Widgets block it and a drag cancels it.</summary>
+/// <summary>Sends taps to the nearest <see cref="SolidBox"/>. Widgets block a tap and a drag cancels it.</summary>
 public static class WorldPointer
 {
     private static readonly RunLocal<(SolidBox? Box, Vector2 At)> press = new();

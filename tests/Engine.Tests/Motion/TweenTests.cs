@@ -104,7 +104,8 @@ public sealed class TweenTests : IDisposable
     public void A_looping_sequence_plays_its_parts_and_callbacks_in_every_pass()
     {
         var calls = 0;
-        Tweens.Sequence().Append(To(8, 0.5f)).AppendInterval(0.25f).Append(To(10, 0.25f)).AppendCallback(() => calls++).SetLoops(2);
+        Tweens.Sequence().Append(To(8, 0.5f)).AppendInterval(0.25f).Append(To(10, 0.25f))
+            .AppendCallback(() => calls++).SetLoops(2);
         Assert.Equal([4, 8, 8, 0, 4, 8, 8, 10], Trace(8));
         Assert.Equal(2, calls);
     }

@@ -5,7 +5,8 @@ public sealed class ParticleTests : CanvasTest
     [Fact]
     public void An_emitter_bursts_keeps_its_rate_and_dies_down_without_allocating()
     {
-        var confetti = Put(new CanvasParticles(new ParticleEffect { Rate = 20, Bursts = [(0, 30)], Speed = (50, 200) })).Particles;
+        var effect = new ParticleEffect { Rate = 20, Bursts = [(0, 30)], Speed = (50, 200) };
+        var confetti = Put(new CanvasParticles(effect)).Particles;
         confetti.Play();
         Run.Step();
         Assert.Equal(30, Run.Draw().Sprites.Length);

@@ -76,8 +76,8 @@ public sealed class ScrollTests : CanvasTest
         list.Reload();
     }
 
-    private sealed class Source(RecyclingList list, int count, Func<int, float> size, Func<SceneObject> build, Action<ListCell>? enter)
-        : IListSource
+    private sealed class Source(
+        RecyclingList list, int count, Func<int, float> size, Func<SceneObject> build, Action<ListCell>? enter) : IListSource
     {
         public int GetNumberOfCells() => count;
 

@@ -22,7 +22,7 @@ public class Animator : Component
     /// <summary>Played when nothing else was asked for: the first state added, unless set. With null it waits.</summary>
     public string? DefaultState { get; set; }
 
-    /// <summary>The objects that clips move. They return to the pose they have now before each frame is posed, and cross-fade.</summary>
+    /// <summary>The objects that clips move. Each frame starts from the pose they have now, and they cross-fade.</summary>
     public SceneObject[] Posed
     {
         get => blender.Objects;

@@ -41,7 +41,8 @@ public sealed class LookAnimator : Component
         if (turn.LengthSquared() > 1e-4f)
         {
             posed = Head.LocalRotation;
-            Head.Rotation = Quaternion.Normalize(body * Euler.ToRotation(turn.X, turn.Y, 0) * Quaternion.Inverse(body) * Head.Rotation);
+            var inWorld = body * Euler.ToRotation(turn.X, turn.Y, 0) * Quaternion.Inverse(body);
+            Head.Rotation = Quaternion.Normalize(inWorld * Head.Rotation);
             turned = Head.LocalRotation;
         }
     }
@@ -64,7 +65,8 @@ public sealed class LookAnimator : Component
             return Vector2.Zero;
         }
 
-        var angles = Euler.FromRotation(Euler.Facing(Vector3.Transform(Target.Position - head.Position, Quaternion.Inverse(body))));
+        var direction = Vector3.Transform(Target.Position - head.Position, Quaternion.Inverse(body));
+        var angles = Euler.FromRotation(Euler.Facing(direction));
         var limit = new Vector2(MaxPitch, MaxYaw);
         return Vector2.Clamp(new Vector2(Euler.Delta(0, angles.X), Euler.Delta(0, angles.Y)), -limit, limit);
     }

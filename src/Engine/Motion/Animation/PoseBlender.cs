@@ -1,6 +1,6 @@
 namespace Sugarloft.Engine;
 
-/// <summary>Keeps an animator's objects from snapping: each frame starts from their rest pose and fades in from the last state's.</summary>
+/// <summary>Starts each frame from the objects' rest pose, and fades in from the last state's so that they never snap.</summary>
 internal sealed class PoseBlender(SceneObject[] objects)
 {
     private readonly Pose[] rest = Array.ConvertAll(objects, Pose.Of);
@@ -53,7 +53,9 @@ internal sealed class PoseBlender(SceneObject[] objects)
 
         public void ApplyTo(SceneObject it) => (it.LocalPosition, it.LocalRotation, it.LocalScale) = (Position, Rotation, Scale);
 
-        public Pose Towards(Pose to, float t) =>
-            new(Vector3.Lerp(Position, to.Position, t), Quaternion.Slerp(Rotation, to.Rotation, t), Vector3.Lerp(Scale, to.Scale, t));
+        public Pose Towards(Pose to, float t) => new(
+            Vector3.Lerp(Position, to.Position, t),
+            Quaternion.Slerp(Rotation, to.Rotation, t),
+            Vector3.Lerp(Scale, to.Scale, t));
     }
 }

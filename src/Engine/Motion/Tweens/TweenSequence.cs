@@ -1,6 +1,6 @@
 namespace Sugarloft.Engine;
 
-/// <summary>Tweens, gaps and callbacks on one timeline. A tween is set up before it is added, and then belongs to the sequence.</summary>
+/// <summary>Tweens, gaps and callbacks on one timeline. Set a tween up before adding it; the sequence then owns it.</summary>
 public sealed class TweenSequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> parts = [];

@@ -58,7 +58,8 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         JumpTo(seconds > 0 ? Position : end);
         if (seconds > 0)
         {
-            glide = Tweens.Float(Position, end, seconds, JumpTo).SetEase(ease).SetUnscaled().SetTarget(this).OnComplete(Interrupt);
+            glide = Tweens.Float(Position, end, seconds, JumpTo)
+                .SetEase(ease).SetUnscaled().SetTarget(this).OnComplete(Interrupt);
         }
         else
         {
