@@ -1,0 +1,21 @@
+namespace Sugarloft.Game;
+
+/// <summary>A mode's booster, piggy bank, hearts and offline mark. Its scenario and event twins share this.</summary>
+public abstract class UserEnvironment : UserDataBase, IMode, IDailyData
+{
+    public override void Initialize()
+    {
+    }
+
+    public override void Start()
+    {
+    }
+
+    public virtual void OnEnterMode()
+    {
+    }
+
+    public virtual void OnNewDay()
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Sugarloft.Game;
+
+/// <summary>The event mode's twin of <see cref="UserEnvironment"/>, emptied when a new event begins.</summary>
+public class UserEnvironmentEvent : UserEnvironment, IEvent
+{
+    public virtual void OnResetEvent()
+    {
+    }
+}

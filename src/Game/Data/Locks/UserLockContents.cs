@@ -1,0 +1,17 @@
+namespace Sugarloft.Game;
+
+/// <summary>Which locked contents of a mode are open. Its scenario and event twins share this.</summary>
+public abstract class UserLockContents : UserDataBase, IMode
+{
+    public override void Initialize()
+    {
+    }
+
+    public override void Start()
+    {
+    }
+
+    public virtual void OnEnterMode()
+    {
+    }
+}

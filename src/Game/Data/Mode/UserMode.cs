@@ -1,0 +1,21 @@
+namespace Sugarloft.Game;
+
+/// <summary>Where the player stands in a mode. Its scenario and event twins share this.</summary>
+public abstract class UserMode : UserDataBase, IArea, IMode
+{
+    public override void Initialize()
+    {
+    }
+
+    public override void Start()
+    {
+    }
+
+    public virtual void OnResetArea()
+    {
+    }
+
+    public virtual void OnEnterMode()
+    {
+    }
+}

@@ -1,0 +1,214 @@
+using Newtonsoft.Json;
+
+namespace Sugarloft.Game;
+
+/// <summary>
+/// The saved player record: 32 records, each a named member and an entry of one ordered dictionary, with nine slots bound
+/// to the twins of the mode being played. It is the JSON of the save file and of the server copy.
+/// </summary>
+public partial class UserDatas
+{
+    public const string FILE_VERSION = "1";
+
+    [JsonIgnore] private readonly OrderedDictionary<string, IUserData> datas = new();
+
+    [JsonIgnore] private readonly Mode modeSystem = new();
+
+    [JsonIgnore] private readonly LocalSave localSave = new();
+
+    public static string FILE_NAME => ZentrikPreferences.UserDataFileName;
+
+    [JsonIgnore] public Mode Binder => modeSystem;
+
+    /// <summary>The records in their fixed order.</summary>
+    [JsonIgnore] public IEnumerable<IUserData> Records => datas.Values;
+
+    [JsonIgnore] public LocalSave Container => localSave;
+
+    public IUserData this[string key] => datas[key];
+
+    /// <summary>Makes the 32 records; true on a first start, when there was no file and every record was initialised.</summary>
+    public virtual bool Open()
+    {
+        CreateRecords();
+        FillDictionary();
+        if (localSave.Open(FILE_NAME, FILE_VERSION, isEncryption: true))
+        {
+            Load();
+            return false;
+        }
+
+        Initialize();
+        return true;
+    }
+
+    public virtual void Save() => localSave.Save(this);
+
+    public virtual void Delete()
+    {
+        localSave.Init(FILE_NAME, FILE_VERSION, isEncryption: true);
+        if (localSave.IsFileExist())
+            LocalSave.DeleteFile(localSave.fullPath);
+    }
+
+    /// <summary>Replaces the entry of the key in its place, or appends it; a null record changes nothing.</summary>
+    public virtual T? SetData<T>(string key, T? data) where T : class, IUserData
+    {
+        if (data is not null)
+            datas[key] = data;
+        return data;
+    }
+
+    public virtual T? GetData<T>(string key) where T : class, IUserData => datas.TryGetValue(key, out var data) ? data as T : null;
+
+    public virtual void Initialize()
+    {
+        foreach (var data in datas.Values)
+            data.Initialize();
+    }
+
+    public virtual void Start()
+    {
+        foreach (var data in datas.Values)
+            data?.Start();
+    }
+
+    public virtual void PostStart()
+    {
+        foreach (var data in datas.Values)
+            data?.PostStart();
+    }
+
+    /// <summary>Adopts every record that the other set carries, each in its own place; what it lacks stays.</summary>
+    public virtual void SetData(UserDatas other)
+    {
+        other.FillDictionary();
+        SetData(other.datas);
+    }
+
+    public virtual void SetData(IDictionary<string, IUserData> other)
+    {
+        foreach (var key in datas.Keys.ToList())
+        {
+            if (other.TryGetValue(key, out var data) && data is not null)
+                datas[key] = data;
+        }
+
+        ReadMembers();
+    }
+
+    public virtual void Import(UserDatas other)
+    {
+        other.FillDictionary();
+        Import(other.datas);
+    }
+
+    public virtual void Import(IDictionary<string, IUserData> other)
+    {
+        foreach (var (key, data) in datas)
+            data.Import(other.TryGetValue(key, out var counterpart) ? counterpart : null);
+    }
+
+    /// <summary>Each record imports its counterpart from a JSON record set; text that yields none changes nothing.</summary>
+    public virtual void Import(string json)
+    {
+        if (ToData(json) is { } other)
+            Import(other);
+    }
+
+    /// <summary>
+    /// First the records outside the bound families, then the bound twins in binding order. The unbound twins stay as they
+    /// are, so leaving the event leaves its area where it was.
+    /// </summary>
+    public virtual void OnResetArea()
+    {
+        foreach (var data in datas.Values)
+        {
+            if (data is IArea area && !modeSystem.IsFamily(data))
+                area.OnResetArea();
+        }
+
+        foreach (var data in modeSystem.datas)
+            (data as IArea)?.OnResetArea();
+    }
+
+    public virtual void OnEnterMode()
+    {
+        foreach (var data in modeSystem.datas)
+            (data as IMode)?.OnEnterMode();
+    }
+
+    public virtual void OnVersionProcess(string prevVersion, string currentVersion)
+    {
+        foreach (var data in datas.Values)
+            (data as IUserDataVersion)?.OnVersionProcess(prevVersion, currentVersion);
+    }
+
+    public virtual void OnNewDay()
+    {
+        foreach (var data in datas.Values)
+            (data as IDailyData)?.OnNewDay();
+    }
+
+    public virtual void OnResetEvent()
+    {
+        foreach (var data in datas.Values)
+            (data as IEvent)?.OnResetEvent();
+    }
+
+    public virtual void Print()
+    {
+        foreach (var data in datas.Values)
+            data.Print();
+    }
+
+    public void SwitchMode() => SwitchMode(GlobalData.ModeType);
+
+    /// <summary>Stores the mode, binds its twins and enters them.</summary>
+    public void SwitchMode(ModeType modeType)
+    {
+        GlobalData.ModeType = modeType;
+        if (modeType == ModeType.Scenario)
+        {
+            modeSystem.Bind(modeScenario!, areaScenario!, businessScenario!, questScenario!, cardScenario!, shopScenario!,
+                labScenario!, environmentScenario!, lockContentsScenario!);
+        }
+        else
+        {
+            modeSystem.Bind(modeEvent!, areaEvent!, businessEvent!, questEvent!, cardEvent!, shopEvent!, labEvent!,
+                environmentEvent!, lockContentsEvent!);
+        }
+
+        OnEnterMode();
+    }
+
+    public virtual string ToJson() => JsonConvertHelper.SerializeObject(this);
+
+    /// <summary>The record set a JSON text yields; null for no text, for "{}" and for anything that can't be read.</summary>
+    public static UserDatas? ToData(string? json)
+    {
+        if (string.IsNullOrWhiteSpace(json) || json.Trim() == "{}")
+            return null;
+
+        try
+        {
+            return JsonConvertHelper.DeserializeObject<UserDatas>(json);
+        }
+        catch (Exception error) when (error is JsonException or InvalidCastException or FormatException or ArgumentException
+            or OverflowException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Reads the file and adopts what it holds. A file that yields no record set leaves the fresh records.</summary>
+    private void Load()
+    {
+        var loaded = localSave.Load<UserDatas>(out var version, out _);
+        if (loaded is null)
+            return;
+
+        SetData(loaded);
+        OnVersionProcess(version, FILE_VERSION);
+    }
+}

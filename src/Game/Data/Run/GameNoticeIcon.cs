@@ -1,0 +1,4 @@
+namespace Sugarloft.Game;
+
+/// <summary>The notice marks that badges show.</summary>
+public class GameNoticeIcon : BaseGameData;
