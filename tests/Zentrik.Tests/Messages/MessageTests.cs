@@ -103,8 +103,13 @@ public sealed class MessageTests : IDisposable
         Assert.Equal("Game1.outer Game1.inner inner outer", Journal.Take());
 
         state.RemoveStateImmediately();
+        Game.SetNextStateImmediately<BaseGameState>();
         Game.AddSubStateImmediately<BaseGameSubState>();
         Screen.SetNextStateImmediately<BaseUIState>();
+        Screen.SetNextState<Quiet>();
+        Screen.GetCurState()!.AddPopup(typeof(BaseUISubState))!.AddPopup(typeof(BaseUISubState));
+        Screen.GetCurState()!.AddPopup(typeof(BaseUISubState));
+        Screen.AddSubStateImmediately<BaseUISubState>();
         EventStateManager.Send("M");
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
@@ -158,6 +163,8 @@ public sealed class MessageTests : IDisposable
     }
 
     private sealed class Pending : Main;
+
+    private sealed class Quiet : BaseUIState;
 
     private class Layer1 : BaseUISubState
     {
