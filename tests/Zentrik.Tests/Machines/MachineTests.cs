@@ -27,6 +27,29 @@ public sealed class MachineTests : IDisposable
     }
 
     [Fact]
+    public void A_cleared_state_is_left_but_not_pooled_and_the_history_stays()
+    {
+        var machine = new SingleFiniteStateMachine<int>(0, rollback: true);
+        var first = machine.SetNextStateImmediately(typeof(A));
+        machine.SetNextStateImmediately(typeof(B));
+        var cleared = machine.SetNextStateImmediately(typeof(A));
+        Assert.Same(first, cleared);
+        machine.SetNextState(typeof(C));
+
+        machine.Clear();
+        machine.Update();
+        Assert.Equal("A.enter A.exit B.enter B.exit A.enter A.exit", Journal.Take());
+        Assert.Equal((null, null), (machine.CurrentState, machine.NextState));
+        Assert.Equal([typeof(B), typeof(A)], machine.StateInfoStack.Select(info => info.StateType));
+
+        Assert.NotSame(cleared, machine.SetNextStateImmediately(typeof(A)));
+        var plain = new SingleFiniteStateMachine<int>(0);
+        plain.SetNextStateImmediately(typeof(A));
+        plain.SetNextStateImmediately(typeof(B));
+        Assert.Empty(plain.StateInfoStack);
+    }
+
+    [Fact]
     public void A_rollback_returns_with_the_old_parameters_and_records_nothing()
     {
         var machine = new SingleFiniteStateMachine<int>(0, rollback: true);

@@ -48,6 +48,33 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("nothing", Journal.Take());
     }
 
+    [Theory]
+    [InlineData("back key")]
+    [InlineData("close button")]
+    [InlineData("clearing")]
+    [InlineData("owner leaving")]
+    public void However_a_popup_closes_its_callback_runs_once_before_the_notice(string how)
+    {
+        var param = NoteParam.Create().AddCloseCallback(() => Journal.Write("first")).AddCloseCallback(() => Journal.Write("second"));
+        var popup = Open<PopupA>(param.SetLockClose(how == "owner leaving"));
+        Action close = how switch
+        {
+            "back key" => () => run.Back(),
+            "close button" => popup.View!.OnCloseClick,
+            "clearing" => () => UIStateManager.Send(PopupMessage.Clear),
+            _ => () => UIStateManager.Instance.SetNextStateImmediately<BaseUIState>(),
+        };
+
+        close();
+        run.Step(2);
+
+        Assert.Equal("first second PopupClose.PopupA", Journal.Take());
+        Assert.Empty(root.Children);
+        var reused = NoteParam.Create();
+        Assert.Same(param, reused);
+        Assert.Equal((null, false, "Note"), (reused.OnCloseCallback, reused.IsLockClose, reused.popupName));
+    }
+
     [Fact]
     public void A_locked_popup_stops_clearing_but_its_own_popups_still_close()
     {
