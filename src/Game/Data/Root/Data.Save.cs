@@ -13,7 +13,7 @@ public partial class Data
         set => isLockSave.Value = value;
     }
 
-    /// <summary>Where an unreadable save found at start was moved to, for the player to be told; null when there was none.</summary>
+    /// <summary>Where an unreadable save found at start was put, for the player to be told; null if there was none.</summary>
     public static string? MovedAsideSave => User.Datas?.MovedAsideSave;
 
     /// <summary>An unreadable save could not be moved aside, so nothing is written over it in this run.</summary>

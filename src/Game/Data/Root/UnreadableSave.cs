@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sugarloft.Game;
 
-/// <summary>Puts a save that can't be read out of the way, under a name dated by the game clock, so that it is never lost.</summary>
+/// <summary>Puts a save that can't be read out of the way, under a name dated by the game clock, and so keeps it.</summary>
 public static class UnreadableSave
 {
     public const string Suffix = ".unreadable";

@@ -65,7 +65,8 @@ public partial class UserDatas
         return data;
     }
 
-    public virtual T? GetData<T>(string key) where T : class, IUserData => datas.TryGetValue(key, out var data) ? data as T : null;
+    public virtual T? GetData<T>(string key) where T : class, IUserData =>
+        datas.TryGetValue(key, out var data) ? data as T : null;
 
     public virtual void Initialize()
     {
@@ -217,19 +218,21 @@ public partial class UserDatas
     {
         UserDatas? loaded;
         string version;
+        string? failure = null;
         try
         {
             loaded = localSave.Load<UserDatas>(out version, out _);
         }
         catch (Exception error)
         {
-            EngineLog.Warning($"The save could not be read ({error.GetType().Name}).");
-            (loaded, version) = (null, "");
+            (loaded, version, failure) = (null, "", error.GetType().Name);
         }
 
         loaded?.FillDictionary();
         if (loaded is null || loaded.datas.Count == 0)
         {
+            // Only the kind of failure: the file is the player's own data.
+            EngineLog.Warning($"The save could not be read ({failure ?? "it holds no record"}); it is moved aside.");
             MovedAsideSave = UnreadableSave.MoveAside(localSave.fullPath);
             IsSaveHeld = MovedAsideSave is null;
             return false;
