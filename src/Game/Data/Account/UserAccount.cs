@@ -10,4 +10,23 @@ public class UserAccount : UserDataBase
     public override void Start()
     {
     }
+
+    public SerializeDateTime updateTime;
+
+    public SerializeDictionaryString<PlayTime> playTimeDict = new();
+
+    public void AddPlayTime(string key, float seconds)
+    {
+        if (!playTimeDict.TryGetValue(key, out var counter))
+            playTimeDict[key] = counter = new PlayTime();
+        counter.v += seconds;
+    }
+
+    public void AddPlayTimeAll(float seconds)
+    {
+        foreach (var counter in playTimeDict.Values)
+            counter.v += seconds;
+    }
+
+    public float GetPlayTime(string key) => playTimeDict.TryGetValue(key, out var counter) ? counter.v : 0;
 }

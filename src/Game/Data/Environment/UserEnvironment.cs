@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Sugarloft.Game;
 
 /// <summary>A mode's booster, piggy bank, hearts and offline mark. Its scenario and event twins share this.</summary>
@@ -18,4 +20,8 @@ public abstract class UserEnvironment : UserDataBase, IMode, IDailyData
     public virtual void OnNewDay()
     {
     }
+
+    [JsonProperty] public SerializeDateTime offlineTime;
+
+    [JsonIgnore] public bool isOfflineCheck;
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Sugarloft.Game;
 
 /// <summary>Where the player stands in a mode. Its scenario and event twins share this.</summary>
@@ -18,4 +20,8 @@ public abstract class UserMode : UserDataBase, IArea, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    [JsonIgnore] public ModeType ModeType => this is UserModeEvent ? ModeType.EventThemePark : ModeType.Scenario;
+
+    [JsonIgnore] public string MainCurrencyKey => Table.Mode.GetData(ModeType, 1)?.softCurrencyKey ?? "";
 }

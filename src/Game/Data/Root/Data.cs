@@ -10,13 +10,44 @@ public partial class Data : Singleton<Data>
 
     private static readonly RunLocal<UserDatas?> userDatas = new();
     private static readonly RunLocal<GameDatas?> gameDatas = new();
-    private static readonly RunLocal<bool> isLockSave = new();
 
-    /// <summary>While set, the periodic save writes nothing and the background upload is held back. Never saved.</summary>
-    public static bool IsLockSave
+    /// <summary>
+    /// Loads the save, or starts a fresh record, binds the scenario and starts the save cycle. Runs once per run; the mode
+    /// being played is answered from the player data from here on.
+    /// </summary>
+    public static void Initialize()
     {
-        get => isLockSave.Value;
-        set => isLockSave.Value = value;
+        if (User.Datas is not null)
+            return;
+
+        _ = Instance;
+        Services.Set<ICurrentMode>(new PlayedMode());
+
+        var game = new GameDatas();
+        Game.Set(game);
+        game.OnInitialize();
+
+        var user = new UserDatas();
+        User.Set(user);
+        if (GlobalData.IsDestroyData)
+        {
+            user.Delete();
+            Preferences.DeleteAll();
+        }
+
+        user.Open();
+        user.Start();
+        OnSwitchMode(ModeType.Scenario);
+        user.PostStart();
+        game.OnStart();
+        SaveData(0);
+    }
+
+    /// <summary>Stores the mode, binds its twins and enters them, then lets the run-time data follow.</summary>
+    public static void OnSwitchMode(ModeType modeType)
+    {
+        User.Datas?.SwitchMode(modeType);
+        Game.Datas?.SwitchMode();
     }
 
     /// <summary>The saved record and its records; null before <see cref="Initialize"/>.</summary>

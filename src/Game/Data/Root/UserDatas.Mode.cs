@@ -34,16 +34,15 @@ public partial class UserDatas
             datas.AddRange([mode, area, business, quest, card, shop, lab, environment, lockContents]);
         }
 
-        /// <summary>Whether a record is of the family of a bound twin: its base class, or anything derived from that.</summary>
-        public bool IsFamily(IUserData data)
-        {
-            foreach (var bound in datas)
-            {
-                if (bound.GetType().BaseType is { } family && family.IsInstanceOfType(data))
-                    return true;
-            }
-
-            return false;
-        }
+        /// <summary>
+        /// Whether a record is of the family of a bound slot: the base that both twins of the slot share, or anything
+        /// derived from it.
+        /// </summary>
+        public bool IsFamily(IUserData data) =>
+            (mode is not null && data is UserMode) || (area is not null && data is UserArea)
+            || (business is not null && data is UserBusiness) || (quest is not null && data is UserQuest)
+            || (card is not null && data is UserCard) || (shop is not null && data is UserShop)
+            || (lab is not null && data is UserLab) || (environment is not null && data is UserEnvironment)
+            || (lockContents is not null && data is UserLockContents);
     }
 }

@@ -104,9 +104,10 @@ public partial class UserDatas
         lockContentsEvent = new UserLockContentsEvent();
     }
 
-    /// <summary>Fills the dictionary from the members, in the fixed order, skipping absent records.</summary>
+    /// <summary>Rebuilds the dictionary from the members, in the fixed order, skipping absent records.</summary>
     private void FillDictionary()
     {
+        datas.Clear();
         SetData(nameof(account), account);
         SetData(nameof(currency), currency);
         SetData(nameof(property), property);

@@ -27,29 +27,35 @@ public partial class UserDatas
 
     public IUserData this[string key] => datas[key];
 
-    /// <summary>Makes the 32 records; true on a first start, when there was no file and every record was initialised.</summary>
+    /// <summary>Where an unreadable save of this run was moved to; null when the save was read, or there was none.</summary>
+    [JsonIgnore] public string? MovedAsideSave { get; private set; }
+
+    /// <summary>Set when an unreadable save could not be moved aside: it is then never written over in this run.</summary>
+    [JsonIgnore] public bool IsSaveHeld { get; private set; }
+
+    /// <summary>
+    /// Makes the 32 records; true on a first start, when every record was initialised. A file that can't be read, or holds no
+    /// record, is moved aside and the run starts afresh.
+    /// </summary>
     public virtual bool Open()
     {
         CreateRecords();
         FillDictionary();
-        if (localSave.Open(FILE_NAME, FILE_VERSION, isEncryption: true))
-        {
-            Load();
+        if (localSave.Open(FILE_NAME, FILE_VERSION, isEncryption: true) && Load())
             return false;
-        }
 
         Initialize();
         return true;
     }
 
-    public virtual void Save() => localSave.Save(this);
-
-    public virtual void Delete()
+    public virtual void Save()
     {
-        localSave.Init(FILE_NAME, FILE_VERSION, isEncryption: true);
-        if (localSave.IsFileExist())
-            LocalSave.DeleteFile(localSave.fullPath);
+        if (!IsSaveHeld)
+            localSave.Save(this);
     }
+
+    /// <summary>Deletes the save file, if there is one.</summary>
+    public virtual void Delete() => localSave.DeleteData(FILE_NAME);
 
     /// <summary>Replaces the entry of the key in its place, or appends it; a null record changes nothing.</summary>
     public virtual T? SetData<T>(string key, T? data) where T : class, IUserData
@@ -59,7 +65,8 @@ public partial class UserDatas
         return data;
     }
 
-    public virtual T? GetData<T>(string key) where T : class, IUserData => datas.TryGetValue(key, out var data) ? data as T : null;
+    public virtual T? GetData<T>(string key) where T : class, IUserData =>
+        datas.TryGetValue(key, out var data) ? data as T : null;
 
     public virtual void Initialize()
     {
@@ -110,7 +117,7 @@ public partial class UserDatas
     }
 
     /// <summary>Each record imports its counterpart from a JSON record set; text that yields none changes nothing.</summary>
-    public virtual void Import(string json)
+    public virtual void Import(string? json)
     {
         if (ToData(json) is { } other)
             Import(other);
@@ -184,8 +191,12 @@ public partial class UserDatas
 
     public virtual string ToJson() => JsonConvertHelper.SerializeObject(this);
 
+    /// <summary>The record set of the server copy's play data; null when it has none or it can't be read.</summary>
+    public virtual UserDatas? ToData(Mirrowtide.Player? player) =>
+        player?.PlayData is { } playData ? ToData(playData.ToString(Formatting.None)) : null;
+
     /// <summary>The record set a JSON text yields; null for no text, for "{}" and for anything that can't be read.</summary>
-    public static UserDatas? ToData(string? json)
+    public virtual UserDatas? ToData(string? json)
     {
         if (string.IsNullOrWhiteSpace(json) || json.Trim() == "{}")
             return null;
@@ -194,21 +205,41 @@ public partial class UserDatas
         {
             return JsonConvertHelper.DeserializeObject<UserDatas>(json);
         }
-        catch (Exception error) when (error is JsonException or InvalidCastException or FormatException or ArgumentException
-            or OverflowException or InvalidOperationException)
+        catch (Exception error)
         {
+            // The text is the player's own data: only the kind of failure is worth logging.
+            EngineLog.Warning($"A player record set could not be read ({error.GetType().Name}).");
             return null;
         }
     }
 
-    /// <summary>Reads the file and adopts what it holds. A file that yields no record set leaves the fresh records.</summary>
-    private void Load()
+    /// <summary>Reads the file and adopts what it holds; false when it could not be read or held no record.</summary>
+    private bool Load()
     {
-        var loaded = localSave.Load<UserDatas>(out var version, out _);
-        if (loaded is null)
-            return;
+        UserDatas? loaded;
+        string version;
+        string? failure = null;
+        try
+        {
+            loaded = localSave.Load<UserDatas>(out version, out _);
+        }
+        catch (Exception error)
+        {
+            (loaded, version, failure) = (null, "", error.GetType().Name);
+        }
+
+        loaded?.FillDictionary();
+        if (loaded is null || loaded.datas.Count == 0)
+        {
+            // Only the kind of failure: the file is the player's own data.
+            EngineLog.Warning($"The save could not be read ({failure ?? "it holds no record"}); it is moved aside.");
+            MovedAsideSave = UnreadableSave.MoveAside(localSave.fullPath);
+            IsSaveHeld = MovedAsideSave is null;
+            return false;
+        }
 
         SetData(loaded);
         OnVersionProcess(version, FILE_VERSION);
+        return true;
     }
 }
