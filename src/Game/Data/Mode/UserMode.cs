@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Sugarloft.Game;
 
 /// <summary>Where the player stands in a mode. Its scenario and event twins share this.</summary>
@@ -18,4 +20,14 @@ public abstract class UserMode : UserDataBase, IArea, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    [JsonIgnore] public abstract KeyIndexMode Current { get; }
+
+    [JsonIgnore] public TableModeData? TableData => Table.Mode.GetData(Current.Key);
+
+    [JsonIgnore] public ModeType ModeType => TableData?.modeType ?? default;
+
+    [JsonIgnore] public string HeartCurrencyKey => TableData?.heartCurrencyKey ?? "";
+
+    [JsonIgnore] public string EventMinigameCurrencyKey => TableData?.eventMinigameCurrencyKey ?? "";
 }

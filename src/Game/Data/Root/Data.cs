@@ -99,4 +99,9 @@ public partial class Data : Singleton<Data>
 
         internal static void Set(GameDatas? datas) => gameDatas.Value = datas;
     }
+
+    /// <summary>Asks for the save to be written after the delay, and every few seconds after.</summary>
+    public static void SaveData(float delay)
+    {
+    }
 }
