@@ -39,7 +39,16 @@ public abstract class UserQuest : UserDataBase, IArea, IMode
     [JsonIgnore] public int QuestAllCount => QuestDict.Count - MinusGoalCount;
 
     /// <summary>Quests handed out and finished.</summary>
-    [JsonIgnore] public int CompleteQuestCount => currentQuestIndex - CurrentQuestKeyList.Count;
+    [JsonIgnore]
+    public int CompleteQuestCount
+    {
+        get
+        {
+            // The list first: reading it may hand out quests, which moves the index too.
+            var visible = CurrentQuestKeyList.Count;
+            return currentQuestIndex - visible;
+        }
+    }
 
     [JsonIgnore] private static int MinusGoalCount => Data.User.Area?.TableData?.questMinusGoalCount ?? 0;
 
