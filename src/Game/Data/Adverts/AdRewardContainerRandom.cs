@@ -37,31 +37,31 @@ public class AdRewardContainerRandom : AdRewardContainer
         switch (category)
         {
             case "BusinessSpeed":
-            {
-                var inout = Define.Value(TableKeys.DV_GAME_PRODUCT_INOUT_DURATION);
-                var move = Define.Value(TableKeys.DV_GAME_ELEVATOR_MOVE_DURATION);
-                float range = business.GetBusinessRange(depository.key, business.GetTopExistBusinessData()?.key);
-                var trip = (inout * range) + inout + (2 * move * range);
-                if (trip <= 0)
-                    return null;
+                {
+                    var inout = Define.Value(TableKeys.DV_GAME_PRODUCT_INOUT_DURATION);
+                    var move = Define.Value(TableKeys.DV_GAME_ELEVATOR_MOVE_DURATION);
+                    float range = business.GetBusinessRange(depository.key, business.GetTopExistBusinessData()?.key);
+                    var trip = (inout * range) + inout + (2 * move * range);
+                    if (trip <= 0)
+                        return null;
 
-                var capacity = depository.GetIncome(BonusFlags.All) / (BigNum)trip;
-                return (business.GetProductPerSecond(BonusFlags.All, 0),
-                    capacity * (BigNum)Define.Value(TableKeys.DV_ADREWARD_BUSINESS_BUFF_RATE));
-            }
+                    var capacity = depository.GetIncome(BonusFlags.All) / (BigNum)trip;
+                    return (business.GetProductPerSecond(BonusFlags.All, 0),
+                        capacity * (BigNum)Define.Value(TableKeys.DV_ADREWARD_BUSINESS_BUFF_RATE));
+                }
             case "DepositoryIncome":
                 return (depository.GetIncome(BonusFlags.All),
                     business.GetProductsStoredValue() * (BigNum)Define.Value(TableKeys.DV_ADREWARD_DEPOSITORY_BUFF_RATE));
             case "TransportIncome":
-            {
-                if (business.GetBusinessData(BusinessType.Transport) is not { IsExists: true } transport)
-                    return null;
+                {
+                    if (business.GetBusinessData(BusinessType.Transport) is not { IsExists: true } transport)
+                        return null;
 
-                // The stock stays a big number: a full depository holds far more than a 32-bit integer.
-                var stock = new BigNum(depository.Item).Truncate();
-                return (transport.GetIncome(BonusFlags.All),
-                    (BigNum)Define.Value(TableKeys.DV_ADREWARD_TRANSPORT_BUFF_RATE) * stock);
-            }
+                    // The stock stays a big number: a full depository holds far more than a 32-bit integer.
+                    var stock = new BigNum(depository.Item).Truncate();
+                    return (transport.GetIncome(BonusFlags.All),
+                        (BigNum)Define.Value(TableKeys.DV_ADREWARD_TRANSPORT_BUFF_RATE) * stock);
+                }
             default:
                 return null;
         }
