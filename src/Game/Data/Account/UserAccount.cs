@@ -29,4 +29,6 @@ public class UserAccount : UserDataBase
     }
 
     public float GetPlayTime(string key) => playTimeDict.TryGetValue(key, out var counter) ? counter.v : 0;
+
+    public void RemovePlayTime(string key) => playTimeDict.Remove(key);
 }

@@ -1,8 +1,12 @@
+using Newtonsoft.Json;
+
 namespace Sugarloft.Game;
 
 /// <summary>The cards the player owns, with levels and costumes. Its scenario and event twins share this.</summary>
 public abstract class UserCard : UserDataBase, IMode
 {
+    [JsonProperty] protected SerializeDictionaryString<CardData>? cardDic;
+
     public override void Initialize()
     {
     }
@@ -14,4 +18,8 @@ public abstract class UserCard : UserDataBase, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    [JsonIgnore] public SerializeDictionaryString<CardData> CardDic => cardDic ??= new();
+
+    public CardData? GetCardData(string? key) => key != null && CardDic.TryGetValue(key, out var data) ? data : null;
 }

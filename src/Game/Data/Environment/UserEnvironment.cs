@@ -5,6 +5,8 @@ namespace Sugarloft.Game;
 /// <summary>A mode's booster, piggy bank, hearts and offline mark. Its scenario and event twins share this.</summary>
 public abstract class UserEnvironment : UserDataBase, IMode, IDailyData
 {
+    public Protected<int> dronGemRewardCount;
+
     public override void Initialize()
     {
     }
@@ -24,4 +26,6 @@ public abstract class UserEnvironment : UserDataBase, IMode, IDailyData
     [JsonProperty] public SerializeDateTime offlineTime;
 
     [JsonIgnore] public bool isOfflineCheck;
+
+    public virtual int GetDronGemDailyCount() => (int)Define.Value(TableKeys.DV_ADREWARD_DRON_GEM_DAILY_REWARD_COUNT);
 }

@@ -6,4 +6,6 @@ public class UserEnvironmentEvent : UserEnvironment, IEvent
     public virtual void OnResetEvent()
     {
     }
+
+    public override int GetDronGemDailyCount() => (int)Define.Value(TableKeys.DV_ADREWARD_DRON_EVENT_GEM_DAILY_REWARD_COUNT);
 }

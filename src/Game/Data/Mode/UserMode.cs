@@ -21,7 +21,15 @@ public abstract class UserMode : UserDataBase, IArea, IMode
     {
     }
 
-    [JsonIgnore] public ModeType ModeType => this is UserModeEvent ? ModeType.EventThemePark : ModeType.Scenario;
+    [JsonIgnore] public abstract KeyIndexMode Current { get; }
 
-    [JsonIgnore] public string MainCurrencyKey => Table.Mode.GetData(ModeType, 1)?.softCurrencyKey ?? "";
+    [JsonIgnore] public TableModeData? TableData => Table.Mode.GetData(Current.Key);
+
+    [JsonIgnore] public ModeType ModeType => TableData?.modeType ?? (this is UserModeEvent ? ModeType.EventThemePark : ModeType.Scenario);
+
+    [JsonIgnore] public string HeartCurrencyKey => TableData?.heartCurrencyKey ?? "";
+
+    [JsonIgnore] public string EventMinigameCurrencyKey => TableData?.eventMinigameCurrencyKey ?? "";
+
+    [JsonIgnore] public string MainCurrencyKey => TableData?.softCurrencyKey ?? "";
 }
