@@ -18,4 +18,7 @@ public abstract class UserBusiness : UserDataBase, IArea, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    /// <summary>The area's production per second with the given income factors.</summary>
+    public virtual BigNum GetProductPerSecond(BonusFlags flags, int firstForcelevel) => new(0);
 }

@@ -18,4 +18,7 @@ public abstract class UserMode : UserDataBase, IArea, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    /// <summary>Whether the mode being played shares a bit with the mask.</summary>
+    public bool HasMode(ModeType modeType) => Util.HasBit(ICurrentMode.Type, modeType);
 }
