@@ -31,14 +31,19 @@ public class ShopDataContainer<T> where T : BaseShopData, new()
             data?.OnNewDay();
     }
 
+    /// <summary>A key saved without a state counts as absent, so a damaged save is mended here.</summary>
     public virtual void AddShopData<U>(string key) where U : T, new()
     {
-        if (!shopDataDict.ContainsKey(key))
+        if (Get(key) is null)
             shopDataDict[key] = new U { key = key };
     }
 
     /// <summary>Adds the object under its key; a state already there stays.</summary>
-    public virtual void AddShopData(T t) => shopDataDict.TryAdd(t.key, t);
+    public virtual void AddShopData(T t)
+    {
+        if (Get(t.key) is null)
+            shopDataDict[t.key] = t;
+    }
 
     public void RemoveShopData(string key) => shopDataDict.Remove(key);
 

@@ -105,12 +105,10 @@ public abstract class UserShop : UserDataBase, IMode, IDailyData
     private ShopPackageDataContainer MergePackages()
     {
         var merged = new ShopPackageDataContainer();
-        foreach (var package in SavedPackages.shopDataDict.Values)
-            merged.AddShopData(package);
-
-        if (Data.User.GlobalShop is { } global)
+        var global = Data.User.GlobalShop?.ShopPackageContainer.shopDataDict.Values ?? Enumerable.Empty<ShopPackageData>();
+        foreach (var package in SavedPackages.shopDataDict.Values.Concat(global))
         {
-            foreach (var package in global.ShopPackageContainer.shopDataDict.Values)
+            if (package is not null)
                 merged.AddShopData(package);
         }
 
