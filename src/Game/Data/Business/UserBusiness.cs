@@ -61,7 +61,7 @@ public abstract class UserBusiness : UserDataBase, IArea, IMode
         return top;
     }
 
-    public BigNum GetProductPerSecond(BonusFlags flags, int firstForcelevel)
+    public virtual BigNum GetProductPerSecond(BonusFlags flags, int firstForcelevel)
     {
         var sum = new BigNum(0);
         var first = true;

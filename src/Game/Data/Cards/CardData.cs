@@ -2,9 +2,11 @@ using Newtonsoft.Json;
 
 namespace Sugarloft.Game;
 
-/// <summary>A manager card the player may own.</summary>
-public class CardData : IData
+/// <summary>A manager card, with the costumes it can wear.</summary>
+public class CardData : BaseCardData
 {
+    public SerializeDictionaryString<CostumeData> costumeDict = new();
+
     public Protected<int> level;
 
     public CardData()
@@ -14,8 +16,6 @@ public class CardData : IData
     public CardData(string key) : base(key)
     {
     }
-
-    [JsonIgnore] public TableCardData? TableCardData => Table.Card.GetData(key);
 
     [JsonIgnore]
     public int Level

@@ -32,4 +32,7 @@ public abstract class UserMode : UserDataBase, IArea, IMode
     [JsonIgnore] public string EventMinigameCurrencyKey => TableData?.eventMinigameCurrencyKey ?? "";
 
     [JsonIgnore] public string MainCurrencyKey => TableData?.softCurrencyKey ?? "";
+
+    /// <summary>Whether the mode being played shares a bit with the mask.</summary>
+    public bool HasMode(ModeType modeType) => Util.HasBit(ICurrentMode.Type, modeType);
 }
