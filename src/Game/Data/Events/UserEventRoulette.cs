@@ -18,4 +18,9 @@ public class UserEventRoulette : UserDataBase, IEvent, IDailyData
     public void OnNewDay()
     {
     }
+
+    /// <summary>Sets up the roulette on the first entry into each event's mode.</summary>
+    public void OnEnterMode()
+    {
+    }
 }

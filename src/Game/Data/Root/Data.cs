@@ -99,4 +99,35 @@ public partial class Data : Singleton<Data>
 
         internal static void Set(GameDatas? datas) => gameDatas.Value = datas;
     }
+
+    /// <summary>Makes the run-time data and the record, loads or initialises it, binds the scenario and saves.</summary>
+    public void Initialize()
+    {
+        var game = new GameDatas();
+        Game.Set(game);
+        game.OnInitialize();
+
+        var user = new UserDatas();
+        User.Set(user);
+        user.Open();
+        user.Start();
+        OnSwitchMode(ModeType.Scenario);
+        user.PostStart();
+        game.OnStart();
+        SaveData(0);
+    }
+
+    /// <summary>Binds the mode's twins, enters them, and switches the run-time data.</summary>
+    public static void OnSwitchMode(ModeType modeType)
+    {
+        User.Datas?.SwitchMode(modeType);
+        Game.Datas?.SwitchMode();
+    }
+
+    /// <summary>Asks for the record to be written; here it is written at once unless the save lock is set.</summary>
+    public static void SaveData(float delay)
+    {
+        if (!IsLockSave)
+            User.Datas?.Save();
+    }
 }
