@@ -35,7 +35,22 @@ public abstract class TownAndParkRecords : SmallTables
             Currency_Park_Special: {_modeType: 2}, Currency_Park_Ticket: {_modeType: 2, _currencyCap: '5'}
             """);
         Give("DefineValue", "DV_CURRENCY_START_GOLD: {_value: 50}, DV_CURRENCY_EVENT_START_GOLD: {_value: 20}");
-        Give("DefineNameList", "DNL_MODE_CURRENCY_START_GOLD: {_list: ['DV_CURRENCY_START_GOLD', 'DV_CURRENCY_EVENT_START_GOLD']}");
+        Give("DefineNameList", """
+            DNL_MODE_CURRENCY_START_GOLD: {_list: ['DV_CURRENCY_START_GOLD', 'DV_CURRENCY_EVENT_START_GOLD']}
+            """);
+        Give("Property", """
+            Property_EventPass_All: {_modeType: -1, _value: 1},
+            Property_AdTicket_1_All: {_modeType: -1, _value: 5},
+            Property_IncreaseIncome_Scenario: {_modeType: 1, _nonValue: 1, _value: 2},
+            Property_IncreaseIncome_Event: {_modeType: -2, _nonValue: 1, _value: 2},
+            Property_BusinessSpeed_Scenario: {_modeType: 1, _duration: 3600, _value: 1},
+            Property_BusinessSpeed_Event: {_modeType: -2, _duration: 3600, _value: 1},
+            Property_TransportIncome_Scenario: {_modeType: 1, _duration: 180, _nonValue: 1, _value: 2},
+            Property_TransportIncome_Event: {_modeType: -2, _duration: 180, _nonValue: 1, _value: 2},
+            Property_DepositoryIncome_Scenario: {_modeType: 1, _duration: 180, _nonValue: 1, _value: 2},
+            Property_DepositoryIncome_Event: {_modeType: -2, _duration: 180, _nonValue: 1, _value: 2},
+            Property_PiggyBank_Event: {_modeType: -2, _value: 1}
+            """);
         Give("EventDate", "spring: {_index: 1, _modeKey: 'park'}");
         Run.Clock.UtcNow = Noon;
     }

@@ -51,7 +51,7 @@ public class CurrencyValueBigNum : CurrencyValue<BigNum>
 
     public override int GetHashCode() => v.GetHashCode();
 
-    /// <summary>The candidate, or the cap when the candidate lies above it; a cap of zero or less, or no row, caps nothing.</summary>
+    /// <summary>The candidate, or the cap below it. A cap of zero or less, or no row, caps nothing.</summary>
     private BigNum Capped(BigNum candidate)
     {
         if (TableCurrencyData?.currencyCap is not { } cap || cap <= new BigNum(0L))

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Sugarloft.Game;
 
-/// <summary>The event mode's twin of <see cref="UserMode"/>: it follows the running event and starts again with each one.</summary>
+/// <summary>The event mode's twin of <see cref="UserMode"/>: it follows the running event and starts anew with each.</summary>
 public class UserModeEvent : UserMode, IEvent
 {
     [JsonProperty] private KeyIndexMode? current;
@@ -39,7 +39,7 @@ public class UserModeEvent : UserMode, IEvent
         Data.SaveData(0);
     }
 
-    /// <summary>The new event has its own areas: the position is derived again, and an advance owed to the old one lapses.</summary>
+    /// <summary>A new event has its own areas: the position is derived again and an advance owed to the old one lapses.</summary>
     public virtual void OnResetEvent()
     {
         current = null;

@@ -1,6 +1,6 @@
 namespace Sugarloft.Game;
 
-/// <summary>The property keys by name. Those of the businesses, the offline time and the piggy bank follow the mode played.</summary>
+/// <summary>The property keys by name. Those of businesses, offline time and the piggy bank follow the mode played.</summary>
 public static class PropertyKey
 {
     public static string AdTicket_1 => TableKeys.Property_AdTicket_1_All;
