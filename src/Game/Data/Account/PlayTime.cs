@@ -1,6 +1,6 @@
 namespace Sugarloft.Game;
 
-/// <summary>A play-time counter, in seconds of game time.</summary>
+/// <summary>A play-time counter: seconds of game time.</summary>
 public class PlayTime
 {
     public float v;

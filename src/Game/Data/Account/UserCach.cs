@@ -1,6 +1,6 @@
 namespace Sugarloft.Game;
 
-/// <summary>Small saved flags of the player's progress.</summary>
+/// <summary>A record kept for its place in the save; it holds nothing and its daily reset does nothing.</summary>
 public class UserCach : UserDataBase, IDailyData
 {
     public override void Initialize()
@@ -8,6 +8,10 @@ public class UserCach : UserDataBase, IDailyData
     }
 
     public override void Start()
+    {
+    }
+
+    public override void Copy(IUserData other)
     {
     }
 

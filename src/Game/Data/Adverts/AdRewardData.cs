@@ -18,7 +18,7 @@ public class AdRewardData : IData
     public PropertyData? GetPropertyData()
     {
         var main = GetMainRewardData();
-        return main.RewardType == RewardType.Property && main.IsValid() ? Data.User.Property?.GetPropertyData(main.TargetKey) : null;
+        return main.RewardType == RewardType.Property && main.IsValid() ? Data.User.Property?.GetPropertyData(main.TargetKey ?? "") : null;
     }
 
     /// <summary>The buff the offer grants is running.</summary>

@@ -2,53 +2,35 @@ using Newtonsoft.Json;
 
 namespace Sugarloft.Game;
 
-/// <summary>One amount of a currency.</summary>
-public class CurrencyValueBigNum : IData
+/// <summary>The balance that every currency of the game is held in; its conversions and comparisons act on the value.</summary>
+public class CurrencyBigNumData : CurrencyData<CurrencyValueBigNum, BigNum>
 {
-    [JsonProperty] private BigNum v;
-
-    public CurrencyValueBigNum()
-    {
-    }
-
-    public CurrencyValueBigNum(string key) : base(key)
-    {
-    }
-
-    [JsonIgnore] public BigNum Value => v;
-
-    public void Set(BigNum x) => v = x;
-
-    public void Add(BigNum x) => v += x;
-
-    public void Sub(BigNum x) => v -= x;
-}
-
-/// <summary>The holder of one currency: its value and everything ever added.</summary>
-public class CurrencyBigNumData : IData
-{
-    public CurrencyValueBigNum Value = new();
-    public CurrencyValueBigNum Accumulation = new();
-
-    public CurrencyBigNumData()
-    {
-    }
-
+    [JsonConstructor]
     public CurrencyBigNumData(string key) : base(key)
     {
-        Value = new CurrencyValueBigNum(key);
-        Accumulation = new CurrencyValueBigNum(key);
     }
 
-    public static implicit operator BigNum(CurrencyBigNumData data) => data.Value.Value;
+    public static implicit operator BigNum(CurrencyBigNumData data) => data.Value;
 
-    public void Set(BigNum x) => Value.Set(x);
+    public static explicit operator int(CurrencyBigNumData data) => (int)data.Value;
 
-    public void Add(BigNum x)
-    {
-        Value.Add(x);
-        Accumulation.Add(x);
-    }
+    public static explicit operator Protected<int>(CurrencyBigNumData data) => (Protected<int>)data.Value;
 
-    public void Sub(BigNum x) => Value.Sub(x);
+    public static bool operator >(CurrencyBigNumData a, BigNum b) => a.Value > b;
+
+    public static bool operator <(CurrencyBigNumData a, BigNum b) => a.Value < b;
+
+    public static bool operator >=(CurrencyBigNumData a, BigNum b) => a.Value >= b;
+
+    public static bool operator <=(CurrencyBigNumData a, BigNum b) => a.Value <= b;
+
+    public static bool operator >(CurrencyBigNumData a, int b) => a.Value > b;
+
+    public static bool operator <(CurrencyBigNumData a, int b) => a.Value < b;
+
+    public static bool operator >=(CurrencyBigNumData a, int b) => a.Value >= b;
+
+    public static bool operator <=(CurrencyBigNumData a, int b) => a.Value <= b;
+
+    protected override CurrencyValueBigNum CreateValueData(string key) => new(key);
 }

@@ -7,18 +7,9 @@ public class UserAreaScenario : UserArea
 {
     [JsonProperty] private KeyIndexArea? current;
 
-    [JsonIgnore]
-    public override KeyIndexArea Current
-    {
-        get
-        {
-            if (current is null || !current.IsValid)
-            {
-                current = new KeyIndexArea();
-                current.Initialize(ModeType.Scenario);
-            }
+    [JsonIgnore] private KeyIndexArea? next;
 
-            return current;
-        }
-    }
+    [JsonIgnore] public override KeyIndexArea Current => Derive(ref current, ModeType.Scenario);
+
+    [JsonIgnore] public override KeyIndexArea Next => Following(ref next, ModeType.Scenario);
 }

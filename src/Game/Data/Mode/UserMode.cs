@@ -2,9 +2,46 @@ using Newtonsoft.Json;
 
 namespace Sugarloft.Game;
 
-/// <summary>Where the player stands in a mode. Its scenario and event twins share this.</summary>
+/// <summary>
+/// Where the player stands in a mode: its mode row and the area advance still owed to it. Its scenario and event twins
+/// share this.
+/// </summary>
 public abstract class UserMode : UserDataBase, IArea, IMode
 {
+    /// <summary>Set when the area-clear reward is taken; the area reset that follows clears it.</summary>
+    public bool cachNext;
+
+    [JsonIgnore] public abstract KeyIndex Current { get; }
+
+    [JsonIgnore] public TableModeData? TableData => Table.Mode.GetData(Current.Key);
+
+    /// <summary>The mode type of the row, or the twin's own mode when the row is missing.</summary>
+    [JsonIgnore] public ModeType ModeType => TableData?.modeType ?? FallbackModeType;
+
+    [JsonIgnore] public string MainCurrencyKey => TableData?.softCurrencyKey ?? "";
+
+    [JsonIgnore] public string UpgradeCurrencyKey => TableData?.upgradeCurrencyKey ?? "";
+
+    [JsonIgnore] public string HeartCurrencyKey => TableData?.heartCurrencyKey ?? "";
+
+    [JsonIgnore] public string EventSpecialCurrencyKey => TableData?.eventSpecialCurrencyKey ?? "";
+
+    [JsonIgnore] public string EventMinigameCurrencyKey => TableData?.eventMinigameCurrencyKey ?? "";
+
+    [JsonIgnore] public bool IsScenarioMode => Util.HasBit(ModeType, ModeType.Scenario);
+
+    [JsonIgnore] public bool IsEventMode => Util.HasBit(ModeType, ModeType.Event);
+
+    /// <summary>Whether another mode row follows this one in the table.</summary>
+    [JsonIgnore] public bool CanNext => Table.Mode.GetDictionary() is { } rows && rows.IndexOf(Current.Key) < rows.Count - 1;
+
+    /// <summary>Whether this twin is the one the game is playing.</summary>
+    [JsonIgnore] protected bool IsBound => ReferenceEquals(Data.User.Mode, this);
+
+    [JsonIgnore] protected abstract ModeType FallbackModeType { get; }
+
+    public bool HasMode(ModeType modeType) => Util.HasBit(ModeType, modeType);
+
     public override void Initialize()
     {
     }
@@ -13,26 +50,32 @@ public abstract class UserMode : UserDataBase, IArea, IMode
     {
     }
 
-    public virtual void OnResetArea()
+    /// <summary>
+    /// Completes an advance that a quit cut short. Only the twin being played may: the other's advance waits for its own
+    /// mode, for an area reset acts on whatever twins are bound.
+    /// </summary>
+    public override void PostStart()
     {
+        if (cachNext && IsBound)
+            CompletePendingAdvance();
     }
+
+    public virtual void OnResetArea() => cachNext = false;
 
     public virtual void OnEnterMode()
     {
     }
 
-    [JsonIgnore] public abstract KeyIndexMode Current { get; }
+    /// <summary>
+    /// The area reset that clearing the area would have run. At the last area there is nowhere to go: the advance stays
+    /// owed rather than wrapping round to the first area.
+    /// </summary>
+    protected void CompletePendingAdvance()
+    {
+        if (Data.User.Area is not { CanNext: true })
+            return;
 
-    [JsonIgnore] public TableModeData? TableData => Table.Mode.GetData(Current.Key);
-
-    [JsonIgnore] public ModeType ModeType => TableData?.modeType ?? (this is UserModeEvent ? ModeType.EventThemePark : ModeType.Scenario);
-
-    [JsonIgnore] public string HeartCurrencyKey => TableData?.heartCurrencyKey ?? "";
-
-    [JsonIgnore] public string EventMinigameCurrencyKey => TableData?.eventMinigameCurrencyKey ?? "";
-
-    [JsonIgnore] public string MainCurrencyKey => TableData?.softCurrencyKey ?? "";
-
-    /// <summary>Whether the mode being played shares a bit with the mask.</summary>
-    public bool HasMode(ModeType modeType) => Util.HasBit(ICurrentMode.Type, modeType);
+        Data.User.Datas?.OnResetArea();
+        Data.Game.Datas?.OnResetArea();
+    }
 }

@@ -7,8 +7,9 @@ public class UserModeScenario : UserMode
 {
     [JsonProperty] private KeyIndexMode? current;
 
+    /// <summary>The saved position, or the first scenario row when it is absent or was saved without an index.</summary>
     [JsonIgnore]
-    public override KeyIndexMode Current
+    public override KeyIndex Current
     {
         get
         {
@@ -21,4 +22,8 @@ public class UserModeScenario : UserMode
             return current;
         }
     }
+
+    [JsonIgnore] protected override ModeType FallbackModeType => ModeType.Scenario;
+
+    public override void Start() => _ = Current;
 }

@@ -55,11 +55,11 @@ public sealed class QuestListTests : PlayerRecords
         _ = Quest.CurrentQuestKeyList;
         var account = Data.User.Account!;
 
-        Assert.Equal(["q1", "q2", "q3"], account.playTimeDict.Keys.Where(key => key.StartsWith('q')));
+        Assert.Equal(["q1", "q2", "q3"], account.playTimeDict!.Keys.Where(key => key.StartsWith('q')));
 
         FinishFirstOnShow();
         _ = Quest.CurrentQuestKeyList;
-        Assert.Equal(["q2", "q3", "q4"], account.playTimeDict.Keys.Where(key => key.StartsWith('q')));
+        Assert.Equal(["q2", "q3", "q4"], account.playTimeDict!.Keys.Where(key => key.StartsWith('q')));
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class QuestListTests : PlayerRecords
         Assert.Equal(["n1", "n2"], Quest.CurrentQuestKeyList);
         Assert.Equal(new BigNum(0), Quest.GetQuestData("n1")!.currentValue);
         Assert.Equal(2, Quest.currentQuestIndex);
-        Assert.DoesNotContain("q2", Data.User.Account!.playTimeDict.Keys);
+        Assert.DoesNotContain("q2", Data.User.Account!.playTimeDict!.Keys);
     }
 
     [Fact]
