@@ -59,7 +59,7 @@ public class SceneLoadState : BaseGameSubState
             return;
 
         load.AllowActivation = true;
-        Owner.StartRoutine(WatchCompletion());
+        Owner.StartRoutine(WatchCompletion(request));
     }
 
     /// <summary>Lets go of the load; a held scene still activates.</summary>
@@ -90,11 +90,13 @@ public class SceneLoadState : BaseGameSubState
         }
     }
 
-    private IEnumerator<Wait> WatchCompletion()
+    private IEnumerator<Wait> WatchCompletion(int ownRequest)
     {
         while (AsyncState is { IsDone: false })
             yield return Wait.Frame;
 
-        IsCompleted = true;
+        // A pooled state may meanwhile load another scene, whose completion is not this one's.
+        if (ownRequest == request)
+            IsCompleted = true;
     }
 }

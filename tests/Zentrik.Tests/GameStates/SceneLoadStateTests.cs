@@ -45,5 +45,23 @@ public sealed class SceneLoadStateTests : IDisposable
         Assert.Equal((false, "Lobby"), (state.IsLoad, Scenes.ActiveName));
     }
 
+    [Fact]
+    public void A_load_let_go_of_while_activating_does_not_complete_the_next_request()
+    {
+        Templates.Register("Scenes/Event", () => new SceneObject("Event"));
+        var state = Load(EventParam.Create("Lobby"));
+        run.Wait(0.2);
+        state.SetAfterLoading();
+        state.RemoveStateImmediately();
+
+        Assert.Same(state, GameStateManager.Instance.AddSubStateImmediately<SceneLoadState>(EventParam.Create("Event")));
+        run.Step(3);
+        Assert.False(state.IsCompleted);
+        run.Wait(0.2);
+        state.SetAfterLoading();
+        run.Step(2);
+        Assert.Equal((true, "Event"), (state.IsCompleted, Scenes.ActiveName));
+    }
+
     private static SceneLoadState Load(IEventParam scene) => GameStateManager.Instance.AddSubState<SceneLoadState>(scene)!;
 }

@@ -122,6 +122,22 @@ public sealed class KitTests : IDisposable
         Assert.Equal(["Authenticate", "ReportScore board 2", "SignOut"], platform.GameServices.Calls);
     }
 
+    [Fact]
+    public void A_cloud_copy_exists_once_saved_and_each_synchronisation_answers_its_caller()
+    {
+        var services = GameServiceManager.Instance;
+        Assert.False(services.IsCloudData("UserData"));
+        services.SaveToCloud("UserData", "{}", answers.Add);
+        Assert.True(services.IsCloudData("UserData"));
+        run.Step(2);
+
+        platform.Cloud.Fails = true;
+        services.Synchronise(answers.Add);
+        services.InitializeCloud();
+        run.Step(2);
+        Assert.Equal([true, false], answers);
+    }
+
     private sealed class Attribution : List<string?>, IAttribution
     {
         public void SetUserID(string? userID) => Add(userID);

@@ -52,7 +52,33 @@ public sealed class SingletonTests : IDisposable
         Assert.IsType<ZentrikUserContextAdmin>(ZentrikContext.GetUserContext((ZentrikUser)3));
     }
 
+    [Fact]
+    public void Quitting_forgets_a_persistent_manager_and_asking_again_finds_it_rather_than_a_twin()
+    {
+        var manager = GameStateManager.Instance;
+        run.Runtime.Quit();
+
+        Assert.False(GameStateManager.IsValid);
+        Assert.Same(manager, GameStateManager.Instance);
+        Assert.Single(Scenes.Roots);
+    }
+
+    [Fact]
+    public void The_first_object_made_is_the_one_until_it_is_cleared()
+    {
+        Assert.Null(Ledger.Instance);
+        var first = new Ledger();
+        new Ledger();
+        Assert.Same(first, Ledger.Instance);
+
+        first.Clear();
+        Assert.False(Ledger.IsValid);
+        Assert.Same(new Ledger(), Ledger.Instance);
+    }
+
     private sealed class Lamp : MonoSingleton<Lamp>;
+
+    private sealed class Ledger : SingletonDontCreate<Ledger>;
 
     private sealed class Unshipped : ScriptableObjectSingleton<Unshipped>;
 }

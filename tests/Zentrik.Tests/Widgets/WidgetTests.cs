@@ -31,6 +31,29 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_group_tells_each_element_then_its_listener_and_places_strangers_first()
+    {
+        var group = canvas.Add<UISelectorGroup>();
+        var (first, second, stranger) = (new Element("first"), new Element("second"), new Element("stranger"));
+        group.AddSelector(first);
+        group.AddSelector(second);
+        group.AddSelector(second);
+        group.onSelect = selected => Journal.Write($"heard {((Element)selected!).Name}");
+
+        group.OnSelect(1);
+        Assert.Equal((2, 1), (group.Count, group.GetSelectorIndex()));
+        group.OnSelect(stranger);
+        Assert.Equal((0, stranger), (group.GetIndex(stranger), group.GetSelector()));
+        Assert.Equal("first:False second:True heard second first:False second:False heard stranger", Journal.Take());
+
+        var toast = SampleToastParam.Create("Toast Text").SetFontSize(40);
+        Assert.Equal(
+            (new Vector2(0.5f), new Vector2(0.5f), new Vector2(0.5f), 40),
+            (toast.pivot, toast.anchorMin, toast.anchorMax, toast.fontSize));
+        Assert.Equal(36, SampleToastParam.Create("Toast Text").fontSize);
+    }
+
+    [Fact]
     public void A_label_follows_the_language_also_when_it_changed_while_it_was_off()
     {
         var names = new LanguageNames();
@@ -139,6 +162,11 @@ public sealed class WidgetTests : IDisposable
 
         fader.Enabled = false;
         Assert.False(Tweens.IsTweening(fader.render));
+    }
+
+    private sealed record Element(string Name) : IUISelector
+    {
+        public void OnSelectChange(bool isSelect) => Journal.Write($"{Name}:{isSelect}");
     }
 
     private sealed class NameLengthStyles : ITextStyles
