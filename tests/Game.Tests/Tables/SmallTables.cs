@@ -11,10 +11,12 @@ public abstract class SmallTables : IDisposable
     protected SmallTables()
     {
         Directory.CreateDirectory(content["tables"]);
-        Directory.CreateDirectory(content["settings"]);
-        foreach (var file in Directory.GetFiles(Path.Combine(Repository.Content, "settings")))
+        var settings = Path.Combine(Repository.Content, "settings");
+        foreach (var file in Directory.GetFiles(settings, "*", SearchOption.AllDirectories))
         {
-            File.Copy(file, content["settings/" + Path.GetFileName(file)]);
+            var copy = content["settings/" + Path.GetRelativePath(settings, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
         }
 
         Run = new HeadlessRun(adjust: host => host with { ContentFolder = content.Path });

@@ -14,4 +14,8 @@ public abstract class UserCard : UserDataBase, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    public NoticeMarkType GetNoticeMarkType() => NoticeMarkType.None;
+
+    public int GetUpgradeCount() => 0;
 }

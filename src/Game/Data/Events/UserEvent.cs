@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Sugarloft.Game;
 
 /// <summary>The current event period and its renewal.</summary>
@@ -14,4 +16,22 @@ public class UserEvent : UserDataBase, IDailyData
     public void OnNewDay()
     {
     }
+
+    public string eventDateKey = "";
+
+    [JsonIgnore] public string EventDateKey => eventDateKey;
+
+    [JsonIgnore] public TableEventDateData? TableEventDateData => Table.EventDate.GetData(eventDateKey);
+
+    [JsonIgnore] public TableModeData? TableModeData => Table.Mode.GetData(TableEventDateData?.modeKey);
+
+    [JsonIgnore] public ModeType ModeType => TableModeData?.modeType ?? 0;
+
+    public TimeSpan GetOpenRemainTime()
+    {
+        var now = UtilTime.Now;
+        return Table.EventDate.GetData(now) is { } row ? row.startTime - now : TimeSpan.Zero;
+    }
+
+    public bool CanOpen() => GetOpenRemainTime() > TimeSpan.Zero;
 }

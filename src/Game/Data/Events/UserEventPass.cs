@@ -14,4 +14,6 @@ public class UserEventPass : UserDataBase, IEvent
     public void OnResetEvent()
     {
     }
+
+    public NoticeMarkType GetNoticeMark() => NoticeMarkType.None;
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Sugarloft.Game;
 
 /// <summary>The current area of a mode and its play time. Its scenario and event twins share this.</summary>
@@ -18,4 +20,6 @@ public abstract class UserArea : UserDataBase, IArea, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    [JsonIgnore] public abstract KeyIndexArea Current { get; }
 }

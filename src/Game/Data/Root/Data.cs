@@ -99,4 +99,36 @@ public partial class Data : Singleton<Data>
 
         internal static void Set(GameDatas? datas) => gameDatas.Value = datas;
     }
+
+    /// <summary>Makes the run-time data and the record, loads or initialises the record, binds the scenario and saves.</summary>
+    public void Initialize()
+    {
+        var game = new GameDatas();
+        Game.Set(game);
+        game.OnInitialize();
+
+        var user = new UserDatas();
+        User.Set(user);
+        user.Open();
+        user.Start();
+        OnSwitchMode(ModeType.Scenario);
+        user.PostStart();
+        game.OnStart();
+        SaveData(0);
+    }
+
+    public void OnSwitchMode(ModeType modeType)
+    {
+        User.Datas?.SwitchMode(modeType);
+        Game.Datas?.SwitchMode();
+    }
+
+    /// <summary>Writes the record unless the save lock holds it back.</summary>
+    public static void SaveData(float delay)
+    {
+        if (!IsLockSave)
+            User.Datas?.Save();
+    }
+
+    public static void SaveForceData() => User.Datas?.Save();
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Sugarloft.Game;
 
 /// <summary>A mode's shop records: packages, draws and upgrades. Its scenario and event twins share this.</summary>
@@ -18,4 +20,12 @@ public abstract class UserShop : UserDataBase, IMode, IDailyData
     public virtual void OnNewDay()
     {
     }
+
+    [JsonIgnore] public ShopGachaDataContainer ShopGachaContainer { get; } = new();
+}
+
+/// <summary>The card-draw products of a mode's shop.</summary>
+public class ShopGachaDataContainer
+{
+    public NoticeMarkType GetNoticeMarkType() => NoticeMarkType.None;
 }
