@@ -42,10 +42,11 @@ public abstract class PlayerRecords : SmallTables
     /// <summary>A first start, or a load when a save exists.</summary>
     protected static void StartGame() => Data.Instance.Initialize();
 
-    /// <summary>Quits and starts again on the same save after the time away.</summary>
-    protected void Restart(TimeSpan away = default)
+    /// <summary>Quits and starts again on the save after the time away; by default the record is saved first.</summary>
+    protected void Restart(TimeSpan away = default, bool save = true)
     {
-        Data.SaveForceData();
+        if (save)
+            Data.SaveForceData();
         Run.Restart(away.TotalSeconds);
         FollowTheBoundMode();
         StartGame();

@@ -33,8 +33,8 @@ public abstract class UserLockContents : UserDataBase, IMode
         LockContentsDic.RemoveAll(data => !keys.Contains(data.key));
     }
 
-    /// <summary>A content this mode has no entry for counts as locked.</summary>
-    public bool IsLockContents(LockContentsType type) => GetLockContents(type)?.IsLockContents() ?? true;
+    /// <summary>A content this mode has no entry for counts as locked, unless the build locks nothing.</summary>
+    public bool IsLockContents(LockContentsType type) => GetLockContents(type)?.IsLockContents() ?? GlobalData.IsContentLock;
 
     public bool IsLockCondition(LockContentsType type) => GetLockContents(type)?.IsLockCondition() ?? true;
 
