@@ -9,7 +9,8 @@ public sealed class SavedMembersTests : PlayerRecords
         Give("Attendance", "Att_1: {_day: 1}");
         Give("LevelPass", "LP_1: {_level: 1}");
         Give("Tutorial", "Tutorial_Shop_Scenario_1_1: {_tutorialType: 4, _tutorialGroup: 1, _tutorialStep: 1}");
-        Give("LockContents", "Lock_Lab: {_contentsType: 13, _modeType: -1, _conditionType: 0, _lockValue: 3, _isAnimation: true}");
+        Give(
+            "LockContents", "Lock_Lab: {_contentsType: 13, _modeType: -1, _conditionType: 0, _lockValue: 3, _isAnimation: true}");
         GiveValueList("DVL_BOOSTER_INCOME_MINUTE_LIST", 30);
         GiveValueList("DVL_BOOSTER_INCOME_RATE_LIST", 2);
         StartGame();

@@ -20,7 +20,8 @@ public class AttendanceData : IData
     /// The normal gift is claimed and the premium one is claimed or locked. A day the table no longer has holds nothing to
     /// claim, so it never holds the calendar back.
     /// </summary>
-    public bool IsRewarded() => TableData is null || (normalData.IsRewarded() && (premiumData.IsLock() || premiumData.IsRewarded()));
+    public bool IsRewarded() =>
+        TableData is null || (normalData.IsRewarded() && (premiumData.IsLock() || premiumData.IsRewarded()));
 
     public bool IsReward() => TableData is { } row && (Data.User.Attendance?.day ?? 0) >= row.day;
 

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Sugarloft.Game;
 
-/// <summary>One gift of an attendance day and whether it is claimed. Its bundle is rebuilt from the tables after a load.</summary>
+/// <summary>One gift of an attendance day and whether it is claimed. Its bundle is built again after a load.</summary>
 public abstract class AttendanceRewardData : IData
 {
     [JsonProperty] protected Protected<bool> isRewarded;

@@ -17,7 +17,8 @@ public class UserAttendance : UserDataBase, IDailyData
 
     [JsonIgnore] public int MaxDay => Table.Attendance.GetDictionary()?.Count ?? 0;
 
-    [JsonIgnore] public AttendanceData? CurrenctAttendanceData => Util.OutOfRange(Index, attendanceList) ? null : attendanceList[Index];
+    [JsonIgnore]
+    public AttendanceData? CurrenctAttendanceData => Util.OutOfRange(Index, attendanceList) ? null : attendanceList[Index];
 
     /// <summary>The first entry not fully rewarded, or -1.</summary>
     [JsonIgnore] public int RewardIndex => attendanceList.FindIndex(data => !data.IsRewarded());

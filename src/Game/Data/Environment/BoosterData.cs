@@ -72,7 +72,7 @@ public class BoosterData
 
     public bool IsOfflineBooster() => GetOfflineTime() > TimeSpan.Zero;
 
-    /// <summary>The part of the bound mode's offline time during which the booster was still running; none when it had ended.</summary>
+    /// <summary>The part of the bound mode's offline time during which the booster still ran; none if it had ended.</summary>
     public TimeSpan GetOfflineTime()
     {
         var max = MinutesOf(lastCount);

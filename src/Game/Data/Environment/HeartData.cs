@@ -17,7 +17,7 @@ public class HeartData
         Data.SaveData(0);
     }
 
-    /// <summary>An exchange that lies ahead of a clock set back counts from now, so the offer is hidden for one cool time at most.</summary>
+    /// <summary>An exchange ahead of a clock set back counts from now, so the offer hides for one cool time at most.</summary>
     public TimeSpan GetRemainCoolTime()
     {
         var now = UtilTime.Now;

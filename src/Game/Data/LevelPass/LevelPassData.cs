@@ -15,9 +15,10 @@ public class LevelPassData : IData
 
     [JsonIgnore] public TableLevelPassData? TableData => Table.LevelPass.GetData(key);
 
-    [JsonIgnore] public RewardBundleData RewardBundleData => rewardBundleData ??= RewardBundleData.Create(TableData?.rewardBundleKey ?? "");
+    [JsonIgnore]
+    public RewardBundleData RewardBundleData => rewardBundleData ??= RewardBundleData.Create(TableData?.rewardBundleKey ?? "");
 
-    /// <summary>The current mode's area index has reached the row's level. A row the table no longer has never completes.</summary>
+    /// <summary>The current mode's area index has reached the row's level. A row the table lost never completes.</summary>
     [JsonIgnore] public bool IsComplete => TableData is { } row && (Data.User.Area?.Current.Index ?? 0) >= row.level;
 
     public void SetReward(bool isRewarded)

@@ -17,7 +17,7 @@ public class LockContentsData : IData
 
     [JsonIgnore] public LockContetnsConditionData? ConditionData => conditionData ??= LockContetnsConditionData.Create(TableData);
 
-    /// <summary>Open when the build locks nothing; locked outside the row's modes and while held; else as its condition says.</summary>
+    /// <summary>Open when the build locks nothing; locked outside the row's modes and while held; else by its condition.</summary>
     public bool IsLockContents()
     {
         if (!GlobalData.IsContentLock)

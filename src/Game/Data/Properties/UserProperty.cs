@@ -75,17 +75,23 @@ public static class PropertyKey
 
     public static string Attendance => "Property_Attendance_Scenario";
 
-    public static string IncreaseIncome => PerMode("Property_IncreaseIncome");
+    public static string IncreaseIncome =>
+        IsScenario ? "Property_IncreaseIncome_Scenario" : "Property_IncreaseIncome_Event";
 
-    public static string IncreaseOfflineTime => PerMode("Property_IncreaseOfflineTime");
+    public static string IncreaseOfflineTime =>
+        IsScenario ? "Property_IncreaseOfflineTime_Scenario" : "Property_IncreaseOfflineTime_Event";
 
-    public static string DepositoryIncome => PerMode("Property_DepositoryIncome");
+    public static string DepositoryIncome =>
+        IsScenario ? "Property_DepositoryIncome_Scenario" : "Property_DepositoryIncome_Event";
 
-    public static string BusinessSpeed => PerMode("Property_BusinessSpeed");
+    public static string BusinessSpeed =>
+        IsScenario ? "Property_BusinessSpeed_Scenario" : "Property_BusinessSpeed_Event";
 
-    public static string TransportIncome => PerMode("Property_TransportIncome");
+    public static string TransportIncome =>
+        IsScenario ? "Property_TransportIncome_Scenario" : "Property_TransportIncome_Event";
 
-    public static string PiggyBank => PerMode("Property_PiggyBank");
+    public static string PiggyBank =>
+        IsScenario ? "Property_PiggyBank_Scenario" : "Property_PiggyBank_Event";
 
-    private static string PerMode(string name) => name + (Data.User.Mode?.IsScenarioMode ?? true ? "_Scenario" : "_Event");
+    private static bool IsScenario => Data.User.Mode?.IsScenarioMode ?? true;
 }

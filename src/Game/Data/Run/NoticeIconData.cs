@@ -40,7 +40,8 @@ public sealed class NoticeIconData_EventPass : INoticeMarker
 /// <summary>The attendance button: a gift can be claimed.</summary>
 public sealed class NoticeIconData_Attendance : INoticeMarker
 {
-    public NoticeMarkType GetNoticeMark() => Data.User.Attendance?.GetNoticeMark() == true ? NoticeMarkType.Notice : NoticeMarkType.None;
+    public NoticeMarkType GetNoticeMark() =>
+        Data.User.Attendance?.GetNoticeMark() == true ? NoticeMarkType.Notice : NoticeMarkType.None;
 }
 
 /// <summary>The piggy bank button: it can be bought.</summary>

@@ -97,5 +97,6 @@ public class UserTutorial : UserDataBase, IEvent
 
     /// <summary>The tutorial whose name the text is, in any case; names only, never numbers.</summary>
     private static TutorialType TypeNamed(string? name) =>
-        Enum.GetValues<TutorialType>().FirstOrDefault(type => string.Equals(type.ToString(), name, StringComparison.OrdinalIgnoreCase));
+        Enum.GetValues<TutorialType>()
+            .FirstOrDefault(type => string.Equals(type.ToString(), name, StringComparison.OrdinalIgnoreCase));
 }

@@ -135,7 +135,8 @@ public sealed class EnvironmentTests : PlayerRecords
 
         User.OnResetEvent();
 
-        Assert.Equal((20, 1, 2), ((int)Environment.PiggyBank.gem, Environment.Heart.exchangeCount, (int)Environment.dronGemRewardCount));
+        Assert.Equal(
+            (20, 1, 2), ((int)Environment.PiggyBank.gem, Environment.Heart.exchangeCount, (int)Environment.dronGemRewardCount));
         Assert.True(Environment.IsOfflineTimeValid());
         Assert.False(Environment.isOfflineCheck);
     }

@@ -9,7 +9,8 @@ public sealed class HeartTests : PlayerRecords
         GiveModeValue("DNL_MODE_HEART_EXCHANGE_REWARD_FISH_COUNT", 20, 40);
         GiveModeValue("DNL_MODE_HEART_DAILY_EXCHANGE_COUNT", 3, 2);
         Give("Reward", """
-            Reward_Heart: {_rewardType: 0, _targetKey: 'Currency_Heart'}, Reward_Fish: {_rewardType: 0, _targetKey: 'Currency_Fish'},
+            Reward_Heart: {_rewardType: 0, _targetKey: 'Currency_Heart'},
+            Reward_Fish: {_rewardType: 0, _targetKey: 'Currency_Fish'},
             Reward_ParkHeart: {_rewardType: 0, _targetKey: 'Currency_ParkHeart'},
             Reward_ParkFish: {_rewardType: 0, _targetKey: 'Currency_ParkFish'}
             """);
@@ -78,6 +79,7 @@ public sealed class HeartTests : PlayerRecords
         EnterEvent();
 
         (cost, gain) = (Heart.GetExhcnageHeart(), Heart.GetExhcnageFish());
-        Assert.Equal(("Reward_ParkHeart", 8.0, "Reward_ParkFish", 40.0), (cost.key, (double)cost.Amount, gain.key, (double)gain.Amount));
+        Assert.Equal(
+            ("Reward_ParkHeart", 8.0, "Reward_ParkFish", 40.0), (cost.key, (double)cost.Amount, gain.key, (double)gain.Amount));
     }
 }

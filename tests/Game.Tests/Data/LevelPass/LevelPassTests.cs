@@ -2,7 +2,8 @@ namespace Sugarloft.Game.Tests;
 
 public sealed class LevelPassTests : PlayerRecords
 {
-    private const string TwoLevels = "LP_1: {_level: 2, _rewardBundleKey: 'Gems_5'}, LP_2: {_level: 4, _rewardBundleKey: 'Gems_7'}";
+    private const string TwoLevels =
+        "LP_1: {_level: 2, _rewardBundleKey: 'Gems_5'}, LP_2: {_level: 4, _rewardBundleKey: 'Gems_7'}";
 
     public LevelPassTests()
     {

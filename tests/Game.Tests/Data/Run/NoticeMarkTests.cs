@@ -24,7 +24,8 @@ public sealed class NoticeMarkTests : PlayerRecords
     {
         Assert.Equal(
             [NoticeMarkType.Notice, NoticeMarkType.Notice, NoticeMarkType.None, NoticeMarkType.None],
-            new[] { NoticeIconType.Attendance, NoticeIconType.AreaTab, NoticeIconType.CardTab, NoticeIconType.PiggyBank }.Select(Mark));
+            new[] { NoticeIconType.Attendance, NoticeIconType.AreaTab, NoticeIconType.CardTab, NoticeIconType.PiggyBank }
+                .Select(Mark));
 
         Data.User.Attendance!.attendanceList[0].normalData.SetRewarded(true);
 
@@ -37,7 +38,8 @@ public sealed class NoticeMarkTests : PlayerRecords
         Data.User.Attendance!.attendanceList[0].normalData.SetRewarded(true);
         Data.User.Environment!.PiggyBank.AddGem(100);
 
-        Assert.Equal((NoticeMarkType.Notice, NoticeMarkType.Notice), (Mark(NoticeIconType.PiggyBank), Mark(NoticeIconType.AreaTab)));
+        Assert.Equal(
+            (NoticeMarkType.Notice, NoticeMarkType.Notice), (Mark(NoticeIconType.PiggyBank), Mark(NoticeIconType.AreaTab)));
         Assert.Equal(NoticeMarkType.None, Notice.FindNoticeMarkTypeInChildrun(NoticeIconType.AreaTab, NoticeMarkType.New));
     }
 
@@ -70,7 +72,10 @@ public sealed class NoticeMarkTests : PlayerRecords
     {
         var root = Notice.GetNoticeIconTypeTree();
         Assert.Equal(
-            [NoticeIconType.AreaTab, NoticeIconType.ShopTab, NoticeIconType.CardTab, NoticeIconType.LabTab, NoticeIconType.Roulette],
+            [
+                NoticeIconType.AreaTab, NoticeIconType.ShopTab, NoticeIconType.CardTab, NoticeIconType.LabTab,
+                NoticeIconType.Roulette,
+            ],
             Enumerable.Range(0, root.Count).Select(i => root[i].Data));
         Assert.Equal(NoticeIconType.AreaTab, Notice.GetNoticeIconTypeNode(NoticeIconType.PiggyBank)!.Parent!.Data);
         Assert.Null(Notice.GetNoticeIconTypeNode(NoticeIconType.LevelPass));
