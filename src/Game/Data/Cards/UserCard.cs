@@ -45,4 +45,8 @@ public abstract class UserCard : UserDataBase, IMode
     }
 
     public CardData? GetCardData(string? key) => key != null && CardDic.TryGetValue(key, out var data) ? data : null;
+
+    public NoticeMarkType GetNoticeMarkType() => NoticeMarkType.None;
+
+    public int GetUpgradeCount() => 0;
 }

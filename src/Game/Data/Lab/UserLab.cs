@@ -14,4 +14,6 @@ public abstract class UserLab : UserDataBase, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    public NoticeMarkType GetNoriceMarkType() => NoticeMarkType.None;
 }

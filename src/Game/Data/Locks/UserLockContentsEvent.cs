@@ -3,7 +3,6 @@ namespace Sugarloft.Game;
 /// <summary>The event mode's twin of <see cref="UserLockContents"/>, emptied when a new event begins.</summary>
 public class UserLockContentsEvent : UserLockContents, IEvent
 {
-    public virtual void OnResetEvent()
-    {
-    }
+    /// <summary>The next entry into the event makes the entries again.</summary>
+    public virtual void OnResetEvent() => lockContentsDic = null;
 }
