@@ -23,6 +23,8 @@ public sealed class CheckTests
     [InlineData(typeof(AreaLayoutRule), "BusinessLevel_101_4", "unlockType", "Buy")]
     [InlineData(typeof(AreaLayoutRule), "BusinessLevel_1_3", "cardKeyList", "Card_6_0,Card_6_1")]
     [InlineData(typeof(AreaLayoutRule), "Area_Event_2_1", "modeType", "EventThemePark")]
+    [InlineData(typeof(AreaLayoutRule), "Area_Scenario_1_35", "modeGroupKey", "")]
+    [InlineData(typeof(AreaLayoutRule), "QuestLevel_110_10", "areaGroupKey", "Area_Event_2_1")]
     [InlineData(typeof(TutorialAreasRule), "BusinessLevel_2_3", "lvCostDefault", "1a")]
     [InlineData(typeof(MilestoneRule), "DV_BUSSINESS_LEVEL_BONUS_LESS_CONDITION_1", "value", "101")]
     [InlineData(typeof(CardRule), "Card_3_2", "categori", "1")]

@@ -18,11 +18,20 @@ public sealed class AreaLayoutRule : IContentRule
             }
         }
 
-        // The game moves on while another area of the mode's type follows, whether or not it can be played.
-        foreach (var area in book.Where("Area", "modeGroupKey", ""))
+        // The game moves on while another area of the mode's type follows, whether or not it can be played, and shows
+        // the next row's rate as the gain of moving on.
+        var areas = book["Area"].ToArray();
+        var lastPlayed = Array.FindLastIndex(areas, area => area["modeGroupKey"] != "");
+        foreach (var (i, area) in areas.Index().Where(pair => pair.Item["modeGroupKey"] == ""))
         {
             yield return area.Need(book["Mode"].All(mode => mode["modeType"] != area["modeType"]), "modeType",
                 "an area without a mode must not have the type of one");
+            yield return area.Need(i > lastPlayed, "modeGroupKey", "an area without a mode must come after those with one");
+            foreach (var row in book.Where("BusinessLevel", "areaGroupKey", area.Key)
+                .Concat(book.Where("QuestLevel", "areaGroupKey", area.Key)))
+            {
+                yield return row.Need(false, "areaGroupKey", $"{area.Key} has no mode and is never played");
+            }
         }
     }
 
