@@ -4,9 +4,6 @@ namespace Sugarloft.Game;
 
 public partial class BusinessData
 {
-    // A cycle that has started keeps a start time above 0, so the speed-up can finish it but never unstart it.
-    private const float EarliestStart = float.Epsilon;
-
     private static float Now => (float)Time.Now;
 
     /// <summary>The length of one cycle: set from outside for the elevator and the truck, from the table otherwise.</summary>
@@ -26,7 +23,7 @@ public partial class BusinessData
     {
         get
         {
-            if (workTime <= 0)
+            if (!hasWorked)
                 return 0;
 
             var now = Now;
@@ -35,7 +32,7 @@ public partial class BusinessData
             if (BusinessType == BusinessType.Business && Data.User.Property is { } property &&
                 property.IsProperty(PropertyKey.BusinessSpeed))
             {
-                workTime = Math.Max(EarliestStart, workTime - elapsed * property.GetValue(PropertyKey.BusinessSpeed));
+                workTime -= elapsed * property.GetValue(PropertyKey.BusinessSpeed);
             }
 
             return CoolTime - (now - workTime);
@@ -64,6 +61,7 @@ public partial class BusinessData
     {
         workTime = Now;
         lastSpeedTime = workTime;
+        hasWorked = true;
         isWorkReservation = false;
     }
 

@@ -16,6 +16,9 @@ public partial class BusinessData : IData
     [JsonProperty] private CurrencyBigNumData? item;
 
     private float workTime;
+
+    // Whether a cycle has run. The start time alone can't tell, as the speed-up moves it back past 0.
+    private bool hasWorked;
     private bool isLockWork;
     private CurrencyBigNumData? incomCurrencyData;
     private float lastSpeedTime;
