@@ -10,7 +10,7 @@ public abstract partial class UserBusiness : UserDataBase, IArea, IMode
     /// <summary>Business keys whose introduction has been shown.</summary>
     public SerializeDictionaryString<bool> firstOpenedDict = [];
 
-    private readonly List<string> businessKeyList = [];
+    protected readonly List<string> businessKeyList = [];
 
     [JsonIgnore] public SerializeDictionaryString<BusinessData> BusinessDic => businessDic ??= [];
 

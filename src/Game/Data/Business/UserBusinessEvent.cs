@@ -17,5 +17,10 @@ public class UserBusinessEvent : UserBusiness, IEvent
         RefreshAreaDict();
     }
 
-    public virtual void OnResetEvent() => businessDic = null;
+    /// <summary>A new event has areas of its own, so nothing of the last one stays.</summary>
+    public virtual void OnResetEvent()
+    {
+        businessDic = null;
+        businessKeyList.Clear();
+    }
 }

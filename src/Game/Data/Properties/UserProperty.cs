@@ -56,13 +56,17 @@ public class PropertyData : IData
 /// <summary>The property keys, per mode where a mode has its own.</summary>
 public static class PropertyKey
 {
-    public static string IncreaseIncome => ForMode("Property_IncreaseIncome");
+    public static string IncreaseIncome =>
+        ForMode(TableKeys.Property_IncreaseIncome_Scenario, TableKeys.Property_IncreaseIncome_Event);
 
-    public static string DepositoryIncome => ForMode("Property_DepositoryIncome");
+    public static string DepositoryIncome =>
+        ForMode(TableKeys.Property_DepositoryIncome_Scenario, TableKeys.Property_DepositoryIncome_Event);
 
-    public static string BusinessSpeed => ForMode("Property_BusinessSpeed");
+    public static string BusinessSpeed =>
+        ForMode(TableKeys.Property_BusinessSpeed_Scenario, TableKeys.Property_BusinessSpeed_Event);
 
-    public static string TransportIncome => ForMode("Property_TransportIncome");
+    public static string TransportIncome =>
+        ForMode(TableKeys.Property_TransportIncome_Scenario, TableKeys.Property_TransportIncome_Event);
 
-    private static string ForMode(string name) => name + (Data.User.Mode?.IsScenarioMode != false ? "_Scenario" : "_Event");
+    private static string ForMode(string scenario, string other) => Data.User.Mode?.IsScenarioMode != false ? scenario : other;
 }
