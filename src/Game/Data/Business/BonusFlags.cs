@@ -1,6 +1,9 @@
 namespace Sugarloft.Game;
 
-/// <summary>The factors of a business's income. <see cref="All"/> is what is paid; estimates leave out the booster.</summary>
+/// <summary>
+/// The factors of a business's income. <see cref="All"/> is the income really paid; <see cref="Estimate"/> leaves the
+/// booster out, for sums made ahead such as offline earnings and rewards sized in hours of production.
+/// </summary>
 [Flags]
 public enum BonusFlags
 {
@@ -13,4 +16,5 @@ public enum BonusFlags
     SpecificProperty = 32,
     Lab = 64,
     All = 127,
+    Estimate = All & ~Booster,
 }

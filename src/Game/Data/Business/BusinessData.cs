@@ -2,13 +2,32 @@ using Newtonsoft.Json;
 
 namespace Sugarloft.Game;
 
-/// <summary>One business of the current area: its level, its manager and its stored product.</summary>
-public class BusinessData : IData
+/// <summary>
+/// One business of the current area: its level, its manager and the product waiting to be carried away. Income is never
+/// stored; it is worked out from the level, the tables and the bonuses whenever it is asked for.
+/// </summary>
+public partial class BusinessData : IData
 {
+    /// <summary>The business's row of the level table, kept for life.</summary>
     public string levelKey = "";
-    public Protected<int> level;
-    public bool isEmployment;
-    public CurrencyBigNumData? item;
+
+    [JsonProperty] private Protected<int> level;
+    [JsonProperty] private bool isEmployment;
+    [JsonProperty] private CurrencyBigNumData? item;
+
+    private float workTime;
+
+    // Whether a cycle has run. The start time alone can't tell, as the speed-up moves it back past 0.
+    private bool hasWorked;
+    private bool isLockWork;
+    private CurrencyBigNumData? incomCurrencyData;
+    private float lastSpeedTime;
+    private float coolTime;
+
+    /// <summary>A work order waits; the business starts once it is workable.</summary>
+    [JsonIgnore] public bool isWorkReservation;
+
+    [JsonIgnore] public UIBusinessFlag uiFlag = UIBusinessFlag.Default;
 
     public BusinessData()
     {
@@ -20,9 +39,23 @@ public class BusinessData : IData
 
     [JsonIgnore] public TableBusinessLevelData? TableBusinessLevel => Table.BusinessLevel.GetData(levelKey);
 
+    [JsonIgnore]
+    public TableCardData? TableDefaultCard =>
+        TableBusiness?.defaultCardKey is { Length: > 0 } cardKey ? Table.Card.GetData(cardKey) : null;
+
+    [JsonIgnore] public TableUnitData? TableDefaultUnit => TableDefaultCard is { } card ? Table.Unit.GetData(card.unitKey) : null;
+
+    [JsonIgnore] public TableUnitData? TableLogisticsUnit => Table.Unit.GetData(TableBusiness?.unitLogisticsKey);
+
+    [JsonIgnore] public BusinessType BusinessType => TableBusiness?.businessType ?? 0;
+
+    [JsonIgnore] public bool IsLogistics => Util.HasBit((int)BusinessType, (int)BusinessType.LogisticsMask);
+
     [JsonIgnore] public int Level => level;
 
-    [JsonIgnore] public bool IsExists => Level > 0;
+    [JsonIgnore] public bool IsExists => level > 0;
+
+    public void AddLevel(int n) => level = level + n;
 
     [JsonIgnore]
     public bool IsEmployment
@@ -31,20 +64,45 @@ public class BusinessData : IData
         set => isEmployment = value;
     }
 
-    [JsonIgnore] public CurrencyBigNumData Item => item ??= new CurrencyBigNumData(Data.User.Mode?.TableData?.softCurrencyKey ?? "");
+    [JsonIgnore] public bool IsAutomate => IsEmployment;
 
-    [JsonIgnore] public float CoolTime => TableBusinessLevel?.coolTimeSecond ?? 0;
+    [JsonIgnore]
+    public bool IsLockWork
+    {
+        get => isLockWork;
+        set => isLockWork = value;
+    }
 
-    public void AddLevel(int n) => level = Level + n;
+    [JsonIgnore] public bool IsShowStore => BusinessType != BusinessType.Transport;
 
-    public BigNum GetIncomeDefault(int level) =>
-        level < 1 ? new BigNum(0) : BigNum.FromString(TableBusinessLevel?.incomeDefault) * new BigNum(level);
+    [JsonIgnore] public bool IsLeft => true;
 
-    public BigNum GetIncome(BonusFlags flags) => GetIncome(Level, flags);
+    [JsonIgnore] public bool IsStored => Item.Value.Value > 0;
 
-    public BigNum GetIncome(int level, BonusFlags flags) => GetIncomeDefault(level);
+    /// <summary>The stored product. The event store's product is the event currency itself.</summary>
+    [JsonIgnore]
+    public CurrencyBigNumData Item
+    {
+        get
+        {
+            if (BusinessType == BusinessType.EventStore && Data.User.Currency is { } currency)
+                return item = currency.EventSpecial;
+            return item ??= new CurrencyBigNumData(Data.User.Mode?.MainCurrencyKey ?? "");
+        }
+    }
 
-    public string? GetAutomationCardKey() => TableBusinessLevel?.cardKeyList is { Count: > 0 } keys ? keys[0] : null;
+    /// <summary>Where the overlay writes the income of one cycle for display.</summary>
+    [JsonIgnore] public CurrencyBigNumData IncomCurrencyData => incomCurrencyData ??= new(Data.User.Mode?.MainCurrencyKey ?? "");
 
-    public CardData? GetAutomationCardData() => Data.User.Card?.GetCardData(GetAutomationCardKey());
+    public BusinessData? GetNext() => Data.User.Business?.GetNextBusinessData(key);
+
+    public bool CanPurchase() => Data.User.Business?.CanPurchase(key) == true;
+
+    public bool IsHighestTop() => Data.User.Business?.GetHighestTop() == this;
+
+    public void SetUIFlag(UIBusinessFlag flag) => uiFlag = flag;
+
+    public void AddUIFlag(UIBusinessFlag flag) => uiFlag |= flag;
+
+    public void SubUIFlag(UIBusinessFlag flag) => uiFlag &= ~flag;
 }

@@ -3,9 +3,42 @@ using Newtonsoft.Json;
 namespace Sugarloft.Game;
 
 /// <summary>The businesses of the current area: levels and managers. Its scenario and event twins share this.</summary>
-public abstract class UserBusiness : UserDataBase, IArea, IMode
+public abstract partial class UserBusiness : UserDataBase, IArea, IMode
 {
     [JsonProperty] protected SerializeDictionaryString<BusinessData>? businessDic;
+
+    /// <summary>Business keys whose introduction has been shown.</summary>
+    public SerializeDictionaryString<bool> firstOpenedDict = [];
+
+    protected readonly List<string> businessKeyList = [];
+
+    [JsonIgnore] public SerializeDictionaryString<BusinessData> BusinessDic => businessDic ??= [];
+
+    /// <summary>The current area's business keys from the ground up, read from the level table once emptied.</summary>
+    [JsonIgnore]
+    public List<string> BusinessKeyList
+    {
+        get
+        {
+            if (businessKeyList.Count == 0)
+            {
+                foreach (var row in Table.BusinessLevel.GetList(AreaKey))
+                    businessKeyList.Add(row.bussinessKey);
+            }
+
+            return businessKeyList;
+        }
+    }
+
+    [JsonIgnore] public int TotalLevel => BusinessDic.Values.Sum(data => data.Level);
+
+    [JsonIgnore] public int HighLevel => BusinessDic.Count == 0 ? 0 : Math.Max(0, BusinessDic.Values.Max(data => data.Level));
+
+    [JsonIgnore] public int TotalAutomationCount => BusinessDic.Values.Count(data => data.IsEmployment);
+
+    [JsonIgnore] public int TotalBonusCount => 0;
+
+    private static string? AreaKey => Data.User.Area?.TableData?.Key;
 
     public override void Initialize()
     {
@@ -15,98 +48,41 @@ public abstract class UserBusiness : UserDataBase, IArea, IMode
     {
     }
 
-    public virtual void OnResetArea()
+    public virtual void OnResetArea() => RefreshAreaDict();
+
+    public virtual void OnEnterMode() => RefreshAreaDict();
+
+    public bool IsFirstOpened(string key) => firstOpenedDict.GetValueOrDefault(key);
+
+    public void SetFirstOpen(string key) => firstOpenedDict[key] = true;
+
+    /// <summary>Makes an entry for every business of the area that has none; saved entries keep their progress.</summary>
+    protected void RefreshAreaDict()
     {
-    }
-
-    public virtual void OnEnterMode()
-    {
-    }
-
-    [JsonIgnore] public SerializeDictionaryString<BusinessData> BusinessDic => businessDic ??= new();
-
-    /// <summary>The business keys of the current area in table order.</summary>
-    [JsonIgnore]
-    public List<string> BusinessKeyList =>
-        [.. Table.BusinessLevel.GetList(Data.User.Area?.Current.Key).Select(row => row.bussinessKey)];
-
-    [JsonIgnore] public int TotalLevel => BusinessDic.Values.Sum(data => data.Level);
-
-    [JsonIgnore] public int TotalAutomationCount => BusinessDic.Values.Count(data => data.IsEmployment);
-
-    public BusinessData? GetBusinessData(string? key) => key != null && BusinessDic.TryGetValue(key, out var data) ? data : null;
-
-    public BusinessData? GetBusinessData(BusinessType type) =>
-        BusinessDic.Values.FirstOrDefault(data => data.TableBusiness?.businessType == type);
-
-    public int GetBusinessRange(string? leftKey, string? rightKey)
-    {
-        if (string.IsNullOrEmpty(leftKey) || string.IsNullOrEmpty(rightKey))
-            return 0;
-        var keys = BusinessKeyList;
-        return Math.Abs(keys.IndexOf(leftKey) - keys.IndexOf(rightKey));
-    }
-
-    /// <summary>Walking up from the bottom, past logistics and the event store, the last built business.</summary>
-    public BusinessData? GetTopExistBusinessData()
-    {
-        BusinessData? top = null;
-        foreach (var data in Producers())
+        businessKeyList.Clear();
+        foreach (var row in Table.BusinessLevel.GetList(AreaKey).ToList())
         {
-            if (!data.IsExists)
-                break;
-            top = data;
-        }
-
-        return top;
-    }
-
-    public virtual BigNum GetProductPerSecond(BonusFlags flags, int firstForcelevel)
-    {
-        var sum = new BigNum(0);
-        var first = true;
-        foreach (var data in Producers())
-        {
-            var level = data.Level;
-            if (level <= 0)
-            {
-                if (!first || firstForcelevel < 1)
-                    break;
-                level = firstForcelevel;
-            }
-
-            first = false;
-            if (data.CoolTime > 0)
-                sum += data.GetIncome(level, flags) / (BigNum)data.CoolTime;
-        }
-
-        return sum;
-    }
-
-    public BigNum GetProductsStoredValue()
-    {
-        var sum = new BigNum(0);
-        foreach (var key in BusinessKeyList)
-        {
-            if (GetBusinessData(key) is not { } data || IsType(data, BusinessType.LogisticsMask))
+            if (BusinessDic.ContainsKey(row.bussinessKey))
                 continue;
-            if (!data.IsExists)
-                break;
-            sum += data.Item;
-        }
 
-        return sum;
-    }
-
-    private IEnumerable<BusinessData> Producers()
-    {
-        foreach (var key in BusinessKeyList)
-        {
-            if (GetBusinessData(key) is { } data && !IsType(data, BusinessType.LogisticsMask | BusinessType.EventStore))
-                yield return data;
+            var data = new BusinessData(row.bussinessKey, row.Key);
+            BusinessDic[row.bussinessKey] = data;
+            if (row.unlockType == BusinessUnlockType.Open)
+                data.AddLevel(1);
         }
     }
 
-    private static bool IsType(BusinessData data, BusinessType mask) =>
-        ((int)(data.TableBusiness?.businessType ?? 0) & (int)mask) != 0;
+    public void SetUIFlag(string key, UIBusinessFlag flag) => GetBusinessData(key)?.SetUIFlag(flag);
+
+    public void SetUIFlag(UIBusinessFlag flag) => BusinessDic.ForeachValue(data => data.SetUIFlag(flag));
+
+    public void AddUIFlag(BusinessType type, UIBusinessFlag flag) => GetBusinessData(type)?.AddUIFlag(flag);
+
+    public void AddUIFlag(string key, UIBusinessFlag flag) => GetBusinessData(key)?.AddUIFlag(flag);
+
+    public void AddUIFlag(UIBusinessFlag flag) => BusinessDic.ForeachValue(data => data.AddUIFlag(flag));
+
+    public void SubUIFlag(string key, UIBusinessFlag flag) => GetBusinessData(key)?.SubUIFlag(flag);
+
+    public void SubUIFlag(UIBusinessFlag flag) => BusinessDic.ForeachValue(data => data.SubUIFlag(flag));
 }

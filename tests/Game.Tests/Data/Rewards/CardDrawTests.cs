@@ -6,7 +6,7 @@ public sealed class CardDrawTests : RecordTables
         n1: {_modeType: 1, _gradeType: 0}, n2: {_modeType: 1, _gradeType: 0}, n3: {_modeType: 1, _gradeType: 0},
         n4: {_modeType: 1, _gradeType: 0}, n5: {_modeType: 1, _gradeType: 0}, r1: {_modeType: 1, _gradeType: 1},
         c1: {_modeType: 1, _gradeType: 0, _isCostume: true}, c2: {_modeType: 1, _gradeType: 0, _isCostume: true},
-        unused: {_modeType: 0, _gradeType: 0}, Card_1_0: {}, Card_1_1: {}, Card_1_2: {}, Card_1_3: {}, Card_100_0: {}
+        unused: {_modeType: 0, _gradeType: 0}, e1: {_modeType: 2, _gradeType: 2}, Card_1_0: {}, Card_1_1: {}, Card_1_2: {}, Card_1_3: {}, Card_100_0: {}
         """;
 
     public CardDrawTests()
@@ -109,7 +109,6 @@ public sealed class CardDrawTests : RecordTables
     [Fact]
     public void Gem_worth_follows_the_kind_grade_and_mode_of_each_reward()
     {
-        Give("Card", Cards + ", e1: {_modeType: 2, _gradeType: 2}");
         Give("Currency", """
             Currency_Gem: {_currencyFlag: 4, _modeType: 1}, Currency_Gold: {_currencyFlag: 1, _modeType: 1},
             Currency_Fish: {_currencyFlag: 2, _modeType: 2}, Currency_Heart: {_currencyFlag: 8, _modeType: 1}
