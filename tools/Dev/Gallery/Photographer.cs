@@ -22,11 +22,12 @@ public sealed class Photographer(Renderer renderer, GalleryOptions options, stri
         },
     };
 
-    /// <summary>An empty scene in a run that knows the game's templates and sprites.</summary>
+    /// <summary>An empty scene in a run that knows the game's templates and sprites, and speaks the language.</summary>
     public HeadlessRun EmptyRun()
     {
         var run = new HeadlessRun(adjust: Adjust);
         SugarloftGame.Register();
+        ZentrikContext.SystemLanguage = GlobalData.SystemLanguage;
         return run;
     }
 

@@ -1,0 +1,92 @@
+namespace Sugarloft.Game;
+
+/// <summary>
+/// A living shop floor made from a <see cref="FloorDesign"/>: one draw for the room and its machine, one for every moving part
+/// together, one for the carton stack, and the worker. While it works, the parts keep time with the worker's clip.
+/// </summary>
+public sealed class Floor : Component
+{
+    private const string Work = "Work";
+    private const double Wrap = 60;
+
+    private readonly SceneObject[] bones;
+    private readonly MeshRenderer stack;
+    private double work;
+    private int stock;
+
+    private Floor(FloorDesign design, SceneObject root)
+    {
+        Design = design;
+        root.Add(new MeshRenderer { Mesh = design.Still });
+        bones = [new SceneObject("Parts", root), .. design.Parts.Select(part => new SceneObject(part.Name, root))];
+        var reach = Bounds.Between(
+            new Vector3(-FloorRoom.Width / 2, -FloorRoom.SlabThickness, -FloorRoom.Depth),
+            new Vector3(FloorRoom.Width / 2, FloorRoom.Spacing, FloorRoom.Depth));
+        bones[0].Add(new MeshRenderer { Mesh = design.Moving, Bones = bones, Bounds = reach });
+        stack = new SceneObject("Stock", root).Add(new MeshRenderer());
+
+        var look = CatCast.Find(design.Worker) ?? throw new ArgumentException($"No cat is called {design.Worker}.");
+        Worker = CatFigure.Build(look, root);
+        Worker.SceneObject.LocalPosition = design.WorkerSpot;
+        Stock = FloorRoom.StackPlaces.Length;
+        Pose();
+    }
+
+    public FloorDesign Design { get; }
+
+    public CatFigure Worker { get; }
+
+    /// <summary>Cartons in the stack, from none to a full stack.</summary>
+    public int Stock
+    {
+        get => stock;
+        set
+        {
+            stock = Math.Clamp(value, 0, FloorRoom.StackPlaces.Length);
+            stack.Mesh = Design.Stacks[stock];
+            stack.SceneObject.SetActive(stock > 0);
+        }
+    }
+
+    /// <summary>Whether the machine runs and the worker works; otherwise both rest where they are.</summary>
+    public bool IsWorking { get; set; } = true;
+
+    /// <summary>Rounds of work done, as the worker's clip counts them, wrapped so that the parts' time stays precise.</summary>
+    public float Rounds => (float)work;
+
+    /// <summary>Builds a floor on a new object named after its business.</summary>
+    public static Floor Build(FloorDesign design, SceneObject? parent = null)
+    {
+        var root = new SceneObject(design.Business, parent);
+        return root.Add(new Floor(design, root));
+    }
+
+    protected override void Update()
+    {
+        if (IsWorking != (Worker.Animator.CurrentState == Work))
+        {
+            Worker.Animator.Play(IsWorking ? Work : "Ready");
+        }
+    }
+
+    // After the animators, so that the machine follows the paws on the same frame.
+    protected override void LateUpdate()
+    {
+        if (IsWorking && Worker.Animator.CurrentState == Work)
+        {
+            work = Worker.Animator.NormalizedTime % Wrap;
+            Pose();
+        }
+    }
+
+    private void Pose()
+    {
+        for (var i = 1; i < bones.Length; i++)
+        {
+            var pose = Design.Parts[i - 1].PoseAt((float)work);
+            bones[i].LocalPosition = pose.Position;
+            bones[i].LocalRotation = Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
+            bones[i].LocalScale = new Vector3(pose.Size);
+        }
+    }
+}
