@@ -36,6 +36,9 @@ public abstract class UserArea : UserDataBase, IArea, IMode
 
     public float GetNextIncomeRate() => TableNextData?.incomeBonusRate ?? 1;
 
+    /// <summary>The bundle the player is given for clearing this area; empty for an area without a row.</summary>
+    public RewardBundleData GetClearReward() => RewardBundleData.Create(TableData?.clearRewardBundleKey);
+
     public void SetNext() => Current.SetIndex(Current.Index + 1);
 
     public override void Initialize()
