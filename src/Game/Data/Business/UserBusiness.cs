@@ -54,7 +54,11 @@ public abstract partial class UserBusiness : UserDataBase, IArea, IMode
 
     public bool IsFirstOpened(string key) => firstOpenedDict.GetValueOrDefault(key);
 
-    public void SetFirstOpen(string key) => firstOpenedDict[key] = true;
+    public void SetFirstOpen(string key)
+    {
+        firstOpenedDict[key] = true;
+        Data.SaveData(0);
+    }
 
     /// <summary>Makes an entry for every business of the area that has none; saved entries keep their progress.</summary>
     protected void RefreshAreaDict()

@@ -66,7 +66,11 @@ public abstract class BaseCardData : IData
 
     public bool IsFirstOpened() => firstOpened;
 
-    public void SetFirstOpen() => firstOpened = true;
+    public void SetFirstOpen()
+    {
+        firstOpened = true;
+        Data.SaveData(0);
+    }
 
     public virtual void OnAddCard()
     {

@@ -47,7 +47,11 @@ public class CardData : BaseCardData
             equipCardKey = key;
             return this;
         }
-        set => equipCardKey = value.key;
+        set
+        {
+            equipCardKey = value.key;
+            Data.SaveData(0);
+        }
     }
 
     /// <summary>Adds the costumes the table lists and drops those it no longer does; the rest keep their progress.</summary>

@@ -88,7 +88,11 @@ public abstract class UserCard : UserDataBase, IMode
         return CardDic.Exists(card => card.CanUpgrade()) ? NoticeMarkType.Count : NoticeMarkType.None;
     }
 
-    public void SetNewDisable() => Foreach(card => card.isNew = false);
+    public void SetNewDisable()
+    {
+        Foreach(card => card.isNew = false);
+        Data.SaveData(0);
+    }
 
     /// <summary>Visits each card and, right after it, each of its costumes.</summary>
     public void Foreach(Action<BaseCardData> action)

@@ -55,16 +55,25 @@ public class LabData : IData
 
     public Info GetNextInfo() => GetInfo(lv + 1);
 
-    public void StartResearch() => useTime = UtilTime.Now;
+    public void StartResearch()
+    {
+        useTime = UtilTime.Now;
+        Data.SaveData(0);
+    }
 
     /// <summary>Finishes the running research at once: it counts as complete as soon as the clock moves on.</summary>
-    public void CompleteResearch() => useTime = UtilTime.Now - GetTime(lv);
+    public void CompleteResearch()
+    {
+        useTime = UtilTime.Now - GetTime(lv);
+        Data.SaveData(0);
+    }
 
     /// <summary>Collects a finished research: one level up, and ready for the next.</summary>
     public void AddLevel()
     {
         useTime = default;
         lv++;
+        Data.SaveData(0);
     }
 
     public void OnReset()

@@ -23,14 +23,17 @@ public abstract class UserLockContents : UserDataBase, IMode
     public virtual void OnEnterMode()
     {
         var rows = Table.LockContents.GetList(Data.User.Mode?.ModeType ?? 0).ToList();
+
+        // Stale entries go first, so that a content whose row was renamed gets its new entry now and isn't locked until the
+        // next entry of the mode.
+        var keys = rows.Select(row => row.Key).ToHashSet();
+        LockContentsDic.RemoveAll(data => !keys.Contains(data.key));
+
         foreach (var row in rows)
         {
             if (!LockContentsDic.ContainsKey(row.contentsType))
                 LockContentsDic[row.contentsType] = new LockContentsData(row.Key) { isLock = row.isAnimation };
         }
-
-        var keys = rows.Select(row => row.Key).ToHashSet();
-        LockContentsDic.RemoveAll(data => !keys.Contains(data.key));
     }
 
     /// <summary>A content this mode has no entry for counts as locked, unless the build locks nothing.</summary>

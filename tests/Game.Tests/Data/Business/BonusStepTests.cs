@@ -46,6 +46,20 @@ public sealed class BonusStepTests : SmallEconomy
         Assert.Equal(bonusLevel, Pudding.GetBonusLevel(level, next));
     }
 
+    // The storage fills by the step sizes 10 and 25 themselves, not by the levels 100 and 300 at which the steps change.
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(10, 2)]
+    [InlineData(24, 2)]
+    [InlineData(25, 3)]
+    public void The_storage_looks_fuller_at_the_step_sizes(int level, int step)
+    {
+        Begin();
+        Pudding.AddLevel(level);
+
+        Assert.Equal(step, Pudding.GetLevelStep());
+    }
+
     [Fact]
     public void A_step_of_zero_snaps_to_zero()
     {

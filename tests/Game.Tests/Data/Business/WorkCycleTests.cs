@@ -72,6 +72,21 @@ public sealed class WorkCycleTests : SmallEconomy
         Assert.True(truck.IsWorkable());
     }
 
+    [Fact]
+    public void The_park_elevator_does_not_count_the_event_currency_in_the_store_as_product()
+    {
+        Begin(ModeType.EventThemePark);
+        var depot = Business.GetBusinessData(BusinessType.Depository)!;
+        Business.GetBusinessData(BusinessType.EventStore)!.AddItem();
+
+        Assert.False(depot.IsWorkable());
+        Assert.Equal(new BigNum(6), Business.GetProductsStoredValue());
+
+        Pudding.AddLevel(1);
+        Pudding.AddItem();
+        Assert.True(depot.IsWorkable());
+    }
+
     private double SecondsToFinish()
     {
         Pudding.StartWork();

@@ -109,6 +109,18 @@ public sealed class LockContentsTests : StartedRecords
     }
 
     [Fact]
+    public void A_content_whose_row_was_renamed_keeps_an_entry_and_opens_as_its_row_says()
+    {
+        GoToArea(3);
+        Give("LockContents", Rows.Replace("Lock_Booster:", "Lock_Booster_2:"));
+
+        Restart();
+
+        Assert.Equal("Lock_Booster_2", Locks.GetLockContents(LockContentsType.Booster)?.key);
+        Assert.False(IsLocked(LockContentsType.Booster));
+    }
+
+    [Fact]
     public void A_new_event_drops_the_event_entries_and_the_next_entry_makes_them_again()
     {
         EnterEvent();
