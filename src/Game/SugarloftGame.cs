@@ -11,6 +11,7 @@ public static class SugarloftGame
     {
         Templates.RegisterAll(typeof(SugarloftGame).Assembly);
         CatPortraits.Register();
+        PlatformServices.Register();
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>

@@ -14,4 +14,7 @@ public abstract class UserLockContents : UserDataBase, IMode
     public virtual void OnEnterMode()
     {
     }
+
+    /// <summary>A type that the mode has no entry for counts as locked.</summary>
+    public virtual bool IsLockContents(LockContentsType type) => true;
 }
