@@ -69,7 +69,7 @@ public sealed class TimerManager : Singleton<TimerManager>
     {
         var remain = Data.User.Account?.GetRemainDayTime() ?? (UtilTime.Now.Date.AddDays(1) - UtilTime.Now);
         var timer = SetTimerRealtime(TimerName.DayChange, UtilTime.Now, remain, DayChangeReflashFrame);
-        timer.onComplete = () => Util.WaitSecond(() => StartNewDayProcess(0), startDelay);
+        timer.onComplete = () => Util.WaitSecond(() => StartNewDayProcess(0), startDelay, Segment.RealtimeUpdate);
         timer.OnBuild();
     }
 
