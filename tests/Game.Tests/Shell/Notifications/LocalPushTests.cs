@@ -1,0 +1,63 @@
+namespace Sugarloft.Game.Tests;
+
+public sealed class LocalPushTests : IDisposable
+{
+    private readonly HeadlessRun run = new();
+    private readonly DesktopNotifications notifications = new();
+
+    public LocalPushTests()
+    {
+        Services.Set<INotificationKit>(notifications);
+        Data.Initialize();
+        LocalPushManager.Instance.Initialize();
+        run.Step();
+    }
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Reminders_are_scheduled_on_leaving_and_cancelled_on_coming_back()
+    {
+        LocalPushManager.Instance.pushDataList.Add(new Due("Soon", TimeSpan.FromMinutes(59)));
+        LocalPushManager.Instance.pushDataList.Add(new Due("Later", TimeSpan.FromHours(3)));
+        run.Runtime.SetFocused(false);
+        var reminder = notifications.Pending["Later"];
+        Assert.False(notifications.Pending.ContainsKey("Soon"));
+        Assert.Equal(Localize.Get("LOC_GameName"), reminder.Title);
+        Assert.Equal(Localize.Get("LOC_Push_2"), reminder.Body);
+        Assert.Equal(UtilTime.Now.AddHours(3), reminder.Due);
+
+        run.Runtime.SetFocused(true);
+        Assert.Empty(notifications.Pending);
+        Assert.Equal(["schedule", "cancel"], notifications.File.Read().Select(line => (string)line["kind"]!).Distinct());
+    }
+
+    [Fact]
+    public void With_the_switch_off_nothing_is_scheduled()
+    {
+        Data.User.Option!.isPush = false;
+        run.Runtime.SetFocused(false);
+        Assert.Empty(notifications.Pending);
+    }
+
+    [Fact]
+    public void Permission_turns_the_switch_on_once_the_system_allows_it()
+    {
+        Data.User.Option!.isPush = false;
+        int answered = 0;
+        notifications.Fails = true;
+        LocalPushManager.Instance.RequestNotificationPermission(openAppSettings: true, () => answered++);
+        run.Wait(1.5);
+        Assert.Equal((1, false), (answered, Data.User.Option.isPush));
+
+        notifications.Fails = false;
+        LocalPushManager.Instance.RequestNotificationPermission(openAppSettings: false, () => answered++);
+        run.Step(2);
+        Assert.Equal((2, true), (answered, Data.User.Option.isPush));
+    }
+
+    private sealed class Due(string key, TimeSpan remain) : LocalPushManager.LocalPushData(key, "LOC_Push_2")
+    {
+        public override TimeSpan GetRemainTime() => remain;
+    }
+}
