@@ -221,6 +221,46 @@ public sealed class ShopProductTests : RecordTables
         Assert.Equal(15, (double)offers.Get("daily")!.GetPrice());
     }
 
+    [Fact]
+    public void Limits_badges_steps_and_countdowns_hold_across_a_restart_and_a_new_day()
+    {
+        Give("Shop", $$"""
+            p: {{{Package}}, _purchaseCount: 2, _worthMark: 1, _worthCount: 2, _worthRate: 2, _rewardBundleKey: 'b'},
+            chain: {{{Package}}, _nodeType: 1},
+            first: {{{Package}}, _nodeType: 2, _controllerKey: 'chain', _order: 1, _purchaseCount: 1},
+            second: {{{Package}}, _nodeType: 2, _controllerKey: 'chain', _order: 2, _purchaseCount: 1},
+            offer: {_modeType: 1, _globalType: 1, _tab: 1, _section: 10, _isView: true, _purchaseTimeHour: 24},
+            free: {_modeType: 1, _globalType: 1, _tab: 2, _section: 3, _isView: true, _priceCurrencyKey: 'Currency_Ads'}
+            """);
+        Now = new DateTime(2026, 12, 1, 22, 0, 0, DateTimeKind.Utc);
+        Begin();
+        Packages.Get("p")!.OnPurchase();
+        Packages.Get("first")!.OnPurchase();
+        Data.User.Shop!.ShopPeriodPackageContainer.Get("offer")!.SetTime();
+        Data.User.Shop.ShopGachaContainer.Get("free")!.OnPurchase();
+        Data.User.Shop.ShopGachaContainer.Get("free")!.OnPurchase();
+        Records.Save();
+
+        Now = new DateTime(2026, 12, 2, 0, 0, 1, DateTimeKind.Utc);
+        var restarted = new UserDatas();
+        Assert.False(restarted.Open());
+        Data.User.Set(restarted);
+        restarted.Start();
+        restarted.SwitchMode(ModeType.Scenario);
+        restarted.OnNewDay();
+
+        var shop = Data.User.Shop!;
+        var product = Packages.Get("p")!;
+        Assert.Equal((1, 1, 20d), (product.purchaseCount, product.GetWorthCount(), (double)product.RewardBundleData.GetRewardDataAmount()));
+        product.OnPurchase();
+        Assert.False(product.CanPurchase() || product.IsWorth());
+        Assert.Equal("sold second", Open("first") + " " + Open("second"));
+        var afterTwoHours = TimeSpan.FromHours(2) + TimeSpan.FromSeconds(1);
+        Assert.Equal(TimeSpan.FromHours(24) - afterTwoHours, shop.ShopPeriodPackageContainer.Get("offer")!.GetRemainTime());
+        var free = shop.ShopGachaContainer.Get("free")!;
+        Assert.Equal((false, TimeSpan.FromHours(4) - afterTwoHours), (free.CanPurchase(), free.FreeRemainTime));
+    }
+
     /// <summary>A package's key while it can be bought, a dash while it waits its turn.</summary>
     private static string Open(string key) =>
         Packages.Get(key)!.IsLock() ? "-" : Packages.Get(key)!.CanPurchase() ? key : "sold";
