@@ -11,6 +11,8 @@ public static class SugarloftGame
     {
         Templates.RegisterAll(typeof(SugarloftGame).Assembly);
         CatPortraits.Register();
+        SoundLibrary.Register();
+        Services.Set<ISoundPlayer>(new SoundManagerPlayer());
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>
