@@ -25,14 +25,14 @@ internal static class ScreenSounds
         }),
         SoundRecipe.Once("Sfx_Popup_Open", 0.4, mix =>
         {
-            mix.Add(0, Tone.Whoosh(500, 2600, 0.24), 0.9f);
-            mix.Add(0.05, Tone.Pop(440, 880, 0.12), 0.55f);
-            mix.Add(0.1, Tone.Bell(P(3, 6), 0.3), 0.25f, 0.2f);
+            mix.Add(0, Tone.Whoosh(500, 2600, 0.24), 0.45f);
+            mix.Add(0.05, Tone.Pop(440, 880, 0.12), 0.7f);
+            mix.Add(0.1, Tone.Bell(P(3, 6), 0.3), 0.35f, 0.2f);
         }),
         SoundRecipe.Once("Sfx_Popup_Close", 0.32, mix =>
         {
-            mix.Add(0, Tone.Whoosh(2400, 450, 0.22, seed: 9), 0.9f);
-            mix.Add(0.06, Tone.Pop(700, 380, 0.12), 0.5f);
+            mix.Add(0, Tone.Whoosh(2400, 450, 0.22, seed: 9), 0.45f);
+            mix.Add(0.06, Tone.Pop(700, 380, 0.12), 0.7f);
         }),
         SoundRecipe.Once("Sfx_Dialog_Pop", 0.18, mix =>
         {
