@@ -13,6 +13,8 @@ public static class SugarloftGame
         CatPortraits.Register();
         FloorTemplates.Register();
         PlatformServices.Register();
+        SoundLibrary.Register();
+        Services.Set<ISoundPlayer>(new SoundManagerPlayer());
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>

@@ -1,0 +1,135 @@
+namespace Sugarloft.Game.Tests;
+
+/// <summary>Every clip the sound table names, made once for the class: 42 clips, two of them tunes.</summary>
+public sealed class MadeClips
+{
+    public MadeClips()
+    {
+        using var run = new HeadlessRun();
+        SoundLibrary.Register();
+        Rows = [.. Table.Sound.GetDictionary()!.Values.Select(row => (row, row.clip))];
+        Samples = Rows.AsParallel().ToDictionary(each => each.Row.Key, each => each.Clip?.Samples ?? []);
+    }
+
+    public List<(TableSoundData Row, AudioClip? Clip)> Rows { get; }
+
+    public Dictionary<string, float[]> Samples { get; }
+
+    public IEnumerable<(TableSoundData Row, float[] Samples)> Where(Func<TableSoundData, bool> which) =>
+        Rows.Where(each => which(each.Row)).Select(each => (each.Row, Samples[each.Row.Key]));
+}
+
+public sealed class SoundClipTests(MadeClips made) : IClassFixture<MadeClips>
+{
+    private const int Frame = 2;
+    private const int Millisecond = AudioClip.SampleRate / 1000 * Frame;
+
+    [Fact]
+    public void Every_sound_row_finds_its_clip_and_nothing_is_made_on_the_games_thread()
+    {
+        Assert.Equal(42, made.Rows.Count);
+        Assert.All(made.Rows, each => Assert.True(each.Clip is { Seconds: > 0 }, each.Row.clipName));
+        Assert.All(made.Rows, each => Assert.InRange(
+            (made.Samples[each.Row.Key].Length / Frame) - (each.Clip!.Seconds * AudioClip.SampleRate), -1, 1));
+
+        using var run = new HeadlessRun();
+        SoundLibrary.Register();
+        var tune = Table.Sound.GetData("Sound_BGM_Main_World")!;
+        SoundManager.Instance.OnPlay(tune.Key);
+        Assert.Equal("BGM_Main_World", Assert.Single(run.Audio.Playing).Clip);
+        Assert.False(tune.clip!.IsReady);
+        Assert.Null(new SoundLibrary().Find("Sound/Sfx_Nothing"));
+    }
+
+    [Fact]
+    public void No_clip_reaches_full_scale_nor_clicks_where_it_starts_or_ends()
+    {
+        foreach (var (row, samples) in made.Where(_ => true))
+        {
+            Assert.InRange(samples.Max(Math.Abs), 0.3f, 0.8f);
+            Assert.True(new[] { samples[0], samples[1], samples[^2], samples[^1] }.All(end => Math.Abs(end) < 1e-3), $"{row.Key} isn't silent at an end");
+            foreach (var edge in new[] { samples[..Millisecond], samples[^Millisecond..] })
+            {
+                Assert.True(LargestStep(edge) < 0.005, $"{row.Key} jumps by {LargestStep(edge)} near an end");
+            }
+        }
+    }
+
+    [Fact]
+    public void Loops_come_round_without_a_seam()
+    {
+        var loops = made.Where(row => row.playType != SoundPlayType.Play).ToList();
+        Assert.Equal(9, loops.Count);
+        foreach (var (row, samples) in loops)
+        {
+            for (var side = 0; side < Frame; side++)
+            {
+                var (last, beforeLast, first, second) = (samples[^(Frame - side)], samples[^((2 * Frame) - side)], samples[side], samples[side + Frame]);
+                Assert.True(Math.Abs(first - last) < 0.01, $"{row.Key} steps from {last} to {first}");
+                Assert.True(Math.Abs((second - first) - (last - beforeLast)) < 0.01, $"{row.Key} bends at the join");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_sound_that_runs_past_a_loops_end_goes_on_from_its_start()
+    {
+        var mix = new Mix(1, loops: true);
+        mix.Add(0.9, Tone.Pad(Key.Pitch(5), 0.4));
+        var samples = mix.Finish(0.5f);
+
+        // Past the soft edge the note is still sounding at 0.1 s, as it would be without a loop.
+        var carried = samples[(int)(0.05 * AudioClip.SampleRate * Frame)..(int)(0.1 * AudioClip.SampleRate * Frame)];
+        Assert.True(carried.Max(Math.Abs) > 0.1f);
+        Assert.Equal(0, samples[0]);
+    }
+
+    [Fact]
+    public void The_tunes_last_long_enough_and_sit_below_every_effect()
+    {
+        var tunes = made.Where(row => row.playType == SoundPlayType.BGM).ToList();
+        var effects = made.Where(row => row.playType == SoundPlayType.Play).ToList();
+        Assert.Equal(2, tunes.Count);
+        var quietestEffect = effects.Min(each => Loudest(each.Samples) * each.Row.volume);
+        foreach (var (row, samples) in tunes)
+        {
+            Assert.True(samples.Length / Frame / (double)AudioClip.SampleRate >= 45, $"{row.Key} is too short");
+            Assert.True(Rms(samples) * row.volume < quietestEffect * 0.8, $"{row.Key} is as loud as an effect");
+        }
+    }
+
+    private static float LargestStep(float[] samples)
+    {
+        var largest = 0f;
+        for (var i = Frame; i < samples.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - Frame]));
+        }
+
+        return largest;
+    }
+
+    private static double Rms(ReadOnlySpan<float> samples)
+    {
+        var sum = 0.0;
+        foreach (var sample in samples)
+        {
+            sum += (double)sample * sample;
+        }
+
+        return Math.Sqrt(sum / samples.Length);
+    }
+
+    // How loud the effect is while it sounds: its loudest tenth of a second.
+    private static double Loudest(float[] samples)
+    {
+        var window = Math.Min(samples.Length, AudioClip.SampleRate / 10 * Frame);
+        var loudest = 0.0;
+        for (var start = 0; start + window <= samples.Length; start += window / 8)
+        {
+            loudest = Math.Max(loudest, Rms(samples.AsSpan(start, window)));
+        }
+
+        return loudest;
+    }
+}
