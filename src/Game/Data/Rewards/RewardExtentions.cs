@@ -1,6 +1,6 @@
 namespace Sugarloft.Game;
 
-/// <summary>What prizes are worth in gems, for the worth badges of offers.</summary>
+/// <summary>What prizes are worth in gems, for the worth badges of offers, and the icons they show as.</summary>
 public static class RewardExtentions
 {
     private static readonly string[] CardRates =
@@ -14,6 +14,30 @@ public static class RewardExtentions
         TableKeys.DV_COMMON_EVENT_NORMALCARD_TO_GEM_EXCHANGE_RATE, TableKeys.DV_COMMON_EVENT_RARECARD_TO_GEM_EXCHANGE_RATE,
         TableKeys.DV_COMMON_EVENT_EPICCARD_TO_GEM_EXCHANGE_RATE, TableKeys.DV_COMMON_EVENT_LEGENDCARD_TO_GEM_EXCHANGE_RATE,
     ];
+
+    /// <summary>The small picture of an entry: its currency, draw or property icon, or its card's grade; none for a missing row.</summary>
+    public static Sprite? ToSmallIcon(this RewardData rewardData)
+    {
+        if (rewardData.TableData is not { } reward)
+            return null;
+
+        return reward.rewardType switch
+        {
+            RewardType.Currency => Table.Currency.GetData(reward.targetKey) is { } currency ? Resource.GetSprite(currency.iconName) : null,
+            RewardType.Card => Table.Card.GetData(reward.targetKey) is { } card
+                ? card.isCostume ? Resource.GetSpriteCostumeGradeBGSmall(card.gradeType) : Resource.GetSpriteCardGradeBGSmall(card.gradeType)
+                : null,
+            RewardType.Gacha => Table.Gacha.GetData(reward.targetKey) is { } gacha ? Resource.GetSprite(gacha.iconName) : null,
+            RewardType.Property => Table.Property.GetData(reward.targetKey) is { } property ? Resource.GetSprite(property.iconName) : null,
+            _ => null,
+        };
+    }
+
+    /// <summary>The hidden card of a card entry's grade, shown before the card is revealed.</summary>
+    public static Sprite? ToCardUnknownIcon(this RewardData rewardData) =>
+        rewardData.TableData is { rewardType: RewardType.Card } reward && Table.Card.GetData(reward.targetKey) is { } card
+            ? Resource.GetSpriteCardGradeUnknown(card.gradeType)
+            : null;
 
     /// <summary>The gems an entry is worth; card draws, properties and unknown rewards are worth none.</summary>
     public static BigNum ToGemWorth(this RewardData rewardData)
