@@ -70,7 +70,9 @@ public class UserAdTicket : UserDataBase, IDailyData
             return;
 
         var ticket = currency.AdTicket;
+        var before = (int)ticket;
         ticket.Set(new BigNum(MaxTicketCount));
+        LogHelper.MONEY.GET_ADTICKET(MaxTicketCount - before);
         Data.SaveData(0);
     }
 
