@@ -5,6 +5,9 @@ public sealed class Heard : BaseUISubState
 {
     public List<(string Msg, object? Item)> Messages { get; } = [];
 
+    /// <summary>Runs as each message arrives.</summary>
+    public Action<string>? Then { get; set; }
+
     public static Heard Listen() => UIStateManager.Instance.AddSubStateImmediately<Heard>()!;
 
     public List<object?> Of(string msg) => [.. Messages.Where(each => each.Msg == msg).Select(each => each.Item)];
@@ -18,6 +21,7 @@ public sealed class Heard : BaseUISubState
             null => null,
             var set => set.GetType().GetField("item1")?.GetValue(set),
         }));
+        Then?.Invoke(message.Msg);
         base.OnEvent(message);
     }
 }
