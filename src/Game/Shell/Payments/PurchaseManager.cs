@@ -87,7 +87,7 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
         if (currencyKey != TableKeys.Currency_Gem)
             return;
 
-        var alert = UIAlertPopupParam.Create(Localize.Get("LOC_Popup_1"))
+        var alert = UIAlertPopupParam.Create(Localize.Get(TableKeys.LOC_Popup_1))
             .SetButtonType(PopupButtonFlags.ConfirmOrCancel)
             .SetConfirmCallback(static () =>
             {

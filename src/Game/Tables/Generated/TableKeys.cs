@@ -3342,6 +3342,7 @@ namespace Zentrik.Table
         public const string Sound_Sfx_Roulette_Rotate = "Sound_Sfx_Roulette_Rotate";
         public const string LOC_GameName = "LOC_GameName";
         public const string LOC_Language = "LOC_Language";
+        public const string LOC_Popup_1 = "LOC_Popup_1";
         public const string LockContents_Event_Scenario = "LockContents_Event_Scenario";
         public const string LockContents_Attendance_Scenario = "LockContents_Attendance_Scenario";
         public const string LockContents_PiggyBank_Scenario = "LockContents_PiggyBank_Scenario";
