@@ -57,6 +57,11 @@ public static class DesktopGame
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
+        run.Invoke(static () =>
+        {
+            Services.Set<Zentrik.IStoreKit>(new StoreSheet());
+            Services.Set<Zentrik.IAdvertKit>(new AdvertsStandIn());
+        });
         start();
         window.SetIcon(icon.Result);
         window.ShowFitted();

@@ -1,0 +1,19 @@
+namespace Sugarloft.Game;
+
+/// <summary>What the crew earned while the player was away, and for how long.</summary>
+public sealed class UIOfflineRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIOfflineRewardPopupParam>
+{
+    public RewardBundleData rewardBundleData;
+
+    /// <summary>The time away, in ticks.</summary>
+    public long offlineTime;
+
+    public static UIOfflineRewardPopupParam Create(RewardBundleData rewardBundleData, long offlineTime)
+    {
+        var param = Create();
+        (param.rewardBundleData, param.offlineTime) = (rewardBundleData, offlineTime);
+        return param;
+    }
+
+    public override void OnExit() => Dispose(this);
+}

@@ -1,0 +1,42 @@
+namespace Sugarloft.Game;
+
+/// <summary>The desktop store's sheet: the product, its price, a word that nothing is charged, and buy or cancel.</summary>
+public sealed class StoreSheetView : Component
+{
+    public const int SortOrder = 900;
+
+    private Action? onBuy;
+    private Action? onCancel;
+
+    public static StoreSheetView Open(StoreProduct product, Action onBuy, Action onCancel)
+    {
+        var root = Templates.Build(() => Build(product));
+        root.KeepAcrossScenes();
+        var view = root.Get<StoreSheetView>()!;
+        (view.onBuy, view.onCancel) = (onBuy, onCancel);
+        return view;
+    }
+
+    public static SceneObject Build(StoreProduct product)
+    {
+        var view = new StoreSheetView();
+        var row = Table.Shop.GetDataFromInAppKey(product.Id);
+        var name = Table.Localize.GetData(row?.nameKey) is not null ? Localize.Get(row!.nameKey) : product.StoreId;
+        var icon = Sprites.Find(row?.iconName) is not null ? row!.iconName : "Icon_ImageIcon_Gem01_s";
+        return Kit.Screen("StoreSheet", SortOrder, Kit.Modal(
+            Kit.Frame(Kit.Title().Showing("Store"), Kit.CloseButton(view.OnCancelClick),
+                Kit.Well(
+                    Kit.Icon(icon, 200),
+                    Kit.Heading().Showing(name),
+                    Kit.Row(Kit.Spacer(), Kit.Pill(Palette.Gold, Kit.Caption().Showing(product.LocalizedPriceText)), Kit.Spacer()))
+                    .Aligned(Align.Center),
+                Kit.Text().Showing("This is the practice store. No money is charged, and what you buy is yours at once."),
+                Kit.ButtonRow(
+                    Kit.SecondButton(null, view.OnCancelClick).Showing("Cancel").Named("Cancel"),
+                    Kit.GoButton(null, view.OnBuyClick).Showing("Buy").Named("Buy"))))).With(view);
+    }
+
+    public void OnBuyClick() => Callback.Take(ref onBuy)?.Invoke();
+
+    public void OnCancelClick() => Callback.Take(ref onCancel)?.Invoke();
+}
