@@ -1,0 +1,70 @@
+using Zentrik.UI;
+
+namespace Sugarloft.Game;
+
+/// <summary>What an alert says and which buttons it shows; taken from a pool and given back when the alert closes.</summary>
+public sealed class UIAlertPopupParam : UIBasePopupParam<UIAlertPopupParam>
+{
+    public const string PopupName = "UIAlertPopup";
+    public const string PopupPath = "Popup/";
+
+    public PopupButtonFlags ButtonType { get; private set; }
+
+    public string Title { get; private set; } = "";
+
+    public string Description { get; private set; } = "";
+
+    public string ConfirmText { get; private set; } = "";
+
+    public string CancelText { get; private set; } = "";
+
+    public static UIAlertPopupParam Create(string description)
+    {
+        var param = Create();
+        param.Description = description;
+        return param;
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        popupRoot = UIManager.UIPopupRoot;
+        popupName = PopupName;
+        popupPath = PopupPath;
+        ButtonType = PopupButtonFlags.ConfirmOrClose;
+        Title = Localize.Get("LOC_Common_1");
+        Description = "Desc";
+        ConfirmText = Localize.Get("LOC_Common_2");
+        CancelText = Localize.Get("LOC_Common_3");
+    }
+
+    public UIAlertPopupParam SetButtonType(PopupButtonFlags buttonType)
+    {
+        ButtonType = buttonType;
+        return this;
+    }
+
+    public UIAlertPopupParam SetTitle(string title)
+    {
+        Title = title;
+        return this;
+    }
+
+    public UIAlertPopupParam SetConfirmText(string text)
+    {
+        ConfirmText = text;
+        return this;
+    }
+
+    public UIAlertPopupParam SetCancelText(string text)
+    {
+        CancelText = text;
+        return this;
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
+}

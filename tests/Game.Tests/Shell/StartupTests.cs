@@ -1,0 +1,40 @@
+namespace Sugarloft.Game.Tests.Shell;
+
+public class StartupTests
+{
+    [Fact]
+    public void The_game_opens_on_the_title_and_goes_into_the_lobby_behind_the_transition()
+    {
+        using var player = Player.Launch(SceneNames.Global);
+        player.WaitUntil(() => Scenes.ActiveName == SceneNames.Title, 2);
+        Assert.True(player.Sees("GameName"));
+        player.WaitUntil(() => player.Read("Progress") != "", 2);
+        foreach (var (rate, shown) in (ReadOnlySpan<(float, string)>)[(0.3f, "30%"), (0.45f, "45%"), (0.91f, "91%"), (0.005f, "0.5%")])
+        {
+            UIManager.UITitleView!.OnProgress(rate);
+            Assert.Equal(shown, player.Read("Progress"));
+        }
+
+        UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+
+        player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+        Assert.Equal(SceneNames.Lobby, Scenes.ActiveName);
+        Assert.True(UIManager.Instance.Transition.SceneObject.IsActiveInTree, "the lobby appears from behind the cover");
+        player.WaitUntil(() => !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 5);
+        Assert.IsType<UILobbyRunState>(UIStateManager.Instance.GetCurState());
+        Assert.True(player.CanTap("Tab_Tower"));
+    }
+
+    [Fact]
+    public void Loading_without_the_network_sends_its_progress_in_order_and_gives_up_on_missing_analytics()
+    {
+        using var player = Player.Launch(SceneNames.Global);
+        player.Step();
+        UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+        player.WaitUntil(() => ShellProbe.Heard.Value.Exists(each => each.Msg == EventName.OnLoadingComplete), 20);
+
+        // The first 0 is sent before anything can hear it, as on the title.
+        Assert.Equal([0.2f, 0.5f, 0.6f, 0.75f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f], ShellProbe.Progress.SkipWhile(rate => rate == 0));
+        Assert.Contains(player.Log, entry => entry.Message.Contains("without analytics", StringComparison.Ordinal));
+    }
+}
