@@ -38,3 +38,25 @@ public class StartupTests
         Assert.Contains(player.Log, entry => entry.Message.Contains("without analytics", StringComparison.Ordinal));
     }
 }
+
+public class UnreadableSaveTests
+{
+    [Fact]
+    public void An_unreadable_save_is_reported_with_where_it_was_kept_before_loading_goes_on()
+    {
+        var player = Player.Launch(SceneNames.Global);
+        using (player)
+        {
+            File.WriteAllText(Path.Combine(player.DataFolder, ZentrikPreferences.UserDataFileName), "not a save");
+            player.Restart();
+            player.WaitFor("Confirm", 10);
+            Assert.Contains(UnreadableSave.Suffix, player.Read("Description"), StringComparison.Ordinal);
+            Assert.IsType<GameTitleRunState>(GameStateManager.Instance.GetCurrentState());
+            player.Wait(2);
+            Assert.IsType<GameTitleRunState>(GameStateManager.Instance.GetCurrentState());
+
+            player.Tap("Confirm");
+            player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+        }
+    }
+}

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zentrik.UI;
 
 namespace Sugarloft.Game;
@@ -29,6 +30,8 @@ public sealed partial class GameSceneManager
 
         if (!Data.IsValid)
             Data.Initialize();
+
+        yield return Wait.For(StartRoutine(CorUnreadableSave()));
 
         isSignInDone = true;
         Progress(0.2f);
@@ -103,6 +106,23 @@ public sealed partial class GameSceneManager
 
             yield return Wait.Seconds(RecheckSeconds);
         }
+    }
+
+    /// <summary>Tells the player, and waits for an answer, when the save could not be read and where the old one was kept.</summary>
+    public IEnumerator<Wait> CorUnreadableSave()
+    {
+        var text = Data.IsSaveHeld ? Localize.Get("LOC_Save_Held")
+            : Data.MovedAsideSave is { } aside ? string.Format(CultureInfo.InvariantCulture, Localize.Get("LOC_Save_MovedAside"), aside)
+            : null;
+        if (text is null)
+            yield break;
+
+        var closed = false;
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(text)
+            .SetButtonType(PopupButtonFlags.Confirm)
+            .SetCloseCallback(() => closed = true));
+        while (!closed)
+            yield return Wait.Frame;
     }
 
     public IEnumerator<Wait> CorIDFA()

@@ -35,14 +35,14 @@ public static class TitleScene
     /// <summary>The crew on a big cake, each in a mood of its own.</summary>
     private static SceneObject Stage()
     {
-        var figure = Kit.Figure(out var anchor, 170, feet: 150);
+        var figure = Kit.Figure(out var anchor, 200, feet: 160);
         foreach (var (i, key) in Crew.Index())
         {
             if (CatCast.Find(key) is not { } look)
                 continue;
 
             var cat = CatFigure.Build(look, anchor);
-            var x = (i - ((Crew.Length - 1) / 2f)) * 1.05f;
+            var x = (i - ((Crew.Length - 1) / 2f)) * 0.92f;
             cat.SceneObject.LocalPosition = new Vector3(x, i % 2 == 0 ? 0 : 0.05f, i % 2 == 0 ? 0.2f : -0.3f);
             cat.SceneObject.LocalRotation = Euler.ToRotation(0, -x * 14, 0);
             cat.Animator.Play(Moves[i], i * 0.23f % 1);
