@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 public static class SugarloftGame
 {
     public const string Title = "Sugarloft";
-    public const string FirstScene = "Title";
+    public const string FirstScene = SceneNames.Global;
 
     /// <summary>Tells a fresh run of the game's templates, sprites and services. It starts nothing.</summary>
     public static void Register()

@@ -1,23 +1,22 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
-/// <summary>The buttons an alert shows.</summary>
-[Flags]
-public enum PopupButtonFlags
+/// <summary>What an alert says and which buttons it shows; taken from a pool and given back when the alert closes.</summary>
+public sealed class UIAlertPopupParam : UIBasePopupParam<UIAlertPopupParam>
 {
-    None = 0,
-    Close = 2,
-    Confirm = 4,
-    Cancel = 8,
-    ConfirmOrClose = Confirm | Close,
-    ConfirmOrCancel = Confirm | Cancel,
-}
+    public const string PopupName = "UIAlertPopup";
+    public const string PopupPath = "Popup/";
 
-/// <summary>What the general message box says and which buttons it has.</summary>
-public sealed class UIAlertPopupParam : Zentrik.UI.UIBasePopupParam<UIAlertPopupParam>
-{
-    public PopupButtonFlags ButtonType { get; set; }
+    public PopupButtonFlags ButtonType { get; private set; }
 
-    public string Description { get; set; } = "";
+    public string Title { get; private set; } = "";
+
+    public string Description { get; private set; } = "";
+
+    public string ConfirmText { get; private set; } = "";
+
+    public string CancelText { get; private set; } = "";
 
     public static UIAlertPopupParam Create(string description)
     {
@@ -29,8 +28,14 @@ public sealed class UIAlertPopupParam : Zentrik.UI.UIBasePopupParam<UIAlertPopup
     public override void Initialize()
     {
         base.Initialize();
+        popupRoot = UIManager.UIPopupRoot;
+        popupName = PopupName;
+        popupPath = PopupPath;
         ButtonType = PopupButtonFlags.ConfirmOrClose;
+        Title = Localize.Get("LOC_Common_1");
         Description = "Desc";
+        ConfirmText = Localize.Get("LOC_Common_2");
+        CancelText = Localize.Get("LOC_Common_3");
     }
 
     public UIAlertPopupParam SetButtonType(PopupButtonFlags buttonType)
@@ -39,5 +44,27 @@ public sealed class UIAlertPopupParam : Zentrik.UI.UIBasePopupParam<UIAlertPopup
         return this;
     }
 
-    public override void OnExit() => Dispose(this);
+    public UIAlertPopupParam SetTitle(string title)
+    {
+        Title = title;
+        return this;
+    }
+
+    public UIAlertPopupParam SetConfirmText(string text)
+    {
+        ConfirmText = text;
+        return this;
+    }
+
+    public UIAlertPopupParam SetCancelText(string text)
+    {
+        CancelText = text;
+        return this;
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
 }

@@ -1,8 +1,110 @@
 namespace Sugarloft.Game;
 
-/// <summary>The cameras of the game.</summary>
-public sealed class CameraManager : MonoSingletonWithCreateDontDestory<CameraManager>
+/// <summary>
+/// Drives a mode scene's world camera: the opening zoom of an area, the focus on a floor or a cat and back, the pan
+/// limits that follow the tower's height, the tilt while the player drags during a floor's focus, and the tab slide.
+/// One lives in each mode scene.
+/// </summary>
+public sealed partial class CameraManager : MonoSingleton<CameraManager>
 {
-    /// <summary>The middle of the screen, in the space of the interface.</summary>
-    public static Vector3 UICenterPosition => new(Display.Width / 2, Display.Height / 2, 0);
+    public const float TransitionDuration = 0.2f;
+
+    private const float FocusSeconds = 0.3f;
+    private const float UnitFocusSeconds = 0.5f;
+    private const float IntroSeconds = 1.5f;
+    private const float UnitFocusSize = 2;
+    private const float FloorHeight = 1.66f;
+
+    public float fixedEulerX = 16.8f;
+    public Camera mainCamera = null!;
+    public CameraController controller = null!;
+    public PanAndZoom panAndZoom = null!;
+    public SceneObject offsetMainCamera = null!;
+    public SceneObject offsetTransition = null!;
+
+    /// <summary>Finds a cat of the area by its unit key; the area world supplies it.</summary>
+    public Func<string, SceneObject?>? unitLookup;
+
+    private float startZoom;
+    private float businessFocusZoom;
+    private float unitFocusZoom;
+    private bool isInFocusBusiness;
+
+    public float MinZoom => startZoom / panAndZoom.MaxZoomIn;
+
+    public float MaxZoom => startZoom * panAndZoom.MaxZoomOut;
+
+    public bool IsInFocusBusiness => isInFocusBusiness;
+
+    /// <summary>The size the camera goes back to when the floor's focus ends; 0 without one.</summary>
+    public float BusinessFocusZoom => businessFocusZoom;
+
+    public float UnitFocusZoom => unitFocusZoom;
+
+    public void SetPanAndZoomEnable(bool isEnable) => panAndZoom.Enabled = isEnable;
+
+    /// <summary>Starts from the widest view and settles on the usual one, with the player's hands off meanwhile.</summary>
+    public void IntroZoom(Action? callback, float delay)
+    {
+        SetPanAndZoomEnable(false);
+        mainCamera.Size = MaxZoom;
+        Tweens.Kill(mainCamera);
+        Tweens.To(() => mainCamera.Size, size => mainCamera.Size = size, startZoom, IntroSeconds)
+            .SetEase(Ease.OutSine).SetDelay(delay).SetTarget(mainCamera)
+            .OnComplete(() =>
+            {
+                callback?.Invoke();
+                SetPanAndZoomEnable(true);
+            });
+    }
+
+    /// <summary>The top follows the floors built above the third; the bottom leaves room for the street.</summary>
+    public void RefreshNumericBoundaries()
+    {
+        var built = Data.User.Business?.GetExistBusinessCount() ?? 0;
+        controller.Boundaries.Top = built - 3 <= 0 ? 12 : 12 + ((built - 3) * FloorHeight);
+        controller.Boundaries.Bottom = Data.User.Mode?.ModeType.HasFlag(ModeType.Scenario) == false ? -3 : -2;
+    }
+
+    public void MoveFocusBusiness(SceneObject business, float addY) =>
+        controller.PanTarget = new Vector2(0, business.Position.Y + addY);
+
+    /// <summary>Slides the tab layer from one tab's place to the next's, finishing any slide still under way.</summary>
+    public void TransitionState(Vector3 from, Vector3 to, Action? onTransitionEnded)
+    {
+        offsetTransition.KillTweens(complete: true);
+        offsetTransition.Position = new Vector3(from.X, 0, 0);
+        offsetTransition.TweenMove(new Vector3(to.X, 0, 0), TransitionDuration).SetEase(Ease.Linear).OnComplete(onTransitionEnded);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        startZoom = mainCamera.Size;
+    }
+
+    private void OpenBoundaries() => (controller.Boundaries.Top, controller.Boundaries.Bottom) = (100, -100);
+
+    private void Follow(SceneObject target, Vector2 influence, Vector2 offset)
+    {
+        panAndZoom.CancelZoom();
+        SetPanAndZoomEnable(false);
+        controller.Targets.Clear();
+        controller.AddTarget(target, influence.X, influence.Y, offset);
+        controller.Smoothness = 0;
+    }
+
+    private void SizeTo(float size, float seconds, Ease ease, Action? then = null)
+    {
+        Tweens.Kill(mainCamera);
+        Tweens.To(() => mainCamera.Size, value => mainCamera.Size = value, size, seconds).SetEase(ease).SetTarget(mainCamera)
+            .OnComplete(then);
+    }
+
+    private void GiveBackToPlayer()
+    {
+        controller.Smoothness = 0.12f;
+        SetPanAndZoomEnable(true);
+        controller.CenterPanTarget();
+    }
 }

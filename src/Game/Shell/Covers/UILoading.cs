@@ -1,21 +1,28 @@
 namespace Sugarloft.Game;
 
-/// <summary>The cover shown while the game waits for a platform service; popups can't be closed under it.</summary>
-public sealed class UILoading : Singleton<UILoading>
+/// <summary>Blocks the screen while something slow runs, such as a payment; while shown, no popup can be closed.</summary>
+public sealed class UILoading : Component
 {
-    private Action? onHide;
+    public SceneObject GoFrame = null!;
+
+    private bool isDisplay;
     private Routine? limit;
 
-    public bool IsDisplay { get; private set; }
+    public Action? OnHide { get; private set; }
 
-    /// <param name="loadingTime">Seconds of game time until it hides by itself; 0 for no limit.</param>
+    public bool IsDisplay => isDisplay;
+
+    /// <param name="loadingTime">Seconds of game time until it hides by itself; 0 or less for no limit.</param>
     public void Show(float loadingTime, Action? hideCallback)
     {
-        IsDisplay = true;
+        isDisplay = true;
+        GoFrame.SetActive(true);
         UIStateManager.Send(EventName.SetLockClosePopup, true);
-        onHide = hideCallback;
+        OnHide = hideCallback;
+
+        // A later limit replaces an earlier one, so a cover shown again is not hidden early by the first.
         limit?.Stop();
-        limit = loadingTime > 0 ? Util.WaitSecond(Hide, loadingTime) : null;
+        limit = loadingTime > 0 ? this.After(Wait.Seconds(loadingTime), Hide) : null;
     }
 
     public void Hide()
@@ -23,7 +30,10 @@ public sealed class UILoading : Singleton<UILoading>
         limit?.Stop();
         limit = null;
         UIStateManager.Send(EventName.SetLockClosePopup, false);
-        Callback.Take(ref onHide)?.Invoke();
-        IsDisplay = false;
+        var onHide = OnHide;
+        OnHide = null;
+        onHide?.Invoke();
+        isDisplay = false;
+        GoFrame.SetActive(false);
     }
 }

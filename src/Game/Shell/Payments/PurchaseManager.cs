@@ -104,7 +104,7 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
         var answer = Once(resultCallback);
         if (Data.User.Property?.IsProperty(PropertyKey.AdTicket_Complate) == true)
         {
-            UILoading.Instance.Show(1, () => answer.Answer(eResult.Success));
+            ShowCover(1, () => answer.Answer(eResult.Success));
             return;
         }
 
@@ -124,7 +124,7 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
             return;
         }
 
-        UILoading.Instance.Show(0, null);
+        ShowCover(0, null);
         LogHelper.ADVERTISEMENT.TRY();
         Routine? limit = null;
         limit = Util.WaitSecond(() => EndAdvert(watched: false, null), AdvertAnswerSeconds, Segment.RealtimeUpdate);
@@ -136,7 +136,7 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
                 return;
 
             limit?.Stop();
-            UILoading.Instance.Hide();
+            HideCover();
             if (!watched)
             {
                 LogHelper.ADVERTISEMENT.FAIL();
@@ -164,7 +164,7 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
     public void OnPurchaseIAP(string inappKey, Action<eResult>? resultCallback)
     {
         var answer = Once(resultCallback);
-        UILoading.Instance.Show(0, null);
+        ShowCover(0, null);
         LogHelper.IAP.TRY(inappKey);
 
         // Given up on, the purchase is no longer waited for: a late one stays open with the store rather than being lost.
@@ -182,7 +182,7 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
                 return;
 
             limit?.Stop();
-            UILoading.Instance.Hide();
+            HideCover();
             switch (result)
             {
                 case PurchaseResult.Purchase:
@@ -264,5 +264,20 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
             isWaiting = false;
             Callback.Take(ref pending)?.Invoke(result);
         }
+    }
+
+    // The cover lives on the UI manager; in a run without one, a timed cover still ends and calls back.
+    private static void ShowCover(float seconds, Action? hidden)
+    {
+        if (UIManager.IsValid && UIManager.Instance.Loading.OrNull() is { } cover)
+            cover.Show(seconds, hidden);
+        else if (hidden is not null)
+            Util.WaitSecond(hidden, seconds, Segment.RealtimeUpdate);
+    }
+
+    private static void HideCover()
+    {
+        if (UIManager.IsValid && UIManager.Instance.Loading.OrNull() is { } cover)
+            cover.Hide();
     }
 }

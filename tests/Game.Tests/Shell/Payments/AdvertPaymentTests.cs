@@ -28,7 +28,7 @@ public sealed class AdvertPaymentTests : PaymentWorld
 
         Assert.Equal(expected, PayByAdvert());
         Assert.Equal(watched, Watched);
-        Assert.False(UILoading.Instance.IsDisplay);
+        Assert.False(Cover.IsDisplay);
         Assert.Equal(0, (int)Balance(TableKeys.Currency_AdTicket));
     }
 
@@ -67,7 +67,7 @@ public sealed class AdvertPaymentTests : PaymentWorld
         PurchaseManager.Instance.OnPurchaseADS(answers.Add, "test");
         Run.Wait(0.9);
         Assert.Empty(answers);
-        Assert.True(UILoading.Instance.IsDisplay);
+        Assert.True(Cover.IsDisplay);
         Run.Wait(0.2);
 
         Assert.Equal([eResult.Success], answers);
@@ -90,7 +90,7 @@ public sealed class AdvertPaymentTests : PaymentWorld
 
         Assert.Equal([eResult.Failure], answers);
         Assert.Equal(0, Watched);
-        Assert.False(UILoading.Instance.IsDisplay);
+        Assert.False(Cover.IsDisplay);
     }
 
     private void Connect()

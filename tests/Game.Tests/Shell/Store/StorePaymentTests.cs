@@ -28,7 +28,7 @@ public sealed class StorePaymentTests : PaymentWorld
 
         Assert.Equal(expected, BuyGems());
         Assert.Equal(finished, string.Join(" ", Platform.Store.Calls.Where(call => call.StartsWith("Finish", StringComparison.Ordinal))));
-        Assert.False(UILoading.Instance.IsDisplay);
+        Assert.False(Cover.IsDisplay);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class StorePaymentTests : PaymentWorld
 
         Assert.Equal([eResult.Failure], answers);
         Assert.Empty(Finished());
-        Assert.False(UILoading.Instance.IsDisplay);
+        Assert.False(Cover.IsDisplay);
     }
 
     [Fact]

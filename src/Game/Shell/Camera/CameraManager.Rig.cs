@@ -1,0 +1,56 @@
+namespace Sugarloft.Game;
+
+public sealed partial class CameraManager
+{
+    private const float TiltLimit = 10;
+    private const float TiltPerPixel = 0.1f;
+
+    private float eulerX;
+    private float eulerY;
+    private Vector2 delta;
+    private double adRewardTime;
+
+    /// <summary>The world camera of a mode scene: a rig that slides between tabs, turns for a focus and pitches down.</summary>
+    public static SceneObject BuildRig()
+    {
+        var manager = new CameraManager();
+        var transition = new SceneObject("OffsetTransition");
+        var offset = new SceneObject("OffsetMainCamera", transition);
+        var main = new SceneObject("MainCamera", offset) { LocalPosition = new Vector3(0, 4, -30), LocalEulerAngles = new Vector3(manager.fixedEulerX, 0, 0) };
+        manager.mainCamera = main.Add(new Camera { Size = 9.5f, Background = Color.Lerp(Palette.Second, Palette.White, 0.42f) });
+        manager.controller = main.Add<CameraController>();
+        manager.panAndZoom = main.Add<PanAndZoom>();
+        (manager.offsetMainCamera, manager.offsetTransition) = (offset, transition);
+        return new SceneObject("CameraManager").Holding(transition).With(manager);
+    }
+
+    /// <summary>While a floor is in focus, a drag tilts the view a little, and it settles back within a second of letting go.</summary>
+    protected override void LateUpdate()
+    {
+        if (!isInFocusBusiness)
+            return;
+
+        if (Input.PointerHeld)
+        {
+            if (delta == Vector2.Zero)
+                delta = Input.PointerPosition;
+
+            var moved = Input.PointerPosition - delta;
+            eulerY = Math.Clamp(eulerY + (moved.X * Time.Delta * TiltPerPixel), -TiltLimit, TiltLimit);
+            eulerX = Math.Clamp(eulerX - (moved.Y * Time.Delta * TiltPerPixel), -TiltLimit, TiltLimit);
+            delta = Input.PointerPosition;
+        }
+
+        if (Input.PointerUp)
+            (delta, adRewardTime) = (Vector2.Zero, Time.Now);
+
+        if (delta == Vector2.Zero)
+        {
+            var t = (float)Math.Clamp(Time.Now - adRewardTime, 0, 1);
+            eulerY += -eulerY * t;
+            eulerX += -eulerX * t;
+        }
+
+        mainCamera.SceneObject.LocalEulerAngles = new Vector3(fixedEulerX - (eulerX / 2), -eulerY / 2, 0);
+    }
+}

@@ -1,0 +1,183 @@
+using System.Globalization;
+using Zentrik.UI;
+
+namespace Sugarloft.Game;
+
+public sealed partial class GameSceneManager
+{
+    /// <summary>How long loading waits for the analytics kit before it goes on without the analytics.</summary>
+    public const double AnalyticsWaitSeconds = 3;
+
+    private const double RecheckSeconds = 0.1;
+    private const string OfflineText = "Please check your connection.";
+
+    private bool isSignInDone;
+
+    /// <summary>The first half of loading, progress 0 to 0.92: every service the game needs, each made once.</summary>
+    public IEnumerator<Wait> CorBeforeLoad()
+    {
+        Progress(0);
+        if (!Localize.IsValid)
+            Localize.Initialize();
+
+        yield return Wait.Frame;
+        if (GlobalData.IsNetwork)
+        {
+            // The server client arrives with the server; until then a network build starts as one without.
+            EngineLog.Warning("This build has no server client yet, so it starts without the network.");
+            yield return Wait.For(StartRoutine(CorNetworkCheck()));
+        }
+
+        if (!Data.IsValid)
+            Data.Initialize();
+
+        yield return Wait.For(StartRoutine(CorUnreadableSave()));
+
+        isSignInDone = true;
+        Progress(0.2f);
+        yield return Wait.Frame;
+
+        ZentrikContext.Initialize();
+        Progress(0.5f);
+        yield return Wait.Frame;
+        Progress(0.6f);
+        yield return Wait.Frame;
+
+        // A sound played before this point makes the manager without taking up the player's switches.
+        if (!SoundManager.Instance.IsInitialized)
+            SoundManager.Instance.Initialize();
+
+        yield return Wait.Frame;
+        if (!VibrationManager.Instance.IsInitialized)
+            VibrationManager.Instance.Initialize();
+
+        yield return Wait.Frame;
+        InitializeKits();
+        Progress(0.75f);
+        yield return Wait.For(StartRoutine(CorAnalytics()));
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        Progress(0.85f);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        Progress(0.86f);
+        yield return Wait.Frame;
+        yield return Wait.For(StartRoutine(CorIDFA()));
+        Progress(0.9f);
+        Progress(0.91f);
+        yield return Wait.Frame;
+        Progress(0.92f);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>The second half, once the lobby waits in the background: progress 0.95 and 1, then the end of loading.</summary>
+    public IEnumerator<Wait> CorAfterLoad()
+    {
+        Progress(0.95f);
+        yield return Wait.Frame;
+        Progress(1);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        UIStateManager.Send(EventName.OnLoadingComplete);
+        yield return Wait.Frame;
+    }
+
+    /// <summary>Holds loading behind a locked alert while the device is offline, and asks again after each Confirm.</summary>
+    public IEnumerator<Wait> CorNetworkCheck()
+    {
+        while (true)
+        {
+            if (IsReachable())
+            {
+                yield return Wait.Seconds(RecheckSeconds);
+                if (IsReachable())
+                    yield break;
+
+                continue;
+            }
+
+            var confirmed = false;
+            UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(OfflineText)
+                .SetButtonType(PopupButtonFlags.Confirm)
+                .SetLockClose(true)
+                .SetConfirmCallback(() => confirmed = true));
+            while (!confirmed)
+                yield return Wait.Frame;
+
+            yield return Wait.Seconds(RecheckSeconds);
+        }
+    }
+
+    /// <summary>Tells the player, and waits for an answer, when the save could not be read and where the old one was kept.</summary>
+    public IEnumerator<Wait> CorUnreadableSave()
+    {
+        var text = Data.IsSaveHeld ? Localize.Get("LOC_Save_Held")
+            : Data.MovedAsideSave is { } aside ? string.Format(CultureInfo.InvariantCulture, Localize.Get("LOC_Save_MovedAside"), aside)
+            : null;
+        if (text is null)
+            yield break;
+
+        var closed = false;
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(text)
+            .SetButtonType(PopupButtonFlags.Confirm)
+            .SetCloseCallback(() => closed = true));
+        while (!closed)
+            yield return Wait.Frame;
+    }
+
+    public IEnumerator<Wait> CorIDFA()
+    {
+        if (!IDFAManager.Instance.IsNotDetermined())
+            yield break;
+
+        var answered = false;
+        IDFAManager.Instance.RequestAuthorization(() => answered = true);
+        while (!answered)
+            yield return Wait.Seconds(RecheckSeconds);
+    }
+
+    /// <summary>A resume refreshes the sign-in, but never before the first sign-in has ended.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused || !isSignInDone || !GlobalData.IsNetwork)
+            return;
+
+        // The token refresh arrives with the server client.
+    }
+
+    private static bool IsReachable() => Services.Find<INetworkReachability>()?.IsReachable ?? true;
+
+    private static void Progress(float rate) => UIStateManager.Send(EventName.OnLoadingProgress, rate);
+
+    private static void InitializeKits()
+    {
+        if (!MaxApplovinAdsManager.IsValid)
+            MaxApplovinAdsManager.Instance.Initialize();
+
+        if (!FacebookManager.IsValid)
+            FacebookManager.Instance.Initialize();
+
+        if (!FirebaseManager.IsValid)
+            FirebaseManager.Instance.Initialize();
+
+        IDFAManager.Instance.Initilize();
+    }
+
+    /// <summary>Waits for the analytics kit a few seconds at most; a kit that never answers leaves the game without analytics.</summary>
+    private IEnumerator<Wait> CorAnalytics()
+    {
+        var giveUpAt = Time.Real + AnalyticsWaitSeconds;
+        while (!FirebaseManager.Instance.IsInitialized())
+        {
+            if (Time.Real >= giveUpAt)
+            {
+                EngineLog.Warning("The analytics kit did not answer; the game goes on without analytics.");
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+
+        Progress(0.8f);
+    }
+}

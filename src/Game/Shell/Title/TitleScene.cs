@@ -1,0 +1,59 @@
+namespace Sugarloft.Game;
+
+/// <summary>The title scene: its interface and the roots that the scene manager looks for.</summary>
+public static class TitleScene
+{
+    private static readonly string[] Crew = ["Unit_2_0", "Unit_6_0", "Unit_1_0", "Unit_14_3", "Unit_3_0"];
+    private static readonly string[] Moves = ["UI_Idle_1", "UI_Idle_2", "Idle_1", "UI_Idle_3", "UI_Idle_2"];
+
+    [Template(Scenes.Folder + SceneNames.Title)]
+    private static SceneObject Build()
+    {
+        var root = new UIRootTitle();
+        var view = new UITitleView();
+        root.UITitleView = view;
+        var screen = Kit.Screen("UIRootTitle", 0,
+            Kit.Sky(),
+            Kit.Rays(1500, Palette.White.WithAlpha(0.35f)).Pinned(Align.Center, 0, 330),
+            Logo().CenteredOn(Align.Top, 0, -380),
+            Stage().CenteredOn(Align.Center, 0, -180),
+            Loading(view).CenteredOn(Align.Bottom, 0, 250),
+            Kit.Note().Bind(out view.textVersion).Named("Version").OnOneLine().CenteredOn(Align.BottomRight, -110, 50),
+            Kit.Layer("Popups").Bind(out root.UIPopupRoot),
+            Kit.Layer("EffectSequence").Bind(out root.UIEffectSequnceRoot).Untouchable(),
+            Kit.Layer("Effects").Bind(out root.UIEffectRoot).Untouchable());
+        root.UICanvasRoot = screen;
+        return Kit.Node(SceneNames.Title, screen, new SceneObject("StartGame").With(new StartGame())).With(root).With(view);
+    }
+
+    private static SceneObject Logo() => Kit.Column(
+            Kit.Ribbon(Kit.Label(TextStyles.Banner, "LOC_GameName").Named("GameName").FontSize(120), Palette.Pink)
+                .Sized(height: 200).Moving(new Idle { Bob = 10, Seconds = 3.2f }),
+            Kit.Pill(Palette.Smoke, Kit.SmallCaption("LOC_Title_Tagline").OnOneLine()))
+        .Aligned(Align.Center).Spaced(28).Named("Logo");
+
+    /// <summary>The crew on a big cake, each in a mood of its own.</summary>
+    private static SceneObject Stage()
+    {
+        var figure = Kit.Figure(out var anchor, 200, feet: 160);
+        foreach (var (i, key) in Crew.Index())
+        {
+            if (CatCast.Find(key) is not { } look)
+                continue;
+
+            var cat = CatFigure.Build(look, anchor);
+            var x = (i - ((Crew.Length - 1) / 2f)) * 0.92f;
+            cat.SceneObject.LocalPosition = new Vector3(x, i % 2 == 0 ? 0 : 0.05f, i % 2 == 0 ? 0.2f : -0.3f);
+            cat.SceneObject.LocalRotation = Euler.ToRotation(0, -x * 14, 0);
+            cat.Animator.Play(Moves[i], i * 0.23f % 1);
+        }
+
+        return Kit.Node("Stage", Kit.Cake(980, 240).CenteredOn(Align.Bottom, 0, 60), figure.Filling()).Sized(1080, 760);
+    }
+
+    private static SceneObject Loading(UITitleView view) =>
+        Kit.Panel(
+                Kit.Row(Kit.Note("LOC_Title_Loading"), Kit.Spacer(), Kit.Heading().Bind(out view.textLoading).Named("Progress").OnOneLine()),
+                Kit.Gauge().Bind(out view.sliderLoading).Named("LoadingBar"))
+            .Spaced(14).Sized(860).Named("Loading");
+}

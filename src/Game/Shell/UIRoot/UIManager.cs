@@ -1,0 +1,61 @@
+namespace Sugarloft.Game;
+
+/// <summary>
+/// The way to the layers of the scene in use: its UI root, swapped at every scene change, the three covers and the
+/// input lock. It lives in the first scene and is found there, never made on demand.
+/// </summary>
+public sealed class UIManager : MonoSingletonDontDestory<UIManager>
+{
+    public UILoading Loading = null!;
+    public UITransition Transition = null!;
+    public UIFade Fade = null!;
+    public SceneObject goLockScreen = null!;
+
+    private UIBaseRoot? uiRoot;
+
+    public static SceneObject? UICanvasRoot => Current?.UICanvasRoot;
+
+    public static SceneObject? UIEffectSequnceRoot => Current?.UIEffectSequnceRoot;
+
+    public static SceneObject? UIPopupRoot => Current?.UIPopupRoot;
+
+    public static SceneObject? UIEffectRoot => Current?.UIEffectRoot;
+
+    public static UITitleView? UITitleView => IsValid ? Instance.GetRootTitle()?.UITitleView : null;
+
+    public static UILobbyView? UILobbyView => IsValid ? Instance.GetRootLobby()?.UILobbyView : null;
+
+    public static UIEventView? UIEventView => IsValid ? Instance.GetRootEvent()?.UIEventView : null;
+
+    /// <summary>How many canvas units one unit of the root's parent is.</summary>
+    public static float UIRatioScale => UICanvasRoot is { } root ? 1 / root.LocalScale.X : 1;
+
+    public SceneObject Root => SceneObject;
+
+    private static UIBaseRoot? Current => IsValid ? Instance.uiRoot.OrNull() : null;
+
+    /// <summary>Finds the root of the scene just loaded; the tutorial keeps the one there is.</summary>
+    public void OnChangeScene(SceneType sceneType)
+    {
+        uiRoot = sceneType switch
+        {
+            SceneType.Title => Scenes.FindActive<UIRootTitle>(),
+            SceneType.Lobby => Scenes.FindActive<UIRootLobby>(),
+            SceneType.Event => Scenes.FindActive<UIRootEvent>(),
+            _ => uiRoot,
+        };
+    }
+
+    public UIBaseRoot? GetRoot() => uiRoot.OrNull();
+
+    public UIRootMode? GetRootMode() => GetRoot() as UIRootMode;
+
+    public UIRootTitle? GetRootTitle() => GetRoot() as UIRootTitle;
+
+    public UIRootLobby? GetRootLobby() => GetRoot() as UIRootLobby;
+
+    public UIRootEvent? GetRootEvent() => GetRoot() as UIRootEvent;
+
+    /// <summary>While locked, every tap lands on a blank layer above everything but the covers.</summary>
+    public void SetLockScreen(bool isLock) => goLockScreen.SetActive(isLock);
+}

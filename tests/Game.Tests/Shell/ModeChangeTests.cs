@@ -1,0 +1,58 @@
+namespace Sugarloft.Game.Tests.Shell;
+
+public class ModeChangeTests
+{
+    [Fact]
+    public void Changing_mode_locks_input_covers_clears_and_uncovers_leaving_nothing_doubled()
+    {
+        using var player = InLobby.Start();
+        UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+        EventStateManager.Send(EventName.OnLobbyScene);
+        Assert.True(UIManager.Instance.goLockScreen.IsActive, "input is locked at once");
+        Assert.False(player.CanTap("Tab_Shop"));
+
+        player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyReadyState);
+        Assert.False(UIManager.Instance.goLockScreen.IsActive);
+        Assert.True(UIManager.Instance.Transition.SceneObject.IsActiveInTree, "still covered while the scene loads");
+        Assert.Contains(ShellProbe.Heard.Value, each => each.Msg == EventName.Area.OnClear);
+
+        player.WaitUntil(() => !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+        Assert.IsType<GameLobbyRunState>(GameStateManager.Instance.GetCurrentState());
+        Assert.Single(Sight.Find("MenuBar"));
+        Assert.Single(Scenes.Roots, root => root.Name == SceneNames.Lobby);
+        Assert.Equal(1, Scenes.Roots.Count(root => root.Get<UIManager>() is not null));
+        Assert.True(player.CanTap("Tab_Shop"));
+    }
+
+    [Fact]
+    public void The_menu_bar_switches_tabs_and_keeps_only_the_shown_one()
+    {
+        using var player = InLobby.Start();
+        var lobby = UIStateManager.Instance.GetSubState<UILobbyState>()!;
+        Assert.IsType<UIBlankTabState.Area>(lobby.CurState);
+
+        player.Tap("Tab_Shop").Step();
+        Assert.IsType<UIBlankTabState.Shop>(lobby.CurState);
+        Assert.Null(UIStateManager.Instance.GetSubState<UIBlankTabState.Area>());
+        Assert.False(CameraManager.Instance.panAndZoom.Enabled, "dragging on another tab leaves the world alone");
+
+        player.Tap("Tab_Tower").Step();
+        Assert.IsType<UIBlankTabState.Area>(lobby.CurState);
+        Assert.True(CameraManager.Instance.panAndZoom.Enabled);
+    }
+
+    [Theory]
+    [InlineData(ContentType.ShopTab, EventName.OnShopTab)]
+    [InlineData(ContentType.LabTab, EventName.OnLabTab)]
+    [InlineData(ContentType.EventTab, EventName.OnEventTab)]
+    [InlineData(ContentType.None, null)]
+    [InlineData(ContentType.ShopPackage, null)]
+    public void A_menu_request_becomes_its_tab_message(ContentType tab, string? expected)
+    {
+        using var player = InLobby.Start();
+        UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+        UIStateManager.Send(EventName.OnMenuTab, tab);
+        var tabMessages = ShellProbe.Heard.Value.Select(each => each.Msg).Where(msg => msg.EndsWith("Tab", StringComparison.Ordinal) && msg != EventName.OnMenuTab);
+        Assert.Equal(expected is null ? [] : [expected], tabMessages);
+    }
+}

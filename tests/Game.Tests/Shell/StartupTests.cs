@@ -1,0 +1,68 @@
+namespace Sugarloft.Game.Tests.Shell;
+
+public class StartupTests
+{
+    [Fact]
+    public void The_game_opens_on_the_title_and_goes_into_the_lobby_behind_the_transition()
+    {
+        using var player = Player.Launch(SceneNames.Global);
+        player.WaitUntil(() => Scenes.ActiveName == SceneNames.Title, 2);
+        Assert.True(player.Sees("GameName"));
+        player.WaitUntil(() => player.Read("Progress") != "", 2);
+        foreach (var (rate, shown) in (ReadOnlySpan<(float, string)>)[(0.3f, "30%"), (0.45f, "45%"), (0.91f, "91%"), (0.005f, "0.5%")])
+        {
+            UIManager.UITitleView!.OnProgress(rate);
+            Assert.Equal(shown, player.Read("Progress"));
+        }
+
+        UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+
+        player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+        Assert.Equal(SceneNames.Lobby, Scenes.ActiveName);
+        Assert.True(UIManager.Instance.Transition.SceneObject.IsActiveInTree, "the lobby appears from behind the cover");
+        player.WaitUntil(() => !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 5);
+        Assert.IsType<UILobbyRunState>(UIStateManager.Instance.GetCurState());
+        Assert.True(player.CanTap("Tab_Tower"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Loading_without_the_network_sends_its_progress_in_order_and_gives_up_on_missing_analytics(bool analyticsFails)
+    {
+        using var player = Player.Launch(SceneNames.Global);
+        ((DesktopAnalytics)Services.Get<IAnalyticsKit>()).Fails = analyticsFails;
+        player.Step();
+        UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+        player.WaitUntil(() => ShellProbe.Heard.Value.Exists(each => each.Msg == EventName.OnLoadingComplete), 20);
+
+        // The first 0 is sent before anything can hear it, as on the title; 0.8 comes once the analytics kit answers.
+        float[] expected = analyticsFails
+            ? [0.2f, 0.5f, 0.6f, 0.75f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f]
+            : [0.2f, 0.5f, 0.6f, 0.75f, 0.8f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f];
+        Assert.Equal(expected, ShellProbe.Progress.SkipWhile(rate => rate == 0));
+        Assert.Equal(analyticsFails, player.Log.Exists(entry => entry.Message.Contains("without analytics", StringComparison.Ordinal)));
+    }
+}
+
+public class UnreadableSaveTests
+{
+    [Fact]
+    public void An_unreadable_save_is_reported_with_where_it_was_kept_before_loading_goes_on()
+    {
+        var player = Player.Launch(SceneNames.Global);
+        using (player)
+        {
+            File.WriteAllText(Path.Combine(player.DataFolder, ZentrikPreferences.UserDataFileName), "not a save");
+            player.Restart();
+            player.WaitFor("Confirm", 10);
+            Assert.Contains(UnreadableSave.Suffix, player.Read("Description"), StringComparison.Ordinal);
+            Assert.IsType<GameTitleRunState>(GameStateManager.Instance.GetCurrentState());
+            player.Wait(2);
+            Assert.IsType<GameTitleRunState>(GameStateManager.Instance.GetCurrentState());
+
+            player.Tap("Confirm");
+            player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Sugarloft.Dev;
+
+/// <summary>The start of the game: the title while it loads, the tower with its menu bar, the alert and a change of scene.</summary>
+internal static class ShellScreens
+{
+    [Screen("title")]
+    private static void Title(Photographer photographer)
+    {
+        using var run = Start(photographer);
+        run.WaitUntil(() => UIManager.UITitleView is { } view && view.textLoading.Text.Length > 0);
+        run.Wait(0.6);
+        photographer.Take(run);
+    }
+
+    [Screen("lobby")]
+    private static void Lobby(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        photographer.Take(run);
+        UIStateManager.Send(EventName.OnMenuTab, ContentType.LabTab);
+        run.Wait(0.5);
+        photographer.Take(run, "lab-tab");
+    }
+
+    [Screen("alert")]
+    private static void Alert(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get("LOC_Popup_114"))
+            .SetButtonType(PopupButtonFlags.ConfirmOrCancel));
+        run.Wait(0.6);
+        photographer.Take(run);
+    }
+
+    [Screen("transition")]
+    private static void Transition(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        EventStateManager.Send(EventName.OnLobbyScene);
+        run.Wait(0.2);
+        photographer.Take(run, "closing");
+        run.Wait(0.5);
+        photographer.Take(run, "closed");
+        UIManager.Instance.Loading.Show(0, null);
+        UIManager.Instance.Transition.End();
+        run.Wait(1);
+        photographer.Take(run, "loading-cover");
+    }
+
+    private static HeadlessRun Start(Photographer photographer)
+    {
+        var run = photographer.EmptyRun();
+        Scenes.Load(SceneNames.Global);
+        return run;
+    }
+
+    private static HeadlessRun InLobby(Photographer photographer)
+    {
+        var run = Start(photographer);
+        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+        run.Wait(0.5);
+        return run;
+    }
+}
