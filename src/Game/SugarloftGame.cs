@@ -12,6 +12,7 @@ public static class SugarloftGame
         Templates.RegisterAll(typeof(SugarloftGame).Assembly);
         CatPortraits.Register();
         FloorTemplates.Register();
+        BusinessTemplates.Register();
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>
