@@ -3342,6 +3342,7 @@ namespace Zentrik.Table
         public const string Sound_Sfx_Roulette_Rotate = "Sound_Sfx_Roulette_Rotate";
         public const string LOC_GameName = "LOC_GameName";
         public const string LOC_Language = "LOC_Language";
+        public const string LOC_Toast_19 = "LOC_Toast_19";
         public const string LOC_Popup_Crew_Title = "LOC_Popup_Crew_Title";
         public const string LOC_Popup_Crew_Intro = "LOC_Popup_Crew_Intro";
         public const string LOC_Card_Name_3_0 = "LOC_Card_Name_3_0";

@@ -79,7 +79,7 @@ public partial class Business : GameActor, IBusiness
             return;
 
         if (!data.IsAutomate && data.IsCoolTimePass && !data.IsTargetStored())
-            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get("LOC_Toast_19")));
+            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get(TableKeys.LOC_Toast_19)));
 
         if (data.IsWorkable() && IsCurrentState<BusinessStateReady>())
         {
