@@ -15,6 +15,7 @@ public static class SugarloftGame
         PlatformServices.Register();
         SoundLibrary.Register();
         Services.Set<ISoundPlayer>(new SoundManagerPlayer());
+        BusinessTemplates.Register();
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>

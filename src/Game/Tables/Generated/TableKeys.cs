@@ -3345,6 +3345,7 @@ namespace Zentrik.Table
         public const string LOC_Push_1 = "LOC_Push_1";
         public const string LOC_Push_2 = "LOC_Push_2";
         public const string LOC_Push_3 = "LOC_Push_3";
+        public const string LOC_Toast_19 = "LOC_Toast_19";
         public const string LOC_Popup_Crew_Title = "LOC_Popup_Crew_Title";
         public const string LOC_Popup_Crew_Intro = "LOC_Popup_Crew_Intro";
         public const string LOC_Card_Name_3_0 = "LOC_Card_Name_3_0";

@@ -1,0 +1,145 @@
+namespace Sugarloft.Game;
+
+/// <summary>The truck: it loads the depository's stock, drives out of the area, where the load is paid, and comes back.</summary>
+public sealed class UnitTransport : GameUnit
+{
+    public UnitTransportModel Model = null!;
+    public UnitTransportView View = null!;
+
+    public override GameUnitModel? UnitModel => Model;
+
+    public override GameUnitView? UnitView => View;
+
+    public override void OnEnter(IData? actorData)
+    {
+        base.OnEnter(actorData);
+        UIStateManager.Send(EventName.Unit.OnCreate, Model.unitData);
+    }
+
+    public override void InitStateFSM()
+    {
+        base.InitStateFSM();
+        SetStateImmediately<GameUnitStateReady>(null);
+    }
+
+    public override void OnEnterFSM()
+    {
+        base.OnEnterFSM();
+        InitAIFSM();
+    }
+
+    /// <summary>The truck ends its start-up arriving, and then follows its floor.</summary>
+    public void InitAIFSM() => base.InitStateFSM();
+
+    public override Type GetMappingState(Type type) => type switch
+    {
+        _ when type == typeof(GameUnitStateReady) => typeof(UnitTransportStateReady),
+        _ when type == typeof(GameUnitStateMove) => typeof(UnitTransportStateMove),
+        _ when type == typeof(GameUnitStateWork) => typeof(UnitTransportStateWork),
+        _ when type == typeof(GameUnitStateDestination) => typeof(UnitTransportStateDestination),
+        _ => type,
+    };
+
+    /// <summary>A tap on the truck orders the transport to work, as a tap on its floor does.</summary>
+    public void OnUnitClick()
+    {
+        if (Model.MyBusinessData is { } data)
+            Business.SendWorkOrder(data.key);
+    }
+
+    protected override void OnWake()
+    {
+        Model ??= SceneObject.Get<UnitTransportModel>()!;
+        View ??= SceneObject.Get<UnitTransportView>()!;
+    }
+}
+
+/// <summary>The truck's load, the depository it loads from and the point it is driving to.</summary>
+public sealed class UnitTransportModel : GameUnitModel
+{
+    public SceneObject? offsetTarget;
+    public string targetBusinessKey = string.Empty;
+
+    public override float MoveDuration => Define.Value(TableKeys.DV_GAME_TRUCK_MOVE_DURATION);
+
+    public BusinessLogisticsTransport? BusinessTransport => MyBusiness as BusinessLogisticsTransport;
+
+    public BusinessData? TargetBusinessData => Data.User.Business?.GetBusinessData(targetBusinessKey);
+
+    public bool IsTargetReady => offsetTarget is not null && offsetTarget == BusinessTransport?.GetOffsetLogisticsDestination();
+
+    public bool IsTargetDestination => offsetTarget is not null && offsetTarget == BusinessTransport?.GetOffsetDestination();
+
+    public bool IsTargetStart => offsetTarget is not null && offsetTarget == BusinessTransport?.GetOffsetStart();
+
+    /// <summary>The transport's income of one cycle.</summary>
+    public BigNum Capacity => MyBusinessData?.GetIncome(BonusFlags.All) ?? 0;
+
+    public BigNum Carried => Status?.item?.Value.Value ?? 0;
+
+    public override void OnEnter(IData? actorData)
+    {
+        base.OnEnter(actorData);
+        targetBusinessKey = Data.User.Business?.GetBusinessData(BusinessType.Depository)?.key ?? string.Empty;
+        offsetTarget = BusinessTransport?.GetOffsetLogisticsDestination();
+    }
+
+    /// <summary>Loading point, then out of the area, then back in from the other side.</summary>
+    public void SetNextTarget()
+    {
+        var transport = BusinessTransport;
+        offsetTarget = IsTargetReady ? transport?.GetOffsetDestination()
+            : IsTargetDestination ? transport?.GetOffsetStart()
+            : transport?.GetOffsetLogisticsDestination();
+    }
+
+    /// <summary>What fits of the depository's stock, taken whole.</summary>
+    public override void ImportItem()
+    {
+        if (TargetBusinessData is not { } depository || Status?.item is not { } carried)
+            return;
+
+        var amount = BigNum.Min(Capacity - carried.Value.Value, depository.Item.Value.Value);
+        carried.Add(amount);
+        depository.Item.Sub(amount);
+    }
+
+    /// <summary>Pays the load as the mode's main currency; the load itself is cleared by the caller.</summary>
+    public override void ExportItem()
+    {
+        var rewardKey = Table.Reward.GetKeyFromTargetKey(Data.User.Mode?.MainCurrencyKey);
+        if (rewardKey is not null)
+            RewardManager.Instance.AddReward(rewardKey, Carried);
+    }
+}
+
+/// <summary>The truck's body, its working parts and its load of boxes.</summary>
+public sealed class UnitTransportView : GameUnitView
+{
+    public StorageLogistics? storageLogistics;
+    public Animator? animatorWork;
+
+    /// <summary>Where the driver sits.</summary>
+    public SceneObject? offsetHead;
+
+    public Vector2 boxCell;
+    public Vector2 boxIconCell;
+
+    public override void OnEnter(GameActorModel actorModel)
+    {
+        base.OnEnter(actorModel);
+        if (model?.MyBusinessData?.TableBusiness is { } row)
+            (boxCell, boxIconCell) = (row.boxUVOffset, row.boxIconUVOffset);
+        storageLogistics.OrNull()?.OnEnter(actorModel);
+    }
+
+    public override void ImportItem() => storageLogistics.OrNull()?.OnPlayIn();
+
+    public override void ExportItem() => storageLogistics.OrNull()?.OnPlayOut();
+
+    public void OnPlayAnimation()
+    {
+        if (animatorWork.OrNull() is { } animator && model?.Status?.animationName is { Length: > 0 } name)
+            animator.SetTrigger(name);
+    }
+}

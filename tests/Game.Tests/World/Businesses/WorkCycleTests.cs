@@ -1,0 +1,73 @@
+namespace Sugarloft.Game.Tests;
+
+public sealed class FloorWorkTests : Tower
+{
+    public FloorWorkTests() => Build();
+
+    [Fact]
+    public void Tapping_a_floor_fills_only_its_stock_once_its_cycle_ends()
+    {
+        Tap(Cake);
+        Run.Wait(1);
+        Assert.True(Floor<Business>(Cake).IsWorking());
+        Assert.Equal(new BigNum(0), Stock(Cake));
+
+        Run.Wait(1.2);
+        Assert.Equal(new BigNum(10), Stock(Cake));
+        Assert.Equal(new BigNum(0), Stock(Pudding));
+        Assert.Equal(new BigNum(0), Stock(Cookie));
+        Assert.Equal(new BigNum(0), Stock(Depository));
+        Assert.False(Floor<Business>(Cake).IsWorking());
+
+        // Without a manager the floor waits for the next tap.
+        Run.Wait(5);
+        Assert.Equal(new BigNum(10), Stock(Cake));
+    }
+
+    [Fact]
+    public void A_tap_while_the_floor_cools_down_does_not_restart_its_cycle()
+    {
+        Tap(Cake);
+        Run.Wait(0.5);
+        Tap(Cake);
+        Run.Wait(1.7);
+        Assert.Equal(new BigNum(10), Stock(Cake));
+    }
+
+    [Fact]
+    public void A_level_bought_mid_cycle_pays_at_that_cycles_end()
+    {
+        Tap(Pudding);
+        Run.Wait(1);
+        Record(Pudding).AddLevel(2);
+        Run.Wait(1.2);
+        Assert.Equal(new BigNum(30), Stock(Pudding));
+    }
+
+    [Fact]
+    public void A_floor_with_a_manager_works_cycle_after_cycle()
+    {
+        Record(Cake).IsEmployment = true;
+        Run.Wait(10.1);
+        Assert.Equal(new BigNum(50), Record(Cake).Item.Accumulation.Value);
+    }
+
+    [Fact]
+    public void The_pudding_floor_wears_its_art_and_shows_its_cartons_and_its_work()
+    {
+        var art = Floor<Business>(Pudding).View.floor;
+        Assert.NotNull(art);
+        Assert.Null(Floor<Business>(Cake).View.floor);
+        Assert.Equal(0, art.Stock);
+
+        Tap(Pudding);
+        Run.Step();
+        Assert.True(art.IsWorking);
+        Run.Wait(2.2);
+        Assert.False(art.IsWorking);
+
+        // One income is a third of the stack at the first level step; the stack fills in steps.
+        Run.Wait(3);
+        Assert.Equal(2, art.Stock);
+    }
+}
