@@ -1,0 +1,59 @@
+using System.Runtime.Versioning;
+
+namespace Sugarloft.Desktop.Tests;
+
+/// <summary>The whole game in its real window, played from outside with the mouse, as a new player would.</summary>
+[UnsupportedOSPlatform("windows")]
+public sealed class GameWindowTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly VirtualDisplay display = new();
+    private readonly ChildProcess manager;
+    private readonly ChildProcess game;
+
+    public GameWindowTests()
+    {
+        manager = display.Start("openbox", "--startup", "echo ready");
+        manager.WaitForLine(line => line == "ready");
+        game = display.Start("dotnet", VirtualDisplay.GamePath, "--data", folder["saves"]);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        manager.Dispose();
+        display.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void A_new_player_goes_from_the_title_into_the_tower_and_the_menu_answers_a_click()
+    {
+        var window = display.WaitForWindow();
+        var tower = display.WaitForPicture(window, picture => IsPink(picture, Tower) && IsCream(picture, Crew));
+
+        var (x, y) = Tab(tower, Crew);
+        display.Do($"mousemove --window {window} {x} {tower.Height - y} click 1");
+        display.WaitForPicture(window, picture => IsPink(picture, Crew) && IsCream(picture, Tower));
+
+        Assert.DoesNotContain(File.ReadAllLines(folder[$"saves/{LogFile.Name}"]), line => line.Contains(" Error: ", StringComparison.Ordinal));
+    }
+
+    // Across the portrait view, centred in the window: beside each tab's icon, low on the card a chosen tab is raised on.
+    // Pictures count rows from the bottom, the pointer from the top.
+    private const float Tower = 0.28f;
+    private const float Crew = 0.58f;
+
+    private static (int X, int Y) Tab(Raster picture, float across)
+    {
+        var width = picture.Height * 9f / 16;
+        var left = (picture.Width - width) / 2;
+        return ((int)(left + (width * across)), (int)(picture.Height * 0.1f));
+    }
+
+    private static bool IsPink(Raster picture, float across) => At(picture, across) is { R: > 0.9f, G: > 0.5f and < 0.75f };
+
+    private static bool IsCream(Raster picture, float across) => At(picture, across) is { R: > 0.9f, G: > 0.9f };
+
+    private static Color At(Raster picture, float across) => Tab(picture, across) is var (x, y) ? picture[x, y] : default;
+}
