@@ -1,0 +1,56 @@
+namespace Sugarloft.Game;
+
+/// <summary>
+/// A conveyor that runs from a machine on the right to the cartons on the left, in front of the worker. One thing comes on at
+/// its right end each round and takes <see cref="Items"/> rounds to ride to the left end, where it drops off.
+/// </summary>
+internal sealed record Belt(float Start, float Length, float Z, int Items, uint Frame, uint Surface, float Height = 0.25f)
+{
+    private const int Slats = 8;
+
+    /// <summary>The belt's top, where the things on it stand.</summary>
+    public float Top => Height + 0.01f;
+
+    /// <summary>The slats that show the belt moving.</summary>
+    public IEnumerable<FloorPart> Parts => Enumerable.Range(0, Slats).Select(i => new FloorPart($"Slat{i}",
+        pen => pen.Paint(FloorRoom.Shade(Surface, 0.75f)).Outline(0).Block(0.03f, 0.006f, 0.34f),
+        work => new(new(Start - 0.05f - (Lap(work, (float)i / Slats) * (Length - 0.1f)), Height + 0.017f, Z))));
+
+    public void Build(MeshBuilder pen)
+    {
+        var body = pen.At(Start - (Length / 2), Height - 0.07f, Z);
+        body.Paint(Frame).Box(Length + 0.1f, 0.14f, 0.42f, 0.05f);
+        body.At(y: 0.075f).Paint(Surface).Outline(0.5f).Box(Length, 0.02f, 0.36f, 0.008f);
+        foreach (var roller in body.At(z: -0.215f).Row(9, Length / 9))
+        {
+            roller.Paint(FloorKit.Cream).Outline(0).Segments(10).Disc(0.04f);
+            roller.At(z: -0.002f).Paint(Frame).Outline(0).Segments(6).Disc(0.014f);
+        }
+
+        foreach (var x in (float[])[-0.47f, 0.47f])
+        {
+            body.At(x * Length, -0.16f).Paint(FloorRoom.Shade(Frame, 0.85f)).Box(0.1f, Height - 0.14f, 0.3f, 0.03f);
+        }
+    }
+
+    /// <summary>How far along the belt, from 0 to 1, one of its things is at a phase of the work.</summary>
+    public float Along(float work, int item) => Lap(work, (float)item / Items);
+
+    /// <summary>Where a thing rides at a share of the way along, shown while on the belt and dropping off its end.</summary>
+    public PartPose Riding(float along, float size = 1)
+    {
+        var x = Start - 0.15f - (along * (Length - 0.2f));
+        var shown = Beat.Ramp(along, 0, 0.08f) * (1 - Beat.Ramp(along, 0.9f, 1));
+        return new(new(x, Top - (0.25f * Beat.Ramp(along, 0.9f, 1)), Z), Size: shown * size);
+    }
+
+    /// <summary>A thing on the belt, posed as it rides.</summary>
+    public FloorPart Rider(string name, int item, Action<MeshBuilder> build, Func<float, float>? sizeAlong = null) =>
+        new(name, build, work =>
+        {
+            var along = Along(work, item);
+            return Riding(along, sizeAlong?.Invoke(along) ?? 1);
+        });
+
+    private float Lap(float work, float offset) => ((work / Items) + offset) % 1;
+}
