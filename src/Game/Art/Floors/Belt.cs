@@ -11,6 +11,18 @@ internal sealed record Belt(float Start, float Length, float Z, int Items, uint 
     /// <summary>The belt's top, where the things on it stand.</summary>
     public float Top => Height + 0.01f;
 
+    /// <summary>Where each thing comes on, at the belt's right end.</summary>
+    public Vector3 Entry => new(Start - 0.15f, Top, Z);
+
+    /// <summary>Whether things grow in as they come on; a machine that hands them over whole turns this off.</summary>
+    public bool FadesIn { get; init; } = true;
+
+    /// <summary>How many things come on each round.</summary>
+    public float Pace { get; init; } = 1;
+
+    /// <summary>Whether the belt moves in steps, one for each thing, rather than all the time.</summary>
+    public bool Steps { get; init; }
+
     /// <summary>The slats that show the belt moving.</summary>
     public IEnumerable<FloorPart> Parts => Enumerable.Range(0, Slats).Select(i => new FloorPart($"Slat{i}",
         pen => pen.Paint(FloorRoom.Shade(Surface, 0.75f)).Outline(0).Block(0.03f, 0.006f, 0.34f),
@@ -39,9 +51,8 @@ internal sealed record Belt(float Start, float Length, float Z, int Items, uint 
     /// <summary>Where a thing rides at a share of the way along, shown while on the belt and dropping off its end.</summary>
     public PartPose Riding(float along, float size = 1)
     {
-        var x = Start - 0.15f - (along * (Length - 0.2f));
-        var shown = Beat.Ramp(along, 0, 0.08f) * (1 - Beat.Ramp(along, 0.9f, 1));
-        return new(new(x, Top - (0.25f * Beat.Ramp(along, 0.9f, 1)), Z), Size: shown * size);
+        var shown = (FadesIn ? Beat.Ramp(along, 0, 0.08f) : 1) * (1 - Beat.Ramp(along, 0.9f, 1));
+        return new(Entry - new Vector3(along * (Length - 0.2f), 0.25f * Beat.Ramp(along, 0.9f, 1), 0), Size: shown * size);
     }
 
     /// <summary>A thing on the belt, posed as it rides.</summary>
@@ -52,5 +63,10 @@ internal sealed record Belt(float Start, float Length, float Z, int Items, uint 
             return Riding(along, sizeAlong?.Invoke(along) ?? 1);
         });
 
-    private float Lap(float work, float offset) => ((work / Items) + offset) % 1;
+    private float Lap(float work, float offset)
+    {
+        var moved = work * Pace;
+        moved = Steps ? MathF.Floor(moved) + Beat.Ramp(moved % 1, 0.55f, 1) : moved;
+        return ((moved / Items) + offset) % 1;
+    }
 }
