@@ -67,6 +67,9 @@ internal sealed record Belt(float Start, float Length, float Z, int Items, uint 
     {
         var moved = work * Pace;
         moved = Steps ? MathF.Floor(moved) + Beat.Ramp(moved % 1, 0.55f, 1) : moved;
-        return ((moved / Items) + offset) % 1;
+        var lap = ((moved / Items) + offset) % 1;
+
+        // A thing resting at the start of a stepped belt must read as there, not as at the far end.
+        return lap > 0.9999f ? 0 : lap;
     }
 }
