@@ -55,6 +55,16 @@ internal sealed record Belt(float Start, float Length, float Z, int Items, uint 
         return new(Entry - new Vector3(along * (Length - 0.2f), 0.25f * Beat.Ramp(along, 0.9f, 1), 0), Size: shown * size);
     }
 
+    /// <summary>
+    /// How far a stepping belt's thing is made at one of the places where it rests: nothing before it gets there, growing
+    /// between two phases of the rest while it is there, and whole once it has moved on.
+    /// </summary>
+    public float Made(float work, int item, int place, float from, float to)
+    {
+        var reached = Along(work, item) * Items;
+        return reached > place + 0.001f ? 1 : reached > place - 0.001f ? Beat.Ramp(work * Pace % 1, from, to) : 0;
+    }
+
     /// <summary>A thing on the belt, posed as it rides.</summary>
     public FloorPart Rider(string name, int item, Action<MeshBuilder> build, Func<float, float>? sizeAlong = null) =>
         new(name, build, work =>

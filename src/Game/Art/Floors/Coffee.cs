@@ -65,12 +65,9 @@ public sealed class Coffee : FloorDesign
         label.At(x: 0.058f, y: -0.005f, z: -0.001f).Paint(Snow).Segments(8).Disc(0.022f);
     });
 
-    // Made under the group head while the cups rest there, between two phases of the round, and whole from then on.
-    private static FloorPart Served(string name, int cup, Action<MeshBuilder> build, float from, float to) => new(name, build, work =>
-    {
-        var along = Track.Along(work, cup);
-        return Track.Riding(along, along > 0 ? 1 : Beat.Ramp(work % 1, from, to));
-    });
+    // Made under the group head, where each cup rests first.
+    private static FloorPart Served(string name, int cup, Action<MeshBuilder> build, float from, float to) =>
+        new(name, build, work => Track.Riding(Track.Along(work, cup), Track.Made(work, cup, 0, from, to)));
 
     private static void Cup(MeshBuilder pen)
     {
