@@ -60,9 +60,9 @@ public sealed class CaramelPudding : FloorDesign
 
     private static void Kettle(MeshBuilder pen)
     {
-        var pot = FloorKit.Cabinet(pen, 0.78f, CabinetHeight, 0.7f, 0xF2B45C).At(y: -0.01f).Paint(Copper).Segments(20, 10);
+        var pot = FloorKit.Cabinet(pen, 0.78f, CabinetHeight, 0.7f, 0xF2B45C).At(y: -0.01f).Paint(Copper).Segments(16, 6);
         pot.SmoothLathe((0.17f, 0), (0.28f, 0.07f), (0.3f, 0.18f), (0.26f, 0.27f), (0.23f, PotHeight));
-        pot.At(y: 0.18f).Paint(FloorRoom.Shade(Copper, 0.8f)).Outline(0).Segments(20).Torus(0.3f, 0.012f);
+        pot.At(y: 0.18f).Paint(FloorRoom.Shade(Copper, 0.8f)).Outline(0).Segments(16, 4).Torus(0.3f, 0.012f);
         pot.At(0.19f, 0.2f).Paint(Smoke).Segments(8).Cylinder(0.04f, 0.16f);
 
         // The filler's arm reaches over the head of the belt.
@@ -75,15 +75,15 @@ public sealed class CaramelPudding : FloorDesign
     }
 
     private static void Cup(MeshBuilder pen) =>
-        pen.Segments(14).Paint(Custard).SmoothLathe((0.12f, 0), (0.135f, 0.02f), (0.11f, 0.13f), (0, 0.135f));
+        pen.Segments(12).Paint(Custard).SmoothLathe((0.12f, 0), (0.135f, 0.02f), (0.11f, 0.13f), (0, 0.135f));
 
     private static void Cap(MeshBuilder pen)
     {
-        var top = pen.At(y: 0.118f).Paint(Caramel).Segments(14, 3);
+        var top = pen.At(y: 0.118f).Paint(Caramel).Segments(12, 2);
         top.SmoothLathe((0.116f, 0), (0.1f, 0.03f), (0, 0.04f));
-        foreach (var drip in top.Ring(5, 0.1f))
+        foreach (var drip in top.Ring(4, 0.1f))
         {
-            drip.At(y: -0.02f).Segments(6, 3).Ellipsoid(0.025f, 0.04f, 0.02f);
+            drip.At(y: -0.02f).Segments(4, 2).Ellipsoid(0.025f, 0.04f, 0.02f);
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class CaramelPudding : FloorDesign
 
     private static void Lid(MeshBuilder pen)
     {
-        pen.Paint(0xFFF6E6).Segments(18, 4).Dome(0.25f, 0.1f);
+        pen.Paint(0xFFF6E6).Segments(16, 3).Dome(0.25f, 0.1f);
         pen.At(y: 0.1f).Paint(Caramel).Segments(8, 4).Sphere(0.045f);
     }
 }

@@ -56,7 +56,7 @@ public sealed class Cheesecake : FloorDesign
         label.At(y: -0.005f).Paint(Filling).Flat(Outlines.Of((-0.06f, -0.025f), (0.06f, -0.025f), (0.06f, 0.02f), (-0.045f, 0.035f)));
         label.At(y: -0.04f, z: -0.001f).Paint(Crust).Flat(Outlines.Of((-0.06f, 0), (0.06f, 0), (0.06f, 0.016f), (-0.06f, 0.016f)));
         label.At(y: 0.03f, z: -0.002f).Paint(Blueberry).Flat(Outlines.Of((-0.045f, 0.005f), (0.06f, -0.01f), (0.06f, 0.004f), (-0.035f, 0.018f)));
-    });
+    }, label: 0xCDE8FA);
 
     // In the oven from early in the round, sliding out through the open door onto the belt as the round ends.
     private static PartPose Baking(float work)
@@ -65,22 +65,20 @@ public sealed class Cheesecake : FloorDesign
         return new(Vector3.Lerp(Baker.Inside, Line.Entry, Beat.Ramp(phase, 0.86f, 0.99f)), Size: Beat.Ramp(phase, 0.15f, 0.3f));
     }
 
-    private static void Cake(MeshBuilder pen)
-    {
-        var cake = pen.Segments(14, 2);
-        cake.Paint(Crust).Cylinder(0.16f, 0.05f, 0.02f);
-        cake.At(y: 0.04f).Paint(p => Color.Hex(p.Y > 0.09f ? 0xF3C874 : Filling)).Cylinder(0.15f, 0.11f, 0.035f);
-    }
+    // One turned profile: the biscuit base, the filling and a top browned in the oven.
+    private static void Cake(MeshBuilder pen) => pen.Segments(12)
+        .PaintFaces(p => Color.Hex(p.Y < 0.05f ? Crust : p.Y > 0.145f ? 0xF3C874 : Filling))
+        .Lathe((0, 0), (0.16f, 0), (0.165f, 0.05f), (0.15f, 0.055f), (0.15f, 0.145f), (0.13f, 0.16f), (0, 0.16f));
 
     private static void Topping(MeshBuilder pen)
     {
-        var sauce = pen.At(y: 0.145f).Paint(Blueberry).Outline(0.6f).Segments(14, 1);
-        sauce.Cylinder(0.13f, 0.02f, 0.01f);
-        foreach (var drip in sauce.Ring(5, 0.13f))
+        var sauce = pen.At(y: 0.145f).Paint(Blueberry).Outline(0.6f).Segments(12);
+        sauce.Lathe((0, 0), (0.135f, 0), (0.135f, 0.018f), (0, 0.022f));
+        foreach (var drip in sauce.Ring(4, 0.135f))
         {
             drip.At(y: -0.02f).Segments(5, 3).Ellipsoid(0.024f, 0.04f, 0.018f);
         }
 
-        pen.At(y: 0.16f).Paint(Snow).Segments(9, 4).SmoothLathe((0.06f, 0), (0.055f, 0.04f), (0.025f, 0.07f), (0, 0.09f));
+        pen.At(y: 0.16f).Paint(Snow).Segments(8, 3).SmoothLathe((0.06f, 0), (0.055f, 0.04f), (0.025f, 0.07f), (0, 0.09f));
     }
 }

@@ -74,11 +74,11 @@ public sealed class Chocolate : FloorDesign
 
     private static void Drum(MeshBuilder pen)
     {
-        var barrel = pen.Turn(z: 90).At(y: -0.3f).Segments(16, 2);
+        var barrel = pen.Turn(z: 90).At(y: -0.3f).Segments(16, 1);
         barrel.Stripes(8, Color.Hex(Rose), Color.Hex(Milk)).Cylinder(DrumRadius, 0.6f, 0.06f);
         foreach (var y in (float[])[0.04f, 0.56f])
         {
-            barrel.At(y: y).Paint(FloorKit.Cream).Outline(0.5f).Segments(16, 3).Torus(DrumRadius, 0.03f);
+            barrel.At(y: y).Paint(FloorKit.Cream).Outline(0.5f).Segments(16, 2).Torus(DrumRadius, 0.03f);
         }
 
         var cap = barrel.At(y: 0.6f).Paint(Dark).Segments(12, 1);

@@ -18,7 +18,7 @@ internal static class FloorKit
     /// <summary>A round gauge facing the viewer, whose needle is the part from <see cref="Needle"/>.</summary>
     public static void Dial(MeshBuilder pen, uint arc, float radius = 0.13f)
     {
-        pen.Paint(Cream).Segments(20, 2).Turn(x: -90).Cylinder(radius, 0.03f);
+        pen.Paint(Cream).Segments(16, 1).Turn(x: -90).Cylinder(radius, 0.03f);
         pen.At(z: -0.032f).Paint(arc).Outline(0).Arc(-60, 60).Segments(10).Disc(radius * 0.77f);
     }
 
@@ -33,13 +33,13 @@ internal static class FloorKit
         work => new(from + Beat.Up(0.3f * (work * rounds % 1)), Size: float.SinPi(work * rounds % 1) * size));
 
     /// <summary>A carton about 0.3 across with a band in the dessert's colour and a round label on its front to mark.</summary>
-    public static void Carton(MeshBuilder pen, uint card, uint band, Action<MeshBuilder> mark)
+    public static void Carton(MeshBuilder pen, uint card, uint band, Action<MeshBuilder> mark, uint label = Cream)
     {
         var box = pen.At(y: 0.145f).Paint(card).Box(0.3f, 0.29f, 0.3f, 0.04f);
         box.At(y: 0.09f).Paint(band).Block(0.304f, 0.05f, 0.304f);
-        var label = box.At(z: -0.152f).Outline(0);
-        label.Paint(Cream).Segments(14).Disc(0.085f);
-        mark(label.At(z: -0.001f));
+        var face = box.At(z: -0.152f).Outline(0);
+        face.Paint(label).Segments(14).Disc(0.085f);
+        mark(face.At(z: -0.001f));
     }
 
     /// <summary>The pose of a part that shows only between two phases of each round, growing in and out.</summary>

@@ -46,15 +46,15 @@ public sealed class Parfait : FloorDesign
     {
         Line.Build(pen);
         var tower = pen.At(TowerX, 0, 0.12f);
-        tower.At(y: 0.06f).Paint(FloorKit.Cream).Segments(16, 1).Cylinder(0.26f, 0.12f);
+        tower.At(y: 0.06f).Paint(FloorKit.Cream).Segments(12, 1).Cylinder(0.26f, 0.12f);
         foreach (var (i, (_, layer)) in Nozzles.Index())
         {
             var tank = tower.At(y: 0.12f + (i * 0.22f));
-            tank.Paint(layer).Segments(16, 1).Cylinder(0.2f, 0.2f, 0.05f);
-            tank.At(y: 0.2f).Paint(Glass).Outline(0.6f).Segments(16, 3).Torus(0.2f, 0.022f);
+            tank.Paint(layer).Segments(12).Lathe((0, 0), (0.19f, 0), (0.2f, 0.2f), (0, 0.2f));
+            tank.At(y: 0.2f).Paint(Glass).Outline(0.6f).Segments(12, 3).Torus(0.2f, 0.022f);
         }
 
-        tower.At(y: 0.78f).Paint(Jam).Segments(10, 4).Dome(0.14f, 0.09f);
+        tower.At(y: 0.78f).Paint(Jam).Segments(10, 2).Dome(0.14f, 0.09f);
         var rail = Over(0.1875f) + Beat.Up(0.12f);
         pen.At(rail).Paint(Tank).Box(0.62f, 0.07f, 0.12f, 0.03f);
         pen.Paint(Tank).Segments(8, 4).Tube(0.04f, new(TowerX - 0.2f, 0.62f, 0.1f), new(rail.X + 0.45f, rail.Y + 0.02f, 0), rail + new Vector3(0.28f, 0, 0));
@@ -71,26 +71,26 @@ public sealed class Parfait : FloorDesign
 
     private static void Goblet(MeshBuilder pen)
     {
-        pen.Paint(Glass).Segments(10, 1).Lathe((0, 0), (0.07f, 0), (0.065f, 0.02f), (0.02f, 0.04f), (0.05f, 0.08f), (0.085f, 0.26f), (0.075f, 0.26f));
+        pen.Paint(Glass).Segments(8, 1).Lathe((0, 0), (0.07f, 0), (0.02f, 0.04f), (0.05f, 0.08f), (0.085f, 0.26f), (0.075f, 0.26f));
     }
 
     // A layer hugs the outside of the bowl, so that the glass seems to fill.
     private static void Layer(MeshBuilder pen, float bottom, uint color) =>
-        pen.At(y: bottom).Paint(color).Outline(0.3f).Segments(10, 1).Lathe((0, 0), (Bowl(bottom), 0), (Bowl(bottom + 0.05f), 0.05f), (0, 0.05f));
+        pen.At(y: bottom).Paint(color).Outline(0.3f).Segments(8, 1).Lathe((0, 0), (Bowl(bottom), 0), (Bowl(bottom + 0.05f), 0.05f), (0, 0.05f));
 
     private static float Bowl(float height) => 0.056f + ((height - 0.08f) * 0.035f / 0.18f);
 
     private static void Crown(MeshBuilder pen)
     {
-        Treats.Cream(pen.At(y: 0.235f).Scale(0.75f));
-        var berry = pen.At(0.065f, 0.3f, -0.02f).Turn(z: -25);
-        berry.Paint(Jam).Segments(7, 4).Ellipsoid(0.035f, 0.045f, 0.035f);
+        pen.At(y: 0.235f).Paint(Snow).Segments(8, 2).SmoothLathe((0.08f, 0), (0.07f, 0.04f), (0.03f, 0.07f), (0, 0.09f));
+        var berry = pen.At(0.01f, 0.345f, -0.01f).Turn(z: -15);
+        berry.Paint(Jam).Segments(5, 3).Ellipsoid(0.038f, 0.048f, 0.038f);
         berry.At(y: 0.035f).Paint(Leaf).Outline(0.5f).Segments(5).Cone(0.03f, 0.02f);
     }
 
     private static void Nozzle(MeshBuilder pen, uint color)
     {
-        pen.At(y: 0.02f).Paint(Tank).Segments(8).Cylinder(0.045f, 0.14f);
-        pen.At(y: -0.04f).Paint(color).Segments(8).Cone(0.035f, 0.06f, 0.05f);
+        pen.At(y: 0.02f).Paint(Tank).Segments(6).Cylinder(0.045f, 0.14f);
+        pen.At(y: -0.04f).Paint(color).Segments(6).Cone(0.035f, 0.06f, 0.05f);
     }
 }

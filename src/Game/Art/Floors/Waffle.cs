@@ -38,9 +38,10 @@ public sealed class Waffle : FloorDesign
 
     protected override void BuildStill(MeshBuilder pen)
     {
-        var top = FloorKit.Cabinet(pen.At(Hinge.X, 0, 0.02f), 0.8f, Hinge.Y - 0.1f, 0.6f, Blue);
-        top.At(y: 0.04f, z: -0.02f).Paint(Iron).Box(0.56f, 0.08f, 0.48f, 0.04f);
-        Pockets(top.At(y: 0.081f, z: -0.02f), 0.46f, Golden);
+        var top = FloorKit.Cabinet(pen.At(Hinge.X, 0, 0.02f), 0.86f, Hinge.Y - 0.1f, 0.62f, Blue);
+        top.At(y: 0.04f, z: -0.02f).Paint(Iron).Box(0.64f, 0.08f, 0.5f, 0.04f);
+        top.At(y: 0.03f, z: -0.02f).Paint(Gold).Outline(0).Block(0.645f, 0.02f, 0.505f);
+        Pockets(top.At(y: 0.081f, z: -0.02f), 0.44f, Golden);
         pen.At(Hinge.X - 0.15f, 0.25f, -0.31f).Paint(Snow).Segments(10).Turn(x: -90).Cylinder(0.06f, 0.03f);
         pen.At(Hinge.X + 0.15f, 0.25f, -0.31f).Paint(Snow).Segments(10).Turn(x: -90).Cylinder(0.06f, 0.03f);
 
@@ -101,9 +102,10 @@ public sealed class Waffle : FloorDesign
     private static void Lid(MeshBuilder pen)
     {
         var lid = pen.At(y: 0.05f, z: -0.22f);
-        lid.Paint(Iron).Box(0.56f, 0.09f, 0.48f, 0.045f);
-        Pockets(lid.At(y: -0.046f).Turn(z: 180), 0.46f, Golden);
-        lid.At(y: 0.02f, z: -0.26f).Turn(z: 90).Paint(Toffee).Segments(6).Capsule(0.03f, 0.2f);
+        lid.Paint(Iron).Box(0.64f, 0.09f, 0.5f, 0.045f);
+        lid.At(y: 0.0f).Paint(Gold).Outline(0).Block(0.645f, 0.02f, 0.505f);
+        Pockets(lid.At(y: -0.046f).Turn(z: 180), 0.44f, Golden);
+        lid.At(y: 0.02f, z: -0.28f).Turn(z: 90).Paint(Toffee).Segments(6).Capsule(0.03f, 0.2f);
         lid.At(y: 0.05f).Paint(Blue).Segments(10, 2).Dome(0.08f, 0.04f);
     }
 }
