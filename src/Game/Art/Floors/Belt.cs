@@ -26,7 +26,7 @@ internal sealed record Belt(float Start, float Length, float Z, int Items, uint 
     /// <summary>The slats that show the belt moving.</summary>
     public IEnumerable<FloorPart> Parts => Enumerable.Range(0, Slats).Select(i => new FloorPart($"Slat{i}",
         pen => pen.Paint(FloorRoom.Shade(Surface, 0.75f)).Outline(0).Block(0.03f, 0.006f, 0.34f),
-        work => new(new(Start - 0.05f - (Lap(work, (float)i / Slats) * (Length - 0.1f)), Height + 0.017f, Z))));
+        work => Slat(Lap(work, (float)i / Slats))));
 
     public void Build(MeshBuilder pen)
     {
@@ -72,6 +72,10 @@ internal sealed record Belt(float Start, float Length, float Z, int Items, uint 
             var along = Along(work, item);
             return Riding(along, sizeAlong?.Invoke(along) ?? 1);
         });
+
+    // Slats tuck in at the ends, where they go round under the belt.
+    private PartPose Slat(float along) =>
+        new(new(Start - 0.05f - (along * (Length - 0.1f)), Height + 0.017f, Z), Size: Beat.Ramp(along, 0, 0.02f) * (1 - Beat.Ramp(along, 0.98f, 1)));
 
     private float Lap(float work, float offset)
     {

@@ -79,7 +79,7 @@ internal static class FloorScreens
             var floor = Floor.Build(design);
             floor.SceneObject.LocalPosition = new Vector3(0, storey * FloorRoom.Spacing, 0);
             floor.Stock = 6 - (storey % 3 * 2);
-            floor.Worker.Animator.Play("Work", storey * 0.27f);
+            floor.Worker.Animator.Play("Work", storey * 1.27f);
         }
 
         var roof = new MeshBuilder();
