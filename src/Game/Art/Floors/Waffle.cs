@@ -30,7 +30,7 @@ public sealed class Waffle : FloorDesign
     public override IReadOnlyList<FloorPart> Parts { get; } =
     [
         .. Enumerable.Range(0, Stack).Select(i => new FloorPart($"Stacked{i}", Grid, work => new(Plate + Beat.Up(i * Thick), Size: Stacked(work, i)))),
-        new("Butter", Butter, work => new(Plate + Beat.Up((Stack * Thick) + 0.01f), Size: Stacked(work, Stack - 1) * (work % Stack < 1 ? 1 : 0))),
+        new("Butter", Butter, work => new(Plate + Beat.Up((Stack * Thick) + 0.01f), Size: Stacked(work, Stack - 1) * (Made(work) == 0 ? 1 : 0))),
         new("Flying", Grid, Flying),
         new("Lid", Lid, work => new(Hinge, new(Opened(work) * 75, 0, 0))),
         FloorKit.Steam("Steam", Hinge + new Vector3(-0.32f, 0.12f, -0.2f), rounds: 2, size: 0.7f),
@@ -62,9 +62,12 @@ public sealed class Waffle : FloorDesign
     // Shut from early in the round until the pan comes down, then open while the waffle flips out.
     private static float Opened(float work) => 1 - Beat.During(work % 1, 0.04f, 0.6f, 0.06f);
 
+    // How many waffles stand on the plate this round; a floor opens with two made.
+    private static int Made(float work) => ((int)MathF.Floor(work) + 2) % Stack;
+
     private static float Stacked(float work, int layer)
     {
-        var made = (int)MathF.Floor(work) % Stack;
+        var made = Made(work);
         return made > layer ? 1 : made == 0 ? 1 - Beat.Ramp(work % 1, 0.1f, 0.3f) : 0;
     }
 
@@ -73,7 +76,7 @@ public sealed class Waffle : FloorDesign
     {
         var phase = work % 1;
         var flight = Beat.Ramp(phase, 0.64f, 0.9f);
-        var landing = Plate + Beat.Up((int)MathF.Floor(work) % Stack * Thick);
+        var landing = Plate + Beat.Up(Made(work) * Thick);
         var at = Vector3.Lerp(Hinge + new Vector3(0, 0.02f, -0.22f), landing, flight) + Beat.Up(0.35f * Beat.Bump(phase, 0.64f, 0.9f));
         return new(at, new(0, 0, 180 * flight), Beat.Ramp(phase, 0.6f, 0.64f) * (1 - Beat.Ramp(phase, 0.97f, 1)));
     }
