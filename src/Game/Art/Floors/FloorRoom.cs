@@ -68,7 +68,7 @@ public static class FloorRoom
 
         var hem = cloth.At(y: -0.02f, z: -0.27f).Turn(x: 24);
         var scallop = Outlines.Symmetric(
-            [.. Enumerable.Range(0, 7).Select(step => (0.2f * float.SinPi(step / 12f), -0.12f * float.CosPi(step / 12f))), (0.2f, 0.02f)]);
+            [.. Enumerable.Range(0, 5).Select(step => (0.2f * float.SinPi(step / 8f), -0.12f * float.CosPi(step / 8f))), (0.2f, 0.02f)]);
         foreach (var (i, each) in hem.Row(Scallops, (Width + 0.1f) / Scallops).Index())
         {
             each.Paint(i % 2 == 0 ? colors.AwningTrim : colors.Awning).Segments(0, 1).Extrude(scallop, 0.05f, 0.012f);

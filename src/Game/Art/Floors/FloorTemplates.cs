@@ -6,7 +6,7 @@ public static class FloorTemplates
     public const string Folder = "Floors/";
 
     /// <summary>Every floor that is built so far.</summary>
-    public static IReadOnlyList<FloorDesign> Designs { get; } = [CaramelPudding.Design];
+    public static IReadOnlyList<FloorDesign> Designs { get; } = [CaramelPudding.Design, Chocolate.Design, WatermelonJuice.Design, Cheesecake.Design, Parfait.Design, Souffle.Design, Coffee.Design, Donut.Design, Waffle.Design, EggTart.Design, RollCake.Design, Macaron.Design];
 
     public static void Register()
     {

@@ -13,22 +13,7 @@ internal static class FloorScreens
     {
         using var run = photographer.EmptyRun();
         Aim(0, 4.3f, new Vector3(0, 3.3f, 0));
-        foreach (var design in FloorTemplates.Designs)
-        {
-            for (var storey = 0; storey < 4; storey++)
-            {
-                var floor = Floor.Build(design);
-                floor.SceneObject.LocalPosition = new Vector3(0, storey * FloorRoom.Spacing, 0);
-                floor.Stock = 6 - (storey * 2);
-                floor.Worker.Animator.Play("Work", storey * 0.27f);
-            }
-
-            var roof = new MeshBuilder();
-            FloorRoom.Slab(roof, design.Colors.Trim);
-            new SceneObject("Roof") { LocalPosition = new Vector3(0, 4 * FloorRoom.Spacing, 0) }
-                .Add(new MeshRenderer { Mesh = roof.Build() });
-        }
-
+        Tower([.. Enumerable.Repeat<FloorDesign>(CaramelPudding.Design, 4)]);
         run.Wait(0.5);
         photographer.Take(run);
     }
@@ -46,6 +31,61 @@ internal static class FloorScreens
             run.Wait(moment);
             photographer.Take(run, $"{floor.Rounds % 1:0.00}");
         }
+    }
+
+    /// <summary>Every dessert floor four to a picture, each at its own moment of work, for telling them apart.</summary>
+    [Screen("floors")]
+    private static void Every(Photographer photographer)
+    {
+        foreach (var (page, designs) in FloorTemplates.Designs.Chunk(4).Index())
+        {
+            using var run = photographer.EmptyRun();
+            Aim(0, 4.3f, new Vector3(0, 3.3f, 0));
+            Tower(designs);
+            run.Wait(0.5);
+            photographer.Take(run, $"{page + 1}");
+        }
+    }
+
+    /// <summary>Each dessert floor with the camera turned 25° and zoomed in on its machine and worker.</summary>
+    [Screen("floors-turned")]
+    private static void EveryTurned(Photographer photographer)
+    {
+        foreach (var design in FloorTemplates.Designs)
+        {
+            using var run = photographer.EmptyRun();
+            Aim(25, 2.5f, new Vector3(0.75f, 0.6f, 0));
+            Floor.Build(design).Stock = 5;
+            run.Wait(1.1);
+            photographer.Take(run, design.Business["Business_".Length..].ToLowerInvariant());
+        }
+    }
+
+    /// <summary>A tower of nine different floors under its roof, as far out as the camera goes.</summary>
+    [Screen("tower")]
+    private static void NineFloors(Photographer photographer)
+    {
+        using var run = photographer.EmptyRun();
+        Aim(0, 8.1f, new Vector3(0, 7.4f, 0));
+        Tower([.. FloorTemplates.Designs.Skip(1).Take(9)]);
+        run.Wait(0.5);
+        photographer.Take(run);
+    }
+
+    private static void Tower(IReadOnlyList<FloorDesign> designs)
+    {
+        foreach (var (storey, design) in designs.Index())
+        {
+            var floor = Floor.Build(design);
+            floor.SceneObject.LocalPosition = new Vector3(0, storey * FloorRoom.Spacing, 0);
+            floor.Stock = 6 - (storey % 3 * 2);
+            floor.Worker.Animator.Play("Work", storey * 1.27f);
+        }
+
+        var roof = new MeshBuilder();
+        FloorRoom.Slab(roof, designs[^1].Colors.Trim);
+        new SceneObject("Roof") { LocalPosition = new Vector3(0, designs.Count * FloorRoom.Spacing, 0) }
+            .Add(new MeshRenderer { Mesh = roof.Build() });
     }
 
     private static void Aim(float yaw, float size, Vector3 at)
