@@ -24,9 +24,9 @@ public static class ProviderApi
         {
             if (await FormAsync(context) is not { } form)
                 return;
-            var provider = ProviderKind.Named(form["provider"].ToString());
-            var clientId = form["client_id"].ToString();
-            var login = form["login_hint"].ToString() is { Length: > 0 } hint ? hint : "player";
+            var provider = ProviderKind.Named(Field(form, "provider"));
+            var clientId = Field(form, "client_id");
+            var login = Field(form, "login_hint") is { Length: > 0 } hint ? hint : "player";
             if (provider is null || clientId.Length == 0 || login.Length > 128)
             {
                 await OAuthErrorAsync(context, "invalid_request");
@@ -39,17 +39,17 @@ public static class ProviderApi
         {
             if (await FormAsync(context) is not { } form)
                 return;
-            if (form["grant_type"] != "authorization_code")
+            if (Field(form, "grant_type") != "authorization_code")
             {
                 await OAuthErrorAsync(context, "unsupported_grant_type");
                 return;
             }
-            if (!Secrets.SameText(form["client_secret"].ToString(), services.Options.ProviderClientSecret))
+            if (!Secrets.SameText(Field(form, "client_secret"), services.Options.ProviderClientSecret))
             {
                 await OAuthErrorAsync(context, "invalid_client", StatusCodes.Status401Unauthorized);
                 return;
             }
-            if (services.Provider.Exchange(form["code"].ToString(), form["client_id"].ToString()) is not { } tokens)
+            if (services.Provider.Exchange(Field(form, "code"), Field(form, "client_id")) is not { } tokens)
             {
                 await OAuthErrorAsync(context, "invalid_grant");
                 return;
@@ -78,6 +78,9 @@ public static class ProviderApi
             return null;
         }
     }
+
+    static string Field(Dictionary<string, StringValues> form, string key) =>
+        form.TryGetValue(key, out var value) ? value.ToString() : "";
 
     static async Task OAuthErrorAsync(HttpContext context, string error, int status = StatusCodes.Status400BadRequest)
     {
