@@ -50,7 +50,9 @@ public sealed class LocalServer : IAsyncDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = options.MaxBodyBytes;
+            // Bodies past the limit are refused by the endpoints with an error answer; somewhat larger ones are still read
+            // off and dropped so that the answer reaches the caller, and far larger ones end the connection.
+            kestrel.Limits.MaxRequestBodySize = 4L * options.MaxBodyBytes;
             kestrel.Limits.MaxRequestHeadersTotalSize = 32 * 1024;
             kestrel.Listen(IPAddress.Loopback, options.Port, listen => listen.Protocols = HttpProtocols.Http1);
         });
