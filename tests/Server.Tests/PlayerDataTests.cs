@@ -53,6 +53,21 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
+    public async Task Of_uploads_that_name_the_same_signature_at_once_exactly_one_is_stored()
+    {
+        await using var run = await ServerRun.StartAsync();
+        var client = run.Client();
+        await client.GuestAsync();
+        var signature = (await client.UploadAsync("""{"day":0}""", null)).Json["Signature"]!.GetValue<string>();
+
+        var replies = await Task.WhenAll(Enumerable.Range(1, 8).Select(day => client.UploadAsync($$"""{"day":{{day}}}""", signature)));
+        var stored = Assert.Single(replies, reply => reply.ErrorCode == 0);
+        Assert.All(replies.Where(reply => reply != stored), reply => Assert.Equal(1006, reply.ErrorCode));
+        var copy = (await client.GetAsync("/api/player/gzip")).Unpacked;
+        Assert.Equal(stored.Json["Signature"]!.GetValue<string>(), copy["Signature"]!.GetValue<string>());
+    }
+
+    [Fact]
     public async Task A_summary_that_was_never_put_is_error_1003_and_names_are_one_players_each()
     {
         await using var run = await ServerRun.StartAsync();

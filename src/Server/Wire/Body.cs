@@ -27,7 +27,16 @@ public static class Body
         {
             using var zipped = new MemoryStream(Convert.FromBase64String(base64));
             using var gzip = new GZipStream(zipped, CompressionMode.Decompress);
-            return ReadBoundedAsync(gzip, limit, CancellationToken.None).GetAwaiter().GetResult();
+            using var buffer = new MemoryStream();
+            var chunk = new byte[16 * 1024];
+            int read;
+            while ((read = gzip.Read(chunk)) > 0)
+            {
+                if (buffer.Length + read > limit)
+                    throw ApiException.BadBody;
+                buffer.Write(chunk, 0, read);
+            }
+            return buffer.ToArray();
         }
         catch (FormatException)
         {
