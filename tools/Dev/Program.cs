@@ -6,4 +6,5 @@ root.Add(TablesCommand.Create(Repository.Root));
 root.Add(GalleryCommand.Create());
 root.Add(CurvesCommand.Create(Repository.Root));
 root.Add(CheckCommand.Create(Repository.Root));
+root.Add(ServerCommand.Create(Repository.Root));
 return root.Parse(args).Invoke();
