@@ -38,6 +38,19 @@ public abstract class NetWorld : StartedRecords, IDisposable
         }
     }
 
+    /// <summary>Plays until the condition holds, or fails the test after a while of real time.</summary>
+    protected void Until(Func<bool> condition)
+    {
+        var end = DateTime.UtcNow.AddSeconds(15);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > end)
+                throw new TimeoutException("Still waiting.");
+            Run.Step();
+            Thread.Sleep(1);
+        }
+    }
+
     protected T Finish<T>(Task<T> task, double frameSeconds = HeadlessRun.FrameSeconds)
     {
         Finish((Task)task, frameSeconds);
