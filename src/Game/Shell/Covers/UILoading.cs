@@ -12,6 +12,9 @@ public sealed class UILoading : Component
 
     public bool IsDisplay => isDisplay;
 
+    /// <summary>The cover of the running game; none before the first scene has made it.</summary>
+    public static UILoading? Current => UIManager.IsValid ? UIManager.Instance.Loading.OrNull() : null;
+
     /// <param name="loadingTime">Seconds of game time until it hides by itself; 0 or less for no limit.</param>
     public void Show(float loadingTime, Action? hideCallback)
     {

@@ -269,15 +269,11 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
     // The cover lives on the UI manager; in a run without one, a timed cover still ends and calls back.
     private static void ShowCover(float seconds, Action? hidden)
     {
-        if (UIManager.IsValid && UIManager.Instance.Loading.OrNull() is { } cover)
+        if (UILoading.Current is { } cover)
             cover.Show(seconds, hidden);
         else if (hidden is not null)
             Util.WaitSecond(hidden, seconds, Segment.RealtimeUpdate);
     }
 
-    private static void HideCover()
-    {
-        if (UIManager.IsValid && UIManager.Instance.Loading.OrNull() is { } cover)
-            cover.Hide();
-    }
+    private static void HideCover() => UILoading.Current?.Hide();
 }

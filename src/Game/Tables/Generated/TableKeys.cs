@@ -3364,6 +3364,9 @@ namespace Zentrik.Table
         public const string LOC_Card_Habit_9_0 = "LOC_Card_Habit_9_0";
         public const string LOC_Card_Name_10_0 = "LOC_Card_Name_10_0";
         public const string LOC_Card_Habit_10_0 = "LOC_Card_Habit_10_0";
+        public const string LOC_Network_1 = "LOC_Network_1";
+        public const string LOC_Network_2 = "LOC_Network_2";
+        public const string LOC_Popup_102 = "LOC_Popup_102";
         public const string LOC_Popup_1 = "LOC_Popup_1";
         public const string LOC_Common_1 = "LOC_Common_1";
         public const string LOC_Common_2 = "LOC_Common_2";

@@ -17,8 +17,7 @@ public abstract class PaymentWorld : StartedRecords
         Give("AdTicketLevel", "AdTicketLevel_0: {_maxTicket: 5, _watchCount: 30}, AdTicketLevel_1: {_step: 1, _maxTicket: 8}");
         Give("Property", "Property_AdTicket_3_All: {_modeType: -1, _value: 1, _nonValue: 0}");
         Platform.Install();
-        var manager = new UIManager();
-        CoverLayouts.Build(manager).With(manager);
+        Cover = TestCovers.Build();
         StartGame();
         Ear = Heard.Listen();
     }
@@ -26,7 +25,7 @@ public abstract class PaymentWorld : StartedRecords
     protected FakePlatform Platform { get; } = new();
 
     /// <summary>The loading cover that payments show while they wait.</summary>
-    protected static UILoading Cover => UIManager.Instance.Loading;
+    protected UILoading Cover { get; }
 
     protected Heard Ear { get; }
 

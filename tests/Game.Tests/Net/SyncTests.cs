@@ -1,0 +1,103 @@
+using Mirrowtide;
+
+namespace Sugarloft.Game.Tests;
+
+public sealed class SyncTests : NetWorld
+{
+    [Fact]
+    public void Uploads_chain_their_signatures_and_another_devices_upload_makes_ours_refused_with_nothing_changed()
+    {
+        SignIn();
+        Assert.Null(Finish(Net.GetPlayerDataAsync())!.Signature);
+
+        var first = Finish(Net.PutPlayerDataAsync(User))!;
+        Assert.Equal(first.Signature, Account.serverSignature);
+        var second = Finish(Net.PutPlayerDataAsync(User))!;
+        Assert.Equal(first.Signature, (string?)FakeGameServer.Unpack(Server.To("/api/player/gzip").Last().Body)["BeforeSignature"]);
+
+        Server.UploadFromAnotherDevice(Account.userId);
+        var saved = Progress();
+        Assert.Equal(ErrorCode.PLAYDATA_SIGNATURE_MISMATCH, Failure(Net.PutPlayerDataAsync(User)));
+        Assert.Equal(second.Signature, Account.serverSignature);
+        Assert.Equal(saved, Progress());
+    }
+
+    /// <summary>The player's record set without the stamps that the save cycle moves on as time passes.</summary>
+    private static string Progress()
+    {
+        var json = Newtonsoft.Json.Linq.JObject.Parse(User.ToJson());
+        foreach (var stamp in json.Descendants().OfType<Newtonsoft.Json.Linq.JProperty>()
+                     .Where(member => member.Name is "updateTime" or "offlineTime" or "playTimeDict").ToList())
+            stamp.Remove();
+        return json.ToString();
+    }
+
+    [Fact]
+    public void Uploads_send_nothing_while_the_save_is_locked()
+    {
+        SignIn();
+        Data.IsLockSave = true;
+        var heard = new List<SavePlayDataResponse>();
+
+        Assert.Null(Finish(Net.PutPlayerDataAsync(User, heard.Add)));
+        Assert.Empty(heard);
+        Assert.Empty(Server.To("/api/player/gzip"));
+    }
+
+    [Theory]
+    [InlineData(ServerMood.Down, 1)]
+    [InlineData(ServerMood.Slow, 1)]
+    [InlineData(ServerMood.Failing, 0)]
+    [InlineData(ServerMood.Rubbish, 0)]
+    public void A_broken_server_loses_no_progress_and_reports_no_success(ServerMood mood, int disconnectAlerts)
+    {
+        SignIn();
+        Finish(Net.PutPlayerDataAsync(User));
+        var (signature, saved) = (Account.serverSignature, Progress());
+        Server.Mood = mood;
+        var heard = new List<object?>();
+
+        Assert.Null(Finish(Net.GetPlayerDataAsync(heard.Add)));
+        Assert.Null(Finish(Net.GetPlayerSummaryAsync(heard.Add)));
+        Finish(Net.GetRankingsBase64Async(heard.Add, isForce: true));
+        Assert.IsType<NetworkErrorException>(Finish(Assert.ThrowsAnyAsync<Exception>(() => Net.PutPlayerDataAsync(User))));
+
+        Assert.Empty(heard);
+        Assert.Equal((signature, saved), (Account.serverSignature, Progress()));
+        Assert.Equal(disconnectAlerts * 3, Ear.Count(EventName.OnNetworkDisconnect));
+    }
+
+    [Fact]
+    public void A_server_copy_taken_as_local_data_carries_the_live_account_and_not_its_own_stale_one()
+    {
+        SignIn();
+        Account.isGoogleConnected = true;
+        Finish(Net.PutPlayerDataAsync(User));
+        var stale = Server.Players[Account.userId].PlayData;
+        stale["account"]!["refreshToken"] = "old-token";
+        stale["account"]!["serverSignature"] = "old-signature";
+        stale["account"]!["isGoogleConnected"] = false;
+
+        var copy = Finish(Net.GetPlayerDataAsync())!;
+        var local = NetworkManager.ToLocalData(copy)!;
+
+        Assert.Equal((Account.userId, Account.refreshToken, true, copy.Signature),
+            (local.account!.userId, local.account.refreshToken, local.account.isGoogleConnected, local.account.serverSignature));
+        Assert.Equal(copy.Signature, Account.serverSignature);
+    }
+
+    [Fact]
+    public void A_ranking_page_with_the_players_place_is_reused_for_a_minute_unless_forced()
+    {
+        SignIn();
+        var reads = Server.To("/api/ranking/").Count();
+        var heard = new List<RankingView?>();
+
+        Finish(Net.GetRankingsBase64Async(heard.Add, isForce: false));
+        Finish(Net.GetRankingsBase64Async(heard.Add, isForce: true));
+
+        Assert.Equal([null], heard.Take(1));
+        Assert.Equal(1, heard[1]!.PlayerRank!.Rank);
+        Assert.Equal(reads + 1, Server.To("/api/ranking/").Count());
+    }
+}
