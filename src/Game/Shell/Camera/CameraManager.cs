@@ -1,0 +1,15 @@
+namespace Sugarloft.Game;
+
+/// <summary>Carries points between the world's camera and the interface, whose root canvas sits at the origin in canvas units.</summary>
+public sealed class CameraManager : MonoSingletonWithCreateDontDestory<CameraManager>
+{
+    /// <summary>The interface point over a point of the world; the point itself without a world camera.</summary>
+    public static Vector3 TransitionGameToUIWorld(Vector3 position) =>
+        Camera.Main is { } camera ? UIWorldPoint(camera.WorldToViewport(position)) : position;
+
+    /// <summary>Where a viewport point lies on the interface.</summary>
+    public static Vector3 UIWorldPoint(Vector3 viewport) =>
+        new((viewport.AsVector2() - new Vector2(0.5f)) * Display.Size, 0);
+
+    public static Vector3 UIViewportPoint(Vector3 uiWorld) => new((uiWorld.AsVector2() / Display.Size) + new Vector2(0.5f), 0);
+}
