@@ -3363,6 +3363,17 @@ namespace Zentrik.Table
         public const string LOC_Card_Habit_9_0 = "LOC_Card_Habit_9_0";
         public const string LOC_Card_Name_10_0 = "LOC_Card_Name_10_0";
         public const string LOC_Card_Habit_10_0 = "LOC_Card_Habit_10_0";
+        public const string LOC_Currency_Gold = "LOC_Currency_Gold";
+        public const string LOC_Currency_Gem = "LOC_Currency_Gem";
+        public const string LOC_Currency_Fish = "LOC_Currency_Fish";
+        public const string LOC_Currency_Heart = "LOC_Currency_Heart";
+        public const string LOC_Currency_AdTicket = "LOC_Currency_AdTicket";
+        public const string LOC_Currency_Event_1_Gold = "LOC_Currency_Event_1_Gold";
+        public const string LOC_Currency_Event_1_Fish = "LOC_Currency_Event_1_Fish";
+        public const string LOC_Currency_Event_1_Heart = "LOC_Currency_Event_1_Heart";
+        public const string LOC_Currency_Event_1_Special = "LOC_Currency_Event_1_Special";
+        public const string LOC_Currency_Event_1_Minigame = "LOC_Currency_Event_1_Minigame";
+        public const string LOC_Toast_37 = "LOC_Toast_37";
         public const string LockContents_Event_Scenario = "LockContents_Event_Scenario";
         public const string LockContents_Attendance_Scenario = "LockContents_Attendance_Scenario";
         public const string LockContents_PiggyBank_Scenario = "LockContents_PiggyBank_Scenario";
