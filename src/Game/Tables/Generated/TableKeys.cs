@@ -3374,6 +3374,8 @@ namespace Zentrik.Table
         public const string LOC_Currency_Event_1_Special = "LOC_Currency_Event_1_Special";
         public const string LOC_Currency_Event_1_Minigame = "LOC_Currency_Event_1_Minigame";
         public const string LOC_Toast_37 = "LOC_Toast_37";
+        public const string LOC_Shop_Gacha_Epic = "LOC_Shop_Gacha_Epic";
+        public const string LOC_Property_AdTicket = "LOC_Property_AdTicket";
         public const string LockContents_Event_Scenario = "LockContents_Event_Scenario";
         public const string LockContents_Attendance_Scenario = "LockContents_Attendance_Scenario";
         public const string LockContents_PiggyBank_Scenario = "LockContents_PiggyBank_Scenario";

@@ -57,13 +57,14 @@ public class UIRewardCard : UIBaseRewardCard
 
     protected static SceneObject Build(UIRewardCard card, float width)
     {
-        static SceneObject Face<T>(T face, float size, out Image icon, out Label name) where T : Component
+        SceneObject Face<T>(T face, float size, out Image icon, out Label name) where T : Component
         {
             var picture = Kit.Icon(size: size).Bind(out icon);
-            return Kit.Column(picture, Kit.Note().OnOneLine().Bind(out name)).Spaced(2).Named(typeof(T).Name).Filling().With(face);
+            var words = Kit.Note().Sized(width - 48, 66).Bind(out name);
+            return Kit.Column(picture, words).Spaced(2).Named(typeof(T).Name).Filling().With(face);
         }
 
-        var iconSize = width * 0.5f;
+        var iconSize = width * 0.42f;
         var currency = new UICurrencyCard();
         var property = new UIPropertyCard();
         var gacha = new UIGachaCard();
@@ -72,7 +73,7 @@ public class UIRewardCard : UIBaseRewardCard
                 Face(currency, iconSize, out currency.imageIcon, out currency.textName),
                 Face(property, iconSize, out property.imageIcon, out property.textName),
                 Face(gacha, iconSize, out gacha.imageIcon, out gacha.textName),
-                Face(worker, iconSize, out _, out worker.textName))
+                Face(worker, iconSize, out worker.imageCard, out worker.textName))
             .Named("Faces");
         var root = Kit.Tile(Palette.Gold, faces, Kit.Caption().Named("Amount").Bind(out card.textAmount), width)
             .Named("RewardCard").Tappable(card.OnFrameClick).With(card);
