@@ -77,8 +77,7 @@ public class UICurrency : Component
         }
 
         tweener.OnComplete(() => Show(current));
-        if (before < current)
-            ChangeValue();
+        TweenChangeValue(before, current, null);
     }
 
     /// <summary>Shows the balance at once, and counts from it the next time.</summary>

@@ -15,12 +15,12 @@ public class UITopBarCurrency : Component
     public SceneObject? OffsetIcon => currency.imageCurrency.OrNull()?.SceneObject;
 
     /// <summary>A slot of the bar, whose icon is the anchor that this currency's flying icons aim at.</summary>
-    public static SceneObject Build(CurrencyFlag flag, string icon, float width)
+    public static SceneObject Build(string name, CurrencyFlag flag, string icon, float width)
     {
         var slot = new UITopBarCurrency();
         var counter = Kit.Counter(icon, width).Bind(out slot.currency);
         slot.OffsetIcon!.With(new UICurrencyOffset { Flag = flag }).Tappable(slot.OnIconClick);
-        return Kit.Node(flag + "Counter", counter.Filling()).Sized(width, Kit.CounterHeight)
+        return Kit.Node(name, counter.Filling()).Sized(width, Kit.CounterHeight)
             .With(new Canvas()).Bind(out slot.Canvas).With(slot);
     }
 

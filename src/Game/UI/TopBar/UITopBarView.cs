@@ -30,10 +30,10 @@ public class UITopBarView : IUIBaseView<UITopBarModel>
             .Set<Plate>(plate => (plate.Radius, plate.Lip, plate.Gloss) = (30, 8, 12));
         var bar = Kit.Row(
                 user,
-                UITopBarCurrency.Build(CurrencyFlag.Soft, SpriteName.Gold, 280).Bind(out view.currencyGold),
-                UITopBarCurrency.Build(CurrencyFlag.Upgrade, "Icon_Fish", 200).Bind(out view.currencyFish),
-                UITopBarCurrency.Build(CurrencyFlag.Hard, SpriteName.Gem, 200).Bind(out view.currencyGem),
-                UITopBarCurrency.Build(CurrencyFlag.Heart, "Icon_Heart", 200).Bind(out view.currencyHeart),
+                UITopBarCurrency.Build("Gold", CurrencyFlag.Soft, SpriteName.Gold, 280).Bind(out view.currencyGold),
+                UITopBarCurrency.Build("Fish", CurrencyFlag.Upgrade, "Icon_Fish", 200).Bind(out view.currencyFish),
+                UITopBarCurrency.Build("Gems", CurrencyFlag.Hard, SpriteName.Gem, 200).Bind(out view.currencyGem),
+                UITopBarCurrency.Build("Hearts", CurrencyFlag.Heart, "Icon_Heart", 200).Bind(out view.currencyHeart),
                 Kit.Spacer(),
                 Kit.IconButton("Icon_Settings", view.OnSettingClick, Height - 8).Named("Settings"))
             .Named("Bar").Spaced(22).Aligned(Align.Center).Padded(new Insets(24, 0, 24, 0)).Filling();
