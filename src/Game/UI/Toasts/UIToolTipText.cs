@@ -23,7 +23,7 @@ public sealed class UIToolTipText : UIBaseToolTip
     private static SceneObject Template()
     {
         var tip = new UIToolTipText();
-        var words = Kit.Text().Bind(out tip.text).CenteredOn(Align.Center);
+        var words = Kit.Text().Bind(out tip.text).Sized(1, 1).CenteredOn(Align.Center);
         var box = Kit.Node("Content", words).With(new Plate { Color = Palette.Panel, Radius = 28, Lip = 6, Gloss = 0, Shadow = 8 });
         box.Get<CanvasRect>()!.SetAnchors(Align.Center, Align.Center);
         var root = Kit.Layer(TemplateName, box).With(tip);
