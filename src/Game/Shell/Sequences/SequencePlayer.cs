@@ -60,7 +60,12 @@ public sealed class SequencePlayer : Singleton<SequencePlayer>
     {
         var pool = PoolManager.EffectPool;
         if (pool?.Spawn<T>(seqName, parent) is not { } flying)
+        {
+            // Nothing to show it with: it lands at once, so whoever waits for the landing is never left waiting.
+            onArrive?.Invoke();
+            onComplete?.Invoke();
             return;
+        }
 
         setUp?.Invoke(flying);
         flying.Play(startPos, end, arrived =>

@@ -7,6 +7,11 @@ public class UIBaseRoot : Component
     public SceneObject UIEffectSequnceRoot = null!;
     public SceneObject UIPopupRoot = null!;
     public SceneObject UIEffectRoot = null!;
+
+    // The heads-up layers that stay over every tab; a mode's scene has them, the title none.
+    public UITopBarView? UITopBarView;
+    public UIToastView? UIToastView;
+    public UIToolTipView? UIToolTipView;
 }
 
 /// <summary>The title scene's interface.</summary>

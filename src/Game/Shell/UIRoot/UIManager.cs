@@ -13,6 +13,15 @@ public sealed class UIManager : MonoSingletonDontDestory<UIManager>
 
     private UIBaseRoot? uiRoot;
 
+    /// <summary>Where flying currency lands: the counter of each kind on the screen in use.</summary>
+    public Dictionary<CurrencyFlag, UICurrencyOffset> CurrencyOffsets { get; } = [];
+
+    public UITopBarView? UITopBarView => GetRoot()?.UITopBarView;
+
+    public UIToastView? UIToastView => GetRoot()?.UIToastView;
+
+    public UIToolTipView? UIToolTipView => GetRoot()?.UIToolTipView;
+
     public static SceneObject? UICanvasRoot => Current?.UICanvasRoot;
 
     public static SceneObject? UIEffectSequnceRoot => Current?.UIEffectSequnceRoot;
@@ -32,7 +41,7 @@ public sealed class UIManager : MonoSingletonDontDestory<UIManager>
 
     public SceneObject Root => SceneObject;
 
-    private static UIBaseRoot? Current => IsValid ? Instance.uiRoot.OrNull() : null;
+    private static UIBaseRoot? Current => IsValid ? Instance.GetRoot() : null;
 
     /// <summary>Finds the root of the scene just loaded; the tutorial keeps the one there is.</summary>
     public void OnChangeScene(SceneType sceneType)
@@ -46,7 +55,13 @@ public sealed class UIManager : MonoSingletonDontDestory<UIManager>
         };
     }
 
-    public UIBaseRoot? GetRoot() => uiRoot.OrNull();
+    /// <summary>The root the last scene change stored, or else the one the loaded scenes hold.</summary>
+    public UIBaseRoot? GetRoot() => uiRoot = uiRoot.OrNull() ?? Scenes.FindActive<UIBaseRoot>();
+
+    public void SetCurrencyOffset(CurrencyFlag flag, UICurrencyOffset offset) => CurrencyOffsets[flag] = offset;
+
+    /// <summary>Null for a flag without an anchor, or one whose screen has gone.</summary>
+    public UICurrencyOffset? GetCurrencyOffset(CurrencyFlag flag) => CurrencyOffsets.GetValueOrDefault(flag).OrNull();
 
     public UIRootMode? GetRootMode() => GetRoot() as UIRootMode;
 

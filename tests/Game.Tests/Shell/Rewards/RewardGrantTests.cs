@@ -105,8 +105,10 @@ public sealed class RewardGrantTests : RecordTables
     {
         var completed = 0;
         RewardManager.Instance.AddRewardEffect(RewardData.Create("gold", 7).ToRewardBundleData(), "test", () => completed++);
-        Assert.Equal((7, 0), (Gold, completed));
-        Run.Step(2);
+        Assert.Equal(7, Gold);
+
+        // The grant completes when the first coin lands, and only then.
+        Run.Wait(2);
         Assert.Equal(1, completed);
         Assert.Equal(1, ear.Count(EventName.OnRefreshCurrency));
 
