@@ -36,12 +36,19 @@ public class StartupTests
         UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
         player.WaitUntil(() => ShellProbe.Heard.Value.Exists(each => each.Msg == EventName.OnLoadingComplete), 20);
 
-        // The first 0 is sent before anything can hear it, as on the title; 0.8 comes once the analytics kit answers.
-        float[] expected = analyticsFails
-            ? [0.2f, 0.5f, 0.6f, 0.75f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f]
-            : [0.2f, 0.5f, 0.6f, 0.75f, 0.8f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f];
-        Assert.Equal(expected, ShellProbe.Progress.SkipWhile(rate => rate == 0));
+        // The first 0 is sent before anything can hear it, as on the title; 0.8 comes once the analytics kit answers or
+        // loading has stopped waiting for it.
+        Assert.Equal([0.2f, 0.5f, 0.6f, 0.75f, 0.8f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f],
+            ShellProbe.Progress.SkipWhile(rate => rate == 0));
         Assert.Equal(analyticsFails, player.Log.Exists(entry => entry.Message.Contains("without analytics", StringComparison.Ordinal)));
+
+        // Every service that loading brings is up by the end of it, and the clock no longer follows the device.
+        Assert.True(Resource.Instance.isInitialize);
+        Assert.Equal(3, LocalPushManager.Instance.pushDataList.Count);
+        Assert.True(InAppManager.IsValid && PoolManager.IsValid);
+        Assert.Same(UnbiasedTime.Instance, Services.Find<ICorrectedClock>());
+        player.Clock.UtcNow += TimeSpan.FromDays(3);
+        Assert.True(Math.Abs((UtilTime.Now - Time.DeviceUtc).TotalDays + 3) < 0.01, "the device's date was changed under the game");
     }
 }
 
