@@ -30,5 +30,18 @@ public static class ModeLayers
             .OrderBy(each => each.mark!.Layer)
             .Select(each => each.type)]);
 
-    public static IReadOnlyList<Type> States => marked.Value;
+    private static readonly RunLocal<List<(ModeLayer Layer, Type State)>> extra = new(() => []);
+
+    public static IReadOnlyList<Type> States => extra.Value.Count == 0 ? marked.Value
+        : [.. marked.Value.Select(type => (type.GetCustomAttribute<ModeLayerAttribute>()!.Layer, State: type))
+            .Concat(extra.Value).OrderBy(each => each.Item1).Select(each => each.State)];
+
+    /// <summary>Adds a layer for this run, as the attribute does for good.</summary>
+    public static void Register(ModeLayer layer, Type state)
+    {
+        if (!typeof(BaseUISubState).IsAssignableFrom(state))
+            throw new ArgumentException($"{state.Name} is not a UI sub-state.", nameof(state));
+
+        extra.Value.Add((layer, state));
+    }
 }
