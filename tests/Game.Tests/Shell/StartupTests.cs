@@ -73,3 +73,31 @@ public class UnreadableSaveTests
         }
     }
 }
+
+public class RestartTests
+{
+    [Fact]
+    public void Switches_turned_off_in_the_tower_are_still_off_after_a_restart()
+    {
+        var player = InLobby.Start();
+        using (player)
+        {
+            Assert.False(SoundManager.Instance.IsBGMMute());
+            Data.User.Option!.isSFX = Data.User.Option.isBGM = false;
+            SoundManager.Instance.SetBGMMute(true);
+            SoundManager.Instance.SetSFXMute(true);
+            Data.SaveForceData();
+            var before = player.Audio.Voices.Count;
+
+            player.Restart();
+            player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+                && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+            Assert.True(SoundManager.Instance.IsBGMMute());
+            Assert.True(SoundManager.Instance.IsSoundEffectMute());
+
+            // The tower's tune starts again, unheard.
+            var tune = Assert.Single(player.Audio.Voices.Skip(before));
+            Assert.Equal(("BGM_Main_World", 0f), (tune.Clip, tune.Volume));
+        }
+    }
+}
