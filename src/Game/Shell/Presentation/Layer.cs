@@ -72,17 +72,17 @@ public static class AnimationName
 {
     public static class Business
     {
-        public const string Storage_IN = "Storage_IN";
-        public const string Storage_OUT = "Storage_OUT";
-        public const string Storage_IN_ = "Storage_IN_";
-        public const string Storage_OUT_ = "Storage_OUT_";
-        public const string Business_Appear = "Business_Appear";
+        public const string Storage_IN = nameof(Storage_IN);
+        public const string Storage_OUT = nameof(Storage_OUT);
+        public const string Storage_IN_ = nameof(Storage_IN_);
+        public const string Storage_OUT_ = nameof(Storage_OUT_);
+        public const string Business_Appear = nameof(Business_Appear);
     }
 
     public static class Unit
     {
-        public const string Idle = "Idle";
-        public const string Work = "Work";
-        public const string Directing = "Directing";
+        public const string Idle = nameof(Idle);
+        public const string Work = nameof(Work);
+        public const string Directing = nameof(Directing);
     }
 }

@@ -113,3 +113,38 @@ public sealed class PresentationTests : SmallTables
             : made[name] = TextStyle.Normal with { Size = 30 + made.Count };
     }
 }
+
+public sealed class ResourceDataTests
+{
+    [Fact]
+    public void A_list_keeps_one_record_a_key_and_both_forms_answer_empty_without_failing()
+    {
+        var list = new Presets();
+        Assert.Null(list.Find("Business_Pudding"));
+        Assert.Null(list.ToDictionary());
+
+        list.Add(new ResourceBusinessData { key = "Business_Pudding", focusZoom = 3 });
+        list.Add(new ResourceBusinessData { key = "Business_Pudding", focusZoom = 5 });
+        list.items.Add(new ResourceBusinessData { key = "Business_Pudding", focusZoom = 7 });
+        Assert.Equal(3, list.Find("Business_Pudding")!.focusZoom);
+        Assert.Equal(3, list.ToDictionary()!["Business_Pudding"].focusZoom);
+        list.Remove("Business_Pudding");
+        Assert.False(list.Contains("Business_Pudding"));
+
+        var units = new ResourceUnitDataManager();
+        Assert.Equal((0, false, null), (units.Count, units.Contains("Unit_1"), units.Find("Unit_1")));
+        units.Remove("Unit_1");
+        Assert.Null(units.ListToDictionary([]));
+        units.Add("Unit_1", new ResourceUnitData { key = "Unit_1" });
+        Assert.True(units.TryGetValue("Unit_1", out var unit) && unit!.Key == "Unit_1");
+        units.ClearItems();
+        Assert.Equal(0, units.Count);
+    }
+
+    private sealed class Presets : BaseResourceDataList<ResourceBusinessData>
+    {
+        public readonly List<ResourceBusinessData> items = [];
+
+        public override List<ResourceBusinessData> GetList() => items;
+    }
+}
