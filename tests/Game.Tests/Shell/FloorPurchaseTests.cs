@@ -74,6 +74,22 @@ public class FloorPurchaseTests
         Assert.Equal(1, floor.Level);
     }
 
+    [Fact]
+    public void A_floor_built_without_its_cat_brings_the_cat_once()
+    {
+        using var player = InLobby.Start();
+        var floor = Data.User.Business!.BusinessDic.Values.First(data => !data.IsExists && data.TableDefaultCard is not null);
+        var cat = floor.TableDefaultCard!.Key;
+        Assert.False(Data.User.Card!.GetCardData(cat) is { Level: > 0 });
+
+        EventStateManager.Send(EventName.Business.PurchaseComplete, floor);
+        EventStateManager.Send(EventName.Business.PurchaseComplete, floor);
+
+        var card = Data.User.Card.GetCardData(cat)!;
+        Assert.Equal((1, 1), (card.Level, card.Count));
+        Assert.Equal(2, floor.Level);
+    }
+
     private sealed class Greeting : IFloorGreeting
     {
         private Action? onClosed;

@@ -56,3 +56,49 @@ public class ModeChangeTests
         Assert.Equal(expected is null ? [] : [expected], tabMessages);
     }
 }
+
+public class ModeDayTests
+{
+    [Fact]
+    public void A_running_mode_holds_its_standing_layers_and_they_go_with_it()
+    {
+        using var player = InLobby.Start();
+        ModeLayers.Register(ModeLayer.Toast, typeof(ToastLayer));
+        ModeLayers.Register(ModeLayer.Tutorial, typeof(TutorialLayer));
+        Assert.Equal([typeof(TutorialLayer), typeof(ToastLayer)], ModeLayers.States);
+
+        EventStateManager.Send(EventName.OnLobbyScene);
+        player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyReadyState);
+        Assert.Null(UIStateManager.Instance.GetSubState<ToastLayer>());
+        player.WaitUntil(() => !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+        Assert.NotNull(UIStateManager.Instance.GetSubState<TutorialLayer>());
+        Assert.NotNull(UIStateManager.Instance.GetSubState<ToastLayer>());
+
+        EventStateManager.Send(EventName.OnLobbyScene);
+        player.WaitUntil(() => UIStateManager.Instance.GetCurState() is UILobbyReadyState);
+        Assert.Null(UIStateManager.Instance.GetSubState<TutorialLayer>());
+    }
+
+    [Fact]
+    public void The_tower_starts_its_day_at_each_midnight_and_once_after_days_away()
+    {
+        var player = InLobby.Start();
+        using (player)
+        {
+            UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+            player.Wait((15 * 3600) + 400, frameSeconds: 30);
+            Assert.Equal(1, (int)Data.User.Account!.day);
+            Assert.Single(ShellProbe.Heard.Value, each => each.Msg == EventName.UITutorialState.OnStart);
+
+            // Away from the tower, the day moves on without it: the first midnight after its return is counted once.
+            Data.SaveForceData();
+            player.Restart(secondsAway: 3 * 24 * 3600);
+            player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState);
+            Assert.Equal(4, (int)Data.User.Account!.day);
+        }
+    }
+
+    private sealed class ToastLayer : BaseUISubState;
+
+    private sealed class TutorialLayer : BaseUISubState;
+}

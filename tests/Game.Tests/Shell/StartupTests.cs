@@ -36,12 +36,19 @@ public class StartupTests
         UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
         player.WaitUntil(() => ShellProbe.Heard.Value.Exists(each => each.Msg == EventName.OnLoadingComplete), 20);
 
-        // The first 0 is sent before anything can hear it, as on the title; 0.8 comes once the analytics kit answers.
-        float[] expected = analyticsFails
-            ? [0.2f, 0.5f, 0.6f, 0.75f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f]
-            : [0.2f, 0.5f, 0.6f, 0.75f, 0.8f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f];
-        Assert.Equal(expected, ShellProbe.Progress.SkipWhile(rate => rate == 0));
+        // The first 0 is sent before anything can hear it, as on the title; 0.8 comes once the analytics kit answers or
+        // loading has stopped waiting for it.
+        Assert.Equal([0.2f, 0.5f, 0.6f, 0.75f, 0.8f, 0.85f, 0.86f, 0.9f, 0.91f, 0.92f, 0.95f, 1f],
+            ShellProbe.Progress.SkipWhile(rate => rate == 0));
         Assert.Equal(analyticsFails, player.Log.Exists(entry => entry.Message.Contains("without analytics", StringComparison.Ordinal)));
+
+        // Every service that loading brings is up by the end of it, and the clock no longer follows the device.
+        Assert.True(Resource.Instance.isInitialize);
+        Assert.Equal(3, LocalPushManager.Instance.pushDataList.Count);
+        Assert.True(InAppManager.IsValid && PoolManager.IsValid);
+        Assert.Same(UnbiasedTime.Instance, Services.Find<ICorrectedClock>());
+        player.Clock.UtcNow += TimeSpan.FromDays(3);
+        Assert.True(Math.Abs((UtilTime.Now - Time.DeviceUtc).TotalDays + 3) < 0.01, "the device's date was changed under the game");
     }
 }
 
@@ -63,6 +70,34 @@ public class UnreadableSaveTests
 
             player.Tap("Confirm");
             player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+        }
+    }
+}
+
+public class RestartTests
+{
+    [Fact]
+    public void Switches_turned_off_in_the_tower_are_still_off_after_a_restart()
+    {
+        var player = InLobby.Start();
+        using (player)
+        {
+            Assert.False(SoundManager.Instance.IsBGMMute());
+            Data.User.Option!.isSFX = Data.User.Option.isBGM = false;
+            SoundManager.Instance.SetBGMMute(true);
+            SoundManager.Instance.SetSFXMute(true);
+            Data.SaveForceData();
+            var before = player.Audio.Voices.Count;
+
+            player.Restart();
+            player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+                && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+            Assert.True(SoundManager.Instance.IsBGMMute());
+            Assert.True(SoundManager.Instance.IsSoundEffectMute());
+
+            // The tower's tune starts again, unheard.
+            var tune = Assert.Single(player.Audio.Voices.Skip(before));
+            Assert.Equal(("BGM_Main_World", 0f), (tune.Clip, tune.Volume));
         }
     }
 }

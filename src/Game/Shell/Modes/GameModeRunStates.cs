@@ -10,8 +10,10 @@ public abstract class GameModeRunState : BaseGameModeState
     public override void OnEnter()
     {
         base.OnEnter();
+        NoticeIconManager.Instance.OnRefreshNoticeAll();
         GameSceneManager.Instance.OnChangeScene(Scene);
         Owner.AddSubState(ModeStateType);
+        TimerManager.Instance.Initialize();
         UIStateManager.Send(EventName.OnStateLoadingComplete);
     }
 

@@ -75,6 +75,7 @@ public abstract class GameModeState<TModel, TView> : BaseGameSubState<TModel, TV
     private void OnPurchaseComplete(BusinessData data)
     {
         SoundManager.Instance.OnPlay("Sound_Sfx_Business_Build");
+        GrantDefaultCard(data);
         data.isBuildPending = false;
         data.AddLevel(1);
         View.OrNull()?.OnRefreshBusinessAll();
@@ -87,11 +88,39 @@ public abstract class GameModeState<TModel, TView> : BaseGameSubState<TModel, TV
 
     private void OnLevelUp(BusinessData data, int count)
     {
+        var bonusBefore = data.GetCurrenBonusLevel();
         data.AddLevel(count);
+        var isBonusUp = data.GetCurrenBonusLevel() > bonusBefore;
         View.OrNull()?.OnRefreshBusiness(data.key);
         View.OrNull()?.OnEvent(data.key, EventMessageManager.CreateMessage(EventName.Business.LevelUp, EventParam.Create(data, count)), true);
+        if (isBonusUp && data.BusinessType != BusinessType.EventStore)
+            OnBonusUp(data);
+
         AssignLevelUpQuest(data);
         Data.SaveData(0);
+    }
+
+    /// <summary>However many bonus steps one level-up crosses, it celebrates and rewards once.</summary>
+    private static void OnBonusUp(BusinessData data)
+    {
+        var overlay = BusinessManager.Instance.GetUIBusiness(data.key) as IBusinessBonusOverlay;
+        overlay?.PlayLevelBonus();
+        if (Data.Game.BusinessRankUp?.GetRewardBundleData() is { } bundle && bundle.IsValid())
+        {
+            RewardManager.Instance.AddRewardEffect(bundle, Define.ModeName(TableKeys.DNL_MODE_LOG_RNS_BUSINESS_RANKUP),
+                overlay?.ButtonPosition ?? Vector3.Zero, null);
+        }
+    }
+
+    /// <summary>A floor built without its cat brings the cat along.</summary>
+    private static void GrantDefaultCard(BusinessData data)
+    {
+        if (data.TableDefaultCard?.Key is not { } cardKey || Data.User.Card?.GetCardData(cardKey) is { Level: > 0 })
+            return;
+
+        var bundle = RewardBundleData.Empty();
+        bundle.Add(RewardData.Create(Table.Reward.GetKeyFromTargetKey(cardKey), new BigNum(1)));
+        RewardManager.Instance.AddReward(bundle, Define.Name(TableKeys.DN_LOG_RSN_NEW_BUSINESS_CHAR_REWARD));
     }
 
     private void OnEmployment(BusinessData data)

@@ -25,6 +25,7 @@ public static class ModeScenes
         var screen = Kit.Screen("UIRoot", 0,
             Kit.Layer("Mode",
                     Kit.Layer("TopBar").Bind(out view.goUITopBar).Untouchable(),
+                    Kit.Layer("Update").With(ui.UIUpdateView = new UIUpdateView()).Untouchable(),
                     MenuBar.Build(view).Bind(out view.goUIMenu))
                 .With(view.canvasGroup = new CanvasGroup()).With(view),
             Kit.Layer("Popups").Bind(out ui.UIPopupRoot),

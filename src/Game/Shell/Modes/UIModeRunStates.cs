@@ -10,12 +10,21 @@ public abstract class UIModeRunState : BaseUIModeState
     public override void OnEnter()
     {
         base.OnEnter();
+        foreach (var layer in ModeLayers.States)
+            Owner.AddSubStateImmediately(layer);
+
         Owner.AddSubStateImmediately(ModeStateType);
     }
 
     public override void OnExit()
     {
         base.OnExit();
+        foreach (var layer in ModeLayers.States)
+        {
+            if (Owner.GetSubState(layer) is { } state)
+                Owner.RemoveSubStateImmediately(state);
+        }
+
         if (Owner.GetSubState(ModeStateType) is { } mode)
             Owner.RemoveSubStateImmediately(mode);
     }
@@ -26,9 +35,19 @@ public abstract class UIModeRunState : BaseUIModeState
         if (PopupRouter.Route(this, message))
             return;
 
-        if (message.Msg == EventName.OnNetworkDisconnect)
-            OnNetworkDisconnected();
+        switch (message.Msg)
+        {
+            case EventName.OnNetworkDisconnect:
+                OnNetworkDisconnected();
+                break;
+            case EventName.OnNewDay:
+                NoticeIconManager.Instance.OnRefreshNoticeAll();
+                OnNewDay();
+                break;
+        }
     }
+
+    protected virtual void OnNewDay() { }
 
     /// <summary>A locked alert that comes back after each Confirm while the device is still offline.</summary>
     public void OnNetworkDisconnected() =>
@@ -42,9 +61,16 @@ public abstract class UIModeRunState : BaseUIModeState
             })));
 }
 
+/// <summary>The tower's running screen; a new day starts the tutorial that waits for it, unless one is playing.</summary>
 public sealed class UILobbyRunState : UIModeRunState
 {
     protected override Type ModeStateType => typeof(UILobbyState);
+
+    protected override void OnNewDay()
+    {
+        if (Data.Game.Cach?.isPlayTutorial != true)
+            UIStateManager.Send(EventName.UITutorialState.OnStart);
+    }
 }
 
 public sealed class UIEventRunState : UIModeRunState

@@ -120,6 +120,9 @@ public abstract class UIModeState<TModel, TView> : BaseUISubState
             case EventName.OnLabTab:
                 SetSubStateImmediately(MenuTabs.StateOf(ContentType.LabTab));
                 break;
+            case EventName.OnUpdateTab:
+                SetSubStateImmediately<UILobbyUpdateState>();
+                break;
             case EventName.OnMenuTab when message.InParams.TryCast(out ContentType tab):
                 OnMenuTab(tab);
                 break;
@@ -143,6 +146,8 @@ public abstract class UIModeState<TModel, TView> : BaseUISubState
     /// <summary>The world may be panned only while the Area tab is shown.</summary>
     private void OnChangeTab(BaseUISubState previous, BaseUISubState next)
     {
+        next.OwnerView?.Get<CanvasRect>()?.Stretch();
+        NoticeIconManager.Instance.OnRefreshNoticeAll();
         Owner.RemoveSubStateImmediately(previous);
         CameraManager.Instance?.SetPanAndZoomEnable(next.GetType() == MenuTabs.StateOf(ContentType.AreaTab));
     }

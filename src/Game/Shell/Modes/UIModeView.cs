@@ -68,6 +68,13 @@ public class UIModeView<TModel> : IMonoView<TModel>
         canvasGroup.BlocksPointer = false;
     }
 
+    /// <summary>Back from the background: the earnings of the time away, unless a popup is in the way.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && Data.User.Datas is not null && UIStateManager.IsValid && !UIStateManager.Instance.IsPopup())
+            OfflineManager.Instance.OnOfflineProcess();
+    }
+
     protected override void Start()
     {
         foreach (var tab in Tabs)

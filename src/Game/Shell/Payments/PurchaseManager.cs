@@ -104,7 +104,9 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
         var answer = Once(resultCallback);
         if (Data.User.Property?.IsProperty(PropertyKey.AdTicket_Complate) == true)
         {
+            // A later cover takes over the hide callback, so the answer has a timer of its own as well.
             ShowCover(1, () => answer.Answer(eResult.Success));
+            Util.WaitSecond(() => answer.Answer(eResult.Success), 1);
             return;
         }
 
@@ -186,8 +188,9 @@ public sealed class PurchaseManager : Singleton<PurchaseManager>
             switch (result)
             {
                 case PurchaseResult.Purchase:
+                    // Written at once: the store has finished the transaction, so a kill now would lose the product.
                     answer.Answer(eResult.Success);
-                    Data.SaveData(0);
+                    Data.SaveForceData();
                     if (product is not null)
                         LogManager.SendIAP(product);
                     LogHelper.IAP.SUCCESS(inappKey);

@@ -44,3 +44,13 @@ public interface INoticeBadge
 
     void OnRefresh(NoticeMarkType markType);
 }
+
+/// <summary>A floor's overlay that can celebrate a level-up that crossed a bonus step.</summary>
+public interface IBusinessBonusOverlay
+{
+    /// <summary>Where the rank-up reward flies from.</summary>
+    Vector3 ButtonPosition { get; }
+
+    /// <summary>Plays the bonus animation on its centre and button overlays.</summary>
+    void PlayLevelBonus();
+}

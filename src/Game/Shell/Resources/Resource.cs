@@ -9,6 +9,9 @@ public sealed partial class Resource : MonoSingletonWithCreateDontDestory<Resour
     public readonly Dictionary<string, Sprite> atlasDictionary = [];
     public bool isInitialize;
 
+    /// <summary>The override animations of unit figures, by unit key; the world fills it with its figures.</summary>
+    public ResourceUnitDataManager ResourceUnit { get; } = new();
+
     /// <summary>The text styles of the game, also given to the framework's labels.</summary>
     public static StyleSheet styleSheet => Instance.sheet;
 

@@ -1,8 +1,8 @@
 namespace Sugarloft.Game;
 
 /// <summary>
-/// Tells whether the area screen is showing, for the sounds that belong to it. The area tab's UI state names itself here
-/// when the game registers; until then no area is shown.
+/// Tells whether the area screen is showing, for the sounds that belong to it: the Area tab's UI state is current. A
+/// state registered here stands in for that tab.
 /// </summary>
 public static class AreaScreen
 {
@@ -12,5 +12,6 @@ public static class AreaScreen
         where T : FiniteState<UIStateManager> => state.Value = typeof(T);
 
     /// <summary>Whether that state is the UI's main state or one of its sub-states.</summary>
-    public static bool IsShown => state.Value is { } type && UIStateManager.IsValid && UIStateManager.Instance.IsState(type);
+    public static bool IsShown =>
+        UIStateManager.IsValid && UIStateManager.Instance.IsState(state.Value ?? MenuTabs.StateOf(ContentType.AreaTab));
 }

@@ -28,6 +28,8 @@ public sealed partial class GameSceneManager
             yield return Wait.For(StartRoutine(CorNetworkCheck()));
         }
 
+        // Without a server the clock starts from the device; from here on, changing the device's date moves nothing.
+        UnbiasedTime.Instance.SetServerTime(Time.DeviceUtc);
         if (!Data.IsValid)
             Data.Initialize();
 
@@ -58,11 +60,13 @@ public sealed partial class GameSceneManager
         yield return Wait.Frame;
         yield return Wait.Frame;
         Progress(0.85f);
+        PoolManager.Instance.Initialize();
         yield return Wait.Frame;
         yield return Wait.Frame;
         Progress(0.86f);
         yield return Wait.Frame;
         yield return Wait.For(StartRoutine(CorIDFA()));
+        LocalPushManager.Instance.Initialize();
         Progress(0.9f);
         Progress(0.91f);
         yield return Wait.Frame;
@@ -79,7 +83,9 @@ public sealed partial class GameSceneManager
         yield return Wait.Frame;
         yield return Wait.Frame;
         UIStateManager.Send(EventName.OnLoadingComplete);
+        GC.Collect();
         yield return Wait.Frame;
+        LogHelper.USERINFLOW.LOADING_END();
     }
 
     /// <summary>Holds loading behind a locked alert while the device is offline, and asks again after each Confirm.</summary>
@@ -134,6 +140,11 @@ public sealed partial class GameSceneManager
         IDFAManager.Instance.RequestAuthorization(() => answered = true);
         while (!answered)
             yield return Wait.Seconds(RecheckSeconds);
+
+        if (IDFAManager.Instance.IsAuthorized())
+            LogHelper.USERINFLOW.ATT_CONFIRM();
+        else
+            LogHelper.USERINFLOW.ATT_DENY();
     }
 
     /// <summary>A resume refreshes the sign-in, but never before the first sign-in has ended.</summary>
@@ -154,16 +165,24 @@ public sealed partial class GameSceneManager
         if (!MaxApplovinAdsManager.IsValid)
             MaxApplovinAdsManager.Instance.Initialize();
 
+        AppsFlyerManager.Instance.Initialize();
         if (!FacebookManager.IsValid)
             FacebookManager.Instance.Initialize();
 
         if (!FirebaseManager.IsValid)
             FirebaseManager.Instance.Initialize();
 
-        IDFAManager.Instance.Initilize();
+        if (!InAppManager.IsValid)
+            InAppManager.Instance.Initialize();
+
+        if (!IDFAManager.IsValid)
+            IDFAManager.Instance.Initilize();
     }
 
-    /// <summary>Waits for the analytics kit a few seconds at most; a kit that never answers leaves the game without analytics.</summary>
+    /// <summary>
+    /// Waits for the analytics kit a few seconds at most; a kit that never answers leaves the game without the analytics
+    /// sender, and loading goes on with the sprites.
+    /// </summary>
     private IEnumerator<Wait> CorAnalytics()
     {
         var giveUpAt = Time.Real + AnalyticsWaitSeconds;
@@ -172,12 +191,16 @@ public sealed partial class GameSceneManager
             if (Time.Real >= giveUpAt)
             {
                 EngineLog.Warning("The analytics kit did not answer; the game goes on without analytics.");
-                yield break;
+                break;
             }
 
             yield return Wait.Frame;
         }
 
+        if (FirebaseManager.Instance.IsInitialized())
+            _ = LogManager.Instance;
+
         Progress(0.8f);
+        Resource.Instance.Initialize();
     }
 }

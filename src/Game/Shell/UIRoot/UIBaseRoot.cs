@@ -21,7 +21,10 @@ public sealed class UIRootTitle : UIBaseRoot
 }
 
 /// <summary>The interface of a mode's scene.</summary>
-public class UIRootMode : UIBaseRoot;
+public class UIRootMode : UIBaseRoot
+{
+    public UIUpdateView? UIUpdateView;
+}
 
 public sealed class UIRootLobby : UIRootMode
 {

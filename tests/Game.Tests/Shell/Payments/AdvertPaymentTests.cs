@@ -76,6 +76,21 @@ public sealed class AdvertPaymentTests : PaymentWorld
     }
 
     [Fact]
+    public void The_ad_free_pass_still_pays_once_when_another_cover_takes_over_its_own()
+    {
+        Own(PropertyKey.AdTicket_Complate);
+        List<eResult> answers = [];
+        PurchaseManager.Instance.OnPurchaseADS(answers.Add, "test");
+        Cover.Show(0, null);
+        Run.Wait(1.5);
+        Assert.Equal([eResult.Success], answers);
+
+        Cover.Hide();
+        Run.Wait(1);
+        Assert.Equal([eResult.Success], answers);
+    }
+
+    [Fact]
     public void An_advert_that_never_ends_fails_once_in_time_and_its_late_end_is_ignored()
     {
         Connect();

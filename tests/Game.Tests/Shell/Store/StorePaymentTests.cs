@@ -32,6 +32,23 @@ public sealed class StorePaymentTests : PaymentWorld
     }
 
     [Fact]
+    public void A_bought_product_is_on_disk_as_soon_as_it_is_paid_even_while_the_periodic_save_is_held()
+    {
+        Connect();
+        Data.IsLockSave = true;
+        Hold(TableKeys.Currency_Gem, 0);
+        Assert.Equal(eResult.Success, Pay(answer => PurchaseManager.Instance.OnPurchase(
+            PurchaseData.Create(TableKeys.Currency_IAP, 0).SetInappKey("InApp_Gems"), result =>
+            {
+                Hold(TableKeys.Currency_Gem, 50);
+                answer(result);
+            })));
+
+        Restart(save: false);
+        Assert.Equal(50, (int)Balance(TableKeys.Currency_Gem));
+    }
+
+    [Fact]
     public void A_product_without_a_store_id_or_a_store_not_ready_fails_at_once()
     {
         Assert.Equal(eResult.Failure, BuyGems());
