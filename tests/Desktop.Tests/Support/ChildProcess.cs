@@ -29,11 +29,11 @@ public sealed class ChildProcess : IDisposable
 
     public string[] Lines => [.. lines];
 
-    public static void WaitUntil(Func<bool> condition, Func<string> complaint)
+    public static void WaitUntil(Func<bool> condition, Func<string> complaint, TimeSpan? patience = null)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
         {
-            if (waited.Elapsed > Patience)
+            if (waited.Elapsed > (patience ?? Patience))
             {
                 Assert.Fail(complaint());
             }

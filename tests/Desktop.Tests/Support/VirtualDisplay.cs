@@ -39,11 +39,12 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>Takes pictures of a window until one is as wanted.</summary>
-    public Raster WaitForPicture(string window, Func<Raster, bool> wanted)
+    public Raster WaitForPicture(string window, Func<Raster, bool> wanted, TimeSpan? patience = null)
     {
         Raster? picture = null;
         ChildProcess.WaitUntil(
-            () => (picture = Photograph(window)) is not null && wanted(picture), () => "The window never showed the picture.");
+            () => (picture = Photograph(window)) is not null && wanted(picture), () => "The window never showed the picture.",
+            patience);
         return picture!;
     }
 

@@ -30,7 +30,8 @@ public sealed class GameWindowTests : IDisposable
     public void A_new_player_goes_from_the_title_into_the_tower_and_the_menu_answers_a_click()
     {
         var window = display.WaitForWindow();
-        var tower = display.WaitForPicture(window, picture => IsPink(picture, Tower) && IsCream(picture, Crew));
+        // Loading the whole game on a busy machine without a graphics card can take a while.
+        var tower = display.WaitForPicture(window, picture => IsPink(picture, Tower) && IsCream(picture, Crew), TimeSpan.FromSeconds(120));
 
         var (x, y) = Tab(tower, Crew);
         display.Do($"mousemove --window {window} {x} {tower.Height - y} click 1");

@@ -44,9 +44,8 @@ public sealed class SessionTests : NetWorld
         Cover.Show(0, null);
 
         var signIn = Net.OnSignInAsync(null);
-        PlayFor(1.5, frameSeconds: 0.5);
+        Until(() => Net.IsSignInRetrying);
         Assert.False(signIn.IsCompleted);
-        Assert.True(Net.IsSignInRetrying);
         Assert.False(Cover.IsDisplay);
         Assert.Equal((user, token, true), (Account.userId, Account.refreshToken, Account.isGoogleConnected));
 
