@@ -46,7 +46,49 @@ public sealed class UnitWorkerModel : GameUnitModel
     public override void ExportItem() => MyBusinessData?.AddItem();
 }
 
-public sealed class UnitWorkerView : GameUnitView;
+/// <summary>
+/// On a floor whose art has a cat of its own at the machine, the worker takes that cat's place: the art's cat goes on
+/// unseen, for the machine keeps time with it, and the worker joins its work where it is.
+/// </summary>
+public sealed class UnitWorkerView : GameUnitView
+{
+    private CatFigure? standIn;
+
+    public override void OnEnter(GameActorModel actorModel)
+    {
+        base.OnEnter(actorModel);
+        standIn = unitSkin is null ? null : model?.MyBusiness?.View.floor.OrNull()?.Worker;
+        ShowStandIn(false);
+    }
+
+    public override void OnExit()
+    {
+        ShowStandIn(true);
+        standIn = null;
+        base.OnExit();
+    }
+
+    public override void OnPlayAnimation()
+    {
+        var clips = unitSkin.OrNull()?.animator.OrNull()?.animator;
+        if (clips is not null && model?.AnimationName == UnitAnimationName.Work && standIn.OrNull()?.Animator is { CurrentState: UnitAnimationName.Work } pace)
+            clips.Play(UnitAnimationName.Work, pace.NormalizedTime % 1);
+        else
+            base.OnPlayAnimation();
+    }
+
+    private void ShowStandIn(bool isShown)
+    {
+        if (standIn.OrNull() is not { } cat)
+            return;
+        cat.Body.Enabled = cat.Face.Enabled = isShown;
+        foreach (var prop in cat.Props)
+        {
+            if (prop.Get<MeshRenderer>() is { } held)
+                held.Enabled = isShown;
+        }
+    }
+}
 
 public sealed class UnitWorkerStateReady : GameUnitStateReady;
 
