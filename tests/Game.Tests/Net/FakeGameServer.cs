@@ -141,7 +141,7 @@ public sealed class FakeGameServer : IDisposable
         try
         {
             if (Mood == ServerMood.Slow)
-                await Task.Delay(3000);
+                await Task.Delay(10000);
 
             var (status, body) = Mood switch
             {

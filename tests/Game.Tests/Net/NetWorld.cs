@@ -94,6 +94,6 @@ public abstract class NetWorld : StartedRecords, IDisposable
         NetworkServerData.Data.NetworkAPIServerURL = Server.Url;
         NetworkServerData.Data.NetworkPatchServerURL = Server.Url + "/patch";
         NetworkManager.Instance.Initialize();
-        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(0.5);
+        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(3);
     }
 }

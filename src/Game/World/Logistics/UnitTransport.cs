@@ -137,9 +137,11 @@ public sealed class UnitTransportView : GameUnitView
 
     public override void ExportItem() => storageLogistics.OrNull()?.OnPlayOut();
 
-    public void OnPlayAnimation()
+    /// <summary>The truck's working parts answer its animations, rather than a body.</summary>
+    public override void OnPlayAnimation()
     {
-        if (animatorWork.OrNull() is { } animator && model?.Status?.animationName is { Length: > 0 } name)
+        var parts = animatorWork.OrNull() ?? (unitSkin.OrNull() as GameUnitSkinTransport)?.animatorWork.OrNull();
+        if (parts is { } animator && model?.Status?.animationName is { Length: > 0 } name)
             animator.SetTrigger(name);
     }
 }

@@ -2,11 +2,13 @@ namespace Sugarloft.Game;
 
 /// <summary>
 /// An animated figure of the area: a main machine whose states refuse requests by priority, asked for by their generic kind
-/// and mapped to the unit's own. A message reaches the current state first, then the unit, then its event states.
+/// and mapped to the unit's own, and an animation machine whose states tell the skin what to play. A message reaches the
+/// current state first, then the unit, then its event states.
 /// </summary>
-public class GameUnit : GameActor, IUnit, IUnitAnimationReceiver
+public partial class GameUnit : GameActor, IUnit, IUnitAnimationReceiver
 {
     public SingleFiniteStateMachine<GameUnit>? StateFSM;
+    public ExploreFiniteStateMachine<GameUnit>? AnimationFSM;
 
     public override GameActorModel? ActorModel => UnitModel;
 
@@ -22,10 +24,19 @@ public class GameUnit : GameActor, IUnit, IUnitAnimationReceiver
 
     public string BusinessKey => UnitModel?.unitData?.businessKey ?? string.Empty;
 
+    public Vector3 UIPosition => GetPosition(UnitPointType.UI);
+
+    public Vector3 HeadPosition => GetPosition(UnitPointType.Head);
+
+    public Vector3 CenterPosition => GetPosition(UnitPointType.Center);
+
+    public Vector3 GroundPosition => GetPosition(UnitPointType.Ground);
+
     public override void OnEnter(IData? actorData)
     {
         base.OnEnter(actorData);
         AddUnit();
+        UnitView?.SetAnimationReceiver(this);
     }
 
     public override void OnExit()
@@ -48,97 +59,68 @@ public class GameUnit : GameActor, IUnit, IUnitAnimationReceiver
     {
         base.OnEnterFSM();
         StateFSM = new SingleFiniteStateMachine<GameUnit>(this, rollback: false);
+        AnimationFSM = new ExploreFiniteStateMachine<GameUnit>(this);
         InitStateFSM();
+        InitCtrlFSM();
     }
 
     public override void OnExitFSM()
     {
         base.OnExitFSM();
         StateFSM = null;
+        AnimationFSM = null;
     }
 
+    /// <summary>The current state leaves; the animation machine is dropped without its state leaving.</summary>
     public override void ClearFSM()
     {
         base.ClearFSM();
         StateFSM?.Clear();
+        AnimationFSM = null;
     }
 
     public override void UpdateFSM()
     {
         base.UpdateFSM();
         StateFSM?.Update();
+        AnimationFSM?.Update();
     }
 
     public override void LateUpdateFSM()
     {
         base.LateUpdateFSM();
         StateFSM?.LateUpdate();
+        AnimationFSM?.LateUpdate();
     }
 
     public override void FixedUpdateFSM()
     {
         base.FixedUpdateFSM();
         StateFSM?.FixedUpdate();
+        AnimationFSM?.FixedUpdate();
     }
 
     public virtual void InitStateFSM() => SetStateImmediately<GameUnitStateIn>(null);
 
-    /// <summary>The generic state's priority decides, also where the unit maps it to its own class.</summary>
-    public virtual GameUnitState? SetState(Type type, IEventParam? parameters)
-    {
-        if (StateFSM is not { } machine || !machine.CanPriority(type))
-            return null;
-        return machine.SetNextState(GetMappingState(type), parameters) as GameUnitState;
-    }
+    public virtual void InitCtrlFSM() { }
 
-    public virtual GameUnitState? SetStateImmediately(Type type, IEventParam? parameters)
-    {
-        if (StateFSM is not { } machine || !machine.CanPriority(type))
-            return null;
-        return machine.SetNextStateImmediately(GetMappingState(type), parameters) as GameUnitState;
-    }
+    public virtual void OnControl() { }
 
-    public virtual GameUnitState? SetForceStateImmediately(Type type, IEventParam? parameters) =>
-        StateFSM?.SetNextStateImmediately(GetMappingState(type), parameters) as GameUnitState;
+    public virtual void OnControlEnd() { }
 
-    public virtual Type GetMappingState(Type type) => type;
+    public virtual void OnBooster() { }
 
-    public GameUnitState? SetState<T>(IEventParam? parameters)
-        where T : GameUnitState => SetState(typeof(T), parameters);
+    public virtual void OnInvincible() { }
 
-    public GameUnitState? SetStateImmediately<T>(IEventParam? parameters)
-        where T : GameUnitState => SetStateImmediately(typeof(T), parameters);
-
-    public bool IsCurrentState<T>()
-        where T : GameUnitState => StateFSM?.CurrentState is { } state && state.GetType() == GetMappingState(typeof(T));
-
-    public GameUnitState? GetCurrentState() => StateFSM?.CurrentState as GameUnitState;
-
-    public bool IsPreserveNextState() => StateFSM is { CurrentState: not null, NextState: not null };
-
-    public bool IsValidFSM() => StateFSM is not null;
-
-    public virtual void StopMove() { }
-
-    /// <summary>Turns toward the horizontal heading, easing in over a few frames.</summary>
-    public void OnRotate(Vector3 direction)
-    {
-        if (direction.LengthSquared() < 1e-10f)
-            return;
-        var heading = new Vector3(direction.X, 0, direction.Z);
-        if (heading.LengthSquared() < 1e-10f)
-            return;
-        var look = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(heading.X, heading.Z), 0, 0);
-        SceneObject.Rotation = Quaternion.Slerp(SceneObject.Rotation, look, Math.Clamp(10 * Time.Delta, 0, 1));
-    }
-
-    /// <summary>A tap on the unit: a work order for its floor.</summary>
+    /// <summary>A tap on the unit: it looks at the player, and its floor has a work order as from a tap on the floor.</summary>
     public virtual void OnUnitTouch()
     {
         Send(EventName.Unit.Look);
         if (UnitModel?.MyBusinessData is { } data)
             Business.SendWorkOrder(data.key);
     }
+
+    public Vector3 GetPosition(UnitPointType type) => UnitView is { } view ? view.GetOffsetPosition(type) : SceneObject.Position;
 
     public override void Send(EventMessage? message, bool autoRemove)
     {
@@ -152,11 +134,23 @@ public class GameUnit : GameActor, IUnit, IUnitAnimationReceiver
         base.OnEvent(message);
         switch (message.Msg)
         {
+            case EventName.Unit.Look:
+                AddSingleEvent<GameUnitEventLook>(null);
+                break;
             case EventName.Unit.Work when StateFSM?.CurrentState is not GameUnitStateWork:
                 SetStateImmediately<GameUnitStateWork>(null);
                 break;
             case EventName.Unit.Ready when StateFSM?.CurrentState is not GameUnitStateReady:
                 SetStateImmediately<GameUnitStateReady>(null);
+                break;
+            case EventName.Unit.StateChange when StateChangeOf(message) is { } change:
+                SetStateImmediately(change.Type, change.Parameters);
+                break;
+            case EventName.Unit.ForceStateChange when StateChangeOf(message) is { } change:
+                SetForceStateImmediately(change.Type, change.Parameters);
+                break;
+            case EventName.Unit.WorkEffect:
+                UnitView?.OnWorkEffect();
                 break;
             case EventName.Unit.Import:
                 UnitModel?.ImportItem();
@@ -170,4 +164,11 @@ public class GameUnit : GameActor, IUnit, IUnitAnimationReceiver
     }
 
     void IUnit.OnExit() => OnExit();
+
+    private static (Type Type, IEventParam? Parameters)? StateChangeOf(EventMessage message)
+    {
+        if (message.InParams.TryCast<Type, IEventParam>(out var type, out var parameters))
+            return (type, parameters);
+        return message.InParams.TryCast<Type>(out var alone) ? (alone, null) : null;
+    }
 }

@@ -1,10 +1,17 @@
 namespace Sugarloft.Game;
 
-/// <summary>A unit's run-time data and the floor it works for.</summary>
+/// <summary>A unit's run-time data, the floor it works for and what its skin last played.</summary>
 public class GameUnitModel : GameActorModel
 {
+    /// <summary>The scene layer of the crew, the elevator and the truck.</summary>
+    public const int AllyLayer = 8;
+
     public UnitData? unitData;
+
+    /// <summary>For inspection only: the state last entered and the animation last asked for.</summary>
     public string debugState = string.Empty;
+    public string debugAnimation = string.Empty;
+
     public Vector3 direction;
 
     public override IData? ActorData => unitData;
@@ -13,7 +20,7 @@ public class GameUnitModel : GameActorModel
 
     public override StatusData? Status => unitData?.status;
 
-    public override int MyLayer => 0;
+    public override int MyLayer => AllyLayer;
 
     public virtual TableUnitData? TableUnitData => unitData?.TableUnitData;
 
@@ -23,29 +30,29 @@ public class GameUnitModel : GameActorModel
 
     public virtual Business? MyBusiness => BusinessManager.Instance.GetBusiness(unitData?.businessKey ?? "") as Business;
 
-    public virtual float MoveSpeed => unitData?.ability.GetStat(StatType.MoveSpeed) ?? 0;
+    public virtual float MoveSpeed => Ability?.GetStat(StatType.MoveSpeed) ?? 0;
 
     public virtual float MoveDuration => 0;
 
+    public string SkinPrefabName => TableUnitData?.skinPrefabName ?? string.Empty;
+
+    public string AnimationName
+    {
+        get => Status?.animationName ?? string.Empty;
+        set
+        {
+            if (Status is { } status)
+                status.animationName = value;
+        }
+    }
+
     public override void OnEnter(IData? actorData) => unitData = actorData as UnitData;
 
-    public virtual void ImportItem() { }
+    public override void OnExit() { }
 
-    public virtual void ExportItem() { }
-}
+    public virtual void OnTargetArrival() { }
 
-/// <summary>How a unit looks; a kind's view adds its figure and load.</summary>
-public class GameUnitView : GameActorView
-{
-    public GameUnitModel? model;
-
-    public override GameActorModel? ActorModel => model;
-
-    public override void OnEnter(GameActorModel actorModel)
-    {
-        base.OnEnter(actorModel);
-        model = actorModel as GameUnitModel;
-    }
+    public virtual void OnChangeUnit(string unitKey) { }
 
     public virtual void ImportItem() { }
 

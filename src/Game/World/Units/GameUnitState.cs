@@ -1,6 +1,6 @@
 namespace Sugarloft.Game;
 
-/// <summary>A state of a unit's main machine; it counts the seconds since it was last entered.</summary>
+/// <summary>A state of a unit's main machine. It picks the unit's animation on entry and counts the seconds since.</summary>
 public class GameUnitState : FiniteState<GameUnit>
 {
     public float elapsedTime;
@@ -25,6 +25,8 @@ public class GameUnitState : FiniteState<GameUnit>
         if (OwnerModel is { } model)
             model.debugState = GetType().Name;
         elapsedTime = 0;
+        if (CanAnimation())
+            PlayAnimation();
     }
 
     public override void OnUpdate()
@@ -32,6 +34,11 @@ public class GameUnitState : FiniteState<GameUnit>
         base.OnUpdate();
         elapsedTime += Time.Delta;
     }
+
+    public virtual bool CanAnimation() => true;
+
+    /// <summary>The animation state it started; none in the base, where the current animation goes on.</summary>
+    public virtual GameUnitAnimationState? PlayAnimation() => null;
 
     public virtual void OnEvent(EventMessage message) { }
 }
@@ -44,6 +51,8 @@ public class GameUnitStateIn : GameUnitState
     public override int Priority => GameUnitStatePriority.In;
 
     public override int PriorityMask => GameUnitStatePriority.InMask;
+
+    public override GameUnitAnimationState? PlayAnimation() => Owner.SetAnimation<GameUnitAnimationStateIn>();
 
     public override void OnUpdate()
     {
@@ -64,6 +73,8 @@ public class GameUnitStateReady : GameUnitState
     public override int Priority => GameUnitStatePriority.Ready;
 
     public override int PriorityMask => GameUnitStatePriority.ReadyMask;
+
+    public override GameUnitAnimationState? PlayAnimation() => Owner.PlayAnimation<GameUnitAnimationStateIdle>();
 }
 
 public class GameUnitStateWork : GameUnitState
@@ -71,6 +82,8 @@ public class GameUnitStateWork : GameUnitState
     public override int Priority => GameUnitStatePriority.Work;
 
     public override int PriorityMask => GameUnitStatePriority.WorkMask;
+
+    public override GameUnitAnimationState? PlayAnimation() => Owner.SetAnimation<GameUnitAnimationStateWork>();
 }
 
 /// <summary>Taking goods in, to the sound of stacking boxes.</summary>
@@ -81,6 +94,8 @@ public class GameUnitStateImport : GameUnitState
     public override int Priority => GameUnitStatePriority.Import;
 
     public override int PriorityMask => GameUnitStatePriority.ImportMask;
+
+    public override GameUnitAnimationState? PlayAnimation() => Owner.PlayAnimation<GameUnitAnimationStateIdle>();
 
     public override void OnEnter()
     {
@@ -100,8 +115,11 @@ public class GameUnitStateExport : GameUnitState
     public override int Priority => GameUnitStatePriority.Export;
 
     public override int PriorityMask => GameUnitStatePriority.ExportMask;
+
+    public override GameUnitAnimationState? PlayAnimation() => Owner.PlayAnimation<GameUnitAnimationStateIdle>();
 }
 
+/// <summary>Setting off; the animation playing goes on.</summary>
 public class GameUnitStateGo : GameUnitState
 {
     public override int Priority => GameUnitStatePriority.Common;
@@ -109,6 +127,7 @@ public class GameUnitStateGo : GameUnitState
     public override int PriorityMask => GameUnitStatePriority.CommonMask;
 }
 
+/// <summary>Arrived; the animation playing goes on.</summary>
 public class GameUnitStateDestination : GameUnitState
 {
     public override int Priority => GameUnitStatePriority.Common;
@@ -116,40 +135,27 @@ public class GameUnitStateDestination : GameUnitState
     public override int PriorityMask => GameUnitStatePriority.CommonMask;
 }
 
-public class GameUnitStateMove : GameUnitState
+/// <summary>A spare way in: it goes on to idle at once.</summary>
+public class GameUnitStateEntry : GameUnitState
 {
-    public override int Priority => GameUnitStatePriority.Move;
+    public override int Priority => GameUnitStatePriority.Entry;
 
-    public override int PriorityMask => GameUnitStatePriority.MoveMask;
-}
+    public override int PriorityMask => GameUnitStatePriority.EntryMask;
 
-/// <summary>A move from where the unit stands to a target in a fixed time; it stands on the target when it arrives.</summary>
-public abstract class GameUnitStateMove_Ease : GameUnitStateMove
-{
-    public Vector3 startPosition;
-    public Vector3 targetPosition;
-
-    public virtual EaseType EaseType => EaseType.Linear;
-
-    public abstract Vector3 TargetPosition { get; }
-
-    public abstract float Duration { get; }
+    public override GameUnitAnimationState? PlayAnimation() => Owner.PlayAnimation<GameUnitAnimationStateIdle>();
 
     public override void OnEnter()
     {
         base.OnEnter();
-        startPosition = Owner.SceneObject.Position;
-        targetPosition = TargetPosition;
+        Owner.SetStateImmediately<GameUnitStateIdle>(null);
     }
+}
 
-    public override void OnUpdate()
-    {
-        base.OnUpdate();
+public class GameUnitStateIdle : GameUnitState
+{
+    public override int Priority => GameUnitStatePriority.Idle;
 
-        // A move of no time arrives on its first update rather than dividing by zero.
-        var t = Duration > 0 ? elapsedTime / Duration : 1;
-        Owner.SceneObject.Position = Easing.Ease(EaseType, startPosition, targetPosition, t);
-        if (t >= 1)
-            Owner.SetStateImmediately<GameUnitStateDestination>(null);
-    }
+    public override int PriorityMask => GameUnitStatePriority.IdleMask;
+
+    public override GameUnitAnimationState? PlayAnimation() => Owner.PlayAnimation<GameUnitAnimationStateIdle>();
 }

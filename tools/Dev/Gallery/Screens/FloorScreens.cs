@@ -88,7 +88,7 @@ internal static class FloorScreens
             .Add(new MeshRenderer { Mesh = roof.Build() });
     }
 
-    private static void Aim(float yaw, float size, Vector3 at)
+    internal static void Aim(float yaw, float size, Vector3 at)
     {
         var camera = new SceneObject("Camera") { LocalEulerAngles = new Vector3(CameraPitch, yaw, 0), LocalPosition = at };
         camera.Add(new Camera { Size = size, Background = Sky });
