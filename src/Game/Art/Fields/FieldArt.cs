@@ -12,7 +12,8 @@ public sealed class FieldArt : Component
     private const float Span = 44;
     private const float SkyZ = 16;
 
-    private static readonly Dictionary<string, Mesh> stills = [];
+    private static readonly Lazy<Mesh>[] stills =
+        [.. FieldDesign.All.Select(design => new Lazy<Mesh>(() => TowerKit.Merge(pen => FieldScenery.Draw(pen, design))))];
     private static readonly Lazy<Mesh> clouds = new(() => TowerKit.Merge(pen =>
     {
         for (var i = 0; i < Clouds; i++)
@@ -76,15 +77,8 @@ public sealed class FieldArt : Component
         }
     }
 
-    private static Mesh Still(FieldDesign design)
-    {
-        lock (stills)
-        {
-            if (!stills.TryGetValue(design.Name, out var mesh))
-                stills[design.Name] = mesh = TowerKit.Merge(pen => FieldScenery.Draw(pen, design));
-            return mesh;
-        }
-    }
+    private static Mesh Still(FieldDesign design) =>
+        FieldDesign.All.ToList().IndexOf(design) is var i and >= 0 ? stills[i].Value : TowerKit.Merge(pen => FieldScenery.Draw(pen, design));
 
     private static void Cloud(MeshBuilder pen, float size)
     {

@@ -24,6 +24,7 @@ public sealed class Depository : LogisticsFloor
     private static readonly Lazy<Mesh> still = new(() => TowerKit.Merge(pen => FloorRoom.Build(pen, colors), Room));
 
     private readonly SceneObject[] riders = new SceneObject[Riders];
+    private readonly Mesh?[] stageMeshes = new Mesh?[Stages.Length];
     private MeshRenderer pile = null!;
     private BoxLook look = BoxLook.Plain;
     private int stock;
@@ -41,7 +42,7 @@ public sealed class Depository : LogisticsFloor
         set
         {
             stock = Math.Clamp(value, 0, Stages.Length - 1);
-            pile.Mesh = stock == 0 ? null : Pile(look, stock);
+            pile.Mesh = stock == 0 ? null : stageMeshes[stock] ??= Pile(look, stock);
             pile.SceneObject.SetActive(stock > 0);
         }
     }
@@ -73,7 +74,11 @@ public sealed class Depository : LogisticsFloor
     {
         base.Fit(view);
         if (Table.Business.GetData(view.SceneObject.Name) is { } row)
+        {
             look = BoxLook.For(row.boxUVOffset, row.boxIconUVOffset);
+            Array.Clear(stageMeshes);
+        }
+
         if (view is BusinessLogisticsDepositoryView depository)
             (depository.goSwitchOn, depository.goSwitchOff, depository.animatorDoor) = (SwitchOn, SwitchOff, Door.Animator);
         if (view.storageBusiness is { } storage)

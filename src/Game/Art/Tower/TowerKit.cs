@@ -9,8 +9,6 @@ public static class TowerKit
     /// <summary>A carton's edge.</summary>
     public const float Carton = 0.3f;
 
-    private static readonly Dictionary<(BoxLook, float, int), Mesh> piles = [];
-
     /// <summary>Cartons of a pile in the order they are stacked, three on the ground, two on them and one on top.</summary>
     public static Vector3[] Pyramid(float size) =>
     [
@@ -40,25 +38,14 @@ public static class TowerKit
         label.At(z: -0.001f).Paint(look.Dot).Segments(8).Disc(size * 0.13f);
     }
 
-    /// <summary>The first <paramref name="count"/> cartons of a pyramid, cached, since every floor of a kind shows the same.</summary>
-    public static Mesh Pile(BoxLook look, float size, int count)
+    /// <summary>The first <paramref name="count"/> cartons of a pyramid, as one mesh.</summary>
+    public static Mesh Pile(BoxLook look, float size, int count) => Merge(pen =>
     {
-        lock (piles)
+        foreach (var (i, place) in Pyramid(size * 1.04f).Take(count).Index())
         {
-            if (!piles.TryGetValue((look, size, count), out var mesh))
-            {
-                piles[(look, size, count)] = mesh = Merge(pen =>
-                {
-                    foreach (var (i, place) in Pyramid(size * 1.04f).Take(count).Index())
-                    {
-                        Box(pen.At(place).Turn(y: (i * 37 % 9) - 4), look, size);
-                    }
-                });
-            }
-
-            return mesh;
+            Box(pen.At(place).Turn(y: (i * 37 % 9) - 4), look, size);
         }
-    }
+    });
 
     public static uint Shade(uint rgb, float factor) => FloorRoom.Shade(rgb, factor);
 }
