@@ -61,6 +61,7 @@ public static class BusinessTemplates
 
         if (type != BusinessType.Transport)
             view.storageBusiness = Stack(building, type, view.floor);
+        TowerFittings.Fit(view, building, type);
 
         view.eventTrigger = building.Add(new SolidBox
         {
