@@ -46,8 +46,6 @@ public sealed class ElevatorCar : Component
         return root;
     }
 
-    [Template(PoolTemplates.ContentsPath + PoolName.ActorSkinPool + "/Skin_2_Elevator")]
-    private static SceneObject Pooled() => Build();
 
     protected override void Start() => last = SceneObject.Position;
 

@@ -68,8 +68,6 @@ public sealed class Truck : Component
         return root;
     }
 
-    [Template(PoolTemplates.ContentsPath + PoolName.ActorSkinPool + "/Skin_1_Truck")]
-    private static SceneObject Pooled() => Build();
 
     protected override void Start() => last = SceneObject.Position;
 

@@ -30,11 +30,7 @@ public sealed class HeartVisitor : Component
     [Template("Skins/HeartVisitor")]
     public static SceneObject Build() => Build(Guests.Visitor);
 
-    [Template(PoolTemplates.ContentsPath + PoolName.ActorSkinPool + "/Skin_NPC_Heart")]
-    private static SceneObject Pooled() => Build(Guests.Visitor);
 
-    [Template(PoolTemplates.ContentsPath + PoolName.ActorSkinPool + "/Skin_NPC_Event_Heart")]
-    private static SceneObject PooledPark() => Build(Guests.ParkVisitor);
 
     public static SceneObject Build(CatLook look)
     {

@@ -64,13 +64,7 @@ public static class PlainFigures
         var boxes = boxPlaces.Select((place, i) =>
             new SceneObject($"Box{i}", root) { LocalPosition = place }.Add(new MeshRenderer { Mesh = carton })).ToArray();
 
-        var points = root.Add(new GameUnitOffsetGroup
-        {
-            offsetUI = Point(root, "UI", uiHeight),
-            offsetHead = Point(root, "Top", uiHeight - 0.2f),
-            offsetCenter = Point(root, "Center", uiHeight / 2),
-            offsetGround = Point(root, "Ground", 0),
-        });
+        var points = PointsUpTo(root, uiHeight);
 
         return new PlainFigure(body, points, count =>
         {
@@ -87,6 +81,15 @@ public static class PlainFigures
         box.At(z: -0.142f).Outline(0).Paint(Cream).Segments(12).Disc(0.075f);
         return pen.Build();
     }
+
+    /// <summary>The four points of a figure standing on its root, its overlay at the given height.</summary>
+    public static GameUnitOffsetGroup PointsUpTo(SceneObject root, float uiHeight) => root.Add(new GameUnitOffsetGroup
+    {
+        offsetUI = Point(root, "UI", uiHeight),
+        offsetHead = Point(root, "Top", uiHeight - 0.2f),
+        offsetCenter = Point(root, "Center", uiHeight / 2),
+        offsetGround = Point(root, "Ground", 0),
+    });
 
     private static SceneObject Point(SceneObject root, string name, float height) => new(name, root) { LocalPosition = new Vector3(0, height, 0) };
 }

@@ -94,7 +94,9 @@ public static class SkinTemplates
         skin.figure = art.GetInChildren<CatFigure>();
         skin.renderer = skin.figure?.Body ?? art.GetInChildren<MeshRenderer>();
         skin.rendererFace = skin.figure?.Face;
-        skin.offsetGroup = art.GetInChildren<GameUnitOffsetGroup>() ?? skin.SceneObject.Add<GameUnitOffsetGroup>();
+        // Art without points of its own gets them over its top, so that its overlay and looks have somewhere to go.
+        skin.offsetGroup = art.GetInChildren<GameUnitOffsetGroup>()
+            ?? PlainFigures.PointsUpTo(skin.SceneObject, (skin.renderer?.Mesh?.Bounds.Max.Y ?? 1) + 0.2f);
         if (art.GetInChildren<Animator>() is { } clips)
             skin.animator = clips.SceneObject.Get<AnimatorPlayer>() ?? clips.SceneObject.Add(new AnimatorPlayer { animator = clips });
         skin.lookAnimator = art.GetInChildren<LookAnimator>();

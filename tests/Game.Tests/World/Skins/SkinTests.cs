@@ -98,7 +98,7 @@ public sealed class SkinTests : CrewTower
     }
 
     [Fact]
-    public void The_car_and_the_truck_have_a_figure_without_their_art()
+    public void The_car_and_the_truck_have_a_figure_with_its_overlay_point_above_it()
     {
         foreach (var name in (string[])["Skin_2_Elevator", "Skin_1_Truck"])
         {
