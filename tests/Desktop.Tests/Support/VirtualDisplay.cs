@@ -67,6 +67,12 @@ public sealed class VirtualDisplay : IDisposable
 
         var file = File.ReadAllBytes(folder["window.xwd"]);
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(field * 4));
+        // A window being restored can show for a moment at a size of a few pixels; it is not on the screen yet.
+        if (Header(4) < 32 || Header(5) < 32)
+        {
+            return null;
+        }
+
         var (picture, stride) = (new Raster(Header(4), Header(5)), Header(12));
         for (var i = 0; i < picture.Pixels.Length; i++)
         {
