@@ -16,6 +16,7 @@ public static class SugarloftGame
         SoundLibrary.Register();
         Services.Set<ISoundPlayer>(new SoundManagerPlayer());
         BusinessTemplates.Register();
+        AreaGame.Register();
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>

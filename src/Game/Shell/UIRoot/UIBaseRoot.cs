@@ -16,7 +16,16 @@ public sealed class UIRootTitle : UIBaseRoot
 }
 
 /// <summary>The interface of a mode's scene.</summary>
-public class UIRootMode : UIBaseRoot;
+public class UIRootMode : UIBaseRoot
+{
+    public UIAreaView? UIAreaView;
+    public UIAreaContentsView? UIAreaContentsView;
+    public UIAreaContentsAdRewardDronView? UIAreaContentsAdRewardDronView;
+    public UIAreaContentsAdRewardRandomView? UIAreaContentsAdRewardRandomView;
+    public UIAreaContentsHeartView? UIAreaContentsHeartView;
+    public UIAreaInterectionView? UIAreaInterectionView;
+    public UIAreaQuestView? UIAreaQuestView;
+}
 
 public sealed class UIRootLobby : UIRootMode
 {

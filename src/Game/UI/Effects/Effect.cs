@@ -13,5 +13,10 @@ public static class Effect
             if (amount > new BigNum(0))
                 Util.WaitFrame(onComplete, 1);
         }
+
+        /// <summary>Flies up to twelve icons of the currency from the start to its counter under the parent.</summary>
+        public static void PlayCurrency(
+            string currencyKey, int amount, Vector3 startPos, SceneObject? parent, Action<SceneObject>? onTweenGoodsFinished, Action? onComplete) =>
+            PlayReward(Table.Reward.GetKeyFromTargetKey(currencyKey) ?? currencyKey, amount, startPos, onTweenGoodsFinished, onComplete);
     }
 }
