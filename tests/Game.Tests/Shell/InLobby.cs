@@ -2,12 +2,15 @@ namespace Sugarloft.Game.Tests.Shell;
 
 internal static class InLobby
 {
-    /// <summary>The game started as the window starts it, played until the tower is shown and answers.</summary>
+    /// <summary>The game started as the window starts it, played until the tower is shown, its intro over, and answers.</summary>
     public static Player Start()
     {
         var player = Player.Launch(SceneNames.Global);
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
+
+        // The screen fades in as the intro ends.
+        player.Wait(0.4);
         return player;
     }
 }

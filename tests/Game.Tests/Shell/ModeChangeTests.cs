@@ -16,7 +16,8 @@ public class ModeChangeTests
         Assert.True(UIManager.Instance.Transition.SceneObject.IsActiveInTree, "still covered while the scene loads");
         Assert.Contains(ShellProbe.Heard.Value, each => each.Msg == EventName.Area.OnClear);
 
-        player.WaitUntil(() => !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+        player.WaitUntil(() => !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
+        player.Wait(0.4);
         Assert.IsType<GameLobbyRunState>(GameStateManager.Instance.GetCurrentState());
         Assert.Single(Sight.Find("MenuBar"));
         Assert.Single(Scenes.Roots, root => root.Name == SceneNames.Lobby);
@@ -29,15 +30,15 @@ public class ModeChangeTests
     {
         using var player = InLobby.Start();
         var lobby = UIStateManager.Instance.GetSubState<UILobbyState>()!;
-        Assert.IsType<UIBlankTabState.Area>(lobby.CurState);
+        Assert.IsType<UIAreaState>(lobby.CurState);
 
         player.Tap("Tab_Shop").Step();
         Assert.IsType<UIBlankTabState.Shop>(lobby.CurState);
-        Assert.Null(UIStateManager.Instance.GetSubState<UIBlankTabState.Area>());
+        Assert.Null(UIStateManager.Instance.GetSubState<UIAreaState>());
         Assert.False(CameraManager.Instance.panAndZoom.Enabled, "dragging on another tab leaves the world alone");
 
         player.Tap("Tab_Tower").Step();
-        Assert.IsType<UIBlankTabState.Area>(lobby.CurState);
+        Assert.IsType<UIAreaState>(lobby.CurState);
         Assert.True(CameraManager.Instance.panAndZoom.Enabled);
     }
 

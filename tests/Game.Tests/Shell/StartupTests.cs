@@ -22,6 +22,10 @@ public class StartupTests
         Assert.True(UIManager.Instance.Transition.SceneObject.IsActiveInTree, "the lobby appears from behind the cover");
         player.WaitUntil(() => !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 5);
         Assert.IsType<UILobbyRunState>(UIStateManager.Instance.GetCurState());
+
+        // The tower's intro holds input, then its screen fades in.
+        player.WaitUntil(() => !UIManager.Instance.goLockScreen.IsActive, 5);
+        player.Wait(0.4);
         Assert.True(player.CanTap("Tab_Tower"));
     }
 

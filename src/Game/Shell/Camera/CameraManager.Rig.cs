@@ -16,7 +16,9 @@ public sealed partial class CameraManager
         var manager = new CameraManager();
         var transition = new SceneObject("OffsetTransition");
         var offset = new SceneObject("OffsetMainCamera", transition);
-        var main = new SceneObject("MainCamera", offset) { LocalPosition = new Vector3(0, 4, -30), LocalEulerAngles = new Vector3(manager.fixedEulerX, 0, 0) };
+        // Far enough back that the point 4 below the camera is the middle of the view, as a floor's focus expects.
+        var back = 4 / MathF.Tan(manager.fixedEulerX * MathF.PI / 180);
+        var main = new SceneObject("MainCamera", offset) { LocalPosition = new Vector3(0, 4, -back), LocalEulerAngles = new Vector3(manager.fixedEulerX, 0, 0) };
         manager.mainCamera = main.Add(new Camera { Size = 9.5f, Background = Color.Lerp(Palette.Second, Palette.White, 0.42f) });
         manager.controller = main.Add<CameraController>();
         manager.panAndZoom = main.Add<PanAndZoom>();

@@ -26,7 +26,13 @@ public class GameBaseRoot : Component;
 public sealed class GameRootTitle : GameBaseRoot;
 
 /// <summary>The world side of a mode's scene. The area world hangs its views here.</summary>
-public class GameRootMode : GameBaseRoot;
+public class GameRootMode : GameBaseRoot
+{
+    public GameAreaView? AreaView;
+    public GameAreaContentsView? AreaContentsView;
+    public GameAreaCompleteView? AreaCompleteView;
+    public GameAreaContentsHeartView? AreaContentsHeartView;
+}
 
 public sealed class GameRootLobby : GameRootMode
 {

@@ -11,9 +11,19 @@ public abstract class GameModeState<TModel, TView> : BaseGameSubState<TModel, TV
     public override void OnEnter()
     {
         base.OnEnter();
+        GameAccessManager.Instance?.GetRootMode()?.AreaView.OrNull()?.Floors = View.OrNull()?.Floors;
+        Owner.AddSubStateImmediately<GameAreaState>();
+        Owner.AddSubStateImmediately<GameAreaContentsState>();
         View.OrNull()?.OnEvent(EventMessageManager.CreateMessage(EventName.Business.OnChangeTop, null));
         if (Data.User.Mode?.TableData?.soundKey is { Length: > 0 } music)
             SoundManager.Instance.OnPlay(music);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Owner.RemoveSubStateImmediately<GameAreaContentsState>();
+        Owner.RemoveSubStateImmediately<GameAreaState>();
     }
 
     public override void OnLateUpdate()

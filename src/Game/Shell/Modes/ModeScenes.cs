@@ -21,9 +21,10 @@ public static class ModeScenes
 
     private static SceneObject Build<TModel>(string name, UIRootMode ui, UIModeView<TModel> view, GameRootMode game, Component gameView)
     {
-        var world = new SceneObject("GameRoot").With(game).With(gameView);
+        var world = new SceneObject("GameRoot").With(game).With(gameView).Holding(AreaWorld.Build(game));
         var screen = Kit.Screen("UIRoot", 0,
             Kit.Layer("Mode",
+                    AreaHud.Build(ui),
                     Kit.Layer("TopBar").Bind(out view.goUITopBar).Untouchable(),
                     Kit.Layer("Update").With(ui.UIUpdateView = new UIUpdateView()).Untouchable(),
                     MenuBar.Build(view).Bind(out view.goUIMenu))

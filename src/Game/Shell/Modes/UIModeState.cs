@@ -46,11 +46,13 @@ public abstract class UIModeState<TModel, TView> : BaseUISubState
         View = GetView();
         View?.OnEnter(Model);
         SetSubStateImmediately(MenuTabs.StateOf(ContentType.AreaTab));
+        Owner.AddSubStateImmediately<UIAreaContentsState>();
     }
 
     public override void OnExit()
     {
         base.OnExit();
+        Owner.RemoveSubStateImmediately<UIAreaContentsState>();
         foreach (var tab in (BaseUISubState?[])[curState, PrevState])
         {
             if (tab is not null)

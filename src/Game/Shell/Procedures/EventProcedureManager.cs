@@ -14,6 +14,7 @@ public sealed class EventProcedureManager : MonoSingletonWithCreateDontDestory<E
     private readonly Queue<EventProcedure> mEventProcedureQueue = new();
     private Routine? processing;
     private bool isStop;
+    private bool isWaiting;
 
     public int Count => mEventProcedureQueue.Count;
 
@@ -27,6 +28,7 @@ public sealed class EventProcedureManager : MonoSingletonWithCreateDontDestory<E
 
         Instance.processing?.Stop();
         Instance.processing = null;
+        Instance.isWaiting = false;
     }
 
     public static bool StateExists<T>() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is { } state && state.FindSubPopup(typeof(T)) is not null;
@@ -36,7 +38,13 @@ public sealed class EventProcedureManager : MonoSingletonWithCreateDontDestory<E
     public void AddProcedure(EventProcedureAction? action, EventProcedureWait? wait)
     {
         mEventProcedureQueue.Enqueue(new EventProcedure(action, wait));
-        processing ??= StartRoutine(Process());
+
+        // A routine runs to its first wait inside the start, so one that finished there is already over when it returns.
+        if (processing is null)
+        {
+            var started = StartRoutine(Process());
+            processing = isWaiting ? started : null;
+        }
     }
 
     public void AddProcedure(string msg, EventProcedureWait? wait) =>
@@ -53,9 +61,11 @@ public sealed class EventProcedureManager : MonoSingletonWithCreateDontDestory<E
             procedure.Action?.Invoke();
             if (procedure.Wait is { } wait)
             {
+                isWaiting = true;
                 while (wait() && !isStop)
                     yield return Wait.Frame;
 
+                isWaiting = false;
                 isStop = false;
             }
         }

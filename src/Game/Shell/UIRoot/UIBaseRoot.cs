@@ -24,6 +24,13 @@ public sealed class UIRootTitle : UIBaseRoot
 public class UIRootMode : UIBaseRoot
 {
     public UIUpdateView? UIUpdateView;
+    public UIAreaView? UIAreaView;
+    public UIAreaContentsView? UIAreaContentsView;
+    public UIAreaContentsAdRewardDronView? UIAreaContentsAdRewardDronView;
+    public UIAreaContentsAdRewardRandomView? UIAreaContentsAdRewardRandomView;
+    public UIAreaContentsHeartView? UIAreaContentsHeartView;
+    public UIAreaInterectionView? UIAreaInterectionView;
+    public UIAreaQuestView? UIAreaQuestView;
 }
 
 public sealed class UIRootLobby : UIRootMode

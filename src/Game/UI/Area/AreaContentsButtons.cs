@@ -1,0 +1,51 @@
+namespace Sugarloft.Game;
+
+/// <summary>The feature buttons down the left of the area screen.</summary>
+public static class AreaContentsButtons
+{
+    public static SceneObject Build(UIAreaContentsView view)
+    {
+        var ev = new UIContentsEvent();
+        var eventButton = AreaHud.SideButtonOf("Event", "Icon_Area_Event", view.OnEventClick,
+                Kit.Pill(Palette.Smoke, Kit.SmallCaption().Bind(out ev.textTime)).Untouchable())
+            .With(ev.grayGroup = new CanvasGroup());
+        var enter = Kit.SmallCaption().Bind(out ev.textEnter).CenteredOn(Align.Top, 0, -4);
+        eventButton.Holding(enter);
+
+        var exit = new UIContentsEventExit();
+        var booster = new UIContentsBooster();
+        var boosterButton = AreaHud.SideButtonOf("Booster", "Icon_Area_Booster", view.OnBoosterClick,
+            Kit.Pill(Palette.Smoke, Kit.SmallCaption().Bind(out booster.textTimer)).Untouchable().Bind(out booster.goTimer));
+        booster.goEffect = Kit.Icon("Fx_Rays", 200).Moving(new Idle { Spins = true, Seconds = 6 }).Named("Glow").CenteredOn(Align.Center);
+        booster.goName = boosterButton;
+        boosterButton.Holding(booster.goEffect);
+        booster.goEffect.SiblingIndex = 0;
+
+        var level = new UIContentsLevelUpMode();
+        var levelButton = AreaHud.SideButtonOf("LevelUpMode", "Icon_Area_LevelOne", view.OnLevelUpModeClick).Bind(out Image one);
+        level.goLevelUpOne = one.SceneObject;
+        level.goLevelUpMax = Kit.Icon("Icon_Area_LevelMax", SideButtonIcon).Named("Max").CenteredOn(Align.Center, 0, 4).Untouchable();
+        level.goIndicator = Kit.Pill(Palette.Gold, Kit.SmallCaption().Showing("x1 / MAX")).Named("Hint").CenteredOn(Align.Right, 120).Untouchable();
+        levelButton.Holding(level.goLevelUpMax, level.goIndicator);
+
+        var roulette = new UIContentsRoulette();
+        var rouletteButton = AreaHud.SideButtonOf("Roulette", "Icon_Area_Roulette", view.OnRouletteClick);
+        roulette.goSoldOut = Kit.Icon("Icon_Lock", 56).Named("SoldOut").CenteredOn(Align.TopRight, -10, -10).Untouchable();
+        rouletteButton.Holding(roulette.goSoldOut);
+
+        (view.@event, view.eventExit, view.booster, view.levelUpMode, view.roulette) = (ev, exit, booster, level, roulette);
+        return Kit.Column(
+                eventButton.With(ev),
+                AreaHud.SideButtonOf("Attendance", "Icon_Area_Attendance", view.OnAttendanceClick),
+                AreaHud.SideButtonOf("PiggyBank", "Icon_Area_PiggyBank", view.OnPiggyBankClick),
+                AreaHud.SideButtonOf("LevelPass", "Icon_Area_LevelPass", view.OnLevelPassClick),
+                boosterButton.With(booster),
+                AreaHud.SideButtonOf("AdTicket", "Icon_Area_AdTicket", view.OnAdTicketClick),
+                levelButton.With(level),
+                rouletteButton.With(roulette),
+                AreaHud.SideButtonOf("EventExit", "Icon_Area_EventExit", view.OnEventExitClick).With(exit))
+            .Named("ContentsButtons").Spaced(8);
+    }
+
+    private const float SideButtonIcon = 78;
+}

@@ -1,0 +1,26 @@
+namespace Sugarloft.Game;
+
+/// <summary>Tells a fresh run of the area's templates and of the screen that shows the tower.</summary>
+public static class AreaGame
+{
+    public static void Register()
+    {
+        FieldTemplates.Register();
+        AreaScreen.Register<UIAreaState>();
+        Services.Set<ITruckPayoutShow>(new AreaPayoutShow());
+    }
+}
+
+/// <summary>The truck's payout as the area screen shows it: coins fly from the truck to the gold counter.</summary>
+public sealed class AreaPayoutShow : ITruckPayoutShow
+{
+    private const int Coins = 8;
+
+    public bool IsAreaShown => AreaScreen.IsShown;
+
+    public void PlayCoins(string currencyKey, Vector3 worldPosition, Action onComplete)
+    {
+        var start = AreaHudView<UIAreaModel>.ToCanvas(worldPosition) ?? new Vector2(CameraManager.UICenterPosition.X, CameraManager.UICenterPosition.Y);
+        Effect.Sequence.PlayCurrency(currencyKey, Coins, new Vector3(start, 0), UIManager.UIEffectSequnceRoot, null, onComplete);
+    }
+}

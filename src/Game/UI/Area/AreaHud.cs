@@ -1,0 +1,53 @@
+namespace Sugarloft.Game;
+
+/// <summary>
+/// The area screen's heads-up layer over the tower: the quest panel under the top bar, the feature buttons down the left,
+/// the camera shortcuts, the buff and the build hint down the right, and the layers that follow the world.
+/// </summary>
+public static class AreaHud
+{
+    private const float TopBarRoom = 170;
+    private const float SideButton = 112;
+
+    public static SceneObject Build(UIRootMode ui)
+    {
+        var area = new UIAreaView();
+        var quest = new UIAreaQuestView();
+        var contents = new UIAreaContentsView();
+        var dron = new UIAreaContentsAdRewardDronView();
+        var random = new UIAreaContentsAdRewardRandomView();
+        var hearts = new UIAreaContentsHeartView();
+        var hint = new UIAreaInterectionView();
+
+        var tab = Kit.Layer("AreaTab",
+                Kit.Layer("Floors").Bind(out area.UIBusinessRoot),
+                Kit.Layer("Cats").Bind(out area.UIUnitRoot),
+                AreaQuestPanel.Build(quest).Pinned(Align.Top, 0, -TopBarRoom).Bind(out area.goAreaQuest),
+                Kit.Column(
+                        Kit.IconButton("Icon_ArrowUp", area.OnUpFocusClick, 104).Named("FocusTop"),
+                        Kit.IconButton("Icon_ArrowUp", area.OnDownFocusClick, 104).Named("FocusBottom")
+                            .Set<Image>(arrow => arrow.SceneObject.LocalRotation = Euler.ToRotation(0, 0, 180)))
+                    .Spaced(18).Pinned(Align.BottomRight, -28, MenuBar.Height + 40))
+            .With(area.canvasGroup = new CanvasGroup()).With(area).With(quest);
+        (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
+
+        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 60, -TopBarRoom - AreaQuestPanel.Height - 30);
+        var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - AreaQuestPanel.Height - 30);
+        var build = AreaOffers.BuildHint(hint).Pinned(Align.BottomRight, -28, MenuBar.Height + 300);
+        var balloon = AreaOffers.BuildBalloon(dron);
+        var heartLayer = AreaHearts.Build(hearts);
+
+        var root = Kit.Layer("Area", tab, heartLayer, side, buff, build, balloon)
+            .With(contents).With(dron).With(random).With(hearts).With(hint);
+        (contents.goRoot, hearts.goRoot, hint.goRoot) = (side, heartLayer, build);
+        (ui.UIAreaView, ui.UIAreaQuestView, ui.UIAreaContentsView, ui.UIAreaContentsAdRewardDronView) = (area, quest, contents, dron);
+        (ui.UIAreaContentsAdRewardRandomView, ui.UIAreaContentsHeartView, ui.UIAreaInterectionView) = (random, hearts, hint);
+        return root;
+    }
+
+    /// <summary>A round button of the side column with its icon over a short caption.</summary>
+    public static SceneObject SideButtonOf(string name, string icon, Action onClick, SceneObject? caption = null) =>
+        Kit.Stack(Kit.IconButton(icon, onClick, SideButton).Named(name),
+                caption?.CenteredOn(Align.Bottom, 0, 6))
+            .Named(name + "Slot").Sized(SideButton, SideButton);
+}

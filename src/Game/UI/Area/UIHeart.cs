@@ -1,0 +1,105 @@
+namespace Sugarloft.Game;
+
+/// <summary>
+/// A heart bubble over a working cat. It follows the cat in the look the cat wears: a costumed cat is in the world under
+/// its costume's unit.
+/// </summary>
+public sealed class UIHeart : Component
+{
+    public const string TemplateName = "UIHeart";
+    private const float Raise = 0.85f;
+    private const float LookSeconds = 2;
+
+    public HeartBubbleData? heartBubbleData;
+    public Image imageHeart = null!;
+
+    /// <summary>The unit the bubble's cat is in the world as.</summary>
+    public string UnitKey => heartBubbleData?.CardData?.Equip.TableCardData?.unitKey is { Length: > 0 } worn ? worn : heartBubbleData?.UnitKey ?? "";
+
+    private GameUnit? Unit => UnitManager.Instance.GetUnit(UnitKey) as GameUnit;
+
+    public void OnEnter(HeartBubbleData data)
+    {
+        heartBubbleData = data;
+        imageHeart.Sprite = Resource.GetSprite(Data.User.Currency?.Heart.TableCurrencyData?.iconName) ?? Resource.GetSprite("Icon_Area_Heart");
+        SceneObject.SetActive(true);
+        OnReposition();
+        Data.Game.Heart?.hearDatas.Add(data);
+    }
+
+    public void OnExit()
+    {
+        if (heartBubbleData is { } data)
+            Data.Game.Heart?.hearDatas.Remove(data);
+        heartBubbleData = null;
+    }
+
+    public void OnReposition()
+    {
+        if (Unit is not { } unit)
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+
+        var point = AreaHudView<UIAreaContentsHeartModel>.ToCanvas(unit.SceneObject.Position + new Vector3(0, Raise, 0));
+        if (SceneObject.IsActive && point is { } shown)
+            AreaHudView<UIAreaContentsHeartModel>.Place(SceneObject, shown);
+    }
+
+    public void OnHeartClick()
+    {
+        var balance = (double)(Data.User.Currency?.Heart.Value.Value ?? new BigNum(0));
+        if (balance < Define.ModeValue("DNL_MODE_HEART_MAX_AMOUNT"))
+        {
+            Unit?.SendDontRemove(EventName.Unit.Look);
+            UIStateManager.Send(EventName.Heart.OnReward, this);
+        }
+        else
+        {
+            UIStateManager.Send(EventName.Heart.OnShowIndicator);
+            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get("LOC_Toast_25")));
+        }
+    }
+}
+
+/// <summary>The trade button over the heart visitor, and the hand that points at it when the hearts are full.</summary>
+public sealed class UIHeartExchange : Component
+{
+    private const double PointSeconds = 4;
+    private const float Raise = 0.5f;
+
+    public SceneObject? indicator;
+    public SceneObject goButton = null!;
+    private Routine? pointing;
+
+    public void OnReposition()
+    {
+        if (GameAccessManager.Instance?.GetRootMode()?.AreaContentsHeartView.OrNull()?.OffsetExchange is not { } spot)
+            return;
+
+        if (AreaHudView<UIAreaContentsHeartModel>.ToCanvas(spot.Position + new Vector3(0, Raise, 0)) is { } point)
+            AreaHudView<UIAreaContentsHeartModel>.Place(SceneObject, point);
+    }
+
+    public void OnPanelClick() => GameAreaContentsHeartView.OpenExchange();
+
+    public void ShowIndicator()
+    {
+        pointing?.Stop();
+        if (!LockContentsManager.Instance.lockContentsDic.ContainsKey(LockContentsType.Heart) || indicator is null)
+            return;
+
+        indicator.SetActive(true);
+        pointing = this.After(Wait.Seconds(PointSeconds), HideIndicator);
+    }
+
+    public void HideIndicator()
+    {
+        pointing?.Stop();
+        pointing = null;
+        indicator?.SetActive(false);
+    }
+
+    public void OnExit() => HideIndicator();
+}

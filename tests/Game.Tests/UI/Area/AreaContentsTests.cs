@@ -1,0 +1,89 @@
+using Sugarloft.Game.Tests.Shell;
+
+namespace Sugarloft.Game.Tests.UI.Area;
+
+public class AreaContentsTests
+{
+    [Fact]
+    public void An_achieved_quest_offers_its_reward_leaves_once_turned_in_and_then_the_way_on_shows()
+    {
+        using var player = InLobby.Start();
+        var quests = Data.User.Quest!;
+        var first = quests.GetQuestData(quests.CurrentQuestKeyList[0])!;
+        Assert.False(player.CanTap("Collect"));
+
+        first.currentValue = first.destinationValue;
+        UIStateManager.Send(EventName.Quest.Accept);
+        player.Step(2);
+        var heard = Heard.Listen();
+        player.Tap("Collect").Step();
+        Assert.Same(first, (heard.Of(EventName.Popup.UIQuestInfoPopupState).Single() as AreaPopupRequest)?.subject);
+
+        var before = quests.CompleteQuestCount;
+        UIStateManager.Send(EventName.Quest.Complete, first);
+        player.Step(2);
+        Assert.DoesNotContain(first.key, quests.CurrentQuestKeyList);
+        Assert.Equal(before + 1, quests.CompleteQuestCount);
+        Assert.True(quests.IsAllCleared, "the first area has one quest to clear");
+        player.Tap("NextArea").Step();
+        Assert.Equal(1, heard.Count(EventName.Popup.UIAreaClearInfoPopupState));
+    }
+
+    [Fact]
+    public void A_heart_bubble_follows_the_cat_in_the_costume_it_wears()
+    {
+        using var player = InLobby.Start();
+        var card = Data.User.Card!.GetCardData("Card_1_0")!;
+        card.RefreshCostume();
+        card.equipCardKey = "Card_101_0";
+        var heart = new SceneObject("Heart").Add<UIHeart>();
+        heart.heartBubbleData = new HeartBubbleData(card.key);
+        Assert.Equal("Unit_101_0", heart.UnitKey);
+
+        card.equipCardKey = card.key;
+        Assert.Equal("Unit_1_0", heart.UnitKey);
+    }
+
+    [Fact]
+    public void Leaving_the_mode_stops_the_balloon_and_the_buff_with_their_sounds_and_countdowns()
+    {
+        using var player = InLobby.Start();
+        var root = UIManager.Instance.GetRootMode()!;
+        var dron = root.UIAreaContentsAdRewardDronView!.dron;
+        dron.SceneObject.SetActive(true);
+        dron.OnMove();
+        var random = root.UIAreaContentsAdRewardRandomView!;
+        random.adRewardRandomReady.SceneObject.SetActive(true);
+        random.adRewardRandomReady.OnEnter();
+        player.Step(2);
+        Assert.True(Tweens.IsTweening(dron));
+        Assert.Contains(player.Audio.Playing, voice => voice.Loops && voice.Clip.Contains("Balloon", StringComparison.Ordinal));
+        Assert.True(TimerManager.Instance.IsTimer(UIAdRewardRandomReady.TimerKey));
+
+        UIStateManager.Instance.RemoveSubStateImmediately(UIStateManager.Instance.GetSubState<UILobbyState>());
+        player.Step(2);
+        Assert.False(Tweens.IsTweening(dron), "the balloon's flight stops");
+        Assert.False(TimerManager.Instance.IsTimer(UIAdRewardRandomReady.TimerKey), "the offer's countdown stops");
+        Assert.DoesNotContain(player.Audio.Playing, voice => voice.Loops && voice.Clip.Contains("Balloon", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, false)]
+    [InlineData(0.86f, true)]
+    public void The_build_hint_shows_only_while_the_next_floor_is_out_of_sight_and_affordable(float frameY, bool shown)
+    {
+        using var player = InLobby.Start();
+        var next = Data.User.Business!.GetTopEmptyBusinessData()!;
+        BusinessManager.Instance.AddUIBusiness(new QuietOverlay(next.key));
+        UIAreaInterectionBusinessBuild.BuildFrameViewY = _ => frameY;
+        Data.User.Currency!.Soft.Set(next.GetLevelUpCost());
+        player.Step(2);
+        Assert.Equal(shown, player.Sees("BuildHint"));
+
+        Data.User.Currency.Soft.Set(next.GetLevelUpCost() - new BigNum(1));
+        player.Step(2);
+        Assert.False(player.Sees("BuildHint"), "a price out of reach hides it");
+        UIAreaInterectionBusinessBuild.BuildFrameViewY = null;
+    }
+}

@@ -1,0 +1,83 @@
+using Sugarloft.Game.Tests.Shell;
+
+namespace Sugarloft.Game.Tests.UI.Area;
+
+public class AreaOpeningTests
+{
+    [Fact]
+    public void The_area_opens_locked_zoomed_out_and_queues_its_greetings_one_after_another()
+    {
+        using var player = Player.Launch(SceneNames.Global);
+        var areaOpened = false;
+        player.WaitUntil(() => areaOpened = areaOpened || (UIManager.IsValid && UIManager.Instance.GetRootMode()?.UIAreaView is { } view
+            && UIStateManager.Instance.GetSubState<UIAreaState>() is not null), limitSeconds: 60);
+        Assert.True(UIManager.Instance.goLockScreen.IsActive, "input waits for the intro");
+        var camera = CameraManager.Instance;
+        var widest = camera.mainCamera.Size;
+        Assert.Equal(camera.MaxZoom, widest, 2);
+
+        var heard = Heard.Listen();
+        PopupRouter.Register(EventName.Popup.UIOfflineRewardPopupState, typeof(StandInPopup));
+        PopupRouter.Register(EventName.Popup.UIShopPackagePurchasePopupState, typeof(StandInPopup));
+        player.WaitUntil(() => heard.Count(EventName.UI.OnIntroActive) > 0);
+        Assert.False(UIManager.Instance.goLockScreen.IsActive);
+        Assert.True(camera.mainCamera.Size < widest, "the intro has zoomed in");
+        Assert.True(camera.panAndZoom.Enabled);
+
+        player.Step(3);
+        Assert.Equal(
+            [EventName.Popup.UITermsPopupState, EventName.UITutorialState.OnStart],
+            heard.Messages.Select(each => each.Msg).Where(msg => msg.StartsWith("Popup.", StringComparison.Ordinal) || msg == EventName.UITutorialState.OnStart));
+        var area = UIManager.Instance.GetRootMode()!.UIAreaView!;
+        player.Wait(0.5);
+        Assert.Equal(1, area.canvasGroup.Alpha, 2);
+        Assert.NotEmpty(BusinessManager.Instance.BusinessDic);
+        Assert.NotNull(GameAccessManager.Instance.GetRootMode()!.AreaView!.field);
+    }
+
+    [Fact]
+    public void Each_greeting_waits_for_the_one_before_it_to_close()
+    {
+        using var player = InLobby.Start();
+        PopupRouter.Register(EventName.Popup.UIOfflineRewardPopupState, typeof(StandInPopup));
+        var heard = Heard.Listen();
+        var queue = EventProcedureManager.Instance;
+        queue.AddProcedure(() => UIStateManager.Send(EventName.Popup.UIOfflineRewardPopupState),
+            () => AreaIntroQueue.IsOpen(EventName.Popup.UIOfflineRewardPopupState));
+        UIAreaState.OnPostIntroProcess();
+        player.Step(10);
+        Assert.Equal(0, heard.Count(EventName.UITutorialState.OnStart));
+
+        UIStateManager.Send(EventName.ClosePopup);
+        player.Step(5);
+        Assert.Equal(1, heard.Count(EventName.UITutorialState.OnStart));
+    }
+
+    [Fact]
+    public void The_truck_pays_gold_when_it_leaves_with_coins_flying_from_it()
+    {
+        using var player = InLobby.Start();
+        var transport = Data.User.Business!.GetBusinessData(BusinessType.Transport)!;
+        BusinessManager.Instance.AddUIBusiness(new QuietOverlay(transport.key));
+        var gold = (BigNum)Data.User.Currency!.Soft;
+        var floor = Data.User.Business.BusinessDic.Values.First(data => !data.IsLogistics && data.BusinessType == BusinessType.Business);
+        foreach (var built in (BusinessData[])[floor, transport, Data.User.Business.GetBusinessData(BusinessType.Depository)!])
+        {
+            Data.User.Business.SetFirstOpen(built.key);
+            if (!built.IsExists)
+                EventStateManager.Send(EventName.Business.Purchase, built);
+        }
+
+        var stock = floor.Item.Value.Value;
+        player.Tap(((Business)BusinessManager.Instance.GetBusiness(floor.key)!).SceneObject).Wait(3);
+        Assert.True(floor.Item.Value.Value > stock, "a tap on the floor filled its stock");
+
+        var depot = Data.User.Business.GetBusinessData(BusinessType.Depository)!;
+        player.Tap(((Business)BusinessManager.Instance.GetBusiness(depot.key)!).SceneObject).Wait(6);
+        Assert.True(depot.Item.Value.Value > new BigNum(0), "the elevator brought it down");
+        player.Tap(((Business)BusinessManager.Instance.GetBusiness(transport.key)!).SceneObject);
+        for (var i = 0; i < 30 && (BigNum)Data.User.Currency.Soft <= gold; i++)
+            player.Wait(1);
+        Assert.True((BigNum)Data.User.Currency.Soft > gold, "the truck's load was paid");
+    }
+}
