@@ -3398,6 +3398,16 @@ namespace Zentrik.Table
         public const string LOC_Network_2 = "LOC_Network_2";
         public const string LOC_Popup_102 = "LOC_Popup_102";
         public const string LOC_Popup_1 = "LOC_Popup_1";
+        public const string LOC_Quest_GainAnyManager = "LOC_Quest_GainAnyManager";
+        public const string LOC_Quest_LevelUpAnyManager = "LOC_Quest_LevelUpAnyManager";
+        public const string LOC_Quest_UnlockBusiness = "LOC_Quest_UnlockBusiness";
+        public const string LOC_Quest_LevelUpBusiness = "LOC_Quest_LevelUpBusiness";
+        public const string LOC_Quest_LevelUpAnyBusiness = "LOC_Quest_LevelUpAnyBusiness";
+        public const string LOC_Quest_AutomateBusiness = "LOC_Quest_AutomateBusiness";
+        public const string LOC_Quest_AutomateAnyBusinessCount = "LOC_Quest_AutomateAnyBusinessCount";
+        public const string LOC_Quest_CollectBusinessProduct = "LOC_Quest_CollectBusinessProduct";
+        public const string LOC_Quest_GainCurrency = "LOC_Quest_GainCurrency";
+        public const string LOC_Quest_UseCurrency = "LOC_Quest_UseCurrency";
         public const string LOC_Common_1 = "LOC_Common_1";
         public const string LOC_Common_2 = "LOC_Common_2";
         public const string LOC_Common_3 = "LOC_Common_3";
