@@ -17,6 +17,45 @@ internal static class RewardPopupScreens
         photographer.Take(run);
     }
 
+    [Screen("popup-reward")]
+    private static void Rewards(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        var bundle = RewardBundleData.Empty();
+        bundle.Add(RewardData.Create("Reward_Gold", BigNum.FromString("2.5a")));
+        bundle.Add(RewardData.Create("Reward_Fish", 40));
+        bundle.Add(RewardData.Create("Reward_Gem", 15));
+        bundle.Add(RewardData.Create("Reward_Card_3_1", 1));
+        RewardManager.Instance.AddRewardEffect(bundle, "gallery", null);
+        run.Wait(0.15);
+        photographer.Take(run, "appearing");
+        run.Wait(0.8);
+        photographer.Take(run);
+        for (var tap = 0; tap < 4; tap++)
+        {
+            run.Tap("TapArea");
+            run.Wait(0.8);
+        }
+
+        photographer.Take(run, "summary");
+    }
+
+    [Screen("popup-reward-box")]
+    private static void Box(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        RewardManager.Instance.AddRewardEffect(RewardData.Create("Reward_Gacha_Normal_1", 1).ToRewardBundleData(), "gallery", null);
+        run.Wait(0.4);
+        photographer.Take(run, "dropping");
+        run.Wait(1);
+        photographer.Take(run);
+        run.Tap("TapArea");
+        run.Wait(0.4);
+        photographer.Take(run, "bursting");
+        run.Wait(1.2);
+        photographer.Take(run, "opened");
+    }
+
     internal static HeadlessRun InLobby(Photographer photographer)
     {
         var run = photographer.EmptyRun();
