@@ -25,7 +25,7 @@ internal static class RewardPopupScreens
         bundle.Add(RewardData.Create("Reward_Gold", BigNum.FromString("2.5a")));
         bundle.Add(RewardData.Create("Reward_Fish", 40));
         bundle.Add(RewardData.Create("Reward_Gem", 15));
-        bundle.Add(RewardData.Create("Reward_Card_3_1", 1));
+        bundle.Add(RewardData.Create("Reward_Card_3_0", 1));
         RewardManager.Instance.AddRewardEffect(bundle, "gallery", null);
         run.Wait(0.15);
         photographer.Take(run, "appearing");
@@ -54,6 +54,16 @@ internal static class RewardPopupScreens
         photographer.Take(run, "bursting");
         run.Wait(1.2);
         photographer.Take(run, "opened");
+    }
+
+    [Screen("popup-new-card")]
+    private static void NewCard(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        Data.User.Card!.AddCard("Card_3_0", 1);
+        UIStateManager.Send(EventName.Popup.UINewCardPopupState, UINewCardPopupParam.Create(Data.User.Card.GetCardData("Card_3_0")!));
+        run.Wait(1.2);
+        photographer.Take(run);
     }
 
     internal static HeadlessRun InLobby(Photographer photographer)
