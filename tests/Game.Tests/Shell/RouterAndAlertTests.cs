@@ -39,7 +39,7 @@ public class RouterAndAlertTests
         }
 
         using var lobby = InLobby.Start();
-        UIStateManager.Send(EventName.Popup.UIRewardPopupState);
+        UIStateManager.Send(EventName.Popup.UIRoulettePopupState);
         Assert.Empty(Open);
     }
 

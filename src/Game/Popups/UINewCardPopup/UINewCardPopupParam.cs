@@ -3,6 +3,9 @@ namespace Sugarloft.Game;
 /// <summary>A card the player has met for the first time.</summary>
 public sealed class UINewCardPopupParam : Zentrik.UI.UIBasePopupParam<UINewCardPopupParam>
 {
+    public const string PopupName = "UINewCardPopup";
+    public const string PopupPath = "Popup/";
+
     public CardData? cardData;
 
     public static UINewCardPopupParam Create(CardData cardData)
@@ -12,5 +15,16 @@ public sealed class UINewCardPopupParam : Zentrik.UI.UIBasePopupParam<UINewCardP
         return param;
     }
 
-    public override void OnExit() => Dispose(this);
+    public override void Initialize()
+    {
+        base.Initialize();
+        popupRoot = UIManager.UIPopupRoot;
+        (popupName, popupPath, cardData) = (PopupName, PopupPath, null);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
 }

@@ -3,6 +3,9 @@ namespace Sugarloft.Game;
 /// <summary>What the crew earned while the player was away, and for how long.</summary>
 public sealed class UIOfflineRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIOfflineRewardPopupParam>
 {
+    public const string PopupName = "UIOfflineRewardPopup";
+    public const string PopupPath = "Popup/";
+
     public RewardBundleData rewardBundleData;
 
     /// <summary>The time away, in ticks.</summary>
@@ -15,5 +18,17 @@ public sealed class UIOfflineRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIOf
         return param;
     }
 
-    public override void OnExit() => Dispose(this);
+    public override void Initialize()
+    {
+        base.Initialize();
+        popupRoot = UIManager.UIPopupRoot;
+        (popupName, popupPath) = (PopupName, PopupPath);
+        (rewardBundleData, offlineTime) = (RewardBundleData.Empty(), 0);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
 }

@@ -3,6 +3,10 @@ namespace Sugarloft.Game;
 /// <summary>The goods of one reward group to show.</summary>
 public sealed class UIRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIRewardPopupParam>
 {
+    public const string PopupPath = "Popup/";
+    public const string SingleName = "UIRewardSinglePopup";
+    public const string BoxName = "UIRewardBoxPopup";
+
     public RewardKindData? rewardKind;
 
     public static UIRewardPopupParam Create(RewardKindData rewardKind)
@@ -12,5 +16,16 @@ public sealed class UIRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIRewardPop
         return param;
     }
 
-    public override void OnExit() => Dispose(this);
+    public override void Initialize()
+    {
+        base.Initialize();
+        popupRoot = UIManager.UIPopupRoot;
+        (popupName, popupPath, rewardKind) = ("UIRewardPopup", PopupPath, null);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
 }
