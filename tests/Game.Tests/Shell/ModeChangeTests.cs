@@ -66,7 +66,9 @@ public class ModeDayTests
         using var player = InLobby.Start();
         ModeLayers.Register(ModeLayer.Toast, typeof(ToastLayer));
         ModeLayers.Register(ModeLayer.Tutorial, typeof(TutorialLayer));
-        Assert.Equal([typeof(TutorialLayer), typeof(ToastLayer)], ModeLayers.States);
+        Assert.Equal(
+            [typeof(TutorialLayer), typeof(UITopBarState), typeof(UIToolTipState), typeof(UIToastState), typeof(ToastLayer)],
+            ModeLayers.States);
 
         EventStateManager.Send(EventName.OnLobbyScene);
         player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyReadyState);

@@ -25,13 +25,15 @@ public static class ModeScenes
         var screen = Kit.Screen("UIRoot", 0,
             Kit.Layer("Mode",
                     AreaHud.Build(ui),
-                    Kit.Layer("TopBar").Bind(out view.goUITopBar).Untouchable(),
+                    Kit.Layer("TopBar", UITopBarView.Build().Bind(out ui.UITopBarView)).Bind(out view.goUITopBar),
                     Kit.Layer("Update").With(ui.UIUpdateView = new UIUpdateView()).Untouchable(),
                     MenuBar.Build(view).Bind(out view.goUIMenu))
                 .With(view.canvasGroup = new CanvasGroup()).With(view),
             Kit.Layer("Popups").Bind(out ui.UIPopupRoot),
             Kit.Layer("EffectSequence").Bind(out ui.UIEffectSequnceRoot).Untouchable(),
-            Kit.Layer("Effects").Bind(out ui.UIEffectRoot).Untouchable());
+            Kit.Layer("Effects").Bind(out ui.UIEffectRoot).Untouchable(),
+            UIToastView.Build().Bind(out ui.UIToastView),
+            UIToolTipView.Build().Bind(out ui.UIToolTipView));
         ui.UICanvasRoot = screen;
         view.offsetUI = screen;
         return new SceneObject(name).Holding(CameraManager.BuildRig(), world, screen.With(ui), new SceneObject("StartGame").With(new StartGame()));

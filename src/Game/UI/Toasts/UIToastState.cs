@@ -1,6 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>Shows every "OnToast" request while a mode runs.</summary>
+[ModeLayer(ModeLayer.Toast)]
 public sealed class UIToastState : BaseUISubState
 {
     public UIToastModel? Model { get; private set; }

@@ -1,6 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>Shows every "OnToolTip" request while a mode runs.</summary>
+[ModeLayer(ModeLayer.ToolTip)]
 public sealed class UIToolTipState : BaseUISubState
 {
     public UIToolTipModel? Model { get; private set; }

@@ -1,6 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>The top bar's layer, from a mode's start to its end: it refreshes the counters and takes the tabs' masks.</summary>
+[ModeLayer(ModeLayer.TopBar)]
 public class UITopBarState : BaseUISubState<UITopBarModel, UITopBarView>
 {
     public override void OnEvent(EventMessage message)
