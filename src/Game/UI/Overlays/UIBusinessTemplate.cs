@@ -40,7 +40,7 @@ public static class UIBusinessTemplate
                 Kit.Row(Kit.Icon("Icon_Clock", 28), Kit.SmallCaption().FontSize(26).OnOneLine().Bind(out button.textVolume))
                     .Spaced(6).Named("Income"),
                 Kit.DoubleGauge(Palette.Gold, 14).Sized(150, 14).Bind(out button.sliderLevel),
-                Kit.PriceTag(40).Named("LevelUpPrice").Bind(out button.priceLvUp))
+                Kit.PriceTag(40).FontSize(32).Named("LevelUpPrice").Bind(out button.priceLvUp))
             .Named("LevelUp").Bind(out button.imageBG);
         button.goButton = tag;
         var glow = Kit.Rays(250, Palette.Gold).Named("BoosterGlow").Hidden();
