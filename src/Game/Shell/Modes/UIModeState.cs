@@ -66,12 +66,6 @@ public abstract class UIModeState<TModel, TView> : BaseUISubState
         Model = null;
     }
 
-    public override void OnLateUpdate()
-    {
-        base.OnLateUpdate();
-        View.OrNull()?.OnLateUpdate();
-    }
-
     public bool IsState<T>() => curState is T && curState.GetType() == typeof(T);
 
     public void SetSubStateImmediately<T>()
@@ -139,6 +133,16 @@ public abstract class UIModeState<TModel, TView> : BaseUISubState
                 break;
             case EventName.OnRefreshCurrency or EventName.Business.RefreshAll or EventName.Business.PurchaseComplete:
                 View.OrNull()?.OnRefreshBusinessAll();
+                break;
+            case EventName.Business.Refresh or EventName.Business.Employment
+                when message.InParams.TryCast(out BusinessData? data) && data is not null:
+                View.OrNull()?.OnRefreshBusiness(data.key);
+                break;
+            case EventName.Business.LevelUp when message.InParams.TryCast(out BusinessData? data, out int _) && data is not null:
+                View.OrNull()?.OnRefreshBusiness(data.key);
+                break;
+            case EventName.Unit.Import or EventName.Unit.Export when message.InParams.TryCast(out UnitData? unit) && unit is not null:
+                View.OrNull()?.OnRefreshUnit(unit.key);
                 break;
         }
     }

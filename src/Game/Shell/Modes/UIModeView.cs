@@ -18,12 +18,26 @@ public class UIModeView<TModel> : IMonoView<TModel>
     public UIBaseMenuTab toggleTab3 = null!;
     public UIBaseMenuTab toggleTab4 = null!;
 
-    /// <summary>The overlays of the floors and cats in the scene, by key; the area world registers them.</summary>
-    public Dictionary<string, IFloorOverlay> Overlays { get; } = [];
+    // Filled anew each frame, so that walking the overlays allocates nothing.
+    private readonly List<IUnit> unitOverlays = [];
+    private readonly List<IBusiness> businessOverlays = [];
+    private readonly List<IBusiness> refreshing = [];
+    private Routine? following;
 
     private UIBaseMenuTab[] Tabs => [toggleTab1, toggleTab2, toggleTab3, toggleTab4];
 
-    public override void OnEnter(TModel model) { }
+    /// <summary>The overlays move once the whole frame has moved, the camera's glide included, so they never trail a frame.</summary>
+    public override void OnEnter(TModel model)
+    {
+        following?.Stop();
+        following = StartRoutine(FollowEachFrame());
+    }
+
+    public override void OnExit()
+    {
+        following?.Stop();
+        following = null;
+    }
 
     public virtual void OnRefresh() => OnRefreshBusinessAll();
 
@@ -39,18 +53,28 @@ public class UIModeView<TModel> : IMonoView<TModel>
 
     public void OnRefreshBusinessAll()
     {
-        foreach (var key in Overlays.Keys.ToList())
-            OnRefreshBusiness(key);
+        refreshing.Clear();
+        refreshing.AddRange(BusinessManager.Instance.UIBusinessDic.Values);
+        foreach (var overlay in refreshing)
+            (overlay as IFloorOverlay)?.OnRefresh();
     }
 
-    public void OnRefreshBusiness(string key) => Overlays.GetValueOrDefault(key)?.OnRefresh();
+    public void OnRefreshBusiness(string key) => (BusinessManager.Instance.GetUIBusiness(key) as IFloorOverlay)?.OnRefresh();
 
-    public void OnRefreshUnit(string key) => Overlays.GetValueOrDefault(key)?.OnRefresh();
+    public void OnRefreshUnit(string key) => (UnitManager.Instance.GetUIUnit(key) as IFloorOverlay)?.OnRefresh();
 
+    /// <summary>The units' overlays, then the floors'.</summary>
     public void OnLateUpdate()
     {
-        foreach (var overlay in Overlays.Values.ToList())
-            overlay.OnLateUpdate();
+        unitOverlays.Clear();
+        unitOverlays.AddRange(UnitManager.Instance.UIUnitDic.Values);
+        foreach (var overlay in unitOverlays)
+            (overlay as IFloorOverlay)?.OnLateUpdate();
+
+        businessOverlays.Clear();
+        businessOverlays.AddRange(BusinessManager.Instance.UIBusinessDic.Values);
+        foreach (var overlay in businessOverlays)
+            (overlay as IFloorOverlay)?.OnLateUpdate();
     }
 
     public void ShowUI()
@@ -73,6 +97,15 @@ public class UIModeView<TModel> : IMonoView<TModel>
     {
         if (!paused && Data.User.Datas is not null && UIStateManager.IsValid && !UIStateManager.Instance.IsPopup())
             OfflineManager.Instance.OnOfflineProcess();
+    }
+
+    private IEnumerator<Wait> FollowEachFrame()
+    {
+        while (true)
+        {
+            yield return Wait.LateUpdate;
+            OnLateUpdate();
+        }
     }
 
     protected override void Start()

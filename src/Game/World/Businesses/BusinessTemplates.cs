@@ -109,7 +109,7 @@ public static class BusinessTemplates
         group.uiBuilding = Point(holder, "UIBuilding", new Vector3(0, middle, -1));
         group.uiButton = Point(holder, "UIButton", new Vector3(1.4f, middle - 0.3f, -1));
         group.uiDirector = Point(holder, "UIDirector", new Vector3(1.6f, 0.2f, -0.6f));
-        group.uiStorage = Point(holder, "UIStorage", new Vector3(-1.4f, middle, -1));
+        group.uiStorage = Point(holder, "UIStorage", new Vector3(-0.8f, 0.12f, -1.2f));
         group.uiInfo = Point(holder, "UIInfo", new Vector3(-1.4f, middle + 0.4f, -1));
         group.uiCenter = Point(holder, "UICenter", new Vector3(0, middle, 0));
         return group;

@@ -1,0 +1,21 @@
+namespace Sugarloft.Game;
+
+/// <summary>Puts a piece of the interface over a point of the world, as the world camera shows it now.</summary>
+public static class OverlayPlacement
+{
+    /// <summary>Only a shown piece moves, and only to a point that exists.</summary>
+    public static void Follow(Component? piece, SceneObject? target)
+    {
+        if (piece.OrNull() is { SceneObject.IsActive: true } shown && target is not null)
+            shown.SceneObject.Position = OnInterface(target.Position);
+    }
+
+    /// <summary>At the height where the camera shows the point, and at a fixed share of the screen's width.</summary>
+    public static void PlaceAtScreenX(SceneObject piece, Vector3 world, float viewportX)
+    {
+        var viewport = Camera.Main is { } camera ? camera.WorldToViewport(world) : CameraManager.UIViewportPoint(world);
+        piece.Position = CameraManager.UIWorldPoint(viewport with { X = viewportX });
+    }
+
+    public static Vector3 OnInterface(Vector3 world) => CameraManager.TransitionGameToUIWorld(world) with { Z = 0 };
+}

@@ -1,0 +1,124 @@
+namespace Sugarloft.Game;
+
+/// <summary>
+/// The controls that hang over one floor: its level-up tag, its build button, its storage gauge, its manager mark, its info
+/// button and the marks in its middle. It follows the floor on screen and registers under the floor's key.
+/// </summary>
+public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
+{
+    public const string TemplateName = "UIBusiness";
+
+    public Business? business;
+    public BusinessData? businessData;
+    public CanvasRect rtRoot = null!;
+    public UIBusinessButton buttonFrame = null!;
+    public UIBusinessStorage storageFrame = null!;
+    public UIBusinessDirector directorFrame = null!;
+    public UIBusinessBuild buildFrame = null!;
+    public UIBusinessInfo infoFrame = null!;
+    public UIBusinessCenter centerFrame = null!;
+
+    public string Key => businessData?.key ?? string.Empty;
+
+    public void OnEnter(BusinessData data)
+    {
+        businessData = data;
+        buttonFrame.OnEnter(data);
+        storageFrame.OnEnter(data);
+        directorFrame.OnEnter(data);
+        centerFrame.OnEnter(data);
+        buildFrame.businessData = data;
+        infoFrame.businessData = data;
+        business = BusinessManager.Instance.GetBusiness(data.key) as Business;
+        OnRefresh();
+        OnReposition();
+        BusinessManager.Instance.AddUIBusiness(this);
+    }
+
+    public void OnRefresh()
+    {
+        if (businessData is not { } data)
+            return;
+
+        var built = data.IsExists;
+        var flag = data.uiFlag;
+        Show(buttonFrame, built && flag.HasFlag(UIBusinessFlag.Button));
+        if (buttonFrame.SceneObject.IsActive)
+            buttonFrame.OnRefresh();
+
+        Show(storageFrame, built && data.IsShowStore && flag.HasFlag(UIBusinessFlag.Storage));
+        storageFrame.OnRefresh();
+
+        Show(directorFrame, built && !data.IsAutomate && flag.HasFlag(UIBusinessFlag.Director));
+        if (directorFrame.SceneObject.IsActive)
+            directorFrame.OnRefresh();
+
+        Show(infoFrame, built && flag.HasFlag(UIBusinessFlag.Info));
+
+        Show(centerFrame, built);
+        if (built)
+            centerFrame.OnRefresh();
+
+        var buildable = data.CanPurchase() && flag.HasFlag(UIBusinessFlag.Build);
+        Show(buildFrame, buildable);
+        if (buildable)
+            buildFrame.OnRefresh();
+    }
+
+    /// <summary>After every update of the frame, the camera's included: the overlay moves where the floor now is.</summary>
+    public void OnLateUpdate()
+    {
+        OnReposition();
+        buttonFrame.OnLateUpdate();
+    }
+
+    public void OnReposition()
+    {
+        if (business.OrNull() is not { } floor)
+            return;
+
+        OverlayPlacement.Follow(rtRoot, floor.SceneObject);
+        OverlayPlacement.Follow(buildFrame, floor.GetOffsetUIBuilding());
+        if (buttonFrame.SceneObject.IsActive && floor.GetOffsetUIButton() is { } button)
+        {
+            var (drop, x) = ButtonPlace(businessData?.BusinessType ?? default);
+            OverlayPlacement.PlaceAtScreenX(buttonFrame.SceneObject, button.Position - new Vector3(0, drop, 0), x);
+        }
+
+        OverlayPlacement.Follow(storageFrame, floor.GetOffsetUIStorage());
+        OverlayPlacement.Follow(directorFrame, floor.GetOffsetUIDirector());
+        OverlayPlacement.Follow(infoFrame, floor.GetOffsetUIInfo());
+        OverlayPlacement.Follow(centerFrame, floor.GetOffsetCenterInfo());
+    }
+
+    /// <summary>The logistics tags sit lower, by the shaft or the street; the depository's and the event store's on the left.</summary>
+    public static (float Drop, float ViewportX) ButtonPlace(BusinessType type) => type switch
+    {
+        BusinessType.Depository => (0.4f, 0.12f),
+        BusinessType.Transport => (0.4f, 0.88f),
+        BusinessType.EventStore => (0, 0.12f),
+        _ => (0.1f, 0.88f),
+    };
+
+    public void Send(EventMessage msg, bool autoRemove)
+    {
+        if (msg.Msg == EventName.Business.Import)
+        {
+            if (msg.InParams.TryCast(out BigNum amount))
+                storageFrame.OnIncome(amount);
+            UIStateManager.Send(EventName.Business.Import);
+        }
+
+        if (autoRemove)
+            msg.Remove();
+    }
+
+    public void OnExit()
+    {
+        storageFrame.OnExit();
+        business = null;
+        PoolManager.UIPool?.Despawn(this);
+    }
+
+    private static void Show(Component frame, bool on) => frame.SceneObject.SetActive(on);
+}

@@ -1,0 +1,52 @@
+namespace Sugarloft.Game;
+
+/// <summary>The gauge over a unit that carries goods: how much of one round of its floor's income it has on board.</summary>
+public sealed class UIUnit : Component, IUnit, IFloorOverlay
+{
+    public const string TemplateName = "UIUnit";
+
+    public GameUnit? unit;
+    public UnitData? unitData;
+    public CanvasRect rtRoot = null!;
+    public UIUnitProgress progressFrame = null!;
+
+    public string Key => unitData?.key ?? string.Empty;
+
+    public string BusinessKey => unitData?.businessKey ?? string.Empty;
+
+    public void OnEnter(UnitData data)
+    {
+        unitData = data;
+        progressFrame.OnEnter(data);
+        UnitManager.Instance.AddUIUnit(this);
+        unit = UnitManager.Instance.GetUnit(data.key) as GameUnit;
+        progressFrame.OnRefresh();
+    }
+
+    public void OnRefresh() => progressFrame.OnRefresh();
+
+    public void OnLateUpdate() => OnReposition();
+
+    public void OnReposition()
+    {
+        if (unit.OrNull() is not { } live)
+            return;
+
+        OverlayPlacement.Follow(rtRoot, live.SceneObject);
+        if (progressFrame.SceneObject.IsActive)
+            progressFrame.SceneObject.Position = OverlayPlacement.OnInterface(live.UIPosition);
+    }
+
+    public void Send(EventMessage msg, bool autoRemove)
+    {
+        if (autoRemove)
+            msg.Remove();
+    }
+
+    public void OnExit()
+    {
+        progressFrame.OnExit();
+        unit = null;
+        PoolManager.UIPool?.Despawn(this);
+    }
+}
