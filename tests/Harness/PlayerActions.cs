@@ -87,10 +87,15 @@ public static class PlayerActions
     private static InvalidOperationException NotSeen(string target) =>
         new($"\"{target}\" is not on the screen, which reads: {string.Join(" | ", Sight.Labels.Select(label => label.ShownText))}");
 
+    // The middle first, then the rest of a grid nearest the middle first, as a player aims past what covers a target.
+    private static readonly Vector2[] Spots =
+        [.. (from x in Enumerable.Range(0, 5) from y in Enumerable.Range(0, 5) select new Vector2(0.1f + (0.2f * x), 0.1f + (0.2f * y)))
+            .OrderBy(spot => Vector2.DistanceSquared(spot, new Vector2(0.5f)))];
+
     private static Vector2? Reach(SceneObject target)
     {
         var area = Sight.VisibleArea(target);
-        foreach (var spot in (Vector2[])[new(0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)])
+        foreach (var spot in Spots)
         {
             var point = area.Min + (area.Size * spot);
             if (Lands(target, CanvasPointer.HitTest(point)))

@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 /// The controls that hang over one floor: its level-up tag, its build button, its storage gauge, its manager mark, its info
 /// button and the marks in its middle. It follows the floor on screen and registers under the floor's key.
 /// </summary>
-public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
+public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IAreaOverlay<BusinessData>
 {
     public const string TemplateName = "UIBusiness";
 
