@@ -17,6 +17,7 @@ public static class SugarloftGame
         Services.Set<ISoundPlayer>(new SoundManagerPlayer());
         BusinessTemplates.Register();
         SkinTemplates.Register();
+        FloorGreeting.Register();
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>
