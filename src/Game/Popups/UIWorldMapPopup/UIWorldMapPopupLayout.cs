@@ -16,6 +16,7 @@ internal static class UIWorldMapPopupLayout
         var stops = Math.Max(1, Table.Area.GetList(ModeType.Scenario).Count);
         var height = Foot + ((stops - 1) * Rise) + 280;
         var frame = new UIWorldMapFrame { wayPoints = new UIWorldMapWayPoint[stops] };
+        view.worldMapFrame = frame;
         var areas = Kit.Layer("Areas");
         for (var i = 0; i < stops; i++)
             areas.Holding(Stop(i, out frame.wayPoints[i]));

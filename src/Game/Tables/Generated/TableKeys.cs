@@ -3359,6 +3359,16 @@ namespace Zentrik.Table
         public const string LOC_Popup_NewBusiness_Confirm = "LOC_Popup_NewBusiness_Confirm";
         public const string LOC_Popup_Unlock_Title = "LOC_Popup_Unlock_Title";
         public const string LOC_Popup_Unlock_Desc = "LOC_Popup_Unlock_Desc";
+        public const string LOC_Quest_GainAnyManager = "LOC_Quest_GainAnyManager";
+        public const string LOC_Quest_LevelUpAnyManager = "LOC_Quest_LevelUpAnyManager";
+        public const string LOC_Quest_AutomateBusiness = "LOC_Quest_AutomateBusiness";
+        public const string LOC_Quest_AutomateAnyBusinessCount = "LOC_Quest_AutomateAnyBusinessCount";
+        public const string LOC_Quest_LevelUpBusiness = "LOC_Quest_LevelUpBusiness";
+        public const string LOC_Quest_LevelUpAnyBusiness = "LOC_Quest_LevelUpAnyBusiness";
+        public const string LOC_Quest_UnlockBusiness = "LOC_Quest_UnlockBusiness";
+        public const string LOC_Quest_CollectBusinessProduct = "LOC_Quest_CollectBusinessProduct";
+        public const string LOC_Quest_GainCurrency = "LOC_Quest_GainCurrency";
+        public const string LOC_Quest_UseCurrency = "LOC_Quest_UseCurrency";
         public const string LOC_GameName = "LOC_GameName";
         public const string LOC_Language = "LOC_Language";
         public const string LOC_Push_1 = "LOC_Push_1";
