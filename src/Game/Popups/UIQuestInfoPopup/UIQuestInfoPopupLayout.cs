@@ -20,7 +20,7 @@ internal static class UIQuestInfoPopupLayout
                             Kit.Icon(size: 132).Named("QuestIcon").Bind(out view.imageQuestIcon),
                             Kit.Icon("Icon_Check", 64).Tinted(Palette.Go).Named("Done").CenteredOn(Align.BottomRight, -6, 6).Bind(out view.goCheck))
                         .Sized(150, 150),
-                    Kit.Text().Named("Goal").Flex().Bind(out view.textQuestDescript))
+                    Kit.Text().Aligned(Align.Left).Named("Goal").Flex().Bind(out view.textQuestDescript))
                 .Spaced(28),
             Kit.Gauge(Kit.SmallCaption().Named("Progress").Bind(out view.textProgress), Palette.Go, 52).Bind(out view.sliderProgress),
             Kit.Well(cards).Aligned(Align.Center),

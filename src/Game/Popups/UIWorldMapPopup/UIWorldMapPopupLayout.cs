@@ -6,7 +6,7 @@ internal static class UIWorldMapPopupLayout
     private const float WindowHeight = 1180;
     private const float StopSize = 116;
     private const float Rise = 170;
-    private const float Swing = 270;
+    private const float Swing = 200;
     private const float Foot = 150;
 
     [Template(UIWorldMapPopupParam.PopupPath + UIWorldMapPopupParam.PopupName)]
@@ -71,7 +71,7 @@ internal static class UIWorldMapPopupLayout
                         .Sized(136, 136).CenteredOn(Align.Center)
                         .With(new Box { Color = Palette.White, Radius = 68, OutlineWidth = 6, OutlineColor = Palette.Ink, BlocksPointer = false }),
                     Kit.Pill(Palette.Pink, Kit.SmallCaption(TableKeys.LOC_Popup_WorldMap_Here).OnOneLine()).CenteredOn(Align.Bottom, y: -12))
-                .Sized(150, 170).Moving(new Idle { Bob = 10, Seconds = 1.3f }).CenteredOn(Align.Bottom, y: 96))
+                .Sized(150, 170).Moving(new Idle { Bob = 10, Seconds = 1.3f }).CenteredOn(Align.Bottom, y: 175))
         .Sized(StopSize, StopSize).CenteredOn(Align.Bottom).Untouchable();
 
     /// <summary>Light and two more of the crew, jumping for joy at the new stop.</summary>
@@ -79,8 +79,8 @@ internal static class UIWorldMapPopupLayout
             Kit.Rays(420, Palette.Gold.WithAlpha(0.7f)),
             Kit.Icon("Fx_Sparkle", 70).Moving(new Idle { Pulse = 0.3f, Seconds = 0.7f }).CenteredOn(Align.Center, -120, 90),
             Kit.Icon("Fx_Sparkle", 56).Moving(new Idle { Pulse = 0.3f, Seconds = 0.9f }).CenteredOn(Align.Center, 130, 70),
-            Kit.Icon(Portrait(1), 110).Moving(new Idle { Bob = 26, Seconds = 0.5f }).CenteredOn(Align.Center, -150, -40),
-            Kit.Icon(Portrait(2), 110).Moving(new Idle { Bob = 26, Seconds = 0.55f }).CenteredOn(Align.Center, 150, -40))
+            Kit.Icon(Portrait(1), 110).Moving(new Idle { Bob = 26, Seconds = 0.5f }).CenteredOn(Align.Center, -125, -40),
+            Kit.Icon(Portrait(2), 110).Moving(new Idle { Bob = 26, Seconds = 0.55f }).CenteredOn(Align.Center, 125, -40))
         .Sized(StopSize, StopSize).CenteredOn(Align.Bottom).Untouchable().Hidden();
 
     private static string? Portrait(int crew) =>
