@@ -18,6 +18,7 @@ public static class SugarloftGame
         BusinessTemplates.Register();
         SkinTemplates.Register();
         AreaGame.Register();
+        FloorGreeting.Register();
     }
 
     /// <summary>Starts the game in the current run, once the host has supplied its services.</summary>

@@ -56,13 +56,13 @@ public static class AreaIntroQueue
         var opened = false;
         queue.AddProcedure(() =>
         {
-            if (LockContentsManager.Instance.lockContentsDic.GetValueOrDefault(type) is not { } widget)
+            if (LockContentsManager.Instance.lockContentsDic.GetValueOrDefault(type) is not UIBaseLockContents widget)
             {
                 entry.isLock = false;
                 return;
             }
 
-            UIStateManager.Send(EventName.Popup.UILockContentsEffectPopupState, AreaPopupRequest.Create("UILockContentsEffectPopup", widget)
+            UIStateManager.Send(EventName.Popup.UILockContentsEffectPopupState, UILockContentsEffectPopupParam.Create(widget)
                 .SetCloseCallback(() =>
                 {
                     entry.isLock = false;

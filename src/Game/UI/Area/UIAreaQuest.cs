@@ -98,7 +98,7 @@ public sealed class UIAreaQuestElement : Component
     public void OnClickGetReward()
     {
         if (questData is { } quest)
-            UIStateManager.Send(EventName.Popup.UIQuestInfoPopupState, AreaPopupRequest.Create("UIQuestInfoPopup", quest));
+            UIStateManager.Send(EventName.Popup.UIQuestInfoPopupState, UIQuestInfoPopupParam.Create(quest));
     }
 
     private static BigNum BigNumMin(BigNum a, BigNum b) => a < b ? a : b;

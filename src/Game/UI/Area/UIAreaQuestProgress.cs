@@ -52,7 +52,7 @@ public sealed class UIAreaQuestProgress : Component
     public void OnExit() { }
 
     public void OnWorldMapClick() =>
-        UIStateManager.Send(EventName.Popup.UIWorldMapPopupState, AreaPopupRequest.Create("UIWorldMapPopup", Data.User.Area?.Current.Index ?? 0));
+        UIStateManager.Send(EventName.Popup.UIWorldMapPopupState, UIWorldMapPopupParam.Create(Data.User.Area?.Current.Index ?? 0));
 
     public void OnEventPassClick() => UIStateManager.Send(EventName.Popup.UIEventPopupState);
 

@@ -91,7 +91,7 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
     {
         if (Data.User.Mode?.ModeType == ModeType.Scenario)
         {
-            UIStateManager.Send(EventName.Popup.UIWorldMapPopupState, AreaPopupRequest.Create("UIWorldMapPopup").SetLockClose(true));
+            UIStateManager.Send(EventName.Popup.UIWorldMapPopupState, UIWorldMapPopupParam.Create(Data.User.Area?.Current.Index ?? 0).SetLockClose(true));
             UIStateManager.Send(EventName.UIWorldMapPopupState.InactiveTitlePanel);
             UIStateManager.Send(EventName.UIWorldMapPopupState.NextAreaProduction);
         }

@@ -17,7 +17,8 @@ public class AreaContentsTests
         player.Step(2);
         var heard = Heard.Listen();
         player.Tap("Collect").Step();
-        Assert.Same(first, (heard.Of(EventName.Popup.UIQuestInfoPopupState).Single() as AreaPopupRequest)?.subject);
+        Assert.Same(first, (heard.Of(EventName.Popup.UIQuestInfoPopupState).Single() as UIQuestInfoPopupParam)?.questData);
+        player.Back().Step(2);
 
         var before = quests.CompleteQuestCount;
         UIStateManager.Send(EventName.Quest.Complete, first);

@@ -1,0 +1,34 @@
+using Zentrik.UI;
+
+namespace Sugarloft.Game;
+
+/// <summary>The quest to show; taken from a pool and given back when the popup closes.</summary>
+public sealed class UIQuestInfoPopupParam : UIBasePopupParam<UIQuestInfoPopupParam>
+{
+    public const string PopupName = "UIQuestInfoPopup";
+    public const string PopupPath = "Popup/";
+
+    public QuestData? questData;
+
+    public static UIQuestInfoPopupParam Create(QuestData questData)
+    {
+        var param = Create();
+        param.questData = questData;
+        return param;
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        popupRoot = UIManager.UIPopupRoot;
+        popupName = PopupName;
+        popupPath = PopupPath;
+        questData = null;
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
+}

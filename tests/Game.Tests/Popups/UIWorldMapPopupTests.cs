@@ -1,0 +1,63 @@
+using Sugarloft.Game.Tests.Shell;
+using Zentrik.UI;
+
+namespace Sugarloft.Game.Tests.Popups;
+
+public class UIWorldMapPopupTests
+{
+    [Fact]
+    public void The_map_has_a_stop_for_every_area_and_marks_the_passed_the_current_and_the_ahead()
+    {
+        using var player = InLobby.Start();
+        Data.User.Area!.Current.SetIndex(3);
+        var map = OpenMap(player, UIWorldMapPopupParam.Create(3));
+
+        var areas = Table.Area.GetList(ModeType.Scenario).Count;
+        Assert.Equal(35, areas);
+        Assert.Equal(areas, map.wayPoints.Count(point => point.SceneObject.IsActive));
+        Assert.Equal((true, false, false), Looks(map.GetWaypoint(2)!));
+        Assert.Equal((false, true, false), Looks(map.GetWaypoint(3)!));
+        Assert.Equal((false, false, true), Looks(map.GetWaypoint(4)!));
+        Assert.Equal("3", map.GetWaypoint(3)!.textNumber!.Text);
+        Assert.Equal(map.GetCurrentWayRectPosition(), map.offsetAreaIndicator!.Get<CanvasRect>()!.AnchoredPosition);
+
+        player.Back().Step(10);
+        Assert.Null(AreaPopups.Find<UIWorldMapPopupState>());
+    }
+
+    [Fact]
+    public void After_a_clear_the_cat_walks_to_the_next_stop_which_lights_up_and_the_next_area_is_asked_for_once()
+    {
+        using var player = InLobby.Start();
+        var map = OpenMap(player, UIWorldMapPopupParam.Create(1).SetLockClose(true));
+        var heard = Heard.Listen();
+        UIStateManager.Send(EventName.UIWorldMapPopupState.InactiveTitlePanel);
+        UIStateManager.Send(EventName.UIWorldMapPopupState.NextAreaProduction);
+        var view = AreaPopups.Find<UIWorldMapPopupState>()!.View!;
+        Assert.False(view.goTitlePanel!.IsActive);
+
+        player.Wait(UIWorldMapPopupView.PauseSeconds + (UIWorldMapPopupView.WalkSeconds / 2));
+        var marker = map.offsetAreaIndicator!.Get<CanvasRect>()!.AnchoredPosition;
+        var (from, to) = (map.GetWaypoint(1)!.GetRectPosition(), map.GetWaypoint(2)!.GetRectPosition());
+        Assert.InRange(Vector2.Distance(marker, (from + to) / 2), 0, Vector2.Distance(from, to) * 0.2f);
+        Assert.Equal((true, false, false), Looks(map.GetWaypoint(1)!));
+
+        player.Back().Step(5);
+        Assert.NotNull(AreaPopups.Find<UIWorldMapPopupState>());
+        player.Wait(UIWorldMapPopupView.WalkSeconds);
+        Assert.Equal(to, map.offsetAreaIndicator!.Get<CanvasRect>()!.AnchoredPosition);
+        Assert.Equal((false, true, false), Looks(map.GetWaypoint(2)!));
+        player.Wait(UIWorldMapPopupView.CheerSeconds + 0.5);
+        Assert.Equal(1, heard.Count(EventName.Area.OnComplete));
+    }
+
+    private static UIWorldMapFrame OpenMap(Player player, UIWorldMapPopupParam param)
+    {
+        UIStateManager.Send(EventName.Popup.UIWorldMapPopupState, param);
+        player.Wait(0.6);
+        return AreaPopups.Find<UIWorldMapPopupState>()!.View!.worldMapFrame!;
+    }
+
+    private static (bool Passed, bool Reached, bool Ahead) Looks(UIWorldMapWayPoint point) =>
+        (point.goSold!.IsActive, point.goPointEnable!.IsActive && !point.goSold.IsActive, point.goPointDisable!.IsActive);
+}
