@@ -71,7 +71,8 @@ public sealed class LabTabTests
         player.Tap(Row(0).goButtonDefault!).Wait(0.5);
         player.Restart(secondsAway: 3 * 60);
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
+        player.Wait(0.4);
 
         Assert.True(Labs[0].IsResearchComplete());
         var floor = Data.User.Business!.BusinessDic.Values.First(data => data.BusinessType == BusinessType.Business);
