@@ -20,6 +20,7 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
     public SceneObject? goAutomationUse;
     public SceneObject? goAutomationNeedLevel;
     public Label? textNeedLevel;
+    public Label? textLevel;
 
     public override void OnEnter(UIBusinessInfoPopupModel model)
     {
@@ -36,6 +37,8 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
         var keys = floor.TableBusinessLevel?.cardKeyList ?? [];
         textBusinessName.OrNull()?.Text = row is null ? "" : Localize.Get(row.localKey);
         imageBusinessIcon.OrNull()?.Sprite = Resource.GetSprite(row?.iconName);
+        imageBusinessIcon.OrNull()?.SceneObject.SetActive(imageBusinessIcon!.Sprite is not null);
+        textLevel.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", floor.Level);
         foreach (var (slot, widget) in cards.Index())
         {
             var card = slot < keys.Count ? Data.User.Card?.GetCardData(keys[slot]) : null;
@@ -140,14 +143,16 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
         var crew = Kit.Row().Named("Crew").Spaced(12);
         for (var i = 0; i < CardSlots; i++)
         {
-            crew.Holding(UICard.Build($"Card{i}").Bind(out UICard card));
+            crew.Holding(UICard.Build($"Card{i}", 192).Bind(out UICard card));
             view.cards.Add(card);
         }
 
         var steps = Kit.Row(
                 Kit.IconButton("Icon_ArrowRight", view.OnLeftClick, 96).Named("Previous").Set<Image>(arrow => arrow.SceneObject.LocalScale = new Vector3(-1, 1, 1)),
-                Kit.Icon(size: 120).Bind(out view.imageBusinessIcon),
-                Kit.Heading().OnOneLine().Flex().Bind(out view.textBusinessName).Named("BusinessName"),
+                Kit.Spacer(),
+                Kit.Icon(size: 96).Bind(out view.imageBusinessIcon),
+                Kit.Pill(Palette.Ink, Kit.Caption().OnOneLine().Named("FloorLevel").Bind(out view.textLevel)).Padded(Insets.Symmetric(28, 8)),
+                Kit.Spacer(),
                 Kit.IconButton("Icon_ArrowRight", view.OnRightClick, 96).Named("Next"))
             .Spaced(20);
         var earnings = Kit.Well(
@@ -165,7 +170,7 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
             .Named("NeedLevel").Spaced(16).Padded(new Insets(24, 16, 24, 20))
             .With(new Plate { Color = Palette.Well, Radius = 36, Lip = 6, Gloss = 0 }).Tappable(view.OnNeedLevelClick)
             .Bind(out view.goAutomationNeedLevel);
-        return Kit.Popup(view, Kit.Title(TableKeys.LOC_Business_Info_Title), Kit.CloseButton(view.OnCloseClick),
+        return Kit.Popup(view, Kit.Title().Bind(out view.textBusinessName).Named("BusinessName"), Kit.CloseButton(view.OnCloseClick),
             steps, crew, earnings,
             Kit.Stack(Kit.ButtonRow(hire), working, needLevel).Named("HireArea"));
     }

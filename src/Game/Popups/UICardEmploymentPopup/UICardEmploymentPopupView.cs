@@ -58,8 +58,14 @@ public sealed class UICardEmploymentPopupView : UIBasePopupView<UICardEmployment
     /// <summary>Keeps the panel over the thing it belongs to as the camera moves.</summary>
     public void FollowTarget()
     {
-        if (offset is null || Model?.Target is not { } target || CameraManager.Instance.OrNull()?.mainCamera is not { } camera)
+        if (offset is null)
             return;
+
+        if (Model?.Target is not { } target || CameraManager.Instance.OrNull()?.mainCamera is not { } camera)
+        {
+            offset.AnchoredPosition = new Vector2((Display.Width - PanelWidth) / 2, Display.Height * 0.4f);
+            return;
+        }
 
         var point = camera.WorldToScreen(target.Position);
         offset.AnchoredPosition = new Vector2(Math.Clamp(point.X, PanelWidth / 2, Display.Width - (PanelWidth / 2)) - (PanelWidth / 2), point.Y);

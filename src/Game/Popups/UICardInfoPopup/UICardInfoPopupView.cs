@@ -42,7 +42,7 @@ public sealed class UICardInfoPopupView : UIBasePopupView<UICardInfoPopupModel>,
 
         var row = card.TableCardData;
         textTitle.OrNull()?.Text = Localize.Get(card.NameKey);
-        imageBusiness.OrNull()?.Sprite = Resource.GetSprite(Model.EquipCardData?.TableBusinessData?.iconName);
+        CardPieces.ShowBadge(imageBusiness, Resource.GetSprite(Model.EquipCardData?.TableBusinessData?.iconName));
         textCardIncome.OrNull()?.Text = Times(card.IncomeRate);
         textCostumeIncome.OrNull()?.Text = Times(card.GetCostumeIncomeRate());
         textTotalIncom.OrNull()?.Text = Times(card.TotalIncomRate);

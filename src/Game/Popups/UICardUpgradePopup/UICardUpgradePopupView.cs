@@ -59,7 +59,7 @@ public sealed class UICardUpgradePopupView : UIBasePopupView<UICardUpgradePopupM
         Tweens.Float(0, 1, GlowSeconds, SetTintPhase).SetDelay(GlowDelay).SetEase(Ease.InQuad).SetId(this).OnComplete(OnFadeOut);
 
         textCardName.OrNull()?.Text = Localize.Get(entry.NameKey);
-        imageBusiness.OrNull()?.Sprite = Resource.GetSprite(entry.TableBusinessData?.iconName);
+        CardPieces.ShowBadge(imageBusiness, Resource.GetSprite(entry.TableBusinessData?.iconName));
         cardProgress.OrNull()?.OnEnter(entry);
         textLeftIncome.OrNull()?.Text = Times(entry.TableCardPrevLevelData?.incomeRate ?? 0);
         textRightIncome.OrNull()?.Text = Times(entry.IncomeRate);

@@ -47,7 +47,7 @@ public sealed class UICardSkinInfoPopupView : UIBasePopupView<UICardSkinInfoPopu
 
         textTitle.OrNull()?.Text = Localize.Get(entry.NameKey);
         imageBusinessBGSmall.OrNull()?.Color = CardLooks.Frame(entry);
-        imageBusiness.OrNull()?.Sprite = Resource.GetSprite(entry.TableBusinessData?.iconName);
+        CardPieces.ShowBadge(imageBusiness, Resource.GetSprite(entry.TableBusinessData?.iconName));
         cardProgress.OrNull()?.OnEnter(entry);
 
         textCostumeIncome.OrNull()?.Text = Times(entry.IncomeRate);

@@ -3341,7 +3341,6 @@ namespace Zentrik.Table
         public const string Sound_Sfx_Roulette_Select = "Sound_Sfx_Roulette_Select";
         public const string Sound_Sfx_Roulette_Rotate = "Sound_Sfx_Roulette_Rotate";
         public const string LOC_Card_Tab_Title = "LOC_Card_Tab_Title";
-        public const string LOC_Card_Worn = "LOC_Card_Worn";
         public const string LOC_Card_Habit = "LOC_Card_Habit";
         public const string LOC_Card_OwnRate = "LOC_Card_OwnRate";
         public const string LOC_Card_CostumeRate = "LOC_Card_CostumeRate";
@@ -3355,7 +3354,6 @@ namespace Zentrik.Table
         public const string LOC_Card_Buy_Title = "LOC_Card_Buy_Title";
         public const string LOC_Card_Buy_Desc = "LOC_Card_Buy_Desc";
         public const string LOC_Card_ToShop = "LOC_Card_ToShop";
-        public const string LOC_Business_Info_Title = "LOC_Business_Info_Title";
         public const string LOC_Business_Income = "LOC_Business_Income";
         public const string LOC_Business_LevelBonus = "LOC_Business_LevelBonus";
         public const string LOC_Business_CardBonus = "LOC_Business_CardBonus";

@@ -24,6 +24,16 @@ public static class CardPieces
         return window;
     }
 
+    /// <summary>Shows a badge's icon, and the badge only while there is one to show.</summary>
+    public static void ShowBadge(Image? icon, Sprite? sprite)
+    {
+        if (!icon.IsAlive())
+            return;
+
+        icon.Sprite = sprite;
+        icon.SceneObject.Parent?.SetActive(sprite is not null);
+    }
+
     /// <summary>The round badge of a business, to pin on a corner of a card or a stage.</summary>
     public static SceneObject BusinessBadge(out Image icon, float size = 88) =>
         Kit.Node("Business", Kit.Icon(size: size * 0.8f).Bind(out icon).CenteredOn(Align.Center))

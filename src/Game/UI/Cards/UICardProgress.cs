@@ -26,7 +26,7 @@ public class UICardProgress : Component
         var progress = new UICardProgress { formatlevel = "Lv.{0}" };
         var level = Kit.Pill(Palette.Ink, Kit.SmallCaption().Bind(out progress.textLevelValue).Named("Level").OnOneLine())
             .Padded(Insets.Symmetric(12, 2)).Sized(height: height);
-        var arrow = Kit.Icon("Icon_ArrowUp", height * 0.9f).Named("Upgradable").CenteredOn(Align.Right, -2, 2).Bind(out progress.goUpgrade);
+        var arrow = Kit.Icon("Icon_ArrowUp", height * 0.9f).Named("Upgradable").CenteredOn(Align.Right, -height * 0.5f, 2).Bind(out progress.goUpgrade);
         var gauge = Kit.Gauge(Kit.SmallCaption().Named("Copies").Bind(out progress.textCardStack), Palette.Gold, height)
             .Bind(out progress.sliderProgress).Flex().Holding(arrow);
         progress.fill = gauge.GetInChildren<GaugeFill>();
@@ -74,6 +74,6 @@ public class UICardProgress : Component
     public void RefreshColorCardCount()
     {
         if (CardData is { } card && textCardStack.IsAlive())
-            textCardStack.Color = card.Count + addCount >= card.UpgradeCardCost ? Palette.White : Palette.Alert.Lighter(0.3f);
+            textCardStack.Color = card.Count + addCount >= card.UpgradeCardCost ? Palette.White : Palette.Panel;
     }
 }

@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 /// <summary>A card shown as itself, never greyed: a reward, a hire, a portrait in a popup. A costume shows as the costume.</summary>
 public class UICardSelf : UICard
 {
-    public static new SceneObject Build(string name = "CardSelf") => Build(new UICardSelf(), name);
+    public static SceneObject Build(string name = "CardSelf") => Build(new UICardSelf(), name);
 
     public override void OnEnter(BaseCardData? card)
     {

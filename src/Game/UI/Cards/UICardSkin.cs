@@ -20,10 +20,11 @@ public class UICardSkin : UIBaseCard
         var unknown = Kit.Label(TextStyles.Banner).Showing("?").Named("Unknown").CenteredOn(Align.Center).Bind(out skin.goUnitUnknown);
         var window = Kit.Stack(portrait).Named("Window").Sized(UICard.Width - 26, 156).Holding(unknown)
             .With(new Box { Color = Palette.White.WithAlpha(0.72f), Radius = 22, BlocksPointer = false });
-        var worn = Kit.Pill(Palette.Pink, Kit.SmallCaption(TableKeys.LOC_Card_Worn).OnOneLine()).Named("Worn")
-            .CenteredOn(Align.Top, 0, -2).Bind(out skin.goEquip);
+        var worn = Kit.Node("Worn", Kit.Icon("Icon_Check", 46).CenteredOn(Align.Center)).Sized(64, 64)
+            .With(new Plate { Color = Palette.Pink, Radius = 32, Lip = 4, Gloss = 0, OutlineWidth = 4, BlocksPointer = false })
+            .CenteredOn(Align.TopLeft, 14, -14).Bind(out skin.goEquip);
         var upgrade = Kit.IconButton("Icon_ArrowUp", skin.OnUpgradeClick, 76, Palette.Go).Named("Upgrade")
-            .CenteredOn(Align.TopRight, -12, -12).Bind(out skin.goUpgrade);
+            .CenteredOn(Align.TopRight, -14, -14).Bind(out skin.goUpgrade);
         var root = Kit.Column(window, UICardProgress.Build(UICard.Width - 26).Bind(out skin.cardProgress))
             .Named("CardSkin").Spaced(8).Padded(new Insets(13, 14, 13, 22)).Sized(UICard.Width, 256)
             .With(new Plate { Color = Palette.Second, Radius = 30, Lip = 10, Gloss = 0 })

@@ -26,7 +26,7 @@ public sealed class UICardView : IUIBaseView<UICardModel>
     {
         var view = new UICardView();
         var page = Kit.Column(UICardListView.Build().Bind(out view.uiCardListView))
-            .Named("Page").Padded(new Insets(28, 12, 28, 20))
+            .Named("Page").Padded(new Insets(20, 12, 20, 20))
             .Filling(new Insets(0, Top, 0, MenuBar.Height));
         return Kit.Layer("CardTab", Kit.Sky(), page).With(view);
     }
