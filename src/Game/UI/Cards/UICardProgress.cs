@@ -24,11 +24,11 @@ public class UICardProgress : Component
     public static SceneObject Build(float width = 206, float height = 44)
     {
         var progress = new UICardProgress { formatlevel = "Lv.{0}" };
-        var level = Kit.Pill(Palette.Ink, Kit.SmallCaption().Bind(out progress.textLevelValue).Named("Level").OnOneLine())
-            .Padded(Insets.Symmetric(12, 2)).Sized(height: height);
-        var arrow = Kit.Icon("Icon_ArrowUp", height * 0.9f).Named("Upgradable").CenteredOn(Align.Right, -height * 0.5f, 2).Bind(out progress.goUpgrade);
+        var arrow = Kit.Icon("Icon_ArrowUp", height * 0.7f).Named("Upgradable").Bind(out progress.goUpgrade);
+        var level = Kit.Pill(Palette.Ink, Kit.SmallCaption().Bind(out progress.textLevelValue).Named("Level").OnOneLine(), arrow)
+            .Spaced(2).Padded(Insets.Symmetric(10, 2)).Sized(height: height);
         var gauge = Kit.Gauge(Kit.SmallCaption().Named("Copies").Bind(out progress.textCardStack), Palette.Gold, height)
-            .Bind(out progress.sliderProgress).Flex().Holding(arrow);
+            .Bind(out progress.sliderProgress).Flex();
         progress.fill = gauge.GetInChildren<GaugeFill>();
         return Kit.Row(level, gauge).Named("CardProgress").Spaced(6).Sized(width, height).With(progress);
     }
@@ -70,10 +70,10 @@ public class UICardProgress : Component
         RefreshColorCardCount();
     }
 
-    /// <summary>White once the copies pay for the next level, a soft red until then.</summary>
+    /// <summary>Gold once the copies pay for the next level, white until then; either reads on the gauge.</summary>
     public void RefreshColorCardCount()
     {
         if (CardData is { } card && textCardStack.IsAlive())
-            textCardStack.Color = card.Count + addCount >= card.UpgradeCardCost ? Palette.White : Palette.Panel;
+            textCardStack.Color = card.Count + addCount >= card.UpgradeCardCost ? Palette.Gold : Palette.White;
     }
 }
