@@ -40,10 +40,11 @@ public sealed class GameWindowTests : IDisposable
         Assert.DoesNotContain(File.ReadAllLines(folder[$"saves/{LogFile.Name}"]), line => line.Contains(" Error: ", StringComparison.Ordinal));
     }
 
-    // Across the portrait view, centred in the window: beside each tab's icon, low on the card a chosen tab is raised on.
+    // Across the portrait view, centred in the window: beside each tab's icon, clear of it, low on the card a chosen tab is
+    // raised on, so that the resting picture shows it and not only a frame of the highlight's slide.
     // Pictures count rows from the bottom, the pointer from the top.
-    private const float Tower = 0.28f;
-    private const float Crew = 0.58f;
+    private const float Tower = 0.42f;
+    private const float Crew = 0.7f;
 
     private static (int X, int Y) Tab(Raster picture, float across)
     {

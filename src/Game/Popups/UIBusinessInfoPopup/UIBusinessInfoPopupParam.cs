@@ -1,16 +1,31 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
-/// <summary>The floor whose details to show.</summary>
-public sealed class UIBusinessInfoPopupParam : Zentrik.UI.UIBasePopupParam<UIBusinessInfoPopupParam>
+/// <summary>The floor on show. Stepping to a neighbour puts that floor here, so it always names the one on screen.</summary>
+public sealed class UIBusinessInfoPopupParam : UIBasePopupParam<UIBusinessInfoPopupParam>
 {
+    public const string PopupName = "UIBusinessInfoPopup";
+    public const string PopupPath = "Popup/";
+
     public BusinessData? businessData;
 
-    public static UIBusinessInfoPopupParam Create(BusinessData businessData)
+    public static UIBusinessInfoPopupParam Create(BusinessData? businessData)
     {
         var param = Create();
         param.businessData = businessData;
         return param;
     }
 
-    public override void OnExit() => Dispose(this);
+    public override void Initialize()
+    {
+        base.Initialize();
+        (popupRoot, popupName, popupPath, businessData) = (UIManager.UIPopupRoot, PopupName, PopupPath, null);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
 }

@@ -1,25 +1,22 @@
 namespace Sugarloft.Game;
 
-/// <summary>A worker card as a reward shows it: the cat's portrait and name.</summary>
-public class UICardSelf : Component
+/// <summary>A card shown as itself, never greyed: a reward, a hire, a portrait in a popup. A costume shows as the costume.</summary>
+public class UICardSelf : UICard
 {
-    public Image? imageCard;
-    public Label? textName;
-    public BaseCardData? cardData;
+    public static SceneObject Build(string name = "CardSelf") => Build(new UICardSelf(), name);
 
-    protected virtual bool IsSmall => false;
-
-    public virtual void OnEnter(BaseCardData? card)
+    public override void OnEnter(BaseCardData? card)
     {
         cardData = card;
-        textName.OrNull()?.Text = card is null ? "" : Localize.Get(card.NameKey);
-        var row = card?.TableCardData;
-        imageCard.OrNull()?.Sprite = Resource.GetSprite(IsSmall ? row?.spriteSmallName : row?.spriteName);
+        BaseCardData = card;
+        OnRefresh();
+        eventNameClick = EventName.Card.OnCardFrameClick;
     }
-}
 
-/// <summary>A worker card in small, as a reward row shows it: the cat's head.</summary>
-public class UISmallCard : UICardSelf
-{
-    protected override bool IsSmall => true;
+    public override void OnRefresh()
+    {
+        OnRefreshInfo();
+        grayGroup.OrNull()?.grayScale = false;
+        ApplyNamePreset();
+    }
 }

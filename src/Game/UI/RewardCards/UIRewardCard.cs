@@ -73,7 +73,7 @@ public class UIRewardCard : UIBaseRewardCard
                 Face(currency, iconSize, out currency.imageIcon, out currency.textName),
                 Face(property, iconSize, out property.imageIcon, out property.textName),
                 Face(gacha, iconSize, out gacha.imageIcon, out gacha.textName),
-                Face(worker, iconSize, out worker.imageCard, out worker.textName))
+                Face(worker, iconSize, out worker.imageUnit, out worker.textName))
             .Named("Faces");
         var root = Kit.Tile(Palette.Gold, faces, Kit.Caption().Named("Amount").Bind(out card.textAmount), width)
             .Named("RewardCard").Tappable(card.OnFrameClick).With(card);

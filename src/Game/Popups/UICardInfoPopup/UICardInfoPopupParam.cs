@@ -1,0 +1,31 @@
+using Zentrik.UI;
+
+namespace Sugarloft.Game;
+
+/// <summary>The manager card whose profile and looks to show.</summary>
+public sealed class UICardInfoPopupParam : UIBasePopupParam<UICardInfoPopupParam>
+{
+    public const string PopupName = "UICardInfoPopup";
+    public const string PopupPath = "Popup/";
+
+    public CardData? cardData;
+
+    public static UICardInfoPopupParam Create(CardData? cardData)
+    {
+        var param = Create();
+        param.cardData = cardData;
+        return param;
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        (popupRoot, popupName, popupPath, cardData) = (UIManager.UIPopupRoot, PopupName, PopupPath, null);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
+}

@@ -1,0 +1,31 @@
+using Zentrik.UI;
+
+namespace Sugarloft.Game;
+
+/// <summary>The card or costume that has just gone up a level, already at its new level.</summary>
+public sealed class UICardUpgradePopupParam : UIBasePopupParam<UICardUpgradePopupParam>
+{
+    public const string PopupName = "UICardUpgradePopup";
+    public const string PopupPath = "Popup/";
+
+    public BaseCardData? cardData;
+
+    public static UICardUpgradePopupParam Create(BaseCardData? cardData)
+    {
+        var param = Create();
+        param.cardData = cardData;
+        return param;
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        (popupRoot, popupName, popupPath, cardData) = (UIManager.UIPopupRoot, PopupName, PopupPath, null);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Dispose(this);
+    }
+}

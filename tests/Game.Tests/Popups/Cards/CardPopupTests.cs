@@ -1,0 +1,111 @@
+namespace Sugarloft.Game.Tests;
+
+public sealed class CardPopupTests
+{
+    private static T Top<T>() where T : BaseUISubState => Assert.IsType<T>(CrewOnHand.Popups.Last());
+
+    [Fact]
+    public void The_card_popup_shows_the_cat_its_name_habit_and_rates_and_the_look_popup_prices_the_next_level()
+    {
+        using var player = CrewOnHand.Start();
+        var card = CrewOnHand.Hire(TableKeys.Card_3_0, 2, 1);
+        UIStateManager.Send(EventName.Popup.UICardInfoPopupState, UICardInfoPopupParam.Create(card));
+        player.Step(30);
+        var view = Top<UICardInfoPopupState>().View!;
+        Assert.Equal("Truffle", player.Read("Title"));
+        Assert.Equal("Stirs the chocolate clockwise, never the other way.", player.Read("Habit"));
+        Assert.Equal(("Age 4", "Birthday 1/21"), (player.Read("Age"), player.Read("Birthday")));
+        Assert.Equal($"x {card.TotalIncomRate.ToString(System.Globalization.CultureInfo.InvariantCulture)}", player.Read("TotalIncome"));
+        Assert.Equal("Unit_3_0", view.unitSkin!.Look.UnitKey);
+
+        player.Tap("Upgrade").Step(30);
+        var look = Top<UICardSkinInfoPopupState>();
+        Assert.False(view.offsetUnit!.SceneObject.Find("Figure")!.IsActiveInTree);
+        Assert.Equal(card.UpgradeCurrencyCost.ToString(System.Globalization.CultureInfo.InvariantCulture), look.View!.upgradePrice!.TextPriceText!.Text);
+        Assert.True(player.Sees("Upgrade"));
+
+        player.Tap("Close").Step(30);
+        Assert.True(view.offsetUnit.SceneObject.Find("Figure")!.IsActiveInTree);
+    }
+
+    [Fact]
+    public void A_level_up_pays_copies_and_fish_rises_once_counts_for_quests_and_celebrates_until_confirmed()
+    {
+        using var player = CrewOnHand.Start();
+        var card = CrewOnHand.Hire(TableKeys.Card_3_0, 1, 0);
+        card.Count = card.UpgradeCardCost;
+        var fish = card.UpgradeCurrencyCost;
+        Data.User.Currency!.Fish.Set(fish + 7);
+        var heard = Heard.Listen();
+        UIStateManager.Send(EventName.Popup.UICardInfoPopupState, UICardInfoPopupParam.Create(card));
+        UIStateManager.Send(EventName.Popup.UICardSkinInfoPopupState, UICardSkinInfoPopupParam.Create(card, card));
+        player.Step(30);
+
+        player.Tap("Upgrade").Step(10);
+        Assert.Equal((2, 0, "7"), (card.Level, card.Count, Data.User.Currency.Fish.Value.ToString()));
+        Assert.Equal(1, heard.Count(EventName.Card.OnUpgrade));
+        var after = heard.Messages.FindIndex(each => each.Msg == EventName.Card.OnUpgrade);
+        Assert.Contains(heard.Messages.Skip(after), each => each.Msg == EventName.Quest.Accept);
+
+        var party = Top<UICardUpgradePopupState>();
+        Assert.Equal(("x 1", $"x {card.IncomeRate.ToString(System.Globalization.CultureInfo.InvariantCulture)}"), (player.Read("IncomeBefore"), player.Read("IncomeAfter")));
+        player.Back().Step(10);
+        Assert.Same(party, CrewOnHand.Popups.Last());
+
+        // Confirmed while the cat still glows: the glow stops with the popup and touches nothing after.
+        player.Wait(UICardUpgradePopupView.GlowDelay + 0.5);
+        var view = party.View!;
+        Assert.True(view.TintPhase > 0);
+        player.Tap("Confirm").Step(5);
+        Assert.False(Tweens.IsTweening(view));
+        player.Wait(2);
+        Assert.Empty(player.TakeErrors());
+        Assert.IsType<UICardSkinInfoPopupState>(CrewOnHand.Popups.Last());
+        Assert.Equal(2, card.Level);
+    }
+
+    [Theory]
+    [InlineData(0, 100, TableKeys.LOC_Card_ShortCopies)]
+    [InlineData(5, 0, null)]
+    public void A_level_up_short_of_copies_or_fish_changes_nothing(int copies, int fish, string? toast)
+    {
+        using var player = CrewOnHand.Start();
+        var heard = Heard.Listen();
+        var card = CrewOnHand.Hire(TableKeys.Card_3_0, 1, copies);
+        Data.User.Currency!.Fish.Set(fish);
+        UIStateManager.Send(EventName.Popup.UICardSkinInfoPopupState, UICardSkinInfoPopupParam.Create(card, card));
+        player.Step(30);
+        player.Tap("Upgrade").Step(10);
+        Assert.Equal((1, copies), (card.Level, card.Count));
+        toast ??= Table.Currency.GetData(TableKeys.Currency_Fish)!.lackLocalKey;
+        Assert.Equal([Localize.Get(toast)], heard.Of(EventName.OnToast).Cast<ToastParam>().Select(each => each.text));
+    }
+
+    [Fact]
+    public void Choosing_an_owned_costume_dresses_the_cat_and_one_not_owned_is_refused()
+    {
+        using var player = CrewOnHand.Start();
+        var card = CrewOnHand.Hire(TableKeys.Card_6_1, 1, 0);
+        var costume = card.costumeDict.Values.First();
+        var heard = Heard.Listen();
+        UIStateManager.Send(EventName.Popup.UICardInfoPopupState, UICardInfoPopupParam.Create(card));
+        player.Step(30);
+        var view = Top<UICardInfoPopupState>().View!;
+        var cells = view.list!.ActiveCells.OfType<UICardInfoPopupScrollFrame>().ToList();
+        Assert.Equal(2, cells.Count);
+
+        player.Tap(cells[1].uiCardSkin.SceneObject).Step(10);
+        Assert.Same(card, card.Equip);
+        Assert.Equal([Localize.Get(TableKeys.LOC_Toast_20)], heard.Of(EventName.OnToast).Cast<ToastParam>().Select(each => each.text));
+
+        costume.AddCard(1);
+        player.Tap(cells[1].uiCardSkin.SceneObject).Step(10);
+        Assert.Same(costume, card.Equip);
+        Assert.Equal(costume.TableCardData!.unitKey, view.unitSkin!.Look.UnitKey);
+        Assert.True(cells[1].uiCardSkin.goEquip!.IsActive);
+        Assert.False(cells[0].uiCardSkin.goEquip!.IsActive);
+
+        player.Tap(cells[0].uiCardSkin.SceneObject).Step(10);
+        Assert.Same(card, card.Equip);
+    }
+}

@@ -1,0 +1,25 @@
+using Sugarloft.Game.Tests.Shell;
+
+namespace Sugarloft.Game.Tests;
+
+/// <summary>The tower with some of the crew hired, as the card screens are tried on it.</summary>
+internal static class CrewOnHand
+{
+    public static Player Start()
+    {
+        var player = InLobby.Start();
+        foreach (var card in Data.User.Card!.CardDic.Values)
+            card.isNew = false;
+        return player;
+    }
+
+    /// <summary>Owns the card at that level with that many copies towards the next.</summary>
+    public static CardData Hire(string key, int level, int copies)
+    {
+        var card = Data.User.Card!.GetCardData(key)!;
+        (card.Level, card.Count) = (level, copies);
+        return card;
+    }
+
+    public static List<BaseUISubState> Popups => [.. UIStateManager.Instance.GetCurState()!.PopupFSM.CurrentStates.OfType<BaseUISubState>()];
+}
