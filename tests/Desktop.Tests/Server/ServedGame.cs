@@ -6,11 +6,13 @@ namespace Sugarloft.Desktop.Tests;
 /// <summary>The game on the headless host with its own server, wired as the window wires it.</summary>
 internal sealed class ServedGame : IDisposable
 {
+    private readonly bool ownsServer;
     private InGameServer server;
 
-    public ServedGame()
+    /// <param name="shared">Another game's server, as when a second computer plays on the same one.</param>
+    public ServedGame(InGameServer? shared = null)
     {
-        server = StartServer();
+        (server, ownsServer) = shared is null ? (StartServer(), true) : (shared, false);
         Begin();
     }
 
@@ -32,22 +34,31 @@ internal sealed class ServedGame : IDisposable
         return Data.User.Account!.userId;
     }
 
-    /// <summary>Quits the game and its server, and starts both again on the same data folder.</summary>
+    /// <summary>Quits the game, and its server when it has its own, and starts both again on the same data folder.</summary>
     public void Restart()
     {
-        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        if (ownsServer)
+            Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Run.Restart();
-        server = StartServer();
+        if (ownsServer)
+            server = StartServer();
         Begin();
     }
 
     /// <summary>Plays until the task has ended, or fails the test after a while of real time.</summary>
     public void Finish(Task task)
     {
+        Until(() => task.IsCompleted);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Plays until the condition holds, or fails the test after a while of real time.</summary>
+    public void Until(Func<bool> condition)
+    {
         var end = DateTime.UtcNow.AddSeconds(20);
-        while (!task.IsCompleted)
+        while (!condition())
         {
-            Assert.True(DateTime.UtcNow < end, "The call never ended.");
+            Assert.True(DateTime.UtcNow < end, "Still waiting.");
             Run.Step();
             Thread.Sleep(1);
         }
@@ -56,7 +67,8 @@ internal sealed class ServedGame : IDisposable
     public void Dispose()
     {
         Run.Dispose();
-        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        if (ownsServer)
+            Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
     }
 
     // Off the frame's context, which this thread blocks while it waits.
