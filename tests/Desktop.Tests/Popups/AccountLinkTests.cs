@@ -163,6 +163,7 @@ public sealed class AccountLinkTests : IDisposable
         game.Run.Step(30);
         game.Run.Tap("SignIn");
         game.Run.WaitFor("LoginName").Tap("LoginName");
+        game.Run.Press(Key.End);
         for (var i = 0; i < 30; i++)
             game.Run.Press(Key.Backspace);
         game.Run.Type(name).Tap("SignInAs");

@@ -10,13 +10,15 @@ internal sealed class ServedGame : IDisposable
     private InGameServer server;
 
     /// <param name="shared">Another game's server, as when a second computer plays on the same one.</param>
-    public ServedGame(InGameServer? shared = null)
+    /// <param name="adjust">Changes the host, for instance to another content folder.</param>
+    public ServedGame(InGameServer? shared = null, Func<Host, Host>? adjust = null)
     {
+        Run = new HeadlessRun(adjust: adjust);
         (server, ownsServer) = shared is null ? (StartServer(), true) : (shared, false);
         Begin();
     }
 
-    public HeadlessRun Run { get; } = new();
+    public HeadlessRun Run { get; }
 
     public InGameServer Server => server;
 
@@ -58,7 +60,7 @@ internal sealed class ServedGame : IDisposable
         var end = DateTime.UtcNow.AddSeconds(20);
         while (!condition())
         {
-            Assert.True(DateTime.UtcNow < end, "Still waiting.");
+            Assert.True(DateTime.UtcNow < end, "Still waiting (" + Data.Game.Network?.UserName + "), with the screen reading: " + string.Join(" | ", Sight.Labels.Select(label => label.ShownText)));
             Run.Step();
             Thread.Sleep(1);
         }

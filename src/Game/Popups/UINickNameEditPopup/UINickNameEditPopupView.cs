@@ -139,6 +139,6 @@ public sealed class UINickNameEditPopupView : UIBasePopupView<UINickNameEditPopu
                 Kit.Button(Palette.Go, view.OnConfirmClick,
                         Kit.Caption(TableKeys.LOC_Popup_Nick_Confirm).OnOneLine(),
                         Kit.Pill(Palette.Smoke, Kit.PriceTag(56).Bind(out view.price)))
-                    .Named("Confirm").Bind(out view.goButton)));
+                    .Named("ChangeName").Bind(out view.goButton)));
     }
 }
