@@ -6,7 +6,8 @@ namespace Sugarloft.Desktop;
 /// <summary>The desktop's account sheet: which local account to sign in as, typed or kept from last time, or cancel.</summary>
 public sealed class ProviderSheetView : Component
 {
-    public const int SortOrder = 900;
+    /// <summary>Over the loading cover, which the settings show while the sheet waits, as a system sheet would be.</summary>
+    public const int SortOrder = 1050;
 
     private TextInput input = null!;
     private Label signInText = null!;
