@@ -32,11 +32,10 @@ public sealed class UIAreaView : AreaHudView<UIAreaModel>
         if (UnitManager.Instance.GetUnit(unitKey) is not GameUnit { UnitModel.unitData: { } data })
             return;
 
-        var overlay = PoolManager.UIPool?.Spawn<Component>("UIUnit");
-        if (overlay is not null)
+        if (PoolManager.UIPool?.Spawn<UIUnit>(UIUnit.TemplateName) is { } overlay)
         {
             Util.TransformIdentity(UIUnitRoot, overlay.SceneObject);
-            (overlay as IAreaOverlay<UnitData>)?.OnEnter(data);
+            overlay.OnEnter(data);
         }
     }
 
@@ -45,11 +44,10 @@ public sealed class UIAreaView : AreaHudView<UIAreaModel>
         if (Data.User.Business?.GetBusinessData(businessKey) is not { } data)
             return;
 
-        var overlay = PoolManager.UIPool?.Spawn<Component>("UIBusiness");
-        if (overlay is not null)
+        if (PoolManager.UIPool?.Spawn<UIBusiness>(UIBusiness.TemplateName) is { } overlay)
         {
             Util.TransformIdentity(UIBusinessRoot, overlay.SceneObject);
-            (overlay as IAreaOverlay<BusinessData>)?.OnEnter(data);
+            overlay.OnEnter(data);
         }
     }
 
@@ -62,10 +60,4 @@ public sealed class UIAreaView : AreaHudView<UIAreaModel>
         if (data is not null && BusinessManager.Instance.GetBusiness(data.key) is Business floor)
             CameraManager.Instance?.MoveFocusBusiness(floor.SceneObject, FocusRaise);
     }
-}
-
-/// <summary>An overlay that follows a floor or a cat of the area, entered with its record.</summary>
-public interface IAreaOverlay<in T>
-{
-    void OnEnter(T data);
 }

@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 /// The controls that hang over one floor: its level-up tag, its build button, its storage gauge, its manager mark, its info
 /// button and the marks in its middle. It follows the floor on screen and registers under the floor's key.
 /// </summary>
-public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IAreaOverlay<BusinessData>
+public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
 {
     public const string TemplateName = "UIBusiness";
 
@@ -31,7 +31,6 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IAreaOverl
         infoFrame.businessData = data;
         business = BusinessManager.Instance.GetBusiness(data.key) as Business;
         OnRefresh();
-        OnReposition();
         BusinessManager.Instance.AddUIBusiness(this);
     }
 
@@ -63,6 +62,9 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IAreaOverl
         Show(buildFrame, buildable);
         if (buildable)
             buildFrame.OnRefresh();
+
+        // A piece just shown stands where its floor is from this frame on, not at the middle until the next.
+        OnReposition();
     }
 
     /// <summary>After every update of the frame, the camera's included: the overlay moves where the floor now is.</summary>

@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>The gauge over a unit that carries goods: how much of one round of its floor's income it has on board.</summary>
-public sealed class UIUnit : Component, IUnit, IFloorOverlay, IAreaOverlay<UnitData>
+public sealed class UIUnit : Component, IUnit, IFloorOverlay
 {
     public const string TemplateName = "UIUnit";
 
