@@ -1,0 +1,34 @@
+namespace Sugarloft.Game.Tests.Shell;
+
+public class PopupUnitTests
+{
+    [Fact]
+    public void A_cat_of_the_crew_keeps_an_alert_company_on_one_spot_and_goes_back_to_the_pool_when_it_closes()
+    {
+        using var player = InLobby.Start();
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create("A cat sits here."));
+        player.Step(30);
+
+        var unit = UIManager.UIPopupRoot!.GetInChildren<UIPopupUnit>()!;
+        var skin = Assert.IsType<GameUnitSkin>(unit.unitSkin);
+        Assert.Same(unit.offsetUnits[unit.currenctIndex], skin.SceneObject.Parent);
+        Assert.Equal(unit.animationNames[unit.currenctIndex], unit.animationName);
+        Assert.Equal(Vector3.Zero, skin.SceneObject.LocalPosition);
+        var crew = Data.User.Datas!.cardScenario!.CardDic.Values.Select(card => card.TableUnitData?.skinPrefabName);
+        Assert.Contains(skin.SceneObject.Name, crew);
+
+        player.Tap("PopupCat").Step(5);
+        Assert.Same(unit.lookPoint, skin.lookAnimator!.Target);
+        player.Wait(UIPopupUnit.LookSeconds + 0.2);
+        Assert.Null(skin.lookAnimator.Target);
+
+        player.Tap("Close").Step(30);
+        Assert.Null(unit.unitSkin);
+        Assert.False(skin.SceneObject.IsActiveInTree);
+
+        // The pool hands the same figure to the next alert.
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create("Again."));
+        player.Step(30);
+        Assert.NotNull(UIManager.UIPopupRoot!.GetInChildren<UIPopupUnit>()!.unitSkin);
+    }
+}
