@@ -23,10 +23,10 @@ public sealed class UIPopupUnit : Component, IPopupFigure
     public SceneObject? lookPoint;
 
     // Spots across the strip, in the cat's own units: it is about 0.8 tall.
-    private static readonly float[] SpotX = [-1.7f, -0.6f, 0.6f, 1.7f];
+    private static readonly float[] SpotX = [-1.5f, -0.5f, 0.5f, 1.5f];
 
     /// <summary>A strip of the popup where the cat stands on one of four spots; a tap on it makes the cat look up.</summary>
-    public static SceneObject Build(out UIPopupUnit unit, float height = 200, float scale = 170)
+    public static SceneObject Build(out UIPopupUnit unit, float height = 240, float scale = 215)
     {
         var popupUnit = unit = new UIPopupUnit();
         var figure = Kit.Figure(out var ground, scale, feet: 12);
