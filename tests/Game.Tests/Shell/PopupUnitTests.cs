@@ -24,9 +24,10 @@ public class PopupUnitTests
 
         player.Tap("Close").Step(30);
         Assert.Null(unit.unitSkin);
-        Assert.False(skin.SceneObject.IsActiveInTree);
+        player.Step(2);
+        Assert.True(skin.SceneObject.IsAlive());
+        Assert.False(PoolManager.ActorSkinPool!.IsSpawned(skin));
 
-        // The pool hands the same figure to the next alert.
         UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create("Again."));
         player.Step(30);
         Assert.NotNull(UIManager.UIPopupRoot!.GetInChildren<UIPopupUnit>()!.unitSkin);
