@@ -77,6 +77,9 @@ public sealed class HttpTests : IDisposable
 
             var found = context.Request.Url?.AbsolutePath == "/menu";
             context.Response.StatusCode = found ? 200 : 404;
+
+            // The header names another charset: a download is read as UTF-8 all the same.
+            context.Response.ContentType = "text/plain; charset=iso-8859-1";
             var bytes = Encoding.UTF8.GetBytes(found ? "Crème brûlée" : "No such cake");
             await context.Response.OutputStream.WriteAsync(bytes);
             context.Response.Close();
