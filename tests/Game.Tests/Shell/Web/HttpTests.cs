@@ -24,7 +24,8 @@ public sealed class HttpTests : IDisposable
     {
         using var run = new HeadlessRun();
         List<string> heard = [];
-        HTTPHelper.Get($"http://127.0.0.1:{FreePort()}/menu", heard.Add);
+        // Nothing listens on port 1, and no other test can take it meanwhile.
+        HTTPHelper.Get("http://127.0.0.1:1/menu", heard.Add);
         Until(run, () => heard.Count > 0);
         run.Step(10);
         Assert.NotEqual("", Assert.Single(heard));
