@@ -32,4 +32,17 @@ public class PopupUnitTests
         player.Step(30);
         Assert.NotNull(UIManager.UIPopupRoot!.GetInChildren<UIPopupUnit>()!.unitSkin);
     }
+
+    [Fact]
+    public void Before_the_players_record_is_loaded_an_alert_has_no_cat_and_no_gap_for_one()
+    {
+        using var player = Player.Launch(SceneNames.Global);
+        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UITitleRunState);
+        var loaded = Data.User.Datas is not null;
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create("Still loading."));
+        player.Step(30);
+
+        var unit = UIManager.UIPopupRoot!.GetInChildren<UIPopupUnit>(includeInactive: true)!;
+        Assert.Equal((loaded, loaded), (unit.unitSkin is not null, unit.SceneObject.IsActive));
+    }
 }

@@ -38,6 +38,8 @@ public sealed class UIPopupUnit : Component, IPopupFigure
 
     public void OnEnter()
     {
+        // Without a cat the strip folds away, so the popup keeps no empty gap.
+        SceneObject.SetActive(Data.User.Datas is not null);
         if (Data.User.Datas is null)
             return;
 
@@ -46,7 +48,10 @@ public sealed class UIPopupUnit : Component, IPopupFigure
         if (unitSkin is null && PickSkinName() is { } name)
             unitSkin = PoolManager.ActorSkinPool?.Spawn<GameUnitSkin>(name, offsetUnit);
         if (unitSkin is not { } skin)
+        {
+            SceneObject.SetActive(false);
             return;
+        }
 
         // Entered again, the cat keeps its look and moves to the new spot.
         skin.SceneObject.IdentityLocal(offsetUnit);
