@@ -15,6 +15,7 @@ public static class SugarloftGame
         PlatformServices.Register();
         SoundLibrary.Register();
         Services.Set<ISoundPlayer>(new SoundManagerPlayer());
+        UIManager.Register();
         BusinessTemplates.Register();
         SkinTemplates.Register();
         AreaGame.Register();

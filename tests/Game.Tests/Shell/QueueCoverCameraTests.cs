@@ -29,6 +29,36 @@ public class QueueCoverCameraTests
     }
 
     [Fact]
+    public void What_an_action_queues_waits_its_turn_and_what_a_clear_leaves_runs_oldest_first_with_the_next()
+    {
+        using var run = new HeadlessRun();
+        List<string> done = [];
+        var open = true;
+        var queue = EventProcedureManager.Instance;
+        queue.AddProcedure(() =>
+        {
+            done.Add("terms");
+            queue.AddProcedure(() => done.Add("offline"), null);
+        }, () => open);
+        run.Step(3);
+        Assert.Equal(["terms"], done);
+
+        open = false;
+        run.Step(2);
+        Assert.Equal(["terms", "offline"], done);
+
+        queue.AddProcedure(() => done.Add("package"), () => true);
+        queue.AddProcedure(() => done.Add("unlock"), null);
+        queue.AddProcedure(() => done.Add("tutorial"), null);
+        EventProcedureManager.Clear();
+        run.Step(3);
+        Assert.Equal("package", done[^1]);
+
+        queue.AddProcedure(() => done.Add("news"), null);
+        Assert.Equal(["terms", "offline", "package", "unlock", "tutorial", "news"], done);
+    }
+
+    [Fact]
     public void The_transition_covers_runs_each_callback_once_and_waits_on_real_time()
     {
         using var player = InLobby.Start();

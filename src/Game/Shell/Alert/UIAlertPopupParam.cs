@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>What an alert says and which buttons it shows; taken from a pool and given back when the alert closes.</summary>
-public sealed class UIAlertPopupParam : UIBasePopupParam<UIAlertPopupParam>
+public sealed class UIAlertPopupParam : UIPopupParam<UIAlertPopupParam>
 {
     public const string PopupName = "UIAlertPopup";
     public const string PopupPath = "Popup/";
@@ -25,12 +25,8 @@ public sealed class UIAlertPopupParam : UIBasePopupParam<UIAlertPopupParam>
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
         ButtonType = PopupButtonFlags.ConfirmOrClose;
         Title = Localize.Get("LOC_Common_1");
         Description = "Desc";
@@ -60,11 +56,5 @@ public sealed class UIAlertPopupParam : UIBasePopupParam<UIAlertPopupParam>
     {
         CancelText = text;
         return this;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 }

@@ -50,12 +50,15 @@ public sealed class UIAlertPopupView : UIBasePopupView<UIAlertPopupModel>
     private static SceneObject Build()
     {
         var view = new UIAlertPopupView();
-        return Kit.Popup(view,
+        var popup = Kit.Popup(view,
             Kit.Title().Bind(out view.textTitle),
             Kit.CloseButton(view.OnCloseClick).Bind(out view.goCloseButton),
             Kit.Text().Aligned(Align.Center).Bind(out view.textDescription).Named("Description"),
+            UIPopupUnit.Build(out var cat),
             Kit.ButtonRow(
                 Kit.SecondButton(null, view.OnCloseClick).Named("Cancel").Bind(out view.goCancelButton).Bind(out view.textCancel),
                 Kit.GoButton(null, view.OnConfirmClick).Named("Confirm").Bind(out view.goConfirmButton).Bind(out view.textConfirm)));
+        view.popupUnit = cat;
+        return popup;
     }
 }

@@ -14,7 +14,7 @@ public sealed class EventProcedureManager : MonoSingletonWithCreateDontDestory<E
     private readonly Queue<EventProcedure> mEventProcedureQueue = new();
     private Routine? processing;
     private bool isStop;
-    private bool isWaiting;
+    private bool isRunning;
 
     public int Count => mEventProcedureQueue.Count;
 
@@ -28,7 +28,7 @@ public sealed class EventProcedureManager : MonoSingletonWithCreateDontDestory<E
 
         Instance.processing?.Stop();
         Instance.processing = null;
-        Instance.isWaiting = false;
+        Instance.isRunning = false;
     }
 
     public static bool StateExists<T>() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is { } state && state.FindSubPopup(typeof(T)) is not null;
@@ -39,11 +39,12 @@ public sealed class EventProcedureManager : MonoSingletonWithCreateDontDestory<E
     {
         mEventProcedureQueue.Enqueue(new EventProcedure(action, wait));
 
+        // An action that queues more runs inside the routine: what it adds waits its turn instead of starting a second one.
         // A routine runs to its first wait inside the start, so one that finished there is already over when it returns.
-        if (processing is null)
+        if (!isRunning)
         {
             var started = StartRoutine(Process());
-            processing = isWaiting ? started : null;
+            processing = isRunning ? started : null;
         }
     }
 
@@ -56,21 +57,21 @@ public sealed class EventProcedureManager : MonoSingletonWithCreateDontDestory<E
 
     private IEnumerator<Wait> Process()
     {
+        isRunning = true;
         while (mEventProcedureQueue.TryDequeue(out var procedure))
         {
             procedure.Action?.Invoke();
             if (procedure.Wait is { } wait)
             {
-                isWaiting = true;
                 while (wait() && !isStop)
                     yield return Wait.Frame;
 
-                isWaiting = false;
                 isStop = false;
             }
         }
 
         processing = null;
+        isRunning = false;
         isStop = false;
     }
 

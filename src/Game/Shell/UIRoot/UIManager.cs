@@ -1,3 +1,5 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
 /// <summary>
@@ -43,6 +45,9 @@ public sealed class UIManager : MonoSingletonDontDestory<UIManager>
 
     private static UIBaseRoot? Current => IsValid ? Instance.GetRoot() : null;
 
+    /// <summary>Lets the framework's popup parameters find the popup layer of the screen in use.</summary>
+    public static void Register() => Services.Set<IPopupLayer>(new PopupLayer());
+
     /// <summary>Finds the root of the scene just loaded; the tutorial keeps the one there is.</summary>
     public void OnChangeScene(SceneType sceneType)
     {
@@ -73,4 +78,10 @@ public sealed class UIManager : MonoSingletonDontDestory<UIManager>
 
     /// <summary>While locked, every tap lands on a blank layer above everything but the covers.</summary>
     public void SetLockScreen(bool isLock) => goLockScreen.SetActive(isLock);
+}
+
+/// <summary>The popup layer of the UI root in use.</summary>
+internal sealed class PopupLayer : IPopupLayer
+{
+    public SceneObject? PopupRoot => UIManager.UIPopupRoot;
 }
