@@ -1,0 +1,36 @@
+namespace Sugarloft.Dev;
+
+/// <summary>The offers of the area screen, each over the tower with the player's own record set to show it well.</summary>
+internal static class OfferScreens
+{
+    [Screen("popup-booster")]
+    private static void Booster(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        Open(run, EventName.Popup.UIBoosterPopupState);
+        photographer.Take(run, "idle");
+
+        var booster = Data.User.Environment!.Booster;
+        booster.AddBooster();
+        booster.AddBooster();
+        UIStateManager.Send(EventName.Shop.OnReload);
+        run.Wait(0.2);
+        photographer.Take(run, "second-step");
+    }
+
+    private static void Open(HeadlessRun run, string message)
+    {
+        UIStateManager.Send(message);
+        run.Wait(0.6);
+    }
+
+    private static HeadlessRun InLobby(Photographer photographer)
+    {
+        var run = photographer.EmptyRun();
+        Scenes.Load(SceneNames.Global);
+        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+        run.Wait(0.5);
+        return run;
+    }
+}
