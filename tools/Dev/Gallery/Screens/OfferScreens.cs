@@ -18,6 +18,22 @@ internal static class OfferScreens
         photographer.Take(run, "second-step");
     }
 
+    [Screen("popup-adticket")]
+    private static void AdTicket(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        var tickets = Data.User.AdTicket!;
+        (tickets.step, tickets.watchCount) = (2, 17);
+        tickets.SetFull();
+        Open(run, EventName.Popup.UIAdTicketPopupState);
+        photographer.Take(run, "level");
+
+        tickets.step = 5;
+        UIStateManager.Send(EventName.Shop.OnReload);
+        run.Wait(0.2);
+        photographer.Take(run, "top");
+    }
+
     private static void Open(HeadlessRun run, string message)
     {
         UIStateManager.Send(message);
