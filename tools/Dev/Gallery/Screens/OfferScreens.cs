@@ -34,6 +34,26 @@ internal static class OfferScreens
         photographer.Take(run, "top");
     }
 
+    [Screen("popup-heart-exchange")]
+    private static void HeartExchange(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        Data.User.Currency!.Heart.Set(new BigNum(34));
+        Open(run, EventName.Popup.UIHeartExchangePopupState);
+        photographer.Take(run, "ready");
+
+        Data.User.Environment!.Heart.HeartExchange();
+        UIStateManager.Send(EventName.Shop.OnReload);
+        run.Wait(0.2);
+        photographer.Take(run, "resting");
+
+        Data.User.Environment!.Heart.startAppearCoolTime = UtilTime.Now.AddDays(-1);
+        Data.User.Currency!.Heart.Set(new BigNum(3));
+        UIStateManager.Send(EventName.Shop.OnReload);
+        run.Wait(0.2);
+        photographer.Take(run, "short");
+    }
+
     private static void Open(HeadlessRun run, string message)
     {
         UIStateManager.Send(message);
