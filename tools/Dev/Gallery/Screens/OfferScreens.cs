@@ -54,6 +54,21 @@ internal static class OfferScreens
         photographer.Take(run, "short");
     }
 
+    [Screen("popup-piggybank")]
+    private static void PiggyBank(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        Data.User.Environment!.PiggyBank.gem = 420;
+        Open(run, EventName.Popup.UIPiggyBankPopupState);
+        photographer.Take(run, "ready");
+
+        UIStateManager.Send(PopupMessage.Close);
+        run.Wait(0.6);
+        Data.User.Environment!.PiggyBank.gem = 120;
+        Open(run, EventName.Popup.UIPiggyBankPopupState);
+        photographer.Take(run, "filling");
+    }
+
     private static void Open(HeadlessRun run, string message)
     {
         UIStateManager.Send(message);
