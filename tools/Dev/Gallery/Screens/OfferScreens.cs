@@ -69,6 +69,22 @@ internal static class OfferScreens
         photographer.Take(run, "filling");
     }
 
+    [Screen("popup-levelpass")]
+    private static void LevelPass(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        Data.User.AreaScenario.Current.SetIndex(3);
+        Open(run, EventName.Popup.UILevelPassPopupState);
+        photographer.Take(run, "locked");
+
+        UIStateManager.Send(PopupMessage.Close);
+        run.Wait(0.6);
+        Data.User.Shop!.ShopPackageContainer.Get(TableKeys.Shop_Package_Scenario_LevelUp)!.OnPurchase();
+        Data.User.LevelPass!.Get(0)!.SetReward(true);
+        Open(run, EventName.Popup.UILevelPassPopupState);
+        photographer.Take(run, "owned");
+    }
+
     private static void Open(HeadlessRun run, string message)
     {
         UIStateManager.Send(message);
