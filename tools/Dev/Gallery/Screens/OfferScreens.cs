@@ -85,6 +85,24 @@ internal static class OfferScreens
         photographer.Take(run, "owned");
     }
 
+    [Screen("popup-attendance")]
+    private static void Attendance(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        var attendance = Data.User.Attendance!;
+        attendance.day = 3;
+        attendance.attendanceList[0].normalData.SetRewarded(true);
+        attendance.attendanceList[1].normalData.SetRewarded(true);
+        Open(run, EventName.Popup.UIAttendancePopupState);
+        photographer.Take(run, "free");
+
+        Data.User.Property!.AddProperty(PropertyKey.Attendance);
+        attendance.attendanceList[0].premiumData.SetRewarded(true);
+        UIStateManager.Send(EventName.Shop.OnReload);
+        run.Wait(0.2);
+        photographer.Take(run, "premium");
+    }
+
     private static void Open(HeadlessRun run, string message)
     {
         UIStateManager.Send(message);
