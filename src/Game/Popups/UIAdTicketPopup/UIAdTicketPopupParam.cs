@@ -1,21 +1,9 @@
 namespace Sugarloft.Game;
 
 /// <summary>Opens the advert ticket popup; it carries nothing but where the popup goes.</summary>
-public sealed class UIAdTicketPopupParam : Zentrik.UI.UIBasePopupParam<UIAdTicketPopupParam>
+public sealed class UIAdTicketPopupParam : PlainPopupParam<UIAdTicketPopupParam>
 {
-    public const string PopupName = "UIAdTicketPopup";
-    public const string PopupPath = "Popup/";
+    public const string Name = "UIAdTicketPopup";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath) = (PopupName, PopupPath);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override string PopupName => Name;
 }

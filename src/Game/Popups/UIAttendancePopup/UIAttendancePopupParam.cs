@@ -1,21 +1,9 @@
 namespace Sugarloft.Game;
 
 /// <summary>Opens the daily gifts; it carries nothing but where the popup goes.</summary>
-public sealed class UIAttendancePopupParam : Zentrik.UI.UIBasePopupParam<UIAttendancePopupParam>
+public sealed class UIAttendancePopupParam : PlainPopupParam<UIAttendancePopupParam>
 {
-    public const string PopupName = "UIAttendancePopup";
-    public const string PopupPath = "Popup/";
+    public const string Name = "UIAttendancePopup";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath) = (PopupName, PopupPath);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override string PopupName => Name;
 }

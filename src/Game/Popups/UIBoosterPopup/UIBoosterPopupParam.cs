@@ -1,21 +1,9 @@
 namespace Sugarloft.Game;
 
 /// <summary>Opens the booster popup; it carries nothing but where the popup goes.</summary>
-public sealed class UIBoosterPopupParam : Zentrik.UI.UIBasePopupParam<UIBoosterPopupParam>
+public sealed class UIBoosterPopupParam : PlainPopupParam<UIBoosterPopupParam>
 {
-    public const string PopupName = "UIBoosterPopup";
-    public const string PopupPath = "Popup/";
+    public const string Name = "UIBoosterPopup";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath) = (PopupName, PopupPath);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override string PopupName => Name;
 }

@@ -1,21 +1,9 @@
 namespace Sugarloft.Game;
 
 /// <summary>Opens the heart exchange; its confirm callback is how the opener records a trade.</summary>
-public sealed class UIHeartExchangePopupParam : Zentrik.UI.UIBasePopupParam<UIHeartExchangePopupParam>
+public sealed class UIHeartExchangePopupParam : PlainPopupParam<UIHeartExchangePopupParam>
 {
-    public const string PopupName = "UIHeartExchangePopup";
-    public const string PopupPath = "Popup/";
+    public const string Name = "UIHeartExchangePopup";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath) = (PopupName, PopupPath);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override string PopupName => Name;
 }

@@ -1,21 +1,9 @@
 namespace Sugarloft.Game;
 
 /// <summary>Opens the piggy bank; it carries nothing but where the popup goes.</summary>
-public sealed class UIPiggyBankPopupParam : Zentrik.UI.UIBasePopupParam<UIPiggyBankPopupParam>
+public sealed class UIPiggyBankPopupParam : PlainPopupParam<UIPiggyBankPopupParam>
 {
-    public const string PopupName = "UIPiggyBankPopup";
-    public const string PopupPath = "Popup/";
+    public const string Name = "UIPiggyBankPopup";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath) = (PopupName, PopupPath);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override string PopupName => Name;
 }
