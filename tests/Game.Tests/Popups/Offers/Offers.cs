@@ -13,6 +13,15 @@ internal static class Offers
         return player;
     }
 
+    /// <summary>A player come back to a tower far enough along that every feature of the area is open, in the world too.</summary>
+    public static Player ReturnedToTower()
+    {
+        var player = InLobby.Start();
+        Data.User.AreaScenario.Current.SetIndex(9);
+        Data.SaveForceData();
+        return player.BackInTower();
+    }
+
     public static void Unlock()
     {
         foreach (var contents in Data.User.LockContents!.LockContentsDic.Values)
