@@ -2,26 +2,10 @@ using Zentrik.UI;
 
 namespace Sugarloft.Game;
 
-/// <summary>One cell for each attendance day, in the record's order.</summary>
-public sealed class UIAttendancePopupModel : UIBasePopupModel
+/// <summary>One cell for each attendance day.</summary>
+public sealed class UIAttendancePopupModel : IndexListPopupModel
 {
-    public List<CellFrameData> CellDataList { get; } = [];
-
-    public override void OnEnter(UIBasePopupParam param)
-    {
-        base.OnEnter(param);
-        OnRefreshCellData();
-    }
-
-    public void OnRefreshCellData()
-    {
-        CellDataList.Clear();
-        var count = Data.User.Attendance?.attendanceList.Count ?? 0;
-        for (var i = 0; i < count; i++)
-            CellDataList.Add(new CellFrameData(i));
-    }
-
-    public sealed record CellFrameData(int Index);
+    protected override int Count => Data.User.Attendance?.attendanceList.Count ?? 0;
 }
 
 /// <summary>The daily check-in: each reached day's gifts are claimed once, the premium ones after premium is bought.</summary>

@@ -2,26 +2,10 @@ using Zentrik.UI;
 
 namespace Sugarloft.Game;
 
-/// <summary>One cell for each entry of the level pass, in the record's order.</summary>
-public sealed class UILevelPassPopupModel : UIBasePopupModel
+/// <summary>One cell for each entry of the level pass.</summary>
+public sealed class UILevelPassPopupModel : IndexListPopupModel
 {
-    public List<CellFrameData> CellDataList { get; } = [];
-
-    public override void OnEnter(UIBasePopupParam param)
-    {
-        base.OnEnter(param);
-        OnRefreshCellData();
-    }
-
-    public void OnRefreshCellData()
-    {
-        CellDataList.Clear();
-        var count = Data.User.LevelPass?.LevelPassList.Count ?? 0;
-        for (var i = 0; i < count; i++)
-            CellDataList.Add(new CellFrameData(i));
-    }
-
-    public sealed record CellFrameData(int index);
+    protected override int Count => Data.User.LevelPass?.LevelPassList.Count ?? 0;
 }
 
 /// <summary>The premium track of area rewards: bought once, then each reached entry is claimed once.</summary>

@@ -50,7 +50,7 @@ public sealed class UILevelPassPopupView : UIBasePopupView<UILevelPassPopupModel
             return null;
 
         var row = list.GetCell<UILevelPassElement>(UILevelPassElement.Template);
-        row.OnEnter(Data.User.LevelPass?.Get(cell.index));
+        row.OnEnter(Data.User.LevelPass?.Get(cell.Index));
         return row;
     }
 
