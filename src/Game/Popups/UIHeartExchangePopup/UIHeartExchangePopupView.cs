@@ -137,7 +137,7 @@ public sealed class UIHeartExchangePopupView : UIBasePopupView<UIHeartExchangePo
         Data.User.Currency!.Heart.Sub(cost.Amount);
         RewardManager.Instance.AddRewardEffect(bundle, Reason, null);
         confirm?.Invoke();
-        UIStateManager.Send(PopupMessage.Close);
+        PopupClose.Only<UIHeartExchangePopupState>();
         if (!heart.CanExchange())
             UIStateManager.Send(EventName.Heart.OnHideIndicator);
     }

@@ -76,10 +76,13 @@ public sealed class UIPiggyBankPopupView : UIBasePopupView<UIPiggyBankPopupModel
         });
     }
 
-    /// <summary>The collected gems stay counted; owning the piggy bank is what stops it filling.</summary>
+    /// <summary>
+    /// The collected gems stay counted; owning the piggy bank is what stops it filling. The store may answer after the
+    /// popup was closed and another opened, so only this one closes.
+    /// </summary>
     private static void Grant(ShopPackageData package, int gems)
     {
-        UIStateManager.Send(PopupMessage.Close);
+        PopupClose.Only<UIPiggyBankPopupState>();
         package.OnPurchase();
         var bundle = RewardBundleData.Empty();
         bundle.Add(RewardData.Create(TableKeys.Reward_Gem, gems));

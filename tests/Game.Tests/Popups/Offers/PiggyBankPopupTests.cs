@@ -51,6 +51,21 @@ public class PiggyBankPopupTests
     }
 
     [Fact]
+    public void A_payment_that_lands_after_the_popup_was_closed_still_pays_and_closes_nothing_else()
+    {
+        using var player = WithGems(500);
+        var gems = Offers.Gems;
+        player.Tap("Buy").WaitFor("StoreSheet");
+        UIStateManager.Send(PopupMessage.Close);
+        UIStateManager.Send(EventName.Popup.UIBoosterPopupState);
+        player.Wait(0.6);
+
+        player.AnswerStore().Wait(3);
+        Assert.Equal((gems + 500, true), (Offers.Gems, Owned));
+        Assert.NotNull(Offers.Popup<UIBoosterPopupState>());
+    }
+
+    [Fact]
     public void Without_the_players_package_it_shows_no_price_and_starts_no_purchase_even_after_an_opening_that_had_one()
     {
         using var player = WithGems(600);
