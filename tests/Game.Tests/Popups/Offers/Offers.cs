@@ -24,8 +24,11 @@ internal static class Offers
 
     public static void Unlock()
     {
-        foreach (var contents in Data.User.LockContents!.LockContentsDic.Values)
+        foreach (var (type, contents) in Data.User.LockContents!.LockContentsDic)
+        {
             contents.isLock = false;
+            LockContentsManager.Instance.OnLockContentsProcess(type);
+        }
     }
 
     /// <summary>Quits and comes back to the tower, with the store sheet again if it was in use.</summary>
