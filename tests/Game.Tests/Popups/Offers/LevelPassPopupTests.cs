@@ -15,7 +15,9 @@ public class LevelPassPopupTests
         Data.User.AreaScenario.Current.SetIndex(areaIndex);
         if (bought)
             Pass.OnPurchase();
-        return player.OpenBy("LevelPass");
+        UIStateManager.Send(EventName.Popup.UILevelPassPopupState);
+        player.Wait(0.6);
+        return player;
     }
 
     [Fact]

@@ -5,10 +5,14 @@ namespace Sugarloft.Game.Tests.Popups.Offers;
 /// <summary>What the tests of the area's offers ask of the running game.</summary>
 internal static class Offers
 {
-    /// <summary>A new player in the tower, with every feature of the area open.</summary>
+    /// <summary>The area index from which every feature of the area is open.</summary>
+    public const int EverythingOpen = 9;
+
+    /// <summary>A new player in the tower, moved on to an area where every feature of the area screen is open.</summary>
     public static Player InTower()
     {
         var player = InLobby.Start();
+        Data.User.AreaScenario.Current.SetIndex(EverythingOpen);
         Unlock();
         return player;
     }
@@ -16,12 +20,12 @@ internal static class Offers
     /// <summary>A player come back to a tower far enough along that every feature of the area is open, in the world too.</summary>
     public static Player ReturnedToTower()
     {
-        var player = InLobby.Start();
-        Data.User.AreaScenario.Current.SetIndex(9);
+        var player = InTower();
         Data.SaveForceData();
         return player.BackInTower();
     }
 
+    /// <summary>Opens what the record still holds back, and shows every lock widget as the record now says.</summary>
     public static void Unlock()
     {
         foreach (var (type, contents) in Data.User.LockContents!.LockContentsDic)
