@@ -23,7 +23,10 @@ public class AttendancePopupTests
         var gift = Calendar.attendanceList[0].normalData.RewardBundleData.RewardData;
         BigNum before = Data.User.Currency!.GetCurrencyData(gift.TargetKey).Value;
 
+        Assert.True(Calendar.GetNoticeMark(), "the button's badge is lit while a gift waits");
+
         player.Tap(Day(1).normalElement!.SceneObject).Wait(3);
+        Assert.False(Calendar.GetNoticeMark());
         player.Tap(Day(1).normalElement!.SceneObject).Wait(0.3);
         Assert.True(player.Toasted(TableKeys.LOC_Toast_27));
         Assert.Equal(before + gift.Amount, Data.User.Currency!.GetCurrencyData(gift.TargetKey).Value);
