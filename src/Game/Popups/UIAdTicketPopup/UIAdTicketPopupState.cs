@@ -25,6 +25,6 @@ public sealed class UIAdTicketPopupState : UIBasePopupState<UIAdTicketPopupModel
 
         View.OrNull()?.OnRefresh();
         if (Data.User.Property?.IsProperty(PropertyKey.AdTicket_Complate) == true)
-            UIStateManager.Send(PopupMessage.Close);
+            PopupClose.Only<UIAdTicketPopupState>();
     }
 }
