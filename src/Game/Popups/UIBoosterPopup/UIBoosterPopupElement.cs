@@ -23,14 +23,15 @@ public sealed class UIBoosterPopupElement : Component
     public Color colorCurrent = Palette.White;
     public Color colorNext = Palette.Disabled;
 
-    public void OnRefresh(BoosterData booster, float rate, float minutes)
+    /// <param name="onEnd">What happens when the running step runs out while it shows.</param>
+    public void OnRefresh(BoosterData booster, float rate, float minutes, Action onEnd)
     {
         textBonus.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", rate);
         slider.OrNull()?.SceneObject.SetActive(false);
         textTime.OrNull()?.SceneObject.SetActive(true);
         if (booster.IsBooster() && booster.index == index)
         {
-            ShowRunning(booster);
+            ShowRunning(booster, onEnd);
             return;
         }
 
@@ -39,7 +40,7 @@ public sealed class UIBoosterPopupElement : Component
         Paint(isPast ? selectBG.Select : selectBG.Unselect, isPast ? colorPrev : colorNext, selectColorText.Unselect);
     }
 
-    private void ShowRunning(BoosterData booster)
+    private void ShowRunning(BoosterData booster, Action onEnd)
     {
         Paint(selectBG.Select, colorCurrent, selectColorText.Select);
         textTime.OrNull()?.SceneObject.SetActive(false);
@@ -48,7 +49,7 @@ public sealed class UIBoosterPopupElement : Component
         var full = booster.GetMaxTime().TotalSeconds;
         Tick();
         TimerManager.Instance.SetTimerRealtime(TimerKey, UtilTime.Now, booster.GetRemainTime(), TimerManager.DayChangeReflashFrame)
-            .AddEvent(_ => Tick()).OnBuild();
+            .AddEvent(_ => Tick()).SetComplete(onEnd).OnBuild();
 
         void Tick()
         {

@@ -45,7 +45,7 @@ public sealed class UIBoosterPopupView : UIBasePopupView<UIBoosterPopupModel>
                 continue;
 
             element.index = i;
-            element.OnRefresh(booster, rates[i], i < minutes.Count ? minutes[i] : 0);
+            element.OnRefresh(booster, rates[i], i < minutes.Count ? minutes[i] : 0, OnBoosterEnd);
         }
 
         if (price.OrNull() is not { } tag)
@@ -56,6 +56,13 @@ public sealed class UIBoosterPopupView : UIBasePopupView<UIBoosterPopupModel>
         tag.SetPriceText(next >= rates.Count
             ? Localize.Get(TableKeys.LOC_Popup_55)
             : Localize.Format(TableKeys.LOC_Popup_54, rates[next].ToString(CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>A booster that runs out while the popup is open falls back to none at once, rather than showing an empty gauge.</summary>
+    private void OnBoosterEnd()
+    {
+        Data.User.Environment?.Booster.RefreshBoosterCount();
+        this.OrNull()?.OnRefresh();
     }
 
     /// <summary>Each watched advert raises the booster a step; at the last step it runs that step's full time again.</summary>
