@@ -32,11 +32,13 @@ public class HeartExchangePopupTests
         Assert.Equal(1, ear.Count(EventName.Heart.OnHideIndicator));
         Assert.Null(Offers.Popup<UIHeartExchangePopupState>());
 
+        player.BackInTower(secondsAway: 60);
         GameAreaContentsHeartView.OpenExchange();
         player.Wait(0.6);
         Assert.True(player.CanTap("Resting"));
         Assert.False(player.CanTap("Trade"));
         Assert.Equal("( 4 / 5 )", player.Read("DailyCount"));
+        Assert.StartsWith("8M", player.Read("CoolTime"), StringComparison.Ordinal);
     }
 
     [Fact]
