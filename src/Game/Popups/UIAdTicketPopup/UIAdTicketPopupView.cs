@@ -65,11 +65,7 @@ public sealed class UIAdTicketPopupView : UIBasePopupView<UIAdTicketPopupModel>
             return;
         }
 
-        var end = UtilTime.Now + account.GetRemainDayTime();
-        textChargingTime.OrNull()?.Text = account.GetRemainDayTime().ToString2Depth();
-        TimerManager.Instance.SetTimerRealtime(TimerKey, UtilTime.Now, account.GetRemainDayTime(), TimerManager.DayChangeReflashFrame)
-            .AddEvent(_ => textChargingTime.OrNull()?.Text = (end - UtilTime.Now).ToString2Depth())
-            .SetComplete(OnRefresh).OnBuild();
+        PopupCountdown.Start(TimerKey, account.GetRemainDayTime(), textChargingTime, OnRefresh);
     }
 
     private void RefreshLevel(UserAdTicket tickets)

@@ -66,11 +66,7 @@ public sealed class UIHeartExchangePopupView : UIBasePopupView<UIHeartExchangePo
         {
             goTimer.OrNull()?.SetActive(true);
             goNothingButton.OrNull()?.SetActive(true);
-            var end = UtilTime.Now + heart.GetRemainCoolTime();
-            textTime.OrNull()?.Text = heart.GetRemainCoolTime().ToString2Depth();
-            TimerManager.Instance.SetTimerRealtime(TimerKey, UtilTime.Now, heart.GetRemainCoolTime(), TimerManager.DayChangeReflashFrame)
-                .AddEvent(_ => textTime.OrNull()?.Text = (end - UtilTime.Now).ToString2Depth())
-                .SetComplete(OnRefresh).OnBuild();
+            PopupCountdown.Start(TimerKey, heart.GetRemainCoolTime(), textTime, OnRefresh);
         }
 
         rewardCardHeart.OrNull()?.OnEnter(heart.GetExhcnageHeart(), true);
