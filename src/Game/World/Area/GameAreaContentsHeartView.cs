@@ -59,7 +59,7 @@ public sealed class GameAreaContentsHeartView : IGameBaseView<GameAreaContentsHe
 
     /// <summary>The exchange, which rests the visitor once hearts have been traded.</summary>
     public static void OpenExchange() =>
-        UIStateManager.Send(EventName.Popup.UIHeartExchangePopupState, AreaPopupRequest.Create("UIHeartExchangePopup")
+        UIStateManager.Send(EventName.Popup.UIHeartExchangePopupState, UIHeartExchangePopupParam.Create()
             .SetConfirmCallback(() => EventStateManager.Send(EventName.Heart.OnExchange)));
 
     private UnitNPC? Spawn()

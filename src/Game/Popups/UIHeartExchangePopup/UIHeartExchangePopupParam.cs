@@ -1,0 +1,9 @@
+namespace Sugarloft.Game;
+
+/// <summary>Opens the heart exchange; its confirm callback is how the opener records a trade.</summary>
+public sealed class UIHeartExchangePopupParam : PlainPopupParam<UIHeartExchangePopupParam>
+{
+    public const string Name = "UIHeartExchangePopup";
+
+    protected override string PopupName => Name;
+}

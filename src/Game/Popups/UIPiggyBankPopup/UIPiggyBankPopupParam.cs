@@ -1,0 +1,9 @@
+namespace Sugarloft.Game;
+
+/// <summary>Opens the piggy bank; it carries nothing but where the popup goes.</summary>
+public sealed class UIPiggyBankPopupParam : PlainPopupParam<UIPiggyBankPopupParam>
+{
+    public const string Name = "UIPiggyBankPopup";
+
+    protected override string PopupName => Name;
+}
