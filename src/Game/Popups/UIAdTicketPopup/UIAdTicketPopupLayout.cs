@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 /// <summary>The advert ticket popup as it looks: the tickets in a lit well, the refill countdown, then the ticket level.</summary>
 internal static class UIAdTicketPopupLayout
 {
-    [Template(UIAdTicketPopupParam.PopupPath + UIAdTicketPopupParam.Name)]
+    [Template(UIAdTicketPopupParam.DefaultPopupPath + UIAdTicketPopupParam.Name)]
     private static SceneObject Build()
     {
         var view = new UIAdTicketPopupView();

@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 /// <summary>The attendance popup as it looks: the columns' names, the days in a scrolling list, and the premium purchase.</summary>
 internal static class UIAttendancePopupLayout
 {
-    [Template(UIAttendancePopupParam.PopupPath + UIAttendancePopupParam.Name)]
+    [Template(UIAttendancePopupParam.DefaultPopupPath + UIAttendancePopupParam.Name)]
     private static SceneObject Build()
     {
         var view = new UIAttendancePopupView();

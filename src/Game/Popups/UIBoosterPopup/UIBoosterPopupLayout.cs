@@ -6,7 +6,7 @@ internal static class UIBoosterPopupLayout
     private const int Steps = 4;
     private const float StepWidth = 186;
 
-    [Template(UIBoosterPopupParam.PopupPath + UIBoosterPopupParam.Name)]
+    [Template(UIBoosterPopupParam.DefaultPopupPath + UIBoosterPopupParam.Name)]
     private static SceneObject Build()
     {
         var view = new UIBoosterPopupView { elements = new UIBoosterPopupElement?[Steps] };

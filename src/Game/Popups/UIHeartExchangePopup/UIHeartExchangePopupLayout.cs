@@ -5,7 +5,7 @@ internal static class UIHeartExchangePopupLayout
 {
     private const float CardWidth = 236;
 
-    [Template(UIHeartExchangePopupParam.PopupPath + UIHeartExchangePopupParam.Name)]
+    [Template(UIHeartExchangePopupParam.DefaultPopupPath + UIHeartExchangePopupParam.Name)]
     private static SceneObject Build()
     {
         var view = new UIHeartExchangePopupView();

@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 /// <summary>The level pass as it looks: the pass's total in a lit band, the entries, and the premium purchase.</summary>
 internal static class UILevelPassPopupLayout
 {
-    [Template(UILevelPassPopupParam.PopupPath + UILevelPassPopupParam.Name)]
+    [Template(UILevelPassPopupParam.DefaultPopupPath + UILevelPassPopupParam.Name)]
     private static SceneObject Build()
     {
         var view = new UILevelPassPopupView();

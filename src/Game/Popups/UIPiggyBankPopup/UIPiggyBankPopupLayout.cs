@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 /// <summary>The piggy bank as it looks: the pig in a lit well, the gems on a marked gauge, and the button that buys it.</summary>
 internal static class UIPiggyBankPopupLayout
 {
-    [Template(UIPiggyBankPopupParam.PopupPath + UIPiggyBankPopupParam.Name)]
+    [Template(UIPiggyBankPopupParam.DefaultPopupPath + UIPiggyBankPopupParam.Name)]
     private static SceneObject Build()
     {
         var view = new UIPiggyBankPopupView();
