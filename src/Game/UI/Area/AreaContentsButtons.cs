@@ -34,18 +34,23 @@ public static class AreaContentsButtons
         rouletteButton.Holding(roulette.goSoldOut);
 
         (view.@event, view.eventExit, view.booster, view.levelUpMode, view.roulette) = (ev, exit, booster, level, roulette);
+        (ev.lockContentsType, exit.lockContentsType, booster.lockContentsType) = (LockContentsType.Event, LockContentsType.EventExit, LockContentsType.Booster);
+        (level.lockContentsType, roulette.lockContentsType) = (LockContentsType.LevelUpMode, LockContentsType.Roulette);
         return Kit.Column(
                 eventButton.With(ev),
-                AreaHud.SideButtonOf("Attendance", "Icon_Area_Attendance", view.OnAttendanceClick),
-                AreaHud.SideButtonOf("PiggyBank", "Icon_Area_PiggyBank", view.OnPiggyBankClick),
-                AreaHud.SideButtonOf("LevelPass", "Icon_Area_LevelPass", view.OnLevelPassClick),
+                AreaHud.SideButtonOf("Attendance", "Icon_Area_Attendance", view.OnAttendanceClick).Locked(LockContentsType.Attendance),
+                AreaHud.SideButtonOf("PiggyBank", "Icon_Area_PiggyBank", view.OnPiggyBankClick).Locked(LockContentsType.PiggyBank),
+                AreaHud.SideButtonOf("LevelPass", "Icon_Area_LevelPass", view.OnLevelPassClick).Locked(LockContentsType.LevelPass),
                 boosterButton.With(booster),
-                AreaHud.SideButtonOf("AdTicket", "Icon_Area_AdTicket", view.OnAdTicketClick),
+                AreaHud.SideButtonOf("AdTicket", "Icon_Area_AdTicket", view.OnAdTicketClick).Locked(LockContentsType.AdTicket),
                 levelButton.With(level),
                 rouletteButton.With(roulette),
                 AreaHud.SideButtonOf("EventExit", "Icon_Area_EventExit", view.OnEventExitClick).With(exit))
             .Named("ContentsButtons").Spaced(8);
     }
+
+    /// <summary>Hidden until the feature it opens is unlocked.</summary>
+    private static SceneObject Locked(this SceneObject slot, LockContentsType type) => slot.With(new UILockContentsActive { lockContentsType = type });
 
     private const float SideButtonIcon = 78;
 }

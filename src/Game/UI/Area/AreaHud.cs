@@ -8,6 +8,7 @@ public static class AreaHud
 {
     private const float TopBarRoom = 170;
     private const float SideButton = 112;
+    private const float FocusButton = 88;
 
     public static SceneObject Build(UIRootMode ui)
     {
@@ -23,11 +24,12 @@ public static class AreaHud
                 Kit.Layer("Floors").Bind(out area.UIBusinessRoot),
                 Kit.Layer("Cats").Bind(out area.UIUnitRoot),
                 AreaQuestPanel.Build(quest).Pinned(Align.Top, 0, -TopBarRoom).Bind(out area.goAreaQuest),
+                // Bottom left, clear of the level tags down the right and of the storeroom's tag, which stands higher.
                 Kit.Column(
-                        Kit.IconButton("Icon_ArrowUp", area.OnUpFocusClick, 104).Named("FocusTop"),
-                        Kit.IconButton("Icon_ArrowUp", area.OnDownFocusClick, 104).Named("FocusBottom")
+                        Kit.IconButton("Icon_ArrowUp", area.OnUpFocusClick, FocusButton).Named("FocusTop"),
+                        Kit.IconButton("Icon_ArrowUp", area.OnDownFocusClick, FocusButton).Named("FocusBottom")
                             .Set<Image>(arrow => arrow.SceneObject.LocalRotation = Euler.ToRotation(0, 0, 180)))
-                    .Spaced(18).Pinned(Align.BottomRight, -28, MenuBar.Height + 40))
+                    .Spaced(14).Pinned(Align.BottomLeft, 28, MenuBar.Height + 24))
             .With(area.canvasGroup = new CanvasGroup()).With(area).With(quest);
         (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
 

@@ -68,23 +68,33 @@ public class AreaContentsTests
         Assert.DoesNotContain(player.Audio.Playing, voice => voice.Loops && voice.Clip.Contains("Balloon", StringComparison.Ordinal));
     }
 
-    [Theory]
-    [InlineData(0f, true)]
-    [InlineData(0.5f, false)]
-    [InlineData(0.86f, true)]
-    public void The_build_hint_shows_only_while_the_next_floor_is_out_of_sight_and_affordable(float frameY, bool shown)
+    [Fact]
+    public void The_build_hint_shows_only_while_the_next_floor_is_out_of_sight_and_affordable_and_takes_the_camera_there()
     {
         using var player = InLobby.Start();
         var next = Data.User.Business!.GetTopEmptyBusinessData()!;
-        BusinessManager.Instance.AddUIBusiness(new QuietOverlay(next.key));
-        UIAreaInterectionBusinessBuild.BuildFrameViewY = _ => frameY;
+        var frame = ((UIBusiness)BusinessManager.Instance.GetUIBusiness(next.key)!).buildFrame.SceneObject;
         Data.User.Currency!.Soft.Set(next.GetLevelUpCost());
         player.Step(2);
-        Assert.Equal(shown, player.Sees("BuildHint"));
+        Assert.True(frame.IsActiveInTree, "the next floor can be built");
+        Assert.False(player.Sees("BuildHint"), "its build button is in sight");
+
+        var camera = CameraManager.Instance;
+        camera.controller.Boundaries.Bottom = -100;
+        camera.controller.PanTarget = new Vector2(0, -30);
+        player.Wait(1.5);
+        Assert.True(UIAreaInterectionBusinessBuild.BuildFrameViewY(BusinessManager.Instance.GetUIBusiness(next.key)) > 1);
+        Assert.True(player.Sees("BuildHint"), "out of sight above the screen");
 
         Data.User.Currency.Soft.Set(next.GetLevelUpCost() - new BigNum(1));
         player.Step(2);
         Assert.False(player.Sees("BuildHint"), "a price out of reach hides it");
-        UIAreaInterectionBusinessBuild.BuildFrameViewY = null;
+
+        Data.User.Currency.Soft.Set(next.GetLevelUpCost());
+        player.Step(2);
+        player.Tap("BuildHint").Wait(1.5);
+        var floor = (Business)BusinessManager.Instance.GetBusiness(next.key)!;
+        Assert.Equal(floor.SceneObject.Position.Y + 4, camera.controller.PanTarget.Y, 2);
+        Assert.False(player.Sees("BuildHint"), "the camera brought its build button back into sight");
     }
 }
