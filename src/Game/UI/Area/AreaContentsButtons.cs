@@ -46,7 +46,7 @@ public static class AreaContentsButtons
                 levelButton.With(level),
                 rouletteButton.With(roulette),
                 AreaHud.SideButtonOf("EventExit", "Icon_Area_EventExit", view.OnEventExitClick).With(exit))
-            .Named("ContentsButtons").Spaced(8);
+            .Named("ContentsButtons").Spaced(22);
     }
 
     /// <summary>Hidden until the feature it opens is unlocked.</summary>

@@ -4,8 +4,8 @@ namespace Sugarloft.Game;
 public static class AreaQuestPanel
 {
     public const int Slots = 3;
-    private const float QuestHeight = 92;
-    private const float ProgressHeight = 80;
+    private const float QuestHeight = 80;
+    private const float ProgressHeight = 72;
     private const float Gap = 8;
 
     /// <summary>With every slot filled: the room the panel takes at most under the top bar.</summary>
@@ -29,18 +29,18 @@ public static class AreaQuestPanel
 
     private static SceneObject Element(UIAreaQuestElement element)
     {
-        var gauge = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out element.textProgres), height: 32).Bind(out element.sliderProgress);
+        var gauge = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out element.textProgres), height: 30).Bind(out element.sliderProgress);
         var words = Kit.Column(Kit.Text().Bind(out element.textDescription).OnOneLine().FontSize(30), gauge)
             .Spaced(4).Flex().Aligned(Align.Left);
         var claim = Kit.Button(Palette.Go, element.OnClickGetReward, Kit.Caption("LOC_Area_Collect").FontSize(32))
-            .Named("Collect").Sized(200, 72);
-        var done = Kit.Node("Done", claim.Moving(new Idle { Pulse = 0.04f, Seconds = 1.2f })).Sized(200, 72).Bind(out element.animatorDone);
-        var appear = Kit.Node("Appear").Sized(0, 72);
+            .Named("Collect").Sized(200, 64);
+        var done = Kit.Node("Done", claim.Moving(new Idle { Pulse = 0.04f, Seconds = 1.2f })).Sized(200, 64).Bind(out element.animatorDone);
+        var appear = Kit.Node("Appear").Sized(0, 64);
         return Kit.Row(
-                Kit.Stack(Kit.Icon("Icon_Area_Quest", 60).Bind(out element.imageQuestIcon)).Named("Badge").Sized(72, 72)
+                Kit.Stack(Kit.Icon("Icon_Area_Quest", 52).Bind(out element.imageQuestIcon)).Named("Badge").Sized(62, 62)
                     .With(new Box { Color = Palette.Well, Radius = 999, BlocksPointer = false }),
                 words, appear.Bind(out element.panelAppear), done.Bind(out element.panelDone))
-            .Named("Quest").Spaced(14).Padded(new Insets(12, 6, 16, 12)).Sized(height: QuestHeight)
+            .Named("Quest").Spaced(14).Padded(new Insets(12, 4, 16, 10)).Sized(height: QuestHeight)
             .With(new Plate { Color = Palette.Panel, Radius = 30, Lip = 6, Gloss = 0, BlocksPointer = true })
             .With(element);
     }
@@ -62,7 +62,7 @@ public static class AreaQuestPanel
                 Kit.Node("Bar", bar.Filling(Insets.Symmetric(0, 14))).Flex().Sized(height: Button).Bind(out progress.GoSlider),
                 Kit.Row(next.Sized(height: Button), arrow).Named("Next").Flex().Spaced(4).Bind(out progress.GoNextButton),
                 map.Bind(out progress.goWorlMapButton), pass.Bind(out progress.goEventPassButton), rank.Bind(out progress.goEventRankButton))
-            .Named("AreaProgress").Spaced(14).Padded(new Insets(16, 4, 16, 10)).Sized(height: ProgressHeight)
+            .Named("AreaProgress").Spaced(14).Padded(new Insets(16, 2, 16, 8)).Sized(height: ProgressHeight)
             .With(new Plate { Color = Palette.Panel, Radius = 40, Lip = 8, Gloss = 0, BlocksPointer = true })
             .With(progress)
             .Set<UIAreaQuestProgress>(each => each.goNextArrow = arrow);
