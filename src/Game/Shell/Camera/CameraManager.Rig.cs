@@ -30,10 +30,13 @@ public sealed partial class CameraManager
         return new SceneObject("CameraManager").Holding(transition).With(manager);
     }
 
-    /// <summary>While a floor is in focus, a drag tilts the view a little, and it settles back within a second of letting go.</summary>
+    /// <summary>
+    /// Shows the touch; while a floor is in focus, a drag tilts the view a little, and it settles back within a second of
+    /// letting go.
+    /// </summary>
     protected override void LateUpdate()
     {
-        if (!isInFocusBusiness)
+        if (!ShowTouch() || !isInFocusBusiness)
             return;
 
         if (Input.PointerHeld)

@@ -94,6 +94,20 @@ public class TowerCameraTests
         Assert.Equal(rested, overlay.rtRoot.SceneObject.Position);
     }
 
+    [Fact]
+    public void A_touch_opens_a_ring_where_it_landed_which_then_goes_back_to_its_pool()
+    {
+        using var player = InLobby.Start();
+        var grass = OpenWorldPoint();
+        player.TapAt(grass);
+        var ring = UIManager.UIEffectRoot!.Children.Single(child => child.Name == CameraManager.TouchEffectName && child.IsActive);
+        var centre = ring.Get<CanvasRect>()!.ScreenArea.Center;
+        Assert.True(Vector2.Distance(grass, centre) < 2, $"the ring opens at {centre}, under the finger at {grass}");
+
+        player.Wait(0.6);
+        Assert.False(ring.IsActive && ring.Parent == UIManager.UIEffectRoot, "the ring has gone");
+    }
+
     private static void AssertOver(UIBusiness overlay, SceneObject building)
     {
         var expected = OverlayPlacement.OnInterface(building.Position);

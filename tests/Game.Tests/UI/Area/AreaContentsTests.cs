@@ -31,6 +31,21 @@ public class AreaContentsTests
     }
 
     [Fact]
+    public void Feature_buttons_hide_behind_their_locks_and_show_once_the_feature_opens()
+    {
+        using var player = InLobby.Start();
+        foreach (var name in (string[])["Event", "Attendance", "PiggyBank", "LevelPass", "Booster", "AdTicket", "LevelUpMode", "Roulette", "EventExit"])
+            Assert.False(player.Sees(name), $"{name} is locked in the first area");
+
+        Data.User.Area!.Current.SetIndex(4);
+        LockContentsManager.Instance.OnLockContentsProcess(LockContentsType.LevelUpMode);
+        player.Step(2);
+        Assert.True(player.CanTap("LevelUpMode"), "the level-up switch opens in the third area");
+        Assert.False(player.Sees("Roulette"), "the roulette belongs to the event");
+        Assert.False(player.Sees("EventExit"), "the tower has no way back to itself");
+    }
+
+    [Fact]
     public void A_heart_bubble_follows_the_cat_in_the_costume_it_wears()
     {
         using var player = InLobby.Start();
