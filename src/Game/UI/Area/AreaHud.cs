@@ -20,9 +20,12 @@ public static class AreaHud
         var hearts = new UIAreaContentsHeartView();
         var hint = new UIAreaInterectionView();
 
+        // The hearts over the cats go under the quest panel, where the floors' own overlays are.
+        var heartLayer = AreaHearts.Build(hearts);
         var tab = Kit.Layer("AreaTab",
                 Kit.Layer("Floors").Bind(out area.UIBusinessRoot),
                 Kit.Layer("Cats").Bind(out area.UIUnitRoot),
+                heartLayer,
                 AreaQuestPanel.Build(quest).Pinned(Align.Top, 0, -TopBarRoom).Bind(out area.goAreaQuest),
                 // Bottom left, clear of the level tags down the right and of the storeroom's tag, which stands higher.
                 Kit.Column(
@@ -37,9 +40,8 @@ public static class AreaHud
         var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - AreaQuestPanel.Height - 30);
         var build = AreaOffers.BuildHint(hint).Pinned(Align.BottomRight, -28, MenuBar.Height + 300);
         var balloon = AreaOffers.BuildBalloon(dron);
-        var heartLayer = AreaHearts.Build(hearts);
 
-        var root = Kit.Layer("Area", tab, heartLayer, side, buff, build, balloon)
+        var root = Kit.Layer("Area", tab, side, buff, build, balloon)
             .With(contents).With(dron).With(random).With(hearts).With(hint);
         (contents.goRoot, hearts.goRoot, hint.goRoot) = (side, heartLayer, build);
         (ui.UIAreaView, ui.UIAreaQuestView, ui.UIAreaContentsView, ui.UIAreaContentsAdRewardDronView) = (area, quest, contents, dron);
