@@ -9,6 +9,7 @@ public static class AreaHud
     private const float TopBarRoom = 170;
     private const float SideButton = 112;
     private const float FocusButton = 88;
+    private const float UnderPanel = 30;
 
     public static SceneObject Build(UIRootMode ui)
     {
@@ -36,8 +37,11 @@ public static class AreaHud
             .With(area.canvasGroup = new CanvasGroup()).With(area).With(quest);
         (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
 
-        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 60, -TopBarRoom - AreaQuestPanel.Height - 30);
-        var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - AreaQuestPanel.Height - 30);
+        var panel = area.goAreaQuest!.Get<CanvasRect>()!;
+        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 60, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
+            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
+        var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
+            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
         var build = AreaOffers.BuildHint(hint).Pinned(Align.BottomRight, -28, MenuBar.Height + 300);
         var balloon = AreaOffers.BuildBalloon(dron);
 
