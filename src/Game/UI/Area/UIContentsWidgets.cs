@@ -164,4 +164,10 @@ public sealed class UIContentsEventExit : UIContentsWidget
         if (Data.User.Mode?.ModeType is not { } mode || mode == ModeType.Scenario)
             SceneObject.SetActive(false);
     }
+
+    public override void SetUnlock()
+    {
+        base.SetUnlock();
+        OnEnter();
+    }
 }

@@ -46,6 +46,51 @@ public class AreaContentsTests
     }
 
     [Fact]
+    public void Each_feature_button_opens_its_popup_and_the_level_up_switch_changes_what_a_tag_buys()
+    {
+        using var player = InLobby.Start();
+        GlobalData.Data.IsContentLock = false;
+        foreach (var type in Enum.GetValues<LockContentsType>())
+            LockContentsManager.Instance.OnLockContentsProcess(type);
+        (string Button, string Popup)[] buttons =
+        [
+            ("Attendance", EventName.Popup.UIAttendancePopupState), ("PiggyBank", EventName.Popup.UIPiggyBankPopupState),
+            ("LevelPass", EventName.Popup.UILevelPassPopupState), ("Booster", EventName.Popup.UIBoosterPopupState),
+            ("AdTicket", EventName.Popup.UIAdTicketPopupState),
+        ];
+        foreach (var (_, popup) in buttons)
+            PopupRouter.Register(popup, typeof(StandInPopup));
+        player.Step(2);
+        Assert.False(player.Sees("EventExit"), "the tower has no way back to itself, even with everything open");
+
+        var heard = Heard.Listen();
+        foreach (var (button, popup) in buttons)
+        {
+            player.Tap(button).Step(2);
+            Assert.Equal(1, heard.Count(popup));
+            UIStateManager.Send(EventName.ClosePopup);
+            player.Step(2);
+        }
+
+        var floor = Data.User.Business!.GetBusinessData(BusinessType.Depository)!;
+        Data.User.Currency!.Soft.Set(new BigNum(1_000_000));
+        UIStateManager.Send(EventName.Business.RefreshAll);
+        player.Step(2);
+        Assert.EndsWith("+ 1", player.Read("Level"));
+
+        var refreshes = heard.Count(EventName.Business.RefreshAll);
+        player.Tap("LevelUpMode").Step(2);
+        Assert.True(Data.User.Environment!.IsMaxLevelUp);
+        Assert.Equal(refreshes + 1, heard.Count(EventName.Business.RefreshAll));
+        var level = ((UIBusiness)BusinessManager.Instance.GetUIBusiness(floor.key)!).buttonFrame.textLevelStack!;
+        Assert.DoesNotMatch(@"\+ 1$", level.ShownText);
+
+        player.Tap("LevelUpMode").Step(2);
+        Assert.False(Data.User.Environment.IsMaxLevelUp);
+        Assert.EndsWith("+ 1", level.ShownText);
+    }
+
+    [Fact]
     public void A_heart_bubble_follows_the_cat_in_the_costume_it_wears()
     {
         using var player = InLobby.Start();
