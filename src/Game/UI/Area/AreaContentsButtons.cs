@@ -60,5 +60,5 @@ public static class AreaContentsButtons
     /// <summary>Hidden until the feature it opens is unlocked.</summary>
     private static SceneObject Locked(this SceneObject slot, LockContentsType type) => slot.With(new UILockContentsActive { lockContentsType = type });
 
-    private const float SideButtonIcon = 78;
+    private const float SideButtonIcon = 72;
 }

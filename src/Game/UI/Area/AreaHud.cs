@@ -7,7 +7,7 @@ namespace Sugarloft.Game;
 public static class AreaHud
 {
     private const float TopBarRoom = 170;
-    private const float SideButton = 112;
+    private const float SideButton = 104;
     private const float FocusButton = 88;
     private const float UnderPanel = 30;
 
@@ -38,7 +38,7 @@ public static class AreaHud
         (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
 
         var panel = area.goAreaQuest!.Get<CanvasRect>()!;
-        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 60, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
+        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 36, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
         var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
