@@ -44,7 +44,7 @@ public class TowerCameraTests
     }
 
     [Fact]
-    public void The_wheel_zooms_within_its_limits_and_rests_within_the_softer_ones()
+    public void The_wheel_zooms_within_its_limits_rests_within_the_softer_ones_and_shrinks_the_overlays_as_it_zooms_out()
     {
         using var player = InLobby.Start();
         var camera = CameraManager.Instance;
@@ -59,8 +59,12 @@ public class TowerCameraTests
         player.Wait(2);
         Assert.Equal(start / camera.panAndZoom.SoftZoomIn, camera.mainCamera.Size, 2);
 
+        var overlay = BusinessManager.Instance.GetUIBusiness(Data.User.Business!.GetBusinessData(BusinessType.Depository)!.key) as UIBusiness;
+        Assert.Equal(1, overlay!.rtRoot.SceneObject.LocalScale.X, 3);
+
         player.WheelAt(grass, -40).Wait(2);
         Assert.Equal(start * camera.panAndZoom.SoftZoomOut, camera.mainCamera.Size, 2);
+        Assert.Equal(1 / camera.panAndZoom.SoftZoomOut, overlay.rtRoot.SceneObject.LocalScale.X, 2);
     }
 
     [Fact]
