@@ -10,6 +10,7 @@ public static class AreaHud
     private const float SideButton = 104;
     private const float FocusButton = 88;
     private const float UnderPanel = 30;
+    private const float CaptionRoom = 26;
 
     public static SceneObject Build(UIRootMode ui)
     {
@@ -54,8 +55,9 @@ public static class AreaHud
     }
 
     /// <summary>A round button of the side column with its icon over a short caption.</summary>
+    /// <remarks>A slot with a caption is taller by the caption's room, so that the caption never covers the next button.</remarks>
     public static SceneObject SideButtonOf(string name, string icon, Action onClick, SceneObject? caption = null) =>
-        Kit.Stack(Kit.IconButton(icon, onClick, SideButton).Named(name),
-                caption?.CenteredOn(Align.Bottom, 0, 6))
-            .Named(name + "Slot").Sized(SideButton, SideButton);
+        Kit.Stack(Kit.IconButton(icon, onClick, SideButton).Named(name).CenteredOn(Align.Top, 0, -SideButton / 2),
+                caption?.CenteredOn(Align.Bottom, 0, CaptionRoom / 2))
+            .Named(name + "Slot").Sized(SideButton, SideButton + (caption is null ? 0 : CaptionRoom));
 }
