@@ -47,7 +47,8 @@ public static class FieldScenery
 
     private static void Ground(MeshBuilder pen, FieldDesign design)
     {
-        pen.At(0, -0.16f, 3).Paint(design.Grass).Segments(4).Box(Span * 2, 0.3f, 22, 0.1f);
+        // Deep toward the viewer, so that a pitched view panned to the street's foot still sees grass under it.
+        pen.At(0, -0.16f, -13).Paint(design.Grass).Segments(4).Box(Span * 2, 0.3f, 54, 0.1f);
         if (design.Paving is { } paving)
         {
             pen.At(0, 0.0f, 1.2f).Turn(x: 90).Paint(paving).Outline(0).Quad(12, 3.6f);

@@ -2,6 +2,10 @@ namespace Sugarloft.Game;
 
 public sealed partial class CameraManager
 {
+    // Three shop floors and the roof fill the resting view above the street, which is what the pan limits are measured for.
+    private const float RestingSize = 5;
+    // The view opens with the street just above the menu bar.
+    private const float StreetToMiddle = 3;
     private const float TiltLimit = 10;
     private const float TiltPerPixel = 0.1f;
 
@@ -18,18 +22,21 @@ public sealed partial class CameraManager
         var offset = new SceneObject("OffsetMainCamera", transition);
         // Far enough back that the point 4 below the camera is the middle of the view, as a floor's focus expects.
         var back = 4 / MathF.Tan(manager.fixedEulerX * MathF.PI / 180);
-        var main = new SceneObject("MainCamera", offset) { LocalPosition = new Vector3(0, 4, -back), LocalEulerAngles = new Vector3(manager.fixedEulerX, 0, 0) };
-        manager.mainCamera = main.Add(new Camera { Size = 9.5f, Background = Color.Lerp(Palette.Second, Palette.White, 0.42f) });
+        var main = new SceneObject("MainCamera", offset) { LocalPosition = new Vector3(0, 4 + StreetToMiddle, -back), LocalEulerAngles = new Vector3(manager.fixedEulerX, 0, 0) };
+        manager.mainCamera = main.Add(new Camera { Size = RestingSize, Background = Color.Lerp(Palette.Second, Palette.White, 0.42f) });
         manager.controller = main.Add<CameraController>();
         manager.panAndZoom = main.Add<PanAndZoom>();
         (manager.offsetMainCamera, manager.offsetTransition) = (offset, transition);
         return new SceneObject("CameraManager").Holding(transition).With(manager);
     }
 
-    /// <summary>While a floor is in focus, a drag tilts the view a little, and it settles back within a second of letting go.</summary>
+    /// <summary>
+    /// Shows the touch; while a floor is in focus, a drag tilts the view a little, and it settles back within a second of
+    /// letting go.
+    /// </summary>
     protected override void LateUpdate()
     {
-        if (!isInFocusBusiness)
+        if (!ShowTouch() || !isInFocusBusiness)
             return;
 
         if (Input.PointerHeld)

@@ -30,6 +30,9 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     private float unitFocusZoom;
     private bool isInFocusBusiness;
 
+    /// <summary>The size the camera rests at in this scene.</summary>
+    public float StartZoom => startZoom;
+
     public float MinZoom => startZoom / panAndZoom.MaxZoomIn;
 
     public float MaxZoom => startZoom * panAndZoom.MaxZoomOut;

@@ -30,22 +30,35 @@ public static class AreaContentsButtons
 
         var roulette = new UIContentsRoulette();
         var rouletteButton = AreaHud.SideButtonOf("Roulette", "Icon_Area_Roulette", view.OnRouletteClick);
-        roulette.goSoldOut = Kit.Icon("Icon_Lock", 56).Named("SoldOut").CenteredOn(Align.TopRight, -10, -10).Untouchable();
+        roulette.goSoldOut = Kit.Icon("Icon_Lock", 56).Named("SoldOut").CenteredOn(Align.BottomRight, -10, 10).Untouchable();
         rouletteButton.Holding(roulette.goSoldOut);
 
         (view.@event, view.eventExit, view.booster, view.levelUpMode, view.roulette) = (ev, exit, booster, level, roulette);
+        (ev.lockContentsType, exit.lockContentsType, booster.lockContentsType) = (LockContentsType.Event, LockContentsType.EventExit, LockContentsType.Booster);
+        (level.lockContentsType, roulette.lockContentsType) = (LockContentsType.LevelUpMode, LockContentsType.Roulette);
         return Kit.Column(
                 eventButton.With(ev),
-                AreaHud.SideButtonOf("Attendance", "Icon_Area_Attendance", view.OnAttendanceClick),
-                AreaHud.SideButtonOf("PiggyBank", "Icon_Area_PiggyBank", view.OnPiggyBankClick),
-                AreaHud.SideButtonOf("LevelPass", "Icon_Area_LevelPass", view.OnLevelPassClick),
+                AreaHud.SideButtonOf("Attendance", "Icon_Area_Attendance", view.OnAttendanceClick).Locked(LockContentsType.Attendance)
+                    .Marked(NoticeIconType.Attendance),
+                AreaHud.SideButtonOf("PiggyBank", "Icon_Area_PiggyBank", view.OnPiggyBankClick).Locked(LockContentsType.PiggyBank)
+                    .Marked(NoticeIconType.PiggyBank),
+                AreaHud.SideButtonOf("LevelPass", "Icon_Area_LevelPass", view.OnLevelPassClick).Locked(LockContentsType.LevelPass)
+                    .Marked(NoticeIconType.LevelPass),
                 boosterButton.With(booster),
-                AreaHud.SideButtonOf("AdTicket", "Icon_Area_AdTicket", view.OnAdTicketClick),
+                AreaHud.SideButtonOf("AdTicket", "Icon_Area_AdTicket", view.OnAdTicketClick).Locked(LockContentsType.AdTicket)
+                    .Marked(NoticeIconType.AdTicket),
                 levelButton.With(level),
-                rouletteButton.With(roulette),
+                rouletteButton.With(roulette).Marked(NoticeIconType.Roulette),
                 AreaHud.SideButtonOf("EventExit", "Icon_Area_EventExit", view.OnEventExitClick).With(exit))
-            .Named("ContentsButtons").Spaced(8);
+            .Named("ContentsButtons").Spaced(22);
     }
 
-    private const float SideButtonIcon = 78;
+    /// <summary>With a red dot at its corner while something waits behind it.</summary>
+    private static SceneObject Marked(this SceneObject slot, NoticeIconType type) =>
+        slot.Holding(UINoticeIcon.Build(type).CenteredOn(Align.TopRight, -12, -12));
+
+    /// <summary>Hidden until the feature it opens is unlocked.</summary>
+    private static SceneObject Locked(this SceneObject slot, LockContentsType type) => slot.With(new UILockContentsActive { lockContentsType = type });
+
+    private const float SideButtonIcon = 72;
 }

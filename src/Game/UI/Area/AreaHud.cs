@@ -7,7 +7,10 @@ namespace Sugarloft.Game;
 public static class AreaHud
 {
     private const float TopBarRoom = 170;
-    private const float SideButton = 112;
+    private const float SideButton = 104;
+    private const float FocusButton = 88;
+    private const float UnderPanel = 30;
+    private const float CaptionRoom = 26;
 
     public static SceneObject Build(UIRootMode ui)
     {
@@ -19,25 +22,31 @@ public static class AreaHud
         var hearts = new UIAreaContentsHeartView();
         var hint = new UIAreaInterectionView();
 
+        // The hearts over the cats go under the quest panel, where the floors' own overlays are.
+        var heartLayer = AreaHearts.Build(hearts);
         var tab = Kit.Layer("AreaTab",
                 Kit.Layer("Floors").Bind(out area.UIBusinessRoot),
                 Kit.Layer("Cats").Bind(out area.UIUnitRoot),
+                heartLayer,
                 AreaQuestPanel.Build(quest).Pinned(Align.Top, 0, -TopBarRoom).Bind(out area.goAreaQuest),
+                // Bottom left, clear of the level tags down the right and of the storeroom's tag, which stands higher.
                 Kit.Column(
-                        Kit.IconButton("Icon_ArrowUp", area.OnUpFocusClick, 104).Named("FocusTop"),
-                        Kit.IconButton("Icon_ArrowUp", area.OnDownFocusClick, 104).Named("FocusBottom")
+                        Kit.IconButton("Icon_ArrowUp", area.OnUpFocusClick, FocusButton).Named("FocusTop"),
+                        Kit.IconButton("Icon_ArrowUp", area.OnDownFocusClick, FocusButton).Named("FocusBottom")
                             .Set<Image>(arrow => arrow.SceneObject.LocalRotation = Euler.ToRotation(0, 0, 180)))
-                    .Spaced(18).Pinned(Align.BottomRight, -28, MenuBar.Height + 40))
+                    .Spaced(14).Pinned(Align.BottomLeft, 28, MenuBar.Height + 24))
             .With(area.canvasGroup = new CanvasGroup()).With(area).With(quest);
         (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
 
-        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 60, -TopBarRoom - AreaQuestPanel.Height - 30);
-        var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - AreaQuestPanel.Height - 30);
+        var panel = area.goAreaQuest!.Get<CanvasRect>()!;
+        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 36, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
+            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
+        var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
+            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
         var build = AreaOffers.BuildHint(hint).Pinned(Align.BottomRight, -28, MenuBar.Height + 300);
         var balloon = AreaOffers.BuildBalloon(dron);
-        var heartLayer = AreaHearts.Build(hearts);
 
-        var root = Kit.Layer("Area", tab, heartLayer, side, buff, build, balloon)
+        var root = Kit.Layer("Area", tab, side, buff, build, balloon)
             .With(contents).With(dron).With(random).With(hearts).With(hint);
         (contents.goRoot, hearts.goRoot, hint.goRoot) = (side, heartLayer, build);
         (ui.UIAreaView, ui.UIAreaQuestView, ui.UIAreaContentsView, ui.UIAreaContentsAdRewardDronView) = (area, quest, contents, dron);
@@ -46,8 +55,9 @@ public static class AreaHud
     }
 
     /// <summary>A round button of the side column with its icon over a short caption.</summary>
+    /// <remarks>A slot with a caption is taller by the caption's room, so that the caption never covers the next button.</remarks>
     public static SceneObject SideButtonOf(string name, string icon, Action onClick, SceneObject? caption = null) =>
-        Kit.Stack(Kit.IconButton(icon, onClick, SideButton).Named(name),
-                caption?.CenteredOn(Align.Bottom, 0, 6))
-            .Named(name + "Slot").Sized(SideButton, SideButton);
+        Kit.Stack(Kit.IconButton(icon, onClick, SideButton).Named(name).CenteredOn(Align.Top, 0, -SideButton / 2),
+                caption?.CenteredOn(Align.Bottom, 0, CaptionRoom / 2))
+            .Named(name + "Slot").Sized(SideButton, SideButton + (caption is null ? 0 : CaptionRoom));
 }

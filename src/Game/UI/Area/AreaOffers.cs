@@ -35,7 +35,7 @@ public static class AreaOffers
         (view.adRewardRandomReady, view.adRewardRandomApply) = (ready, apply);
         var offset = Kit.Stack(readyButton, applyBadge).Named("Buff").Hidden();
         view.goOffset = offset;
-        return Kit.Node("BuffSlot", offset).With(view);
+        return Kit.Node("BuffSlot", offset.CenteredOn(Align.Top)).Sized(180, 220).With(view);
     }
 
     public static SceneObject BuildHint(UIAreaInterectionView view)
@@ -48,6 +48,6 @@ public static class AreaOffers
             .With(new Plate { Color = Palette.Go, Radius = 44, Lip = 8 }).Tappable(build.OnClick).Hidden();
         build.goOffset = hint;
         view.build = build;
-        return Kit.Node("BuildHintSlot", hint).With(build);
+        return Kit.Node("BuildHintSlot", hint.CenteredOn(Align.Center)).Sized(130, 190).With(build);
     }
 }

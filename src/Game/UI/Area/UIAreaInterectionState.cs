@@ -41,26 +41,22 @@ public sealed class UIAreaInterectionBusinessBuild : Component
     public int curFrame;
     public int maxFrame = 10;
 
-    /// <summary>The height on screen, 0 to 1 from the bottom, of a floor's build frame; the floors' overlays supply it.</summary>
-    public static Func<string, float?>? BuildFrameViewY
-    {
-        get => buildFrameViewY.Value;
-        set => buildFrameViewY.Value = value;
-    }
-
-    private static readonly RunLocal<Func<string, float?>?> buildFrameViewY = new();
+    /// <summary>The height on screen, 0 to 1 from the bottom, of the floor's build frame, where its overlay last put it.</summary>
+    public static float? BuildFrameViewY(IBusiness? overlay) =>
+        overlay is UIBusiness { buildFrame: { } frame } ? CameraManager.UIViewportPoint(frame.SceneObject.Position).Y : null;
 
     public void OnRefresh()
     {
         var target = Data.User.Business?.GetTopEmptyBusinessData();
+        var overlay = target is null ? null : BusinessManager.Instance.GetUIBusiness(target.key);
         if (target is null || target.BusinessType is BusinessType.Transport or BusinessType.Depository or BusinessType.EventStore
-            || BusinessManager.Instance.GetUIBusiness(target.key) is null)
+            || overlay is null)
         {
             goOffset.SetActive(false);
             return;
         }
 
-        if (BuildFrameViewY?.Invoke(target.key) is { } y && y > 0 && y < SeenTop)
+        if (BuildFrameViewY(overlay) is { } y && y > 0 && y < SeenTop)
         {
             goOffset.SetActive(false);
             return;

@@ -1,7 +1,10 @@
 namespace Sugarloft.Game;
 
-/// <summary>A side button of the area screen whose look follows the player's records; its view enters it again to refresh it.</summary>
-public abstract class UIContentsWidget : Component
+/// <summary>
+/// A side button of the area screen whose look follows the player's records; its view enters it again to refresh it. It hides
+/// while the feature it opens is locked.
+/// </summary>
+public abstract class UIContentsWidget : UILockContentsActive
 {
     public abstract void OnEnter();
 
@@ -138,11 +141,33 @@ public sealed class UIContentsRoulette : UIContentsWidget
     public SceneObject goSoldOut = null!;
 
     public override void OnEnter() => goSoldOut.SetActive(Data.User.EventRoulette?.CanSpin() != true);
+
+    public override void SetLock()
+    {
+        base.SetLock();
+        OnEnter();
+    }
+
+    public override void SetUnlock()
+    {
+        base.SetUnlock();
+        OnEnter();
+    }
 }
 
 /// <summary>The way back from the event to the tower.</summary>
 public sealed class UIContentsEventExit : UIContentsWidget
 {
-    /// <summary>Only the event has a way back.</summary>
-    public override void OnEnter() => SceneObject.SetActive(Data.User.Mode?.ModeType is { } mode && mode != ModeType.Scenario);
+    /// <summary>Its lock shows it in the event; the tower has no way back to itself, even with every feature open.</summary>
+    public override void OnEnter()
+    {
+        if (Data.User.Mode?.ModeType is not { } mode || mode == ModeType.Scenario)
+            SceneObject.SetActive(false);
+    }
+
+    public override void SetUnlock()
+    {
+        base.SetUnlock();
+        OnEnter();
+    }
 }

@@ -18,4 +18,19 @@ public static class OverlayPlacement
     }
 
     public static Vector3 OnInterface(Vector3 world) => CameraManager.TransitionGameToUIWorld(world) with { Z = 0 };
+
+    /// <summary>
+    /// Overlays keep their size as the view zooms in, and shrink with the floors as it zooms out, so that those of
+    /// neighbouring floors don't run into each other.
+    /// </summary>
+    public static void ScaleWithZoom(SceneObject root)
+    {
+        var scale = CameraManager.Instance is { StartZoom: > 0 } camera && camera.mainCamera.Size > camera.StartZoom
+            ? Math.Max(MinZoomScale, camera.StartZoom / camera.mainCamera.Size)
+            : 1;
+        if (root.LocalScale.X != scale)
+            root.LocalScale = new Vector3(scale);
+    }
+
+    private const float MinZoomScale = 0.6f;
 }

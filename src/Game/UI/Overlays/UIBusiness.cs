@@ -79,6 +79,7 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
         if (business.OrNull() is not { } floor)
             return;
 
+        OverlayPlacement.ScaleWithZoom(rtRoot.SceneObject);
         OverlayPlacement.Follow(rtRoot, floor.SceneObject);
         OverlayPlacement.Follow(buildFrame, floor.GetOffsetUIBuilding());
         if (buttonFrame.SceneObject.IsActive && floor.GetOffsetUIButton() is { } button)

@@ -34,15 +34,16 @@ public sealed class UIBusinessBuild : Component
         if (businessData is not { } data)
             return;
 
-        var (currency, cost) = Price(data);
-        PurchaseManager.Instance.OnPurchaseCurrency(PurchaseData.Create(currency, cost), result =>
+        // A free floor still goes through the payment, at nothing, in the mode's own coin.
+        var (_, cost) = Price(data);
+        PurchaseManager.Instance.OnPurchaseCurrency(PurchaseData.Create(UIBusinessButton.MainCurrencyKey, cost), result =>
         {
             if (result == eResult.Success)
                 EventStateManager.Send(EventName.Business.Purchase, data);
         });
     }
 
-    /// <summary>A floor that opens for nothing is paid in the free kind, so that it still goes through the payment.</summary>
+    /// <summary>What the button shows: a floor that opens for nothing reads "Free".</summary>
     public static (string Currency, BigNum Cost) Price(BusinessData data) =>
         data.TableBusinessLevel?.unlockType is { } type && type != BusinessUnlockType.Free
             ? (UIBusinessButton.MainCurrencyKey, data.GetLevelUpCost(0))

@@ -68,7 +68,7 @@ public static class UIBusinessTemplate
         });
         storage.animatorPlayer = income.Add(new AnimatorPlayer { animator = income.Add(rise) });
         income.SetActive(false);
-        return Kit.Node("StorageFrame", gauge.CenteredOn(Align.Center), income).Sized(330, 42).Place();
+        return Kit.Node("StorageFrame", gauge.CenteredOn(Align.Center), income).Sized(330, 42).Untouchable().Place();
     }
 
     /// <summary>The paw that asks for a tap, and the burst of a bonus level with its new rate.</summary>

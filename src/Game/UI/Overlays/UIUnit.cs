@@ -32,6 +32,7 @@ public sealed class UIUnit : Component, IUnit, IFloorOverlay
         if (unit.OrNull() is not { } live)
             return;
 
+        OverlayPlacement.ScaleWithZoom(rtRoot.SceneObject);
         OverlayPlacement.Follow(rtRoot, live.SceneObject);
         if (progressFrame.SceneObject.IsActive)
             progressFrame.SceneObject.Position = OverlayPlacement.OnInterface(live.UIPosition);

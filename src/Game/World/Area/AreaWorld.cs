@@ -11,9 +11,12 @@ public static class AreaWorld
 
     public static readonly Vector3 VisitorSpot = new(3.2f, 0, -0.9f);
 
+    /// <summary>The shaft hangs on the floors' left, so the area stands this far right for the whole tower to sit in the middle.</summary>
+    public static readonly float TowerShift = -(BusinessTemplates.ShaftStop.X - (Shaft.Width / 2) + (FloorRoom.Width / 2)) / 2;
+
     public static SceneObject Build(GameRootMode root)
     {
-        var area = new SceneObject("Area");
+        var area = new SceneObject("Area") { LocalPosition = new Vector3(TowerShift, 0, 0) };
         var view = area.Add<GameAreaView>();
         view.offsetScenarioList = Slots(area, "Slots");
         view.offsetEventList = Slots(area, "EventSlots");

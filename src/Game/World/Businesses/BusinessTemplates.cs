@@ -108,7 +108,8 @@ public static class BusinessTemplates
         group.uiIndicator = Point(holder, "UIIndicator", new Vector3(0, middle + 0.4f, -1));
         group.uiBuilding = Point(holder, "UIBuilding", new Vector3(0, middle, -1));
         group.uiButton = Point(holder, "UIButton", new Vector3(1.4f, middle - 0.3f, -1));
-        group.uiDirector = Point(holder, "UIDirector", new Vector3(1.6f, 0.2f, -0.6f));
+        // Left of the level tag, which hangs at the screen's right edge over the floor's right end.
+        group.uiDirector = Point(holder, "UIDirector", new Vector3(0.9f, 0.3f, -0.6f));
         group.uiStorage = Point(holder, "UIStorage", new Vector3(-0.8f, 0.12f, -1.2f));
         group.uiInfo = Point(holder, "UIInfo", new Vector3(-1.4f, middle + 0.4f, -1));
         group.uiCenter = Point(holder, "UICenter", new Vector3(0, middle, 0));

@@ -31,6 +31,66 @@ public class AreaContentsTests
     }
 
     [Fact]
+    public void Feature_buttons_hide_behind_their_locks_and_show_once_the_feature_opens()
+    {
+        using var player = InLobby.Start();
+        foreach (var name in (string[])["Event", "Attendance", "PiggyBank", "LevelPass", "Booster", "AdTicket", "LevelUpMode", "Roulette", "EventExit"])
+            Assert.False(player.Sees(name), $"{name} is locked in the first area");
+
+        Data.User.Area!.Current.SetIndex(4);
+        LockContentsManager.Instance.OnLockContentsProcess(LockContentsType.LevelUpMode);
+        player.Step(2);
+        Assert.True(player.CanTap("LevelUpMode"), "the level-up switch opens in the third area");
+        Assert.False(player.Sees("Roulette"), "the roulette belongs to the event");
+        Assert.False(player.Sees("EventExit"), "the tower has no way back to itself");
+    }
+
+    [Fact]
+    public void Each_feature_button_opens_its_popup_and_the_level_up_switch_changes_what_a_tag_buys()
+    {
+        using var player = InLobby.Start();
+        GlobalData.Data.IsContentLock = false;
+        foreach (var type in Enum.GetValues<LockContentsType>())
+            LockContentsManager.Instance.OnLockContentsProcess(type);
+        (string Button, string Popup)[] buttons =
+        [
+            ("Attendance", EventName.Popup.UIAttendancePopupState), ("PiggyBank", EventName.Popup.UIPiggyBankPopupState),
+            ("LevelPass", EventName.Popup.UILevelPassPopupState), ("Booster", EventName.Popup.UIBoosterPopupState),
+            ("AdTicket", EventName.Popup.UIAdTicketPopupState),
+        ];
+        foreach (var (_, popup) in buttons)
+            PopupRouter.Register(popup, typeof(StandInPopup));
+        player.Step(2);
+        Assert.False(player.Sees("EventExit"), "the tower has no way back to itself, even with everything open");
+
+        var heard = Heard.Listen();
+        foreach (var (button, popup) in buttons)
+        {
+            player.Tap(button).Step(2);
+            Assert.Equal(1, heard.Count(popup));
+            UIStateManager.Send(EventName.ClosePopup);
+            player.Step(2);
+        }
+
+        var floor = Data.User.Business!.GetBusinessData(BusinessType.Depository)!;
+        Data.User.Currency!.Soft.Set(new BigNum(1_000_000));
+        UIStateManager.Send(EventName.Business.RefreshAll);
+        player.Step(2);
+        Assert.EndsWith("+ 1", player.Read("Level"));
+
+        var refreshes = heard.Count(EventName.Business.RefreshAll);
+        player.Tap("LevelUpMode").Step(2);
+        Assert.True(Data.User.Environment!.IsMaxLevelUp);
+        Assert.Equal(refreshes + 1, heard.Count(EventName.Business.RefreshAll));
+        var level = ((UIBusiness)BusinessManager.Instance.GetUIBusiness(floor.key)!).buttonFrame.textLevelStack!;
+        Assert.DoesNotMatch(@"\+ 1$", level.ShownText);
+
+        player.Tap("LevelUpMode").Step(2);
+        Assert.False(Data.User.Environment.IsMaxLevelUp);
+        Assert.EndsWith("+ 1", level.ShownText);
+    }
+
+    [Fact]
     public void A_heart_bubble_follows_the_cat_in_the_costume_it_wears()
     {
         using var player = InLobby.Start();
@@ -68,23 +128,33 @@ public class AreaContentsTests
         Assert.DoesNotContain(player.Audio.Playing, voice => voice.Loops && voice.Clip.Contains("Balloon", StringComparison.Ordinal));
     }
 
-    [Theory]
-    [InlineData(0f, true)]
-    [InlineData(0.5f, false)]
-    [InlineData(0.86f, true)]
-    public void The_build_hint_shows_only_while_the_next_floor_is_out_of_sight_and_affordable(float frameY, bool shown)
+    [Fact]
+    public void The_build_hint_shows_only_while_the_next_floor_is_out_of_sight_and_affordable_and_takes_the_camera_there()
     {
         using var player = InLobby.Start();
         var next = Data.User.Business!.GetTopEmptyBusinessData()!;
-        BusinessManager.Instance.AddUIBusiness(new QuietOverlay(next.key));
-        UIAreaInterectionBusinessBuild.BuildFrameViewY = _ => frameY;
+        var frame = ((UIBusiness)BusinessManager.Instance.GetUIBusiness(next.key)!).buildFrame.SceneObject;
         Data.User.Currency!.Soft.Set(next.GetLevelUpCost());
         player.Step(2);
-        Assert.Equal(shown, player.Sees("BuildHint"));
+        Assert.True(frame.IsActiveInTree, "the next floor can be built");
+        Assert.False(player.Sees("BuildHint"), "its build button is in sight");
+
+        var camera = CameraManager.Instance;
+        camera.controller.Boundaries.Bottom = -100;
+        camera.controller.PanTarget = new Vector2(0, -30);
+        player.Wait(1.5);
+        Assert.True(UIAreaInterectionBusinessBuild.BuildFrameViewY(BusinessManager.Instance.GetUIBusiness(next.key)) > 1);
+        Assert.True(player.Sees("BuildHint"), "out of sight above the screen");
 
         Data.User.Currency.Soft.Set(next.GetLevelUpCost() - new BigNum(1));
         player.Step(2);
         Assert.False(player.Sees("BuildHint"), "a price out of reach hides it");
-        UIAreaInterectionBusinessBuild.BuildFrameViewY = null;
+
+        Data.User.Currency.Soft.Set(next.GetLevelUpCost());
+        player.Step(2);
+        player.Tap("BuildHint").Wait(1.5);
+        var floor = (Business)BusinessManager.Instance.GetBusiness(next.key)!;
+        Assert.Equal(floor.SceneObject.Position.Y + 4, camera.controller.PanTarget.Y, 2);
+        Assert.False(player.Sees("BuildHint"), "the camera brought its build button back into sight");
     }
 }

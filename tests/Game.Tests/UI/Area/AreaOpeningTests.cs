@@ -74,8 +74,7 @@ public class AreaOpeningTests
         Assert.True(floor.Item.Value.Value > stock, "a tap on the floor filled its stock");
 
         var depot = Data.User.Business.GetBusinessData(BusinessType.Depository)!;
-        // The storeroom's work is ordered as its overlay orders it: a tap can't reach it under the floors' overlays yet.
-        ((Business)BusinessManager.Instance.GetBusiness(depot.key)!).OnWorkOrder();
+        player.Tap(((Business)BusinessManager.Instance.GetBusiness(depot.key)!).SceneObject);
         player.Wait(6);
         Assert.True(depot.Item.Value.Value > new BigNum(0), "the elevator brought it down");
         player.Tap(((Business)BusinessManager.Instance.GetBusiness(transport.key)!).SceneObject);
