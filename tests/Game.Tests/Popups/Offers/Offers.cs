@@ -14,15 +14,16 @@ internal static class Offers
         var player = InLobby.Start();
         Data.User.AreaScenario.Current.SetIndex(EverythingOpen);
         Unlock();
+
+        // Kept, so that a restart comes back to the same area with the same features open.
+        Data.SaveForceData();
         return player;
     }
 
     /// <summary>A player come back to a tower far enough along that every feature of the area is open, in the world too.</summary>
     public static Player ReturnedToTower()
     {
-        var player = InTower();
-        Data.SaveForceData();
-        return player.BackInTower();
+        return InTower().BackInTower();
     }
 
     /// <summary>Opens what the record still holds back, and shows every lock widget as the record now says.</summary>

@@ -44,9 +44,9 @@ public class PiggyBankPopupTests
         Assert.False(Package.CanPurchase());
         Assert.Null(Offers.Popup<UIPiggyBankPopupState>());
 
-        player.BackInTower().UseStoreSheet().OpenBy("PiggyBank");
-        player.Tap("Buy").Wait(1);
-        Assert.False(player.Sees("StoreSheet"));
+        // Once owned, the piggy bank is put away for good: its button is gone, also after a restart.
+        player.BackInTower();
+        Assert.False(player.Sees("PiggyBank"));
         Assert.Equal((gems + 300, true), (Offers.Gems, Owned));
     }
 
