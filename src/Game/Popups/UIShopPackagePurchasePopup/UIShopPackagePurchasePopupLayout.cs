@@ -35,7 +35,7 @@ internal static class UIShopPackagePurchasePopupLayout
             timer,
             Kit.Text().Aligned(Align.Center).Named("Desc").Bind(out view.textDesc),
             Kit.Column(rows).Named("Rewards").Spaced(12),
-            Kit.ButtonRow(Kit.Button(Palette.Go, view.OnBuyClick, Kit.PriceTag().Bind(out view.uiPrice)).Named("Buy")));
+            Kit.ButtonRow(Kit.Button(Palette.Go, view.OnBuyClick, Kit.PriceTag().Bind(out view.uiPrice)).Named("BuyPackage")));
     }
 
     private static SceneObject Item(out UIShopPackageInfoRewardItemElement element)
