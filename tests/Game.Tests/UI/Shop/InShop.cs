@@ -49,6 +49,21 @@ internal static class InShop
         return player;
     }
 
+    /// <summary>Taps through the reward popups that a purchase opened, as a player does.</summary>
+    public static Player TapThroughRewards(this Player player)
+    {
+        for (var taps = 0; taps < 30; taps++)
+        {
+            var next = new[] { "TapArea", "OK" }.FirstOrDefault(player.CanTap);
+            if (next is null)
+                break;
+            player.Tap(next).Wait(0.6);
+        }
+
+        player.Wait(1.5);
+        return player;
+    }
+
     private static void StandIns()
     {
         Services.Set<IStoreKit>(new StoreSheet());
