@@ -3691,6 +3691,8 @@ namespace Zentrik.Table
         public const string LOC_Property_LevelUp = "LOC_Property_LevelUp";
         public const string LOC_Shop_Gacha_Pack_Rare = "LOC_Shop_Gacha_Pack_Rare";
         public const string LOC_Shop_Gacha_Pack_Epic = "LOC_Shop_Gacha_Pack_Epic";
+        public const string LOC_Shop_Steps = "LOC_Shop_Steps";
+        public const string LOC_ShopTab_Currency = "LOC_ShopTab_Currency";
         public const string LockContents_Event_Scenario = "LockContents_Event_Scenario";
         public const string LockContents_Attendance_Scenario = "LockContents_Attendance_Scenario";
         public const string LockContents_PiggyBank_Scenario = "LockContents_PiggyBank_Scenario";

@@ -34,20 +34,20 @@ public static class ShopTiles
     /// <summary>A small upright tile for a box, gems or fish: picture, name or amount, and price.</summary>
     public static SceneObject Small(UIShopElement element, Color color, float width, SceneObject? top = null, SceneObject? under = null)
     {
-        var picture = Kit.Stack(Kit.Icon(size: width * 0.62f).Bind(out element.imageIcon)).Named("Window").Sized(height: width * 0.7f)
+        var picture = Kit.Stack(Kit.Icon(size: width * 0.5f).Bind(out element.imageIcon)).Named("Window").Sized(height: width * 0.55f)
             .With(new Box { Color = Palette.White.WithAlpha(0.72f), Radius = 26, BlocksPointer = false });
         var card = Kit.Card(color,
                 picture,
                 Kit.Caption().OnOneLine().Named("Name").Bind(out element.textName),
                 under,
                 PriceButton(element))
-            .Spaced(10).Padded(new Insets(16, 16, 16, 20)).Sized(width).Aligned(Align.Center);
+            .Spaced(6).Padded(new Insets(16, 16, 16, 20)).Sized(width).Aligned(Align.Center);
         card.Tappable(element.OnFrameClick);
-        return Kit.Column(card).Named("Tile").Holding(top, Worth(element).CenteredOn(Align.TopLeft, 62, -58)).With(element);
+        return Kit.Column(card).Named("Tile").Holding(top, Worth(element).CenteredOn(Align.TopLeft, 58, -44)).With(element);
     }
 
     public static SceneObject PriceButton(UIShopElement element) =>
-        Kit.Button(Palette.Go, element.OnFrameClick, Kit.PriceTag(56).Bind(out element.uiPrice)).Named("Price").Sized(height: 104);
+        Kit.Button(Palette.Go, element.OnFrameClick, Kit.PriceTag(54).Bind(out element.uiPrice)).Named("Price").Sized(height: 96);
 
     public static SceneObject Worth(UIShopElement element) => UIShopWorth.Build().Bind(out element.shopWorth);
 

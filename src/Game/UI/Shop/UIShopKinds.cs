@@ -37,6 +37,11 @@ public sealed class UIShopPackageControllerElement : UIShopElement
 
         textDesc?.Text = Localize.Get(row.descKey);
         ShowWorth(package);
+
+        // The chain itself costs nothing: its button opens the steps, each with its own price.
+        uiPrice.OrNull()?.SetIcon(null);
+        uiPrice.OrNull()?.ImageCoinFree?.SceneObject.SetActive(false);
+        uiPrice.OrNull()?.SetPriceText(Localize.Get("LOC_Shop_Steps"));
     }
 }
 

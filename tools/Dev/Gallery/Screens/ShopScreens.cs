@@ -9,7 +9,7 @@ internal static class ShopScreens
         using var run = InLobby(photographer);
         OpenPeriodPackage();
         UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopTab);
-        run.Wait(0.8);
+        run.Wait(1.5);
         photographer.Take(run);
 
         UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopCard);
