@@ -34,6 +34,9 @@ public sealed class UIShopState : BaseUISubState<UIShopModel, UIShopView>
             case EventName.Shop.OnCurrencyTab:
                 View.OrNull()?.OnJumpScroll(ShopTab.Currency);
                 break;
+            case EventName.Shop.OnCurrencyTabGem:
+                View.OrNull()?.OnJumpScrollGem();
+                break;
             case EventName.OnMenuTab when message.InParams.TryCast(out ContentType tab):
                 OnMenuTab(tab);
                 break;

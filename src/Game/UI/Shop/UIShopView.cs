@@ -65,6 +65,14 @@ public sealed partial class UIShopView : IUIBaseView<UIShopModel>, IListSource
             list.JumpTo(index, JumpSeconds, Ease.OutExpo, JumpViewOffset, useSpacing: true);
     }
 
+    /// <summary>Glides to the gems, as the alert for too few gems asks.</summary>
+    public void OnJumpScrollGem()
+    {
+        var index = Model?.CellDataList.FindIndex(cell => cell is UIShopModel.CellDataContentCurrency { sectionType: ShopSection.Gem }) ?? -1;
+        if (index > 0)
+            list.JumpTo(index - 1, JumpSeconds, Ease.OutExpo, 0, useSpacing: true);
+    }
+
     public void OnReloadData() => list.Reload();
 
     public void OnRefresh() => list.RefreshActiveCells();

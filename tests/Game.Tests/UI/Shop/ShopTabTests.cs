@@ -61,6 +61,19 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void Too_few_gems_lead_from_the_alert_to_the_gems_of_the_shop()
+    {
+        using var player = InShop.Start();
+        player.Tap("Tab_Tower").Wait(0.6);
+        PurchaseManager.Instance.OnLackPopup(TableKeys.Currency_Gem);
+        player.Wait(0.6);
+        player.Tap("Confirm").Wait(1);
+
+        var gems = Cells.FindIndex(cell => cell is UIShopModel.CellDataContentCurrency { sectionType: ShopSection.Gem });
+        Assert.Equal(Math.Min(Page.List.StartOf(gems - 1) - Page.List.Spacing, Page.List.MaxPosition), Page.List.Position, 1f);
+    }
+
+    [Fact]
     public void A_refresh_keeps_the_place_and_a_reload_rebuilds_the_list_from_the_top()
     {
         using var player = InShop.Start();
