@@ -3693,6 +3693,14 @@ namespace Zentrik.Table
         public const string LOC_Shop_Gacha_Pack_Epic = "LOC_Shop_Gacha_Pack_Epic";
         public const string LOC_Shop_Steps = "LOC_Shop_Steps";
         public const string LOC_ShopTab_Currency = "LOC_ShopTab_Currency";
+        public const string LOC_AdReward_Gold = "LOC_AdReward_Gold";
+        public const string LOC_AdReward_Event_1_Gold = "LOC_AdReward_Event_1_Gold";
+        public const string LOC_AdReward_Gem = "LOC_AdReward_Gem";
+        public const string LOC_AdReward_Fish = "LOC_AdReward_Fish";
+        public const string LOC_AdReward_Event_1_Fish = "LOC_AdReward_Event_1_Fish";
+        public const string LOC_AdReward_BusinessSpeed = "LOC_AdReward_BusinessSpeed";
+        public const string LOC_AdReward_DepositoryIncome = "LOC_AdReward_DepositoryIncome";
+        public const string LOC_AdReward_TransportIncome = "LOC_AdReward_TransportIncome";
         public const string LockContents_Event_Scenario = "LockContents_Event_Scenario";
         public const string LockContents_Attendance_Scenario = "LockContents_Attendance_Scenario";
         public const string LockContents_PiggyBank_Scenario = "LockContents_PiggyBank_Scenario";

@@ -130,4 +130,18 @@ public sealed class ShopPopupTests
         Assert.Equal(watched ? 1 : 0, closed);
         Assert.Equal(watched, ShellProbe.Heard.Value.Exists(each => each.Msg == EventName.AdReward.StartDron));
     }
+
+    [Theory]
+    [InlineData("AdReward_DepositoryIncome_Scenario", "Watch an advert and the storeroom earns x2 for three minutes.")]
+    [InlineData("AdReward_Gem_Scenario", "Watch an advert for 5 gems.")]
+    public void An_advert_offer_says_what_it_gives_by_its_kind(string key, string text)
+    {
+        using var player = InShop.Start();
+        UIStateManager.Send(EventName.Popup.UIAdRewardPopupState, UIAdRewardPopupParam.Create(new AdRewardData(key)));
+        player.Wait(0.6);
+
+        Assert.Equal(text, player.Read("RewardText"));
+        Assert.True(player.CanTap("WatchAdvert"));
+        Assert.False(player.Sees("Reward"));
+    }
 }
