@@ -30,6 +30,21 @@ public sealed class ShopPopupTests
     }
 
     [Fact]
+    public void The_areas_offer_of_a_time_limited_package_opens_its_popup_and_its_window()
+    {
+        using var player = InShop.Start();
+        player.Tap("Tab_Tower").Wait(0.6);
+        var offer = Offer(2);
+        UIStateManager.Send(EventName.Popup.UIShopPackagePurchasePopupState,
+            AreaPopupRequest.Create("UIShopPackagePurchasePopup", offer).SetConfirmCallback(() => { }));
+        player.Wait(0.6);
+
+        Assert.True(IsOpen<UIShopPackagePurchasePopupState>());
+        Assert.True(offer.time.IsValid());
+        Assert.Equal(Localize.Get(offer.TableShopData!.nameKey), player.Read("Title"));
+    }
+
+    [Fact]
     public void A_package_paid_for_as_its_window_ends_is_granted_and_closes_only_its_own_popup()
     {
         using var player = InShop.Start();
