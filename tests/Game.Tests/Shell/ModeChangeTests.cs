@@ -33,7 +33,7 @@ public class ModeChangeTests
         Assert.IsType<UIAreaState>(lobby.CurState);
 
         player.Tap("Tab_Shop").Step();
-        Assert.IsType<UIBlankTabState.Shop>(lobby.CurState);
+        Assert.IsType<UIShopState>(lobby.CurState);
         Assert.Null(UIStateManager.Instance.GetSubState<UIAreaState>());
         Assert.False(CameraManager.Instance.panAndZoom.Enabled, "dragging on another tab leaves the world alone");
 
@@ -53,7 +53,7 @@ public class ModeChangeTests
         using var player = InLobby.Start();
         UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
         UIStateManager.Send(EventName.OnMenuTab, tab);
-        var tabMessages = ShellProbe.Heard.Value.Select(each => each.Msg).Where(msg => msg.EndsWith("Tab", StringComparison.Ordinal) && msg != EventName.OnMenuTab);
+        var tabMessages = ShellProbe.Heard.Value.Select(each => each.Msg).Where(msg => msg.EndsWith("Tab", StringComparison.Ordinal) && msg != EventName.OnMenuTab && !msg.StartsWith("Shop.", StringComparison.Ordinal));
         Assert.Equal(expected is null ? [] : [expected], tabMessages);
     }
 }
@@ -67,7 +67,7 @@ public class ModeDayTests
         ModeLayers.Register(ModeLayer.Toast, typeof(ToastLayer));
         ModeLayers.Register(ModeLayer.Tutorial, typeof(TutorialLayer));
         Assert.Equal(
-            [typeof(TutorialLayer), typeof(UITopBarState), typeof(UIToolTipState), typeof(UIToastState), typeof(ToastLayer)],
+            [typeof(TutorialLayer), typeof(UIShopPurchaseState), typeof(UITopBarState), typeof(UIToolTipState), typeof(UIToastState), typeof(ToastLayer)],
             ModeLayers.States);
 
         EventStateManager.Send(EventName.OnLobbyScene);

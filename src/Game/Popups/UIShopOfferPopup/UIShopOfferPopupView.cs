@@ -1,0 +1,54 @@
+using Zentrik.UI;
+
+namespace Sugarloft.Game;
+
+/// <summary>A section title and the one frame that fits the product; a product of another section shows neither frame.</summary>
+public sealed class UIShopOfferPopupView : UIBasePopupView<UIShopOfferPopupModel>
+{
+    public UIShopSectionFrame? Section;
+    public UIShopPackageFrame? UIShopPackageFrame;
+    public UIShopPeriodPackageFrame? UIShopPeriodPackageFrame;
+
+    public override void OnEnter(UIShopOfferPopupModel model)
+    {
+        base.OnEnter(model);
+        OnRefresh();
+    }
+
+    public override void OnRefresh()
+    {
+        Section.OrNull()?.SetSectionText(Localize.Get("LOC_ShopSection_Offer"));
+        var section = Model.Section;
+        UIShopPackageFrame.OrNull()?.SceneObject.SetActive(section == ShopSection.Package);
+        UIShopPeriodPackageFrame.OrNull()?.SceneObject.SetActive(section == ShopSection.PeriodPackage);
+        if (Data.User.Shop is not { } shop || Model.ShopData is not { } product)
+            return;
+
+        if (section == ShopSection.PeriodPackage && UIShopPeriodPackageFrame.OrNull() is { } period)
+        {
+            period.OnEnter(shop.ShopPeriodPackageContainer, product.key);
+            period.SetEventName(EventName.Shop.OnPeriodPackageClick);
+        }
+        else if (section == ShopSection.Package && UIShopPackageFrame.OrNull() is { } package)
+        {
+            package.OnEnter(shop.ShopPackageContainer, product.key);
+            package.SetEventName(EventName.Shop.OnPackageClick);
+        }
+    }
+
+    public override void OnExit()
+    {
+        UIShopPeriodPackageFrame.OrNull()?.OnExit();
+        base.OnExit();
+    }
+
+    [Template(UIShopOfferPopupParam.PopupPath + "UIShopOfferPopup")]
+    private static SceneObject Build()
+    {
+        var view = new UIShopOfferPopupView();
+        return Kit.Popup(view, null, Kit.CloseButton(view.OnCloseClick),
+            UIShopSectionFrames.Pink().Sized(height: 150).Bind(out view.Section),
+            UIShopPackageFrame.Template().Sized(height: 440).Bind(out view.UIShopPackageFrame),
+            UIShopPeriodPackageFrame.Template().Sized(height: 440).Bind(out view.UIShopPeriodPackageFrame));
+    }
+}

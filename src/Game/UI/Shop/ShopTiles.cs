@@ -1,0 +1,75 @@
+namespace Sugarloft.Game;
+
+/// <summary>The shop's product tiles as they look; each binds the parts of its element and is tapped as a whole.</summary>
+public static class ShopTiles
+{
+    public const int RewardSlots = 4;
+
+    private const float RewardSize = 124;
+
+    /// <summary>A wide package tile: the picture with its worth badge, the name, what it holds and the price.</summary>
+    public static SceneObject Package(UIShopPackageElement element, Color color, SceneObject? extra = null)
+    {
+        var rewards = Rewards(out element.rewardCards, showAmount: false);
+        var words = Kit.Column(
+                Kit.Heading().OnOneLine().Aligned(Align.Left).Named("Name").Bind(out element.textName),
+                rewards,
+                extra,
+                PriceButton(element))
+            .Spaced(14).Flex().Aligned(Align.Left);
+        return Wide(element, color, words);
+    }
+
+    /// <summary>The head of a chain of packages: picture, name, what the chain is, and the way in.</summary>
+    public static SceneObject Controller(UIShopPackageControllerElement element, Color color)
+    {
+        var words = Kit.Column(
+                Kit.Heading().OnOneLine().Aligned(Align.Left).Named("Name").Bind(out element.textName),
+                Kit.Text().Aligned(Align.Left).Named("Desc").Bind(out element.textDesc),
+                PriceButton(element))
+            .Spaced(14).Flex().Aligned(Align.Left);
+        return Wide(element, color, words);
+    }
+
+    /// <summary>A small upright tile for a box, gems or fish: picture, name or amount, and price.</summary>
+    public static SceneObject Small(UIShopElement element, Color color, float width, SceneObject? top = null, SceneObject? under = null)
+    {
+        var picture = Kit.Stack(Kit.Icon(size: width * 0.5f).Bind(out element.imageIcon)).Named("Window").Sized(height: width * 0.55f)
+            .With(new Box { Color = Palette.White.WithAlpha(0.72f), Radius = 26, BlocksPointer = false });
+        var card = Kit.Card(color,
+                picture,
+                Kit.Caption().OnOneLine().Named("Name").Bind(out element.textName),
+                under,
+                PriceButton(element))
+            .Spaced(6).Padded(new Insets(16, 16, 16, 20)).Sized(width).Aligned(Align.Center);
+        card.Tappable(element.OnFrameClick);
+        return Kit.Column(card).Named("Tile").Holding(top, Worth(element).CenteredOn(Align.TopLeft, 58, -44)).With(element);
+    }
+
+    public static SceneObject PriceButton(UIShopElement element) =>
+        Kit.Button(Palette.Go, element.OnFrameClick, Kit.PriceTag(54).Bind(out element.uiPrice)).Named("Price").Sized(height: 96);
+
+    public static SceneObject Worth(UIShopElement element) => UIShopWorth.Build().Bind(out element.shopWorth);
+
+    public static SceneObject Rewards(out UIRewardSmallCard[] cards, bool showAmount, int slots = RewardSlots)
+    {
+        cards = new UIRewardSmallCard[slots];
+        var pieces = new SceneObject[slots];
+        for (var i = 0; i < slots; i++)
+        {
+            pieces[i] = UIRewardSmallCard.Build(RewardSize).Bind(out cards[i]);
+            cards[i].SetAmountActive(showAmount);
+        }
+
+        return Kit.Row(pieces).Named("Rewards").Spaced(12);
+    }
+
+    private static SceneObject Wide(UIShopElement element, Color color, SceneObject words)
+    {
+        var picture = Kit.Well(Kit.Icon(size: 240).Bind(out element.imageIcon)).Padded(20).Sized(290, 290);
+        var card = Kit.Card(color, Kit.Row(picture, words).Spaced(28).Aligned(Align.Center).Flex(height: 1))
+            .Padded(new Insets(26, 24, 26, 30)).Filling();
+        card.Tappable(element.OnFrameClick, squash: false);
+        return Kit.Node("Tile", card, Worth(element).CenteredOn(Align.TopLeft, 100, -76)).Filling().With(element);
+    }
+}

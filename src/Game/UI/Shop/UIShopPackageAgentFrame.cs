@@ -1,0 +1,39 @@
+namespace Sugarloft.Game;
+
+/// <summary>One step of a chain of packages in the step popup: its lock while an earlier step waits, and the arrow to the next.</summary>
+public sealed class UIShopPackageAgentFrame : UIBaseShopContentFrame<ShopPackageDataContainer, ShopPackageData, UIShopPackageAgentElement>
+{
+    public static readonly Func<SceneObject> Template = Build;
+
+    public UIShopPackageAgentElement? Element => UIShopElements.FirstOrDefault() as UIShopPackageAgentElement;
+
+    public override void OnRefreshElement(UIShopPackageAgentElement element, ShopPackageData shopData)
+    {
+        base.OnRefreshElement(element, shopData);
+        element.SetLock(shopData.IsLock());
+        element.SetArrowActive(true);
+    }
+
+    private static SceneObject Build()
+    {
+        var element = new UIShopPackageAgentElement();
+        var rewards = ShopTiles.Rewards(out element.rewardCards, showAmount: true, slots: 3);
+        var words = Kit.Column(
+                Kit.Heading().OnOneLine().Aligned(Align.Left).Named("Name").Bind(out element.textName),
+                Kit.Note().Aligned(Align.Left).Named("Desc").Bind(out element.textDesc),
+                rewards)
+            .Spaced(8).Flex().Aligned(Align.Left);
+        var picture = Kit.Well(Kit.Icon(size: 150).Bind(out element.imageIcon)).Padded(14).Sized(180, 180);
+        var body = Kit.Row(picture, words, ShopTiles.PriceButton(element).Sized(250, 104)).Spaced(20).Aligned(Align.Center);
+        var card = Kit.Card(Palette.Special.Lighter(0.35f), body).Padded(new Insets(20, 18, 20, 22)).Filling(new Insets(0, 0, 0, 46));
+        card.Tappable(element.OnFrameClick, squash: false);
+        var lockMark = Kit.Node("Lock", Kit.Icon("Icon_Lock", 90).CenteredOn(Align.Center)).Filling(new Insets(0, 0, 0, 46))
+            .With(new Box { Color = Palette.Ink.WithAlpha(0.35f), Radius = 44, BlocksPointer = false }).Untouchable()
+            .Bind(out element.goLock);
+        var arrow = Kit.Icon("Icon_ArrowDown", 56).Named("Arrow").CenteredOn(Align.Bottom, 0, 24).Bind(out element.goArrow);
+        var tile = Kit.Node("Tile", card, lockMark, arrow).Filling(new Insets(6, 6, 6, 0)).With(element);
+        var frame = new UIShopPackageAgentFrame();
+        frame.UIShopElements.Add(element);
+        return Kit.Node("AgentFrame", tile).With(frame);
+    }
+}
