@@ -43,6 +43,11 @@ internal static class Offers
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
         player.Wait(0.4);
+
+        // A return can greet the player with an offer first; a player puts it away with the back key.
+        for (var tries = 0; tries < 5 && PopupTable.Open.Any(); tries++)
+            player.Back().Wait(0.6);
+
         Unlock();
         return player;
     }
