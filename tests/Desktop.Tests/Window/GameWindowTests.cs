@@ -30,8 +30,13 @@ public sealed class GameWindowTests : IDisposable
     public void A_new_player_goes_from_the_title_into_the_tower_and_the_menu_answers_a_click()
     {
         var window = display.WaitForWindow();
-        // Loading the whole game on a busy machine without a graphics card can take a while.
-        var tower = display.WaitForPicture(window, picture => IsPink(picture, Tower) && IsCream(picture, Crew), TimeSpan.FromSeconds(120));
+
+        // Loading the whole game on a busy machine without a graphics card can take a while. A new player is first asked
+        // to accept the terms, with the one green button in the middle of the screen.
+        var terms = display.WaitForPicture(window, picture => GreenInTheMiddle(picture) is not null, TimeSpan.FromSeconds(120));
+        var accept = GreenInTheMiddle(terms)!.Value;
+        display.Do($"mousemove --window {window} {terms.Width / 2} {terms.Height - accept} click 1");
+        var tower = display.WaitForPicture(window, picture => IsPink(picture, Tower) && IsCream(picture, Crew));
 
         var (x, y) = Tab(tower, Crew);
         display.Do($"mousemove --window {window} {x} {tower.Height - y} click 1");
@@ -51,6 +56,18 @@ public sealed class GameWindowTests : IDisposable
         var width = picture.Height * 9f / 16;
         var left = (picture.Width - width) / 2;
         return ((int)(left + (width * across)), (int)(picture.Height * 0.1f));
+    }
+
+    /// <summary>The lowest row of the go colour down the middle, counted from the bottom; null when there is none.</summary>
+    private static int? GreenInTheMiddle(Raster picture)
+    {
+        for (var y = 0; y < picture.Height; y++)
+        {
+            if (picture[picture.Width / 2, y] is { R: > 0.35f and < 0.55f, G: > 0.75f, B: > 0.45f and < 0.65f })
+                return y + 8;
+        }
+
+        return null;
     }
 
     private static bool IsPink(Raster picture, float across) => At(picture, across) is { R: > 0.9f, G: > 0.5f and < 0.75f };

@@ -27,6 +27,9 @@ public sealed class Photographer(Renderer renderer, GalleryOptions options, stri
     {
         var run = new HeadlessRun(adjust: Adjust);
         SugarloftGame.Register();
+
+        // Pictures are taken without a server.
+        GlobalData.Data.IsNetwork = false;
         ZentrikContext.SystemLanguage = GlobalData.SystemLanguage;
         return run;
     }
