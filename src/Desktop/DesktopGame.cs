@@ -84,13 +84,13 @@ public static class DesktopGame
 
     private static Task<InGameServer?> StartServer(Runtime run, string dataPath, Action<LogEntry> log)
     {
-        var secret = "";
-        run.Invoke(() => secret = AccountProviderData.Data.WebClientSecret);
+        var (secret, project) = ("", "");
+        run.Invoke(() => (secret, project) = (AccountProviderData.Data.WebClientSecret, NetworkServerData.NetworkProjectID));
         return Task.Run(async () =>
         {
             try
             {
-                return await InGameServer.StartAsync(dataPath, secret);
+                return await InGameServer.StartAsync(dataPath, secret, project);
             }
             catch (Exception failure)
             {

@@ -21,12 +21,18 @@ public sealed class InGameServer : IAsyncDisposable
     public string ProviderSecret { get; }
 
     /// <param name="providerSecret">The game's setting; empty, this installation's own secret is used.</param>
-    public static async Task<InGameServer> StartAsync(string dataFolder, string providerSecret = "")
+    /// <param name="patchProject">The game's project on the patch server, whose folder is made so that it answers that no
+    /// patch is published rather than that there is no such project.</param>
+    public static async Task<InGameServer> StartAsync(string dataFolder, string providerSecret = "", string patchProject = "")
     {
         var secret = providerSecret.Length > 0 ? providerSecret : Desktop.ProviderSecret.ForInstallation(dataFolder);
+        var patches = Path.Combine(dataFolder, PatchFolderName);
+        if (patchProject.Length > 0 && patchProject == Path.GetFileName(patchProject) && !patchProject.StartsWith('.'))
+            Directory.CreateDirectory(Path.Combine(patches, patchProject));
+
         var options = new LocalServerOptions(dataFolder)
         {
-            PatchFolder = Path.Combine(dataFolder, PatchFolderName),
+            PatchFolder = patches,
             ProviderClientSecret = secret,
         };
         return new InGameServer(await LocalServer.StartAsync(options).ConfigureAwait(false), secret);

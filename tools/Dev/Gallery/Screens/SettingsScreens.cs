@@ -93,7 +93,7 @@ internal static class SettingsScreens
         var run = photographer.EmptyRun();
         Scenes.Load(SceneNames.Global);
         run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
         run.Wait(0.5);
         return run;
     }
