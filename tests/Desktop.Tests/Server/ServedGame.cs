@@ -11,9 +11,11 @@ internal sealed class ServedGame : IDisposable
 
     /// <param name="shared">Another game's server, as when a second computer plays on the same one.</param>
     /// <param name="adjust">Changes the host, for instance to another content folder.</param>
-    public ServedGame(InGameServer? shared = null, Func<Host, Host>? adjust = null)
+    /// <param name="prepare">Fills the data folder before the first start, for instance with patches for the server.</param>
+    public ServedGame(InGameServer? shared = null, Func<Host, Host>? adjust = null, Action<string>? prepare = null)
     {
         Run = new HeadlessRun(adjust: adjust);
+        prepare?.Invoke(Run.DataFolder);
         (server, ownsServer) = shared is null ? (StartServer(), true) : (shared, false);
         Begin();
     }

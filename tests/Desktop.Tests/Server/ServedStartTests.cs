@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Newtonsoft.Json.Linq;
 using Sugarloft.Game;
 using Zentrik;
 
@@ -45,6 +46,30 @@ public class ServedStartTests
         Assert.True(run.Sees("SignInNotice"));
         Assert.Empty(Data.User.Account!.userId);
         run.TakeErrors();
+    }
+
+    [Fact]
+    public void A_price_patched_on_the_server_applies_from_the_start_on_and_a_damaged_copy_is_fetched_again()
+    {
+        const string Key = "DV_COMMON_NICK_CHANGE_GEM_COST";
+        using var game = new ServedGame(prepare: folder =>
+        {
+            var table = JObject.Parse(File.ReadAllText(Path.Combine(Repository.Content, "tables", "TableDefineValue.json")));
+            table["rows"]![Key]!["_value"] = 25;
+            var version = Directory.CreateDirectory(Path.Combine(folder, InGameServer.PatchFolderName, "sugarloft", "2"));
+            var bundle = new JObject { [Zentrik.Table.TableSchemaKeys.DefineValue] = table["rows"] };
+            File.WriteAllText(Path.Combine(version.FullName, "TableDefine.json"), bundle.ToString());
+        });
+        Assert.Equal((25f, 2), (Define.Value(Key), (int)Data.User.Account!.tableVersion));
+
+        game.Restart();
+        Assert.Equal(25f, Define.Value(Key));
+
+        var kept = Path.Combine(NetworkManager.TableStoreDirectory, "TableDefine.json");
+        File.WriteAllText(kept, "damaged");
+        game.Restart();
+        Assert.Equal(25f, Define.Value(Key));
+        Assert.NotEqual("damaged", File.ReadAllText(kept));
     }
 
     private static int ClosedPort()
