@@ -24,6 +24,9 @@ public sealed class SettingsPopupTests
         Assert.True(Option.isBGM);
         Assert.False(SoundManager.Instance.IsBGMMute());
         Assert.Equal("ON", player.Read("LOC_Option_BGM"));
+
+        // Playing without the network, there is no account to link.
+        Assert.False(player.Sees("SignIn"));
     }
 
     [Fact]

@@ -51,9 +51,10 @@ public sealed class UIOptionPopupView : UIBasePopupView<UIOptionPopupModel>
         textLoginPlatform.OrNull()?.Text = Localize.Get(account?.isGoogleConnected == true ? TableKeys.LOC_Common_18 : TableKeys.LOC_Common_17);
         imageLoginPlatform.OrNull()?.Sprite = Sprites.Find("Icon_Link");
         goRestore?.SetActive(false);
-        var held = IsSaveHeldByTutorial();
-        goSignInDivid?.SetActive(!held);
-        goSignInButton?.SetActive(!held);
+        // Without the network there is no account to link.
+        var canLink = GlobalData.IsNetwork && !IsSaveHeldByTutorial();
+        goSignInDivid?.SetActive(canLink);
+        goSignInButton?.SetActive(canLink);
     }
 
     public void OnLanguageClick() => UIStateManager.Send(EventName.Popup.UILanguagePopupState);
