@@ -88,7 +88,7 @@ public sealed class OrvelApiClient(string baseUrl) : ApiClientBase, IDisposable
         if (!isQuitShown)
         {
             isQuitShown = true;
-            var alert = UIAlertPopupParam.Create(Localize.Format(TableKeys.LOC_Network_2, errorCode.ToString(), UITitleView.Version))
+            var alert = UIAlertPopupParam.Create(Localize.Format(TableKeys.LOC_Network_2, errorCode.ToString(), ZentrikVersion.VersionName))
                 .SetButtonType(PopupButtonFlags.Confirm)
                 .SetConfirmCallback(Runtime.RequestQuit)
                 .SetLockClose(true);

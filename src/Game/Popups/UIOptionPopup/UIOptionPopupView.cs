@@ -43,7 +43,7 @@ public sealed class UIOptionPopupView : UIBasePopupView<UIOptionPopupModel>
         var option = Option;
         var account = Data.User.Account;
         textID.OrNull()?.Text = "ID : " + account?.userId;
-        textVersion.OrNull()?.Text = "Ver : " + UITitleView.Version;
+        textVersion.OrNull()?.Text = "Ver : " + ZentrikVersion.VersionName;
         toggleSFX.SetToggle(option.isSFX, false);
         toggleBGM.SetToggle(option.isBGM, false);
         togglePush.SetToggle(option.isPush, false);
