@@ -3,14 +3,14 @@ using Sugarloft.Game;
 
 namespace Sugarloft.Desktop;
 
-/// <summary>Wires the game to this machine: its data folder, window, fonts, speakers and clocks.</summary>
+/// <summary>Wires the game to this machine: its data folder, window, fonts, speakers, clocks and server.</summary>
 public static class DesktopGame
 {
     private const int IconSize = 128;
 
     /// <summary>Plays until the window is closed, and returns the exit code.</summary>
     /// <param name="start">Sets the fresh run going.</param>
-    public static int Play(string dataPath, Action start)
+    public static int Play(string dataPath, NetworkChoice network, Action start)
     {
         try
         {
@@ -19,7 +19,7 @@ public static class DesktopGame
             var log = new LogFile(data.Path);
             AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
                 log.Write(new LogEntry(LogLevel.Error, "The game crashed.", crash.ExceptionObject as Exception));
-            Play(data, log.Write, start);
+            Play(data, network, log.Write, start);
             return 0;
         }
         catch (StartFailure failure)
@@ -28,7 +28,7 @@ public static class DesktopGame
         }
     }
 
-    private static void Play(DataFolder data, Action<LogEntry> log, Action start)
+    private static void Play(DataFolder data, NetworkChoice network, Action<LogEntry> log, Action start)
     {
         // While the window opens, other threads load the fonts and, by painting the icon, the SVG library.
         var fonts = Task.Run(() => SystemFonts.Shared);
@@ -53,6 +53,8 @@ public static class DesktopGame
             LanguageTag = SystemLocale.LanguageTag,
         });
 
+        // The game's own server starts while the rest is made ready, and is waited for just before the game starts.
+        var server = network == NetworkChoice.InGame ? StartServer(run, data.Path, log) : null;
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
@@ -62,6 +64,8 @@ public static class DesktopGame
             Services.Set<Zentrik.IStoreKit>(new StoreSheet());
             Services.Set<Zentrik.IAdvertKit>(new AdvertsStandIn());
         });
+        using var own = new ServerHold(server?.Result);
+        run.Invoke(() => DesktopNetwork.Apply(network, own.Server));
         start();
         window.SetIcon(icon.Result);
         window.ShowFitted();
@@ -77,6 +81,37 @@ public static class DesktopGame
             context.Cancel = !stop.IsCancellationRequested;
             stop.Cancel();
         });
+
+    private static Task<InGameServer?> StartServer(Runtime run, string dataPath, Action<LogEntry> log)
+    {
+        var (secret, project) = ("", "");
+        run.Invoke(() => (secret, project) = (AccountProviderData.Data.WebClientSecret, NetworkServerData.NetworkProjectID));
+        return Task.Run(async () =>
+        {
+            try
+            {
+                return await InGameServer.StartAsync(dataPath, secret, project);
+            }
+            catch (Exception failure)
+            {
+                log(new LogEntry(LogLevel.Error, "The game's own server could not start.", failure));
+                return null;
+            }
+        });
+    }
+
+    /// <summary>Stops the game's own server when the game has quit.</summary>
+    private sealed class ServerHold(InGameServer? server) : IDisposable
+    {
+        public InGameServer? Server => server;
+
+        // Off the frame's context, which this thread would block while it waits.
+        public void Dispose()
+        {
+            if (server is not null)
+                Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        }
+    }
 
     private static byte[] PaintIcon()
     {

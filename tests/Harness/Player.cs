@@ -22,5 +22,10 @@ public sealed class Player : HeadlessRun
         Boot();
     }
 
-    private void Boot() => SugarloftGame.Start(scene);
+    // Headless players play without a server: a test that needs one starts it and points the game at it itself.
+    private void Boot()
+    {
+        GlobalData.Data.IsNetwork = false;
+        SugarloftGame.Start(scene);
+    }
 }

@@ -11,6 +11,9 @@ public static partial class EventName
     public const string OnStateLoadingComplete = "OnStateLoadingComplete";
     public const string OnGotoScene = "OnGotoScene";
     public const string OnLoadingProgress = "OnLoadingProgress";
+
+    /// <summary>With true, loading tells the player that it can't sign in and keeps trying; with false, that it has.</summary>
+    public const string OnLoadingNotice = "OnLoadingNotice";
     public const string OnMenuTab = "OnMenuTab";
     public const string OnTitleScene = "OnTitleScene";
     public const string OnLobbyScene = "OnLobbyScene";

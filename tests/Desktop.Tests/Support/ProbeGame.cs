@@ -7,7 +7,7 @@ public sealed class ProbeGame : Component
 {
     private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0xFF0000) });
 
-    public static int Main(string[] arguments) => DesktopGame.Play(arguments[0], () => new SceneObject("Probe").Add<ProbeGame>());
+    public static int Main(string[] arguments) => DesktopGame.Play(arguments[0], NetworkChoice.Offline, () => new SceneObject("Probe").Add<ProbeGame>());
 
     protected override void Update()
     {

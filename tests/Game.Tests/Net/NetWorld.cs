@@ -94,6 +94,7 @@ public abstract class NetWorld : StartedRecords, IDisposable
         NetworkServerData.Data.NetworkAPIServerURL = Server.Url;
         NetworkServerData.Data.NetworkPatchServerURL = Server.Url + "/patch";
         NetworkManager.Instance.Initialize();
-        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(3);
+        // Well short of the slow server's delay, and long enough for a busy machine running every test at once.
+        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
     }
 }

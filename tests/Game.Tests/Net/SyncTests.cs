@@ -22,6 +22,26 @@ public sealed class SyncTests : NetWorld
         Assert.Equal(saved, Progress());
     }
 
+    [Fact]
+    public void Progress_uploaded_in_the_background_goes_up_only_with_the_network_and_a_refusal_is_only_noted()
+    {
+        SignIn();
+        GlobalData.Data.IsNetwork = false;
+        NetworkManager.UploadInBackground("a test");
+        Run.Step(5);
+        Assert.Empty(Server.To("/api/player/gzip"));
+
+        GlobalData.Data.IsNetwork = true;
+        NetworkManager.UploadInBackground("a test");
+        Until(() => Account.serverSignature is { Length: > 0 });
+        var signature = Account.serverSignature;
+
+        Server.UploadFromAnotherDevice(Account.userId);
+        NetworkManager.UploadInBackground("a test");
+        Until(() => Run.Log.Exists(entry => entry.Message.Contains("PLAYDATA_SIGNATURE_MISMATCH", StringComparison.Ordinal)));
+        Assert.Equal(signature, Account.serverSignature);
+    }
+
     /// <summary>The player's record set without the stamps that the save cycle moves on as time passes.</summary>
     private static string Progress()
     {

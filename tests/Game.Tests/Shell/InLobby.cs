@@ -9,9 +9,9 @@ internal static class InLobby
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
 
-        // The screen fades in as the intro ends.
+        // The screen fades in as the intro ends, and a new player is first asked to accept the terms.
         player.Wait(0.4);
-        return player;
+        return player.AcceptTerms();
     }
 }
 

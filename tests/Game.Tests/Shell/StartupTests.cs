@@ -26,6 +26,16 @@ public class StartupTests
         // The tower's intro holds input, then its screen fades in.
         player.WaitUntil(() => !UIManager.Instance.goLockScreen.IsActive, 5);
         player.Wait(0.4);
+        Assert.False(player.CanTap("Tab_Tower"), "a new player is asked to accept the terms first");
+        player.AcceptTerms();
+        Assert.True(player.CanTap("Tab_Tower"));
+
+        // Accepted once, they are never asked again.
+        player.Restart();
+        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
+        player.Wait(0.4);
+        Assert.False(AreaIntroQueue.IsOpen(EventName.Popup.UITermsPopupState));
         Assert.True(player.CanTap("Tab_Tower"));
     }
 

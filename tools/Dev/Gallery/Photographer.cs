@@ -27,6 +27,10 @@ public sealed class Photographer(Renderer renderer, GalleryOptions options, stri
     {
         var run = new HeadlessRun(adjust: Adjust);
         SugarloftGame.Register();
+
+        // Pictures are taken without a server, of a player who has accepted the terms.
+        GlobalData.Data.IsNetwork = false;
+        GlobalData.IsTerms = true;
         ZentrikContext.SystemLanguage = GlobalData.SystemLanguage;
         return run;
     }

@@ -23,21 +23,31 @@ public sealed partial class GameSceneManager
         yield return Wait.Frame;
         if (GlobalData.IsNetwork)
         {
-            // The server client arrives with the server; until then a network build starts as one without.
-            EngineLog.Warning("This build has no server client yet, so it starts without the network.");
+            NetworkManager.Instance.Initialize();
             yield return Wait.For(StartRoutine(CorNetworkCheck()));
+            yield return Wait.For(StartRoutine(CorServerTime()));
+        }
+        else
+        {
+            // Without a server the clock starts from the device; from here on, changing the device's date moves nothing.
+            UnbiasedTime.Instance.SetServerTime(Time.DeviceUtc);
         }
 
-        // Without a server the clock starts from the device; from here on, changing the device's date moves nothing.
-        UnbiasedTime.Instance.SetServerTime(Time.DeviceUtc);
         if (!Data.IsValid)
             Data.Initialize();
 
         yield return Wait.For(StartRoutine(CorUnreadableSave()));
-
-        isSignInDone = true;
-        Progress(0.2f);
-        yield return Wait.Frame;
+        if (GlobalData.IsNetwork)
+        {
+            Progress(0.2f);
+            yield return Wait.For(StartRoutine(CorServer()));
+        }
+        else
+        {
+            isSignInDone = true;
+            Progress(0.2f);
+            yield return Wait.Frame;
+        }
 
         ZentrikContext.Initialize();
         Progress(0.5f);
@@ -153,7 +163,8 @@ public sealed partial class GameSceneManager
         if (paused || !isSignInDone || !GlobalData.IsNetwork)
             return;
 
-        // The token refresh arrives with the server client.
+        if (NetworkManager.IsValid)
+            _ = NetworkManager.Instance.RefreshToken("");
     }
 
     private static bool IsReachable() => Services.Find<INetworkReachability>()?.IsReachable ?? true;

@@ -54,6 +54,7 @@ public static class TitleScene
     private static SceneObject Loading(UITitleView view) =>
         Kit.Panel(
                 Kit.Row(Kit.Note("LOC_Title_Loading"), Kit.Spacer(), Kit.Heading().Bind(out view.textLoading).Named("Progress").OnOneLine()),
-                Kit.Gauge().Bind(out view.sliderLoading).Named("LoadingBar"))
+                Kit.Gauge().Bind(out view.sliderLoading).Named("LoadingBar"),
+                Kit.Note("LOC_Title_SignInRetry").Aligned(Align.Center).Bind(out view.goSignInNotice).Named("SignInNotice").Hidden())
             .Spaced(14).Sized(860).Named("Loading");
 }

@@ -61,6 +61,9 @@ public sealed class UITitleState : BaseUISubState
             case EventName.OnLoadingProgress when message.InParams.TryCast(out float rate):
                 View.OrNull()?.OnProgress(rate);
                 break;
+            case EventName.OnLoadingNotice when message.InParams.TryCast(out bool isShown):
+                View.OrNull()?.OnSignInNotice(isShown);
+                break;
             case EventName.OnLoadingComplete:
                 View.OrNull()?.OnStartClick();
                 break;

@@ -8,6 +8,7 @@ public sealed class UITitleView : IMonoView<UITitleModel>
     public FillBar sliderLoading = null!;
     public Label textLoading = null!;
     public Label textVersion = null!;
+    public SceneObject goSignInNotice = null!;
 
     public static string Version =>
         typeof(UITitleView).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
@@ -16,7 +17,11 @@ public sealed class UITitleView : IMonoView<UITitleModel>
     {
         textVersion.Text = $"V.{Version}";
         OnProgress(0);
+        OnSignInNotice(false);
     }
+
+    /// <summary>Shown while loading can't sign in and keeps trying.</summary>
+    public void OnSignInNotice(bool isShown) => goSignInNotice.SetActive(isShown);
 
     /// <summary>Seven significant digits, so that 0.3 reads "30%" and never "30.000002%".</summary>
     public void OnProgress(float rate)

@@ -13,7 +13,7 @@ public static class AreaIntroQueue
         var areaIndex = Data.User.Area?.Current.Index ?? -1;
         if (!GlobalData.IsTerms && areaIndex == (int)Define.Value("DV_TERMS_AREA_INDEX"))
         {
-            queue.AddProcedure(() => UIStateManager.Send(EventName.Popup.UITermsPopupState, AreaPopupRequest.Create("UITermsPopup")
+            queue.AddProcedure(() => UIStateManager.Send(EventName.Popup.UITermsPopupState, UITermsPopupParam.Create()
                     .SetConfirmCallback(() =>
                     {
                         GlobalData.IsTerms = true;

@@ -25,15 +25,21 @@ public class AreaOpeningTests
         Assert.True(camera.panAndZoom.Enabled);
 
         player.Step(3);
+        Assert.Equal([EventName.Popup.UITermsPopupState], Greetings(heard));
+        player.Wait(0.4);
+        player.AcceptTerms();
         Assert.Equal(
             [EventName.Popup.UITermsPopupState, EventName.UITutorialState.OnStart],
-            heard.Messages.Select(each => each.Msg).Where(msg => msg.StartsWith("Popup.", StringComparison.Ordinal) || msg == EventName.UITutorialState.OnStart));
+            Greetings(heard));
         var area = UIManager.Instance.GetRootMode()!.UIAreaView!;
         player.Wait(0.5);
         Assert.Equal(1, area.canvasGroup.Alpha, 2);
         Assert.NotEmpty(BusinessManager.Instance.BusinessDic);
         Assert.NotNull(GameAccessManager.Instance.GetRootMode()!.AreaView!.field);
     }
+
+    private static IEnumerable<string> Greetings(Heard heard) => heard.Messages.Select(each => each.Msg)
+        .Where(msg => msg.StartsWith("Popup.", StringComparison.Ordinal) || msg == EventName.UITutorialState.OnStart);
 
     [Fact]
     public void Each_greeting_waits_for_the_one_before_it_to_close()

@@ -1,0 +1,41 @@
+using System.CommandLine;
+
+namespace Sugarloft.Desktop;
+
+/// <summary>The game's command line: where the saves live and which server it talks to.</summary>
+public static class GameCommand
+{
+    /// <summary>Runs <paramref name="play"/> with what was given, and returns the exit code.</summary>
+    public static int Parse(string[] args, Func<string, NetworkChoice, int> play)
+    {
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder that holds the saves.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.DefaultPath,
+        };
+        var server = new Option<string?>("--server")
+        {
+            Description = "Play against this game server instead of the game's own, such as the one ./dev server runs.",
+            HelpName = "URL",
+        };
+        var offline = new Option<bool>("--offline") { Description = "Play without the network: no server, no accounts, no event." };
+
+        var root = new RootCommand("Sugarloft: cats run a tower of dessert shops.") { data, server, offline };
+        root.Validators.Add(given =>
+        {
+            if (given.GetValue(server) is { } address && NetworkChoice.Remote(address) is null)
+                given.AddError($"--server needs an http or https address, not \"{address}\".");
+            if (given.GetValue(server) is not null && given.GetValue(offline))
+                given.AddError("--server and --offline can't be given together.");
+        });
+        root.SetAction(given => play(given.GetRequiredValue(data), Choice(given.GetValue(server), given.GetValue(offline))));
+
+        // The game handles signals and crashes itself, on this thread, which owns the window.
+        var handsOff = new InvocationConfiguration { ProcessTerminationTimeout = null, EnableDefaultExceptionHandler = false };
+        return root.Parse(args).Invoke(handsOff);
+    }
+
+    private static NetworkChoice Choice(string? server, bool offline) =>
+        offline ? NetworkChoice.Offline : server is null ? NetworkChoice.InGame : NetworkChoice.Remote(server)!;
+}

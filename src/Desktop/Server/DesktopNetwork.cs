@@ -1,0 +1,35 @@
+using Sugarloft.Game;
+
+namespace Sugarloft.Desktop;
+
+/// <summary>Points the game's settings at the chosen server, inside the run and before the game starts.</summary>
+public static class DesktopNetwork
+{
+    /// <param name="own">The game's own server, when it is the one chosen and it started.</param>
+    public static void Apply(NetworkChoice choice, InGameServer? own)
+    {
+        if (choice.IsOffline)
+        {
+            GlobalData.Data.IsNetwork = false;
+            return;
+        }
+
+        GlobalData.Data.IsNetwork = true;
+        if ((choice.Server ?? own?.Address) is not { } root)
+        {
+            // Sign-in then fails and keeps trying, and the title says so.
+            EngineLog.Warning("The game's own server did not start, so there is no server to sign in to.");
+            return;
+        }
+
+        var servers = NetworkServerData.Data;
+        servers.NetworkAPIServerURL = root.AbsoluteUri.TrimEnd('/');
+        servers.NetworkPatchServerURL = new Uri(root, "patch").AbsoluteUri;
+
+        var provider = AccountProviderData.Data;
+        provider.TokenEndpoint = new Uri(root, "provider/token").AbsoluteUri;
+        if (own is not null && choice.Server is null)
+            provider.WebClientSecret = own.ProviderSecret;
+        Services.Set<IAccountProviderKit>(new LocalAccountProvider(new Uri(root, "provider/authorize")));
+    }
+}

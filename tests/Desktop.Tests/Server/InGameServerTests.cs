@@ -1,0 +1,56 @@
+using Sugarloft.Game;
+using Zentrik;
+
+namespace Sugarloft.Desktop.Tests;
+
+public class InGameServerTests
+{
+    [Theory]
+    [InlineData(new string[0], "own")]
+    [InlineData(new[] { "--offline" }, "offline")]
+    [InlineData(new[] { "--server", "http://127.0.0.1:5071" }, "http://127.0.0.1:5071/")]
+    [InlineData(new[] { "--server", "https://games.example/sugar/" }, "https://games.example/sugar/")]
+    [InlineData(new[] { "--server", "ftp://127.0.0.1/" }, null)]
+    [InlineData(new[] { "--server", "here" }, null)]
+    [InlineData(new[] { "--server", "http://127.0.0.1:5071", "--offline" }, null)]
+    public void The_command_line_chooses_the_server(string[] args, string? chosen)
+    {
+        NetworkChoice? heard = null;
+        var code = GameCommand.Parse(["--data", "somewhere", .. args], (_, network) => (heard = network) is null ? 1 : 0);
+
+        Assert.Equal(chosen is null ? 1 : 0, code == 0 ? 0 : 1);
+        var said = heard is null ? null : heard.IsOffline ? "offline" : heard.Server?.AbsoluteUri ?? "own";
+        Assert.Equal(chosen, said);
+    }
+
+    [Fact]
+    public void The_game_signs_in_to_its_own_server_as_a_guest_and_after_a_restart_as_the_same_player()
+    {
+        using var game = new ServedGame();
+        var user = ServedGame.SignedInAs;
+        Assert.Matches("^[0-9a-f]{20}$", user);
+        var secret = File.ReadAllText(Path.Combine(game.Run.DataFolder, ProviderSecret.FileName));
+        Assert.Equal(secret, AccountProviderData.Data.WebClientSecret);
+        Assert.True(File.Exists(Path.Combine(game.Run.DataFolder, "server.db")));
+
+        game.Restart();
+        Assert.Equal(user, ServedGame.SignedInAs);
+        Assert.Equal(user, Data.User.Account!.userId);
+        Assert.Equal(secret, AccountProviderData.Data.WebClientSecret);
+    }
+
+    [Fact]
+    public void Offline_the_game_plays_into_the_tower_without_a_server_a_client_or_an_account_provider()
+    {
+        using var run = new HeadlessRun();
+        run.Runtime.Invoke(() => DesktopNetwork.Apply(NetworkChoice.Offline, null));
+        SugarloftGame.Start(SugarloftGame.FirstScene);
+        ServedGame.PlayIntoTheTower(run);
+
+        Assert.False(GlobalData.IsNetwork);
+        Assert.Equal("", NetworkServerData.NetworkAPIServerURL);
+        Assert.Null(Services.Find<IAccountProviderKit>());
+        Assert.False(NetworkManager.IsValid);
+        Assert.False(File.Exists(Path.Combine(run.DataFolder, "server.db")));
+    }
+}

@@ -1,0 +1,66 @@
+using Sugarloft.Game.Tests.Shell;
+
+namespace Sugarloft.Game.Tests.Popups;
+
+/// <summary>The settings screen and the language popup in the running game.</summary>
+public sealed class SettingsPopupTests
+{
+    private static UserOption Option => Data.User.Datas!.option!;
+
+    [Fact]
+    public void Each_switch_toggles_its_setting_at_every_tap_and_the_sound_follows()
+    {
+        using var player = InLobby.Start();
+        Open(player, EventName.Popup.UIOptionPopupState);
+
+        player.Tap("LOC_Option_SFX").Step(20);
+        player.Tap("LOC_Option_BGM").Step(20);
+        player.Tap("LOC_Option_Vibration").Step(20);
+        Assert.Equal((false, false, true, false), (Option.isSFX, Option.isBGM, Option.isPush, Option.isVibration));
+        Assert.True(SoundManager.Instance.IsBGMMute() && SoundManager.Instance.IsSoundEffectMute());
+        Assert.Equal("OFF", player.Read("LOC_Option_BGM"));
+
+        player.Tap("LOC_Option_BGM").Step(20);
+        Assert.True(Option.isBGM);
+        Assert.False(SoundManager.Instance.IsBGMMute());
+        Assert.Equal("ON", player.Read("LOC_Option_BGM"));
+
+        // Playing without the network, there is no account to link.
+        Assert.False(player.Sees("SignIn"));
+    }
+
+    [Fact]
+    public void A_language_is_chosen_in_its_own_words_and_kept_after_a_restart()
+    {
+        using var player = InLobby.Start();
+        Open(player, EventName.Popup.UIOptionPopupState);
+        player.Tap("Language");
+        player.Step(30);
+        var labels = player.Read("Languages");
+
+        player.Tap("Language_English").Step(10);
+        Assert.Equal(SystemLanguage.English, GlobalData.SystemLanguage);
+
+        player.Tap("Language_German").Step(20);
+        Assert.Equal(SystemLanguage.German, GlobalData.SystemLanguage);
+        Assert.Equal(labels, player.Read("Languages"));
+        Assert.True(player.Sees("Einstellungen"));
+        var selected = Buttons().Where(button => button.imageButton!.Color == button.colorSelect).Select(button => button.systemLanguage);
+        Assert.Equal([SystemLanguage.German], selected);
+
+        player.Restart();
+        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
+        player.Wait(0.4);
+        Assert.Equal(SystemLanguage.German, GlobalData.SystemLanguage);
+        Assert.True(player.Sees("Turm"));
+    }
+
+    private static UILanguageButton[] Buttons() => Scenes.FindActive<UILanguagePopupView>()!.languageButtons;
+
+    private static void Open(Player player, string popup)
+    {
+        UIStateManager.Send(popup);
+        player.Step(30);
+    }
+}

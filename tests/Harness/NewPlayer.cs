@@ -1,0 +1,18 @@
+namespace Sugarloft.Harness;
+
+/// <summary>What a new player answers on the way into the tower.</summary>
+public static class NewPlayer
+{
+    /// <summary>Accepts the terms when they are asked for, and waits for them to close.</summary>
+    public static T AcceptTerms<T>(this T run) where T : HeadlessRun
+    {
+        if (!AreaIntroQueue.IsOpen(EventName.Popup.UITermsPopupState))
+            return run;
+
+        run.WaitUntil(() => run.CanTap("Accept"), 5);
+        run.Tap("Accept");
+        run.WaitUntil(() => !AreaIntroQueue.IsOpen(EventName.Popup.UITermsPopupState), 5);
+        run.Wait(0.4);
+        return run;
+    }
+}
