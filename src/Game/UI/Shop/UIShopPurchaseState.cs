@@ -37,8 +37,7 @@ public sealed class UIShopPurchaseState : BaseUISubState
         shopData.OnPurchase();
         shopData.ResetRewardData();
         NoticeIconManager.Instance.OnRefreshNotice(NoticeIconType.ShopTab);
-        if (GlobalData.IsNetwork && Data.User.Datas is { } user)
-            _ = Upload(user);
+        NetworkManager.UploadInBackground("a purchase");
     }
 
     public override void OnEvent(EventMessage message)
@@ -97,18 +96,5 @@ public sealed class UIShopPurchaseState : BaseUISubState
     {
         OnPurchase(shopData);
         UIStateManager.Send(after);
-    }
-
-    /// <summary>Nobody waits for the upload; a failure leaves the next one to carry the purchase.</summary>
-    private static async Task Upload(UserDatas user)
-    {
-        try
-        {
-            await NetworkManager.Instance.PutPlayerDataAsync(user);
-        }
-        catch (Exception error) when (error is not OutOfMemoryException)
-        {
-            EngineLog.Warning($"The purchase was not uploaded: {error.Message}");
-        }
     }
 }
