@@ -40,5 +40,24 @@ public class FirstAreaTests(ITestOutputHelper output)
         tower.Say("hired");
         Assert.True(Tower.Floor(Pudding).IsAutomate);
         tower.Close();
+
+        tower.Tap("Tab_Crew");
+        tower.Say("crew");
+        tower.Tap("Flan");
+        tower.Say("card");
+        tower.Tap("Upgrade");
+        tower.Say("look");
+        tower.Tap("Upgrade");
+        tower.Say("missing");
+        tower.Close();
+
+        // Quit and back: the shop, its manager and the area are as the player left them.
+        tower.Tap("Tab_Tower");
+        Data.SaveForceData();
+        player.Restart(secondsAway: 600);
+        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState, 60);
+        player.Wait(3);
+        Assert.Equal(2, Data.User.AreaScenario.TableData?.areaIndex);
+        Assert.True(Tower.Floor(Pudding).IsAutomate);
     }
 }
