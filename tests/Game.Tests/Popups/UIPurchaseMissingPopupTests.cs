@@ -9,19 +9,19 @@ public class UIPurchaseMissingPopupTests
     public void Paying_the_gem_worth_grants_what_was_missing_closes_and_then_lets_the_upgrade_go_on_once()
     {
         using var player = InLobby.Start();
-        var bundle = Fish(40);
-        var worth = bundle.ToGemWorth();
-        Data.User.Currency!.Hard.Set(worth + new BigNum(3));
+        // 38 fish are worth nine gems and a half: a part of a gem is charged as a whole one.
+        var bundle = Fish(38);
+        Data.User.Currency!.Hard.Set(13);
         var fish = (BigNum)Data.User.Currency.Fish;
         var seen = new List<(bool Open, BigNum Fish)>();
         Open(player, bundle, () => seen.Add((Find() is not null && Find()!.Model.Param is not null, Data.User.Currency.Fish)));
 
         Assert.Equal([true, false, false], Enumerable.Range(1, 3).Select(row => player.Sees($"Missing{row}")));
-        Assert.Equal("x 40", player.Read("Amount"));
-        Assert.Equal(worth.ToString(), Find()!.View!.price!.TextPriceText!.Text);
+        Assert.Equal("x 38", player.Read("Amount"));
+        Assert.Equal("10", Find()!.View!.price!.TextPriceText!.Text);
 
         player.Tap("Buy").Wait(1);
-        Assert.Equal([(false, fish + new BigNum(40))], seen);
+        Assert.Equal([(false, fish + new BigNum(38))], seen);
         Assert.Equal(new BigNum(3), (BigNum)Data.User.Currency.Hard);
         Assert.Null(Find());
     }

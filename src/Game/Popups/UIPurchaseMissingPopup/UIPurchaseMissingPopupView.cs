@@ -43,7 +43,7 @@ public sealed class UIPurchaseMissingPopupView : UIBasePopupView<UIPurchaseMissi
             textAmounts.ElementAtOrDefault(i).OrNull()?.Text = reward.ToStringAmount();
         }
 
-        price.OrNull()?.SetPrice(TableKeys.Currency_Gem, Worth, null, true);
+        price.OrNull()?.SetPrice(TableKeys.Currency_Gem, Price(Model.Param?.bundleData ?? RewardBundleData.Empty()), null, true);
     }
 
     public void OnConfirmClick()
@@ -53,7 +53,7 @@ public sealed class UIPurchaseMissingPopupView : UIBasePopupView<UIPurchaseMissi
 
         var (bundle, confirm) = (param.bundleData, param.OnConfirmCallback);
         var lack = Data.User.AreaScenario.Current.Index > LastToastArea ? ePurchaseLackType.GoToShop : ePurchaseLackType.Toast;
-        var data = PurchaseData.Create(TableKeys.Currency_Gem, bundle.ToGemWorth()).SetRSN(Reason).SetLackType(lack);
+        var data = PurchaseData.Create(TableKeys.Currency_Gem, Price(bundle)).SetRSN(Reason).SetLackType(lack);
         PurchaseManager.Instance.OnPurchase(data, result =>
         {
             if (result != eResult.Success)
@@ -67,5 +67,6 @@ public sealed class UIPurchaseMissingPopupView : UIBasePopupView<UIPurchaseMissi
         });
     }
 
-    private BigNum Worth => Model.Param?.bundleData.ToGemWorth() ?? new BigNum(0);
+    /// <summary>Gems are counted whole: a part of one is charged as one, so the price shown is the price paid.</summary>
+    public static BigNum Price(RewardBundleData bundle) => bundle.ToGemWorth().CutOff(0, CUTOFF_TYPE.Ceil);
 }
