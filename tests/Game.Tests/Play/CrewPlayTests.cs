@@ -12,11 +12,7 @@ public class CrewPlayTests(ITestOutputHelper output)
         custard.Level = 1;
         custard.costumeDict.Values.First().AddCard(1);
         Data.User.Currency!.Hard.Set(new BigNum(10));
-        Data.SaveForceData();
-        player.Restart();
-        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.goLockScreen.IsActive, 60);
-        player.Wait(1);
+        Tower.Reopen(player);
     }
 
     [Fact]

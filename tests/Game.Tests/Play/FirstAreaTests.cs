@@ -22,41 +22,34 @@ public class FirstAreaTests(ITestOutputHelper output)
         Assert.Equal(2, Tower.Floor(Pudding).Level);
 
         tower.Tap("Collect").Tap("Claim", 3).Through();
-        tower.Say("quest claimed");
         Assert.Equal(new BigNum(3), Tower.Gems);
 
-        tower.Tap("NextArea");
-        tower.Tap("Next", 2).Through();
-        tower.Say("cleared");
+        // The area's prizes, the show and the map walk on to the next town by themselves.
+        var heard = Heard.Listen();
+        tower.Tap("NextArea").Tap("Next", 2).Through();
         player.WaitUntil(() => Data.User.AreaScenario.TableData?.areaIndex == 2 && player.CanTap("Build"), 60);
-        tower.Say("second area");
+        Assert.Equal(1, heard.Count(EventName.Popup.UIWorldMapPopupState));
+        Assert.Equal(1, heard.Count(EventName.Area.OnComplete));
+        Assert.True(Tower.Card(TableKeys.Card_6_1).IsExists, "the area's prize brought Custard");
 
         // Each area is built anew; the first area's prize brought the shop's manager.
         tower.Tap("Build").Through();
         tower.EarnAtLeast(Pudding, 20);
         tower.TapOn(Pudding, overlay => overlay.directorFrame.SceneObject);
-        tower.Say("floor popup");
         tower.Tap("Hire").Through();
-        tower.Say("hired");
         Assert.True(Tower.Floor(Pudding).IsAutomate);
         tower.Close();
 
-        tower.Tap("Tab_Crew");
-        tower.Say("crew");
-        tower.Tap("Flan");
-        tower.Say("card");
-        tower.Tap("Upgrade");
-        tower.Say("look");
-        tower.Tap("Upgrade");
-        tower.Say("missing");
+        // Flan is a copy and some fish short of the next level, and the three gems of the first quest don't buy them yet.
+        tower.Tap("Tab_Crew").Tap("Flan").Tap("Upgrade").Tap("Upgrade");
+        Assert.IsType<UIPurchaseMissingPopupState>(Tower.Popups.Last());
+        tower.Tap("Buy");
+        Assert.Equal((1, new BigNum(3)), (Tower.Card(TableKeys.Card_6_0).Level, Tower.Gems));
         tower.Close();
 
         // Quit and back: the shop, its manager and the area are as the player left them.
         tower.Tap("Tab_Tower");
-        Data.SaveForceData();
-        player.Restart(secondsAway: 600);
-        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState, 60);
-        player.Wait(3);
+        Tower.Reopen(player, secondsAway: 600);
         Assert.Equal(2, Data.User.AreaScenario.TableData?.areaIndex);
         Assert.True(Tower.Floor(Pudding).IsAutomate);
     }

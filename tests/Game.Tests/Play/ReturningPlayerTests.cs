@@ -12,11 +12,7 @@ public class ReturningPlayerTests(ITestOutputHelper output)
         foreach (var key in (string[])[TableKeys.Card_1_1, TableKeys.Card_2_1, TableKeys.Card_6_1])
             Data.User.Card!.GetCardData(key)!.Level = 1;
         Data.User.Currency!.Soft.Set(new BigNum(1000));
-        Data.SaveForceData();
-        player.Restart();
-        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.goLockScreen.IsActive, 60);
-        player.Wait(1);
+        Tower.Reopen(player);
     }
 
     [Fact]
@@ -37,8 +33,7 @@ public class ReturningPlayerTests(ITestOutputHelper output)
 
         tower.Say("managed");
         player.Wait(5);
-        Data.SaveForceData();
-        player.Restart(secondsAway: 3600);
+        Tower.Reopen(player, secondsAway: 3600);
         player.WaitFor("Earnings", 60);
         tower.Say("back");
         var offer = Tower.Popup<UIOfflineRewardPopupState>()!.Model;
@@ -50,10 +45,8 @@ public class ReturningPlayerTests(ITestOutputHelper output)
         tower.Tap("Collect", 3);
         Assert.Equal(before + earnings, Tower.Gold);
 
-        Data.SaveForceData();
-        player.Restart(secondsAway: 5);
-        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState, 60);
-        player.Wait(6);
+        Tower.Reopen(player, secondsAway: 5);
+        player.Wait(5);
         Assert.False(player.Sees("Earnings"), "the time away is paid only once");
         Assert.True(Tower.Gold >= before + earnings);
     }

@@ -24,7 +24,19 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
 
     public static BusinessData Floor(string key) => Data.User.Business!.GetBusinessData(key)!;
 
+    public static CardData Card(string key) => Data.User.Card!.GetCardData(key)!;
+
     public static UIBusiness Overlay(string key) => (UIBusiness)BusinessManager.Instance.GetUIBusiness(key)!;
+
+    /// <summary>Quits with the record saved and starts again after the time away, back in the tower once it answers.</summary>
+    public static void Reopen(Player player, double secondsAway = 0)
+    {
+        Data.SaveForceData();
+        player.Restart(secondsAway);
+        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+            && !UIManager.Instance.goLockScreen.IsActive, 60);
+        player.Wait(1);
+    }
 
     /// <summary>Taps the floor itself, which orders a round of its work.</summary>
     public Tower Work(string key, double seconds)
