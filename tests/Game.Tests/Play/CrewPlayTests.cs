@@ -46,4 +46,43 @@ public class CrewPlayTests(ITestOutputHelper output)
         tower.Close();
         tower.Say("dressed");
     }
+
+    /// <summary>A save just arrived in the third area, whose quest for opening the chocolate shop pays a box.</summary>
+    private static void ThirdAreaSave(Player player)
+    {
+        Data.User.AreaScenario.Current.SetIndex(3);
+        Data.User.Quest!.OnResetArea();
+        Data.User.Currency!.Soft.Set(BigNum.FromString("50a"));
+        Tower.Reopen(player);
+    }
+
+    [Fact]
+    public void A_quest_that_pays_a_box_opens_it_and_its_cats_join_the_crew()
+    {
+        using var player = InLobby.Start();
+        ThirdAreaSave(player);
+        var tower = new Tower(player, output);
+        tower.Tap("Build").Through().Tap("Build").Through();
+
+        // The chocolate shop is built above the view: the hint brings it into sight.
+        tower.Tap("BuildHint", 2);
+        tower.Tap("Build").Through();
+        Assert.True(Tower.Floor(TableKeys.Business_Chocolate).IsExists);
+
+        var owned = Data.User.Card!.CardDic.Values.Sum(card => card.Count + card.Level);
+        for (var quest = 0; quest < 3 && !IsBoxShown() && player.CanTap("Collect"); quest++)
+        {
+            tower.Tap("Collect").Tap("Claim", 2);
+            if (!IsBoxShown())
+                tower.Through();
+        }
+
+        tower.Say("box");
+        Assert.True(IsBoxShown(), "the third quest's prize is a box");
+        tower.Through();
+        tower.Say("opened");
+        Assert.True(Data.User.Card.CardDic.Values.Sum(card => card.Count + card.Level) > owned, "the box's cats joined the crew");
+    }
+
+    private static bool IsBoxShown() => Tower.Popup<UIRewardPopupState>()?.View is UIRewardBoxPopupView;
 }

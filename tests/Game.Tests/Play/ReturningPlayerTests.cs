@@ -5,10 +5,11 @@ namespace Sugarloft.Game.Tests.Play;
 
 public class ReturningPlayerTests(ITestOutputHelper output)
 {
-    /// <summary>Earnings while away start in the fifth area; this player's save has just arrived there with the first crew.</summary>
-    private static void FifthAreaSave(Player player)
+    /// <summary>Earnings while away start in the fourth area; this player's save has just arrived there with the first crew.</summary>
+    private static void FourthAreaSave(Player player)
     {
         Data.User.AreaScenario.Current.SetIndex(4);
+        Data.User.Quest!.OnResetArea();
         foreach (var key in (string[])[TableKeys.Card_1_1, TableKeys.Card_2_1, TableKeys.Card_6_1])
             Data.User.Card!.GetCardData(key)!.Level = 1;
         Data.User.Currency!.Soft.Set(new BigNum(1000));
@@ -19,9 +20,9 @@ public class ReturningPlayerTests(ITestOutputHelper output)
     public void A_player_who_quits_and_returns_collects_what_the_crew_earned_exactly_once()
     {
         using var player = InLobby.Start();
-        FifthAreaSave(player);
+        FourthAreaSave(player);
         var tower = new Tower(player, output);
-        tower.Say("fifth area");
+        tower.Say("fourth area");
 
         // The truck and the pudding shop are free again; the dearer shops wait.
         tower.Tap("Build").Through().Tap("Build").Through();
