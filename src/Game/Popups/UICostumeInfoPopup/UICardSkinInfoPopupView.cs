@@ -92,14 +92,18 @@ public sealed class UICardSkinInfoPopupView : UIBasePopupView<UICardSkinInfoPopu
         if (entry.IsMaxLevel)
             return;
 
-        // Short of copies: say so rather than pay, since copies cannot be bought here.
-        if (entry.Count < entry.UpgradeCardCost)
+        var missing = RewardBundleData.Empty();
+        missing.Add(entry.GetUpgradeLackCardRewardData());
+        missing.Add(entry.GetUpgradeLackCurrencyRewardData());
+        if (missing.rewardList.Count == 0)
         {
-            CardToast.Show("LOC_Card_ShortCopies");
+            OnUpgrade(entry);
             return;
         }
 
-        OnUpgrade(entry);
+        // What is short can be bought for gems, after which the level-up goes on.
+        UIStateManager.Send(EventName.Popup.UIPurchaseMissingPopupState,
+            UIPurchaseMissingPopupParam.Create(missing).SetConfirmCallback(() => OnUpgrade(entry)));
     }
 
     /// <summary>Pays the fish; the popup's state takes the copies and raises the level, and the celebration opens on top.</summary>

@@ -65,20 +65,28 @@ public sealed class CardPopupTests
     }
 
     [Theory]
-    [InlineData(0, 100, TableKeys.LOC_Card_ShortCopies)]
-    [InlineData(5, 0, null)]
-    public void A_level_up_short_of_copies_or_fish_changes_nothing(int copies, int fish, string? toast)
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_level_up_short_of_copies_or_fish_offers_just_what_is_missing_and_closing_that_offer_changes_nothing(
+        bool shortOfCopies, bool shortOfFish)
     {
         using var player = CrewOnHand.Start();
-        var heard = Heard.Listen();
-        var card = CrewOnHand.Hire(TableKeys.Card_3_0, 1, copies);
-        Data.User.Currency!.Fish.Set(fish);
+        var card = CrewOnHand.Hire(TableKeys.Card_3_0, 1, 0);
+        var copies = card.Count = shortOfCopies ? card.UpgradeCardCost - 1 : card.UpgradeCardCost;
+        Data.User.Currency!.Fish.Set(shortOfFish ? card.UpgradeCurrencyCost - 1 : card.UpgradeCurrencyCost);
         UIStateManager.Send(EventName.Popup.UICardSkinInfoPopupState, UICardSkinInfoPopupParam.Create(card, card));
         player.Step(30);
-        player.Tap("Upgrade").Step(10);
+        player.Tap("Upgrade").Step(30);
+
+        var offer = Assert.IsType<UIPurchaseMissingPopupState>(CrewOnHand.Popups.Last());
+        var missing = offer.Model.Param!.bundleData.rewardList.Select(reward => reward.RewardType).ToList();
+        Assert.Equal(shortOfCopies, missing.Contains(RewardType.Card));
+        Assert.Equal(shortOfFish, missing.Contains(RewardType.Currency));
+
+        player.Tap("Close").Step(30);
+        Assert.IsType<UICardSkinInfoPopupState>(CrewOnHand.Popups.Last());
         Assert.Equal((1, copies), (card.Level, card.Count));
-        toast ??= Table.Currency.GetData(TableKeys.Currency_Fish)!.lackLocalKey;
-        Assert.Equal([Localize.Get(toast)], heard.Of(EventName.OnToast).Cast<ToastParam>().Select(each => each.text));
     }
 
     [Fact]
