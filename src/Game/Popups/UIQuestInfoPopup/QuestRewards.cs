@@ -12,20 +12,6 @@ internal static class QuestRewards
             NoticeIconManager.Instance.OnRefreshNotice(NoticeIconType.PiggyBank);
         }
 
-        if (GlobalData.IsNetwork && Data.User.Datas is { } user)
-            _ = Upload(user);
-    }
-
-    /// <summary>Nobody waits for the upload; a failure leaves the next one to carry the progress.</summary>
-    private static async Task Upload(UserDatas user)
-    {
-        try
-        {
-            await NetworkManager.Instance.PutPlayerDataAsync(user);
-        }
-        catch (Exception error) when (error is not OutOfMemoryException)
-        {
-            EngineLog.Warning($"The quest's progress was not uploaded: {error.Message}");
-        }
+        PlayerUpload.Start("The quest's progress");
     }
 }

@@ -85,5 +85,9 @@ public sealed class GameAreaState : BaseGameSubState<GameAreaModel, GameAreaView
         SaveAndUpload();
     }
 
-    private static void SaveAndUpload() => Data.SaveData(0);
+    private static void SaveAndUpload()
+    {
+        Data.SaveData(0);
+        PlayerUpload.Start("The cleared area");
+    }
 }
