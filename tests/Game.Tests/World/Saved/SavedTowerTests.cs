@@ -62,8 +62,12 @@ public sealed class SavedTowerTests
         player.WaitUntil(() => Gold > before);
         Assert.Equal(before + load, Gold);
         Assert.True(Truck.IsCurrentState<GameUnitStateMove>() || Truck.IsCurrentState<UnitTransportStateMove>());
-        var coins = UIManager.UIEffectSequnceRoot!.GetAllInChildren<SequenceImage>().Where(coin => coin.SceneObject.IsActiveInTree).ToList();
-        Assert.NotEmpty(coins);
+
+        // One coin sets off each frame, ten in all, each a gold coin.
+        var coins = new HashSet<SequenceImage>();
+        for (var frame = 0; frame < 15; frame++, player.Step())
+            coins.UnionWith(UIManager.UIEffectSequnceRoot!.GetAllInChildren<SequenceImage>().Where(coin => coin.SceneObject.IsActiveInTree));
+        Assert.Equal(10, coins.Count);
         Assert.All(coins, coin => Assert.Equal(SpriteName.Gold, coin.image!.Sprite?.Name));
 
         // The coins land, and the truck holds nothing more than what it may have loaded since.
