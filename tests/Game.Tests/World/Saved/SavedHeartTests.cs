@@ -27,4 +27,27 @@ public sealed class SavedHeartTests
         Assert.Null(exchange.indicator);
         Assert.False(pointer.SceneObject.IsActiveInTree);
     }
+
+    [Fact]
+    public void The_visitor_rests_after_an_exchange_and_wakes_when_the_next_is_due()
+    {
+        using var player = OnSave.Start();
+        var visitor = Assert.IsType<UnitNPC>(UnitManager.Instance.GetUnit(GameAreaContentsHeartView.NPCKey));
+        player.Wait(2.2);
+        Assert.True(visitor.IsCurrentState<GameUnitStateWork>(), "the last exchange was long ago");
+
+        var heart = Data.User.Environment!.Heart;
+        var exchanges = heart.exchangeCount;
+        EventStateManager.Send(EventName.Heart.OnExchange);
+        player.Step();
+        Assert.True(visitor.IsCurrentState<GameUnitStateReady>());
+        Assert.Equal(exchanges + 1, heart.exchangeCount);
+
+        player.Wait(590, frameSeconds: 0.5);
+        Assert.True(visitor.IsCurrentState<GameUnitStateReady>());
+        var woken = player.Audio.Voices.Count(voice => voice.Clip == "Sfx_Vendingmachine_Active");
+        player.Wait(11, frameSeconds: 0.5);
+        Assert.True(visitor.IsCurrentState<GameUnitStateWork>());
+        Assert.Equal(woken + 1, player.Audio.Voices.Count(voice => voice.Clip == "Sfx_Vendingmachine_Active"));
+    }
 }
