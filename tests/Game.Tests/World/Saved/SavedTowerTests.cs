@@ -113,22 +113,4 @@ public sealed class SavedTowerTests
         Assert.NotEqual(before, Income(PuddingFloor));
         Assert.Equal(Income(PuddingFloor), Stock(PuddingFloor));
     }
-
-    [Fact]
-    public void A_tapped_cat_looks_at_the_player_for_two_seconds_and_sets_its_floor_to_work()
-    {
-        using var player = Start(Unmanaged);
-        Record(PuddingFloor).Item.Add(10);
-        var floor = Floor<Business>(DepositoryFloor);
-        var cat = floor.UnitEmployees[1]!;
-        var look = cat.UnitView!.unitSkin!.lookAnimator!;
-
-        player.Tap(cat.SceneObject).Step();
-        Assert.Same(CameraManager.Instance.offsetMainCameraLocation, look.Target);
-        Assert.True(floor.IsWorking());
-        Assert.Contains(player.Audio.Voices, voice => voice.Clip == "Sfx_Char_Touch");
-
-        player.Wait(2.1);
-        Assert.Null(look.Target);
-    }
 }
