@@ -1,3 +1,4 @@
+using Sugarloft.Game.Tests.Shell;
 using static Sugarloft.Game.Tests.OnSave;
 
 namespace Sugarloft.Game.Tests;
@@ -112,5 +113,16 @@ public sealed class SavedTowerTests
         player.Wait(Record(PuddingFloor).CoolTime / 2 + 0.1);
         Assert.NotEqual(before, Income(PuddingFloor));
         Assert.Equal(Income(PuddingFloor), Stock(PuddingFloor));
+    }
+
+    [Fact]
+    public void A_tap_on_the_depository_with_nothing_to_carry_says_so_and_it_stays_ready()
+    {
+        using var player = Start(Unmanaged);
+        var heard = Heard.Listen();
+        player.Tap(DepositoryFloor).Step();
+        Assert.False(Floor<Business>(DepositoryFloor).IsWorking());
+        var toast = Assert.IsType<ToastParam>(Assert.Single(heard.Of(EventName.OnToast)));
+        Assert.Equal(Localize.Get(TableKeys.LOC_Toast_19), toast.text);
     }
 }
