@@ -125,4 +125,32 @@ public sealed class SavedTowerTests
         var toast = Assert.IsType<ToastParam>(Assert.Single(heard.Of(EventName.OnToast)));
         Assert.Equal(Localize.Get(TableKeys.LOC_Toast_19), toast.text);
     }
+
+    [Fact]
+    public void The_elevator_and_the_truck_show_their_load_in_cartons_of_the_product()
+    {
+        using var player = Start(Unmanaged);
+        Record(ChocolateFloor).Item.Add(Income(DepositoryFloor));
+        var car = Elevator.UnitView!.unitSkin!.SceneObject.GetInChildren<LoadPile>(includeInactive: true)!;
+        var bed = Truck.UnitView!.unitSkin!.SceneObject.GetInChildren<LoadPile>(includeInactive: true)!;
+        var depository = Record(DepositoryFloor).TableBusiness!;
+
+        // A full car stacks its cartons one stage at a time, and unloads them at home.
+        player.Tap(DepositoryFloor).Step();
+        var most = 0;
+        player.WaitUntil(() =>
+        {
+            most = Math.Max(most, car.Stage);
+            return !Floor<Business>(DepositoryFloor).IsWorking();
+        });
+        Assert.Equal(LoadPile.Stages.Length - 1, most);
+        Assert.Equal(BoxLook.For(depository.boxUVOffset, depository.boxIconUVOffset), car.Look);
+        player.Wait(3.1);
+        Assert.Equal(0, car.Stage);
+
+        player.Tap(TransportFloor).Step();
+        player.WaitUntil(() => Truck.Model.Carried > new BigNum(0));
+        player.Wait(1.1);
+        Assert.True(bed.Stage > 0, "the truck is loaded");
+    }
 }
