@@ -14,7 +14,7 @@ public static class AreaGame
 /// <summary>The truck's payout as the area screen shows it: coins fly from the truck to the gold counter.</summary>
 public sealed class AreaPayoutShow : ITruckPayoutShow
 {
-    private const int Coins = 8;
+    private const int Coins = 10;
 
     public bool IsAreaShown => AreaScreen.IsShown;
 

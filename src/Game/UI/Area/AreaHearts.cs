@@ -6,14 +6,11 @@ public static class AreaHearts
     public static SceneObject Build(UIAreaContentsHeartView view)
     {
         var exchange = new UIHeartExchange();
-        var hand = Kit.Icon("Icon_ArrowUp", 72).Moving(new Idle { Bob = 14, Seconds = 0.7f }).Named("Pointer")
-            .CenteredOn(Align.Bottom, 0, -80).Untouchable().Hidden();
-        hand.LocalRotation = Euler.ToRotation(0, 0, 180);
         var button = Kit.Button(Palette.Pink, exchange.OnPanelClick, Kit.Icon("Icon_Area_Heart", 64), Kit.SmallCaption("LOC_Area_Trade"))
             .Named("HeartTrade").Sized(height: 96);
-        var holder = Kit.Node("HeartExchange", button.CenteredOn(Align.Center), hand).Sized(2, 2).With(exchange).Hidden();
+        var holder = Kit.Node("HeartExchange", button.CenteredOn(Align.Center)).Sized(2, 2).With(exchange).Hidden();
         holder.Pinned(Align.BottomLeft).GetOrAdd<CanvasRect>().Pivot = Align.Center;
-        (exchange.goButton, exchange.indicator) = (button, hand);
+        exchange.goButton = button;
 
         var bubbles = Kit.Layer("Bubbles");
         (view.heartExchange, view.offsetHeart) = (exchange, bubbles);

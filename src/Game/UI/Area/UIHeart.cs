@@ -63,19 +63,23 @@ public sealed class UIHeart : Component
     }
 }
 
-/// <summary>The trade button over the heart visitor, and the hand that points at it when the hearts are full.</summary>
+/// <summary>The trade button over the heart visitor, and the pointer that leads to the visitor when the hearts are full.</summary>
 public sealed class UIHeartExchange : Component
 {
     private const double PointSeconds = 4;
     private const float Raise = 0.5f;
+    private static readonly Vector3 PointerRaise = new(0, 1.3f, 0);
+    private const float PointerHeight = 0.13f;
 
-    public SceneObject? indicator;
+    public UIIndicator? indicator;
     public SceneObject goButton = null!;
     private Routine? pointing;
 
+    private static SceneObject? VisitorSpot => GameAccessManager.Instance?.GetRootMode()?.AreaContentsHeartView.OrNull()?.OffsetExchange;
+
     public void OnReposition()
     {
-        if (GameAccessManager.Instance?.GetRootMode()?.AreaContentsHeartView.OrNull()?.OffsetExchange is not { } spot)
+        if (VisitorSpot is not { } spot)
             return;
 
         if (AreaHudView<UIAreaContentsHeartModel>.ToCanvas(spot.Position + new Vector3(0, Raise, 0)) is { } point)
@@ -84,13 +88,22 @@ public sealed class UIHeartExchange : Component
 
     public void OnPanelClick() => GameAreaContentsHeartView.OpenExchange();
 
+    /// <summary>
+    /// Points at the hearts' lock widget, or at the visitor where no widget is registered, for four seconds: above it while it
+    /// is on screen, along the screen's edge near the bottom while it is not.
+    /// </summary>
     public void ShowIndicator()
     {
         pointing?.Stop();
-        if (!LockContentsManager.Instance.lockContentsDic.ContainsKey(LockContentsType.Heart) || indicator is null)
+        var target = (LockContentsManager.Instance.lockContentsDic.GetValueOrDefault(LockContentsType.Heart) as Component)?.SceneObject ?? VisitorSpot;
+        if (target is null)
             return;
 
-        indicator.SetActive(true);
+        indicator ??= PoolManager.UIPool?.Spawn<UIIndicator>(UIIndicator.TemplateName, UIManager.Instance.GetRootMode()?.UIAreaView.OrNull()?.SceneObject);
+        if (indicator is null)
+            return;
+
+        indicator.Show(target, DimensionType.Game).SetInOffsetPos(PointerRaise).SetOutHeightMinMax(PointerHeight, PointerHeight);
         pointing = this.After(Wait.Seconds(PointSeconds), HideIndicator);
     }
 
@@ -98,7 +111,13 @@ public sealed class UIHeartExchange : Component
     {
         pointing?.Stop();
         pointing = null;
-        indicator?.SetActive(false);
+        if (indicator.OrNull() is { } shown)
+        {
+            shown.Hide();
+            PoolManager.UIPool?.Despawn(shown);
+        }
+
+        indicator = null;
     }
 
     public void OnExit() => HideIndicator();

@@ -66,7 +66,8 @@ public class UIIndicator : Component
             SceneObject.Position = dimensionType == DimensionType.Game
                 ? CameraManager.TransitionGameToUIWorld(world + inOffsetPos)
                 : world + inOffsetPos;
-            SceneObject.LocalRotation = Quaternion.Identity;
+            // Over its target, pointing down at it.
+            SceneObject.LocalRotation = Euler.ToRotation(0, 0, 180);
             image.OrNull()?.Enabled = isInActive;
             return;
         }

@@ -13,7 +13,7 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
     private const float FigureScale = 0.6f;
 
     /// <summary>The figure of the show; none outside it.</summary>
-    public Component? unitSkin;
+    public GameUnitSkin? unitSkin;
     public SceneObject? offsetEnd;
     public SceneObject? offsetStart;
     public SceneObject? offsetCenter;
@@ -62,10 +62,12 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
         }
 
         var anchor = (topBusiness.View.offsetRoof ?? topBusiness.SceneObject).Position;
-        unitSkin = PoolManager.ActorSkinPool?.Spawn<Component>(SkinName);
+        unitSkin = PoolManager.ActorSkinPool?.Spawn<GameUnitSkin>(SkinName);
         if (unitSkin.OrNull() is { } figure)
         {
-            figure.SceneObject.Get<Animator>()?.Play(SkinInState);
+            // The cat's animator sits on its figure, below the skin's root.
+            figure.OnEnter();
+            figure.animator.OrNull()?.animator.OrNull()?.Play(SkinInState, 0);
             figure.SceneObject.Position = anchor;
             figure.SceneObject.LocalScale = new Vector3(FigureScale);
             figure.SceneObject.LocalRotation = Quaternion.Identity;
@@ -81,7 +83,11 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
         yield return Wait.Seconds(3);
 
         if (unitSkin.OrNull() is { } flown)
+        {
+            flown.OnExit();
             PoolManager.ActorSkinPool?.Despawn(flown);
+        }
+
         unitSkin = null;
         SoundManager.Instance.OnStopSFX("Sound_Sfx_Stage_ClearStart");
         (topBusiness, endPosition) = (null, Vector3.Zero);

@@ -13,13 +13,17 @@ public sealed class UnitElevatorView : GameUnitView
         base.OnEnter(actorModel);
         modelElevator = actorModel as UnitElevatorModel;
         if (modelElevator?.MyBusinessData?.TableBusiness is { } row)
+        {
             (boxCell, boxIconCell) = (row.boxUVOffset, row.boxIconUVOffset);
+            (unitSkin.OrNull() as GameUnitSkinLogistics)?.SetBoxes(row);
+        }
+
         storageLogistics.OrNull()?.OnEnter(actorModel);
     }
 
-    public override void ImportItem() => storageLogistics.OrNull()?.OnPlayIn();
+    public override void ImportItem() => GameUnitSkinLogistics.LoadOf(this, storageLogistics)?.OnPlayIn();
 
-    public override void ExportItem() => storageLogistics.OrNull()?.OnPlayOut();
+    public override void ExportItem() => GameUnitSkinLogistics.LoadOf(this, storageLogistics)?.OnPlayOut();
 }
 
 /// <summary>Home and at rest; every floor's lamps show it stopped.</summary>

@@ -129,13 +129,17 @@ public sealed class UnitTransportView : GameUnitView
     {
         base.OnEnter(actorModel);
         if (model?.MyBusinessData?.TableBusiness is { } row)
+        {
             (boxCell, boxIconCell) = (row.boxUVOffset, row.boxIconUVOffset);
+            (unitSkin.OrNull() as GameUnitSkinLogistics)?.SetBoxes(row);
+        }
+
         storageLogistics.OrNull()?.OnEnter(actorModel);
     }
 
-    public override void ImportItem() => storageLogistics.OrNull()?.OnPlayIn();
+    public override void ImportItem() => GameUnitSkinLogistics.LoadOf(this, storageLogistics)?.OnPlayIn();
 
-    public override void ExportItem() => storageLogistics.OrNull()?.OnPlayOut();
+    public override void ExportItem() => GameUnitSkinLogistics.LoadOf(this, storageLogistics)?.OnPlayOut();
 
     /// <summary>The truck's working parts answer its animations, rather than a body.</summary>
     public override void OnPlayAnimation()

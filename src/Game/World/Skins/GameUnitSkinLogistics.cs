@@ -5,6 +5,9 @@ public abstract class GameUnitSkinLogistics : GameUnitSkin
 {
     public StorageLogistics? storageLogistics;
 
+    /// <summary>The art's pile of cartons, which follows the storage and wears the product's cells.</summary>
+    public LoadPile? loadPile;
+
     /// <summary>The box cell and its icon cell, for art that paints them; the plain figure draws its own boxes.</summary>
     public Vector2 boxCell;
     public Vector2 boxIconCell;
@@ -15,9 +18,28 @@ public abstract class GameUnitSkinLogistics : GameUnitSkin
         storageLogistics.OrNull()?.OnEnter(actorModel);
     }
 
-    public void SetBoxOffset(Vector2 offset) => boxCell = new Vector2(MathF.Truncate(offset.X), MathF.Truncate(offset.Y));
+    public void SetBoxOffset(Vector2 offset)
+    {
+        boxCell = new Vector2(MathF.Truncate(offset.X), MathF.Truncate(offset.Y));
+        loadPile.OrNull()?.SetBoxOffset(boxCell);
+    }
 
-    public void SetBoxIconOffset(Vector2 offset) => boxIconCell = new Vector2(MathF.Truncate(offset.X), MathF.Truncate(offset.Y));
+    public void SetBoxIconOffset(Vector2 offset)
+    {
+        boxIconCell = new Vector2(MathF.Truncate(offset.X), MathF.Truncate(offset.Y));
+        loadPile.OrNull()?.SetBoxIconOffset(boxIconCell);
+    }
+
+    /// <summary>The boxes in the cells of a floor's product.</summary>
+    public void SetBoxes(TableBusinessData row)
+    {
+        SetBoxOffset(row.boxUVOffset);
+        SetBoxIconOffset(row.boxIconUVOffset);
+    }
+
+    /// <summary>The load that a unit's view fills and empties: its skin's where the skin has one, else the view's own.</summary>
+    public static StorageLogistics? LoadOf(GameUnitView view, StorageLogistics? own) =>
+        (view.unitSkin.OrNull() as GameUnitSkinLogistics)?.storageLogistics.OrNull() ?? own;
 }
 
 /// <summary>The elevator's car.</summary>

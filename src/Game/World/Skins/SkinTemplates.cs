@@ -73,6 +73,11 @@ public static class SkinTemplates
         if (art is not null)
         {
             Wear(skin, art);
+            if (art.GetInChildren<LoadPile>(includeInactive: true) is { } pile)
+            {
+                pile.Bind(skin.storageLogistics);
+                skin.loadPile = pile;
+            }
         }
         else
         {

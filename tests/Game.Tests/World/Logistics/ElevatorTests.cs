@@ -48,6 +48,18 @@ public sealed class ElevatorTests : Tower
     }
 
     [Fact]
+    public void A_managed_depositorys_switch_shows_on_exactly_while_it_works()
+    {
+        var view = Floor<BusinessLogisticsDepository>(Depository).ViewDepository!;
+        Record(Depository).IsEmployment = true;
+        Record(Cake).Item.Add(10);
+        Run.WaitUntil(() => Floor<Business>(Depository).IsWorking());
+        Assert.True(view.IsSwitchOn);
+        Run.WaitUntil(() => !Floor<Business>(Depository).IsWorking());
+        Assert.False(view.IsSwitchOn);
+    }
+
+    [Fact]
     public void With_nothing_to_carry_the_depository_stays_ready()
     {
         Tap(Depository);

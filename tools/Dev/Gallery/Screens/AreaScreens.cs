@@ -24,7 +24,7 @@ internal static class AreaScreens
     }
 
     /// <summary>The game in an area, with that many shop floors built besides the depository and the transport.</summary>
-    private static HeadlessRun InArea(Photographer photographer, int areaIndex, int floors)
+    internal static HeadlessRun InArea(Photographer photographer, int areaIndex, int floors)
     {
         var run = photographer.EmptyRun();
         Scenes.Load(SceneNames.Global);
