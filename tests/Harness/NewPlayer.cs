@@ -15,4 +15,13 @@ public static class NewPlayer
         run.Wait(0.4);
         return run;
     }
+
+    /// <summary>Taps away the shows of features that opened while the player was away, as a player does.</summary>
+    public static T WatchUnlocks<T>(this T run) where T : HeadlessRun
+    {
+        const string Show = "UILockContentsEffectPopup/TapArea";
+        for (var taps = 0; taps < 10 && run.CanTap(Show); taps++)
+            run.Tap(Show).Wait(0.8);
+        return run;
+    }
 }

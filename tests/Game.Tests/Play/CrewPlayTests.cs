@@ -64,8 +64,9 @@ public class CrewPlayTests(ITestOutputHelper output)
         var tower = new Tower(player, output);
         tower.Tap("Build").Through().Tap("Build").Through();
 
-        // The chocolate shop is built above the view: the hint brings it into sight.
-        tower.Tap("BuildHint", 2);
+        // Where the chocolate shop's button stands above the view, the hint brings it into sight.
+        if (!player.CanTap("Build"))
+            tower.Tap("BuildHint", 2);
         tower.Tap("Build").Through();
         Assert.True(Tower.Floor(TableKeys.Business_Chocolate).IsExists);
 

@@ -36,6 +36,7 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.goLockScreen.IsActive, 60);
         player.Wait(1);
+        player.WatchUnlocks();
     }
 
     /// <summary>Taps the floor itself, which orders a round of its work.</summary>

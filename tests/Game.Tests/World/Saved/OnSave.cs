@@ -31,7 +31,7 @@ internal static class OnSave
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
         player.Wait(0.4);
-        return player;
+        return player.WatchUnlocks();
     }
 
     /// <summary>Takes every manager off the floors.</summary>
