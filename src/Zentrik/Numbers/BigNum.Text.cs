@@ -10,7 +10,11 @@ public partial struct BigNum
     public const string N0 = "N0";
     public const string N2 = "N2";
 
+    // Rolling counters show a run of small amounts many times a second; each text is made once.
+    private const int CachedWholes = 10_000;
+
     private static readonly RunLocal<StringBuilder> _sbBuff = new(() => new StringBuilder(1024));
+    private static readonly RunLocal<string?[]> wholeTexts = new(() => new string?[CachedWholes]);
 
     public static string GetUnitStr(uint unit) => AppendUnit(_sbBuff.Value.Clear(), unit).ToString();
 
@@ -25,10 +29,20 @@ public partial struct BigNum
 
         // Single precision lifts 2.9999999 to 3, but would lose the last digit of a larger amount.
         var whole = _unit == 0 ? (long)(float)_value : (long)(double)this;
-        return whole.ToString(N0, CultureInfo.InvariantCulture);
+        return WholeText(whole);
     }
 
     public string ToString(int point, bool showUnit) => _ToString(u, v, point, showUnit);
+
+    /// <summary>A whole amount with thousands marks, as the short form writes it below its letters.</summary>
+    public static string WholeText(long whole)
+    {
+        if (whole is < 0 or >= CachedWholes)
+            return whole.ToString(N0, CultureInfo.InvariantCulture);
+
+        var texts = wholeTexts.Value;
+        return texts[whole] ??= whole.ToString(N0, CultureInfo.InvariantCulture);
+    }
 
     public static string _ToString(uint unit, double value, int point, bool showUnit)
     {

@@ -17,9 +17,12 @@ public static class TowerKit
     ];
 
     /// <summary>Everything the drawings draw, as one mesh.</summary>
-    public static Mesh Merge(params Action<MeshBuilder>[] draws)
+    public static Mesh Merge(params Action<MeshBuilder>[] draws) => Merge(1, draws);
+
+    /// <summary>Everything the drawings draw, as one mesh, with round things cut that much finer or coarser.</summary>
+    public static Mesh Merge(float detail, params Action<MeshBuilder>[] draws)
     {
-        var pen = new MeshBuilder();
+        var pen = detail == 1 ? new MeshBuilder() : new MeshBuilder().Detail(detail);
         foreach (var draw in draws)
         {
             draw(pen);

@@ -15,7 +15,7 @@ public sealed class TowerRoof : Component
     private static readonly uint[] Icings = [Pink, 0xFFF6E6, 0xA6EBD2, 0xFFE2A3, Lilac, 0x9C6A4E];
     private static readonly uint[] Sponges = [0xFFF1C4, 0xF6C89A, 0xFFE8EE, 0xE9C59A, 0xFFF6E6, 0xFFF1C4];
     private static readonly uint[] Fruits = [Berry, Berry, 0xFF8468, Berry, Plum, Lemon];
-    private static readonly Lazy<Mesh> slab = new(() => TowerKit.Merge(Slab));
+    private static readonly Lazy<Mesh> slab = new(() => TowerKit.Merge(0.75f, Slab));
     private static readonly Lazy<Mesh[]> cakes = new(() => [.. Enumerable.Range(0, Cakes).Select(i => TowerKit.Merge(pen => Cake(pen, i, false)))]);
     private static readonly Lazy<Mesh[]> grandCakes = new(() => [.. Enumerable.Range(0, Cakes).Select(i => TowerKit.Merge(pen => Cake(pen, i, true)))]);
 

@@ -31,6 +31,28 @@ public sealed class TowerArtTests : IDisposable
     }
 
     [Fact]
+    public void Storeys_take_their_coarse_cut_while_the_camera_is_out_far_and_their_fine_one_close_up()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 2 });
+        var floor = Floor.Build(CaramelPudding.Design);
+        var room = floor.SceneObject.Get<MeshRenderer>()!;
+        var stack = floor.SceneObject.Children.Single(child => child.Name == "Stock").Get<MeshRenderer>()!;
+        var shaft = BusinessTemplates.Build(Depository.Business, BusinessType.Depository).Get<BusinessView>()!.goElevator!.Get<MeshRenderer>()!;
+        run.Step();
+        Assert.Equal((CaramelPudding.Design.StillCuts.Near, Shaft.CellCuts.Near), (room.Mesh, shaft.Mesh));
+
+        camera.Size = 9.5f;
+        run.Step();
+        floor.Stock = 3;
+        Assert.Equal((CaramelPudding.Design.StillCuts.Far, Shaft.CellCuts.Far, CaramelPudding.Design.StackCuts[3].Far), (room.Mesh, shaft.Mesh, stack.Mesh));
+        Assert.InRange(room.Mesh!.TriangleCount, 1, CaramelPudding.Design.StillCuts.Near.TriangleCount * 0.8);
+
+        camera.Size = 3;
+        run.Step();
+        Assert.Equal((CaramelPudding.Design.StillCuts.Near, CaramelPudding.Design.StackCuts[3].Near), (room.Mesh, stack.Mesh));
+    }
+
+    [Fact]
     public void A_fitted_floor_lights_one_lamp_a_state_and_caps_the_shaft()
     {
         var view = BusinessTemplates.Build(Depository.Business, BusinessType.Depository).Get<BusinessView>()!;
