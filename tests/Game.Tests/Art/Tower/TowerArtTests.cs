@@ -13,6 +13,10 @@ public sealed class TowerArtTests : IDisposable
     [InlineData("Floors/Business_Transport", 7000)]
     [InlineData("Skins/Elevator", 1500)]
     [InlineData("Skins/Truck", 3500)]
+    [InlineData("Skins/ParkElevator", 1500)]
+    [InlineData("Skins/Train", 3500)]
+    [InlineData("Pool/ActorSkinPool/Skin_102_Elevator", 1500)]
+    [InlineData("Pool/ActorSkinPool/Skin_101_Train", 3500)]
     [InlineData("Skins/HeartVisitor", 900)]
     [InlineData("Pool/ActorSkinPool/Skin_2_Elevator", 1500)]
     [InlineData("Pool/ActorSkinPool/Skin_1_Truck", 3500)]
@@ -106,10 +110,12 @@ public sealed class TowerArtTests : IDisposable
         Assert.Equal(1, facing.X, 3);
     }
 
-    [Fact]
-    public void The_truck_rolls_its_wheels_by_the_distance_it_drives_and_drops_its_tailboard_to_load()
+    [Theory]
+    [InlineData("Skins/Truck")]
+    [InlineData("Skins/Train")]
+    public void The_truck_rolls_its_wheels_by_the_distance_it_drives_and_drops_its_tailboard_to_load(string path)
     {
-        var truck = Templates.Instantiate("Skins/Truck")!.Get<Truck>()!;
+        var truck = Templates.Instantiate(path)!.Get<Truck>()!;
         truck.SceneObject.Rotation = Euler.ToRotation(0, 90, 0);
         run.Wait(0.1);
         var start = truck.WheelTurn;
@@ -131,12 +137,14 @@ public sealed class TowerArtTests : IDisposable
         Assert.Equal(Quaternion.Identity, tail.LocalRotation);
     }
 
-    [Fact]
-    public void The_cable_reaches_from_the_car_to_the_cap_above_it_as_the_car_rides()
+    [Theory]
+    [InlineData("Skins/Elevator")]
+    [InlineData("Skins/ParkElevator")]
+    public void The_cable_reaches_from_the_car_to_the_cap_above_it_as_the_car_rides(string path)
     {
         var cap = new SceneObject("Cap") { LocalPosition = new Vector3(0, 10, 0) };
         cap.Add<ShaftCap>();
-        var car = Templates.Instantiate("Skins/Elevator")!.Get<ElevatorCar>()!;
+        var car = Templates.Instantiate(path)!.Get<ElevatorCar>()!;
         run.Wait(0.1);
         Assert.False(car.IsRiding);
         var atRest = car.CableLength;
