@@ -121,8 +121,20 @@ public class UICurrency : Component
     /// <summary>Writes a value into the label.</summary>
     public virtual void OnRefreshCurrency(BigNum value) => SetText(value);
 
-    public void SetText(BigNum value) =>
-        textCurrency.OrNull()?.Text = CurrencyFlags.IsWholeNumber(Flag) ? BigNumEx.ToStringLong(value) : value.ToString();
+    public void SetText(BigNum value)
+    {
+        if (textCurrency.OrNull() is not { } label)
+            return;
+
+        // A roll writes a new amount several times a second; the short form goes in without making a string.
+        Span<char> text = stackalloc char[64];
+        if (CurrencyFlags.IsWholeNumber(Flag))
+            label.Text = BigNumEx.ToStringLong(value);
+        else if (value.TryFormat(text, out var written))
+            label.SetText(text[..written]);
+        else
+            label.Text = value.ToString();
+    }
 
     private string Id => SceneObject.Id.ToString(CultureInfo.InvariantCulture);
 

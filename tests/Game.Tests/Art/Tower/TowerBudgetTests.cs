@@ -53,7 +53,7 @@ public sealed class TowerBudgetTests : IDisposable
         Assert.True(triangles is > 20_000 and < 50_000 && draws is > 60 and < 200, $"{triangles} triangles in {draws} draws.");
     }
 
-    [Fact(Skip = "The floors' rolling counters still make a new text at each step of a roll, unless the amount is below 10,000.")]
+    [Fact]
     public void A_median_frame_of_the_working_tower_allocates_nothing()
     {
         var bytes = new long[120];
