@@ -41,6 +41,18 @@ public static class TowerKit
         label.At(z: -0.001f).Paint(look.Dot).Segments(8).Disc(size * 0.13f);
     }
 
+    // Vehicles change their cartons' look at every floor they call at; each pile is built once a run.
+    private static readonly RunLocal<Dictionary<(BoxLook Look, float Size, int Count), Mesh>> piles = new(() => []);
+
+    /// <summary>The first <paramref name="count"/> cartons of a pyramid, as one mesh shared by all who show it.</summary>
+    public static Mesh SharedPile(BoxLook look, float size, int count)
+    {
+        var cache = piles.Value;
+        if (!cache.TryGetValue((look, size, count), out var mesh))
+            cache[(look, size, count)] = mesh = Pile(look, size, count);
+        return mesh;
+    }
+
     /// <summary>The first <paramref name="count"/> cartons of a pyramid, as one mesh.</summary>
     public static Mesh Pile(BoxLook look, float size, int count) => Merge(pen =>
     {
