@@ -4,7 +4,7 @@ using System.Text;
 namespace Zentrik;
 
 // Digits are cut, never rounded: the player is not shown money they do not have.
-public partial struct BigNum : ISpanFormattable
+public partial struct BigNum
 {
     public const string k_LogFormat = "{0}_{1}";
     public const string N0 = "N0";
@@ -42,13 +42,6 @@ public partial struct BigNum : ISpanFormattable
         var whole = _unit == 0 ? (long)(float)_value : (long)(double)this;
         return whole.TryFormat(destination, out written, N0, CultureInfo.InvariantCulture);
     }
-
-    /// <summary>The short form; a format of its own isn't read.</summary>
-    public string ToString(string? format, IFormatProvider? formatProvider) => ToString();
-
-    /// <summary>The short form, for composite formats written into spans; a format of its own isn't read.</summary>
-    public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
-        TryFormat(destination, out charsWritten);
 
     public string ToString(int point, bool showUnit) => _ToString(u, v, point, showUnit);
 

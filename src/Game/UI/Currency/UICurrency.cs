@@ -128,12 +128,11 @@ public class UICurrency : Component
 
         // A roll writes a new amount several times a second; the short form goes in without making a string.
         Span<char> text = stackalloc char[64];
-        if (CurrencyFlags.IsWholeNumber(Flag))
-            label.Text = BigNumEx.ToStringLong(value);
-        else if (value.TryFormat(text, out var written))
+        var whole = CurrencyFlags.IsWholeNumber(Flag);
+        if (whole ? value.TryFormatLong(text, out var written) : value.TryFormat(text, out written))
             label.SetText(text[..written]);
         else
-            label.Text = value.ToString();
+            label.Text = whole ? BigNumEx.ToStringLong(value) : value.ToString();
     }
 
     private string Id => SceneObject.Id.ToString(CultureInfo.InvariantCulture);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Sugarloft.Game;
 
@@ -10,12 +9,11 @@ public class UICurrencySlider : UICurrency
     public Image? imageFill;
     public BigNum max;
     public string format = "{0}/{1}";
-    private CompositeFormat? parsed;
     public Action<float>? callback;
 
     public void SetMax(BigNum max) => this.max = max;
 
-    public void SetFormat(string format) => (this.format, parsed) = (format, null);
+    public void SetFormat(string format) => this.format = format;
 
     public void SetCallback(Action<float>? callback) => this.callback = callback;
 
@@ -25,10 +23,9 @@ public class UICurrencySlider : UICurrency
     {
         // Written into a span, as it changes at every step of a roll.
         Span<char> text = stackalloc char[128];
-        parsed ??= CompositeFormat.Parse(format);
         if (textCurrency.OrNull() is { } label)
         {
-            if (text.TryWrite(CultureInfo.InvariantCulture, parsed, out var written, value, max))
+            if (TryWrite(text, value, out var written))
                 label.SetText(text[..written]);
             else
                 label.Text = string.Format(CultureInfo.InvariantCulture, format, value.ToString(), max.ToString());
@@ -38,5 +35,35 @@ public class UICurrencySlider : UICurrency
         share = float.IsNaN(share) ? 0 : share;
         slider.OrNull()?.Value = share;
         callback?.Invoke(slider.OrNull()?.Value ?? share);
+    }
+
+    // The format with "{0}" as the value and "{1}" as the maximum; false for anything more that it holds.
+    private bool TryWrite(Span<char> text, BigNum value, out int written)
+    {
+        written = 0;
+        var rest = format.AsSpan();
+        while (rest.Length > 0)
+        {
+            int length;
+            if (rest is ['{', '0' or '1', '}', ..])
+            {
+                if (!(rest[1] == '0' ? value : max).TryFormat(text[written..], out length))
+                    return false;
+                rest = rest[3..];
+            }
+            else if (rest[0] is '{' or '}' || written >= text.Length)
+            {
+                return false;
+            }
+            else
+            {
+                (text[written], length) = (rest[0], 1);
+                rest = rest[1..];
+            }
+
+            written += length;
+        }
+
+        return true;
     }
 }
