@@ -42,7 +42,7 @@ public static class FieldScenery
         pen = pen.Scale(1, 1, 0.3f);
         pen.Paint(color).Segments(14, 4).Dome(width, height);
         if (design.IsSnowy)
-            pen.At(y: height * 0.72f).Paint(0xFFFFFF).Segments(14, 3).Dome(width * 0.42f, height * 0.29f);
+            pen.At(y: height * 0.72f).Paint(0xFFFFFF).Segments(12, 3).Dome(width * 0.42f, height * 0.29f);
     }
 
     private static void Ground(MeshBuilder pen, FieldDesign design)
@@ -76,15 +76,15 @@ public static class FieldScenery
                 for (var i = 0; i < 3; i++)
                 {
                     var tier = pen.At(y: 0.3f + (i * 0.42f));
-                    tier.Paint(design.Leaves).Segments(10).Cone(0.7f - (i * 0.18f), 0.7f, 0, 0.08f);
-                    tier.At(y: 0.3f).Paint(0xFFFFFF).Segments(10).Cone(0.5f - (i * 0.14f), 0.45f, 0, 0.05f);
+                    tier.Paint(design.Leaves).Segments(9).Cone(0.7f - (i * 0.18f), 0.7f, 0, 0.08f);
+                    tier.At(y: 0.3f).Paint(0xFFFFFF).Segments(9).Cone(0.5f - (i * 0.14f), 0.45f, 0, 0.05f);
                 }
 
                 break;
             case TreeKind.Lollipop:
                 pen.Paint(0xFFF6E6).Segments(6).Cylinder(0.06f, 1.0f);
-                pen.At(y: 1.3f).Turn(x: -90).Paint(design.Leaves).Segments(16).Cylinder(0.4f, 0.12f, 0.05f);
-                pen.At(y: 1.3f, z: -0.125f).Paint(0xFFFFFF).Outline(0).Segments(16).Torus(0.22f, 0.03f);
+                pen.At(y: 1.3f).Turn(x: -90).Paint(design.Leaves).Segments(14).Cylinder(0.4f, 0.12f, 0.05f);
+                pen.At(y: 1.3f, z: -0.125f).Paint(0xFFFFFF).Outline(0).Segments(12, 3).Torus(0.22f, 0.03f);
                 break;
             default:
                 pen.Paint(trunk).Segments(6).Cone(0.14f, 0.9f, 0.09f);

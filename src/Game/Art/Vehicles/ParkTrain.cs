@@ -13,7 +13,8 @@ public static class ParkTrain
     private const uint Wagon = 0xC9B5F5;
     private const uint Cream = 0xFFF6E6;
 
-    private static readonly Lazy<Mesh> body = new(() => TowerKit.Merge(pen => Body(Truck.Side(pen))));
+    // A little coarser than the truck, for the engine has more round parts than the truck's boxes.
+    private static readonly Lazy<Mesh> body = new(() => TowerKit.Merge(0.7f, pen => Body(Truck.Side(pen))));
     private static readonly Lazy<Mesh> wheels = new(() => TowerKit.Merge(pen => Truck.Wheels(pen, Berry, Lemon)));
     private static readonly Lazy<Mesh> flap = new(() => TowerKit.Merge(pen =>
         Truck.Side(pen).At(y: 0.07f).Paint(TowerKit.Shade(Wagon, 0.9f)).Box(0.05f, 0.14f, 0.84f, 0.02f)));
