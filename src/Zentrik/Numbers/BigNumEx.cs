@@ -21,4 +21,12 @@ public static class BigNumEx
     public static string ToStringLong(this BigNum value) => value.u < FirstPaddedUnit
         ? ((long)BigNum.AbsorbNoise(value)).ToString(CultureInfo.InvariantCulture)
         : value.ToStringFull();
+
+    /// <summary>Writes <see cref="ToStringLong"/> into a span without a string; false for an amount past a mantissa's digits.</summary>
+    public static bool TryFormatLong(this BigNum value, Span<char> destination, out int written)
+    {
+        written = 0;
+        return value.u < FirstPaddedUnit
+            && ((long)BigNum.AbsorbNoise(value)).TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
+    }
 }

@@ -102,7 +102,7 @@ public sealed class FloorTests : IDisposable
     {
         var design = FloorTemplates.Designs.Single(design => design.Business == business);
         var worker = Floor.Build(design).Worker;
-        var triangles = design.Still.TriangleCount + design.Moving.TriangleCount + design.Stacks[^1].TriangleCount
+        var triangles = design.Still.TriangleCount + design.Moving.TriangleCount + design.StackCuts[^1].Near.TriangleCount
             + worker.Body.Mesh!.TriangleCount + worker.Face.Mesh!.TriangleCount;
         Assert.InRange(triangles, 2000, 50_000 / 9);
     }
@@ -118,7 +118,7 @@ public sealed class FloorTests : IDisposable
         Assert.Equal(shown, floor.Stock);
         var stack = floor.SceneObject.ChildSpan.ToArray().Single(child => child.Name == "Stock");
         Assert.Equal(shown > 0, stack.IsActiveInTree);
-        Assert.Same(CaramelPudding.Design.Stacks[shown], stack.Get<MeshRenderer>()!.Mesh);
+        Assert.Same(CaramelPudding.Design.StackCuts[shown].Near, stack.Get<MeshRenderer>()!.Mesh);
     }
 
     private static (Vector3, Quaternion, Vector3)[] Poses(SceneObject[] parts) =>

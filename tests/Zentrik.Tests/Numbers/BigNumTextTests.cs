@@ -49,6 +49,19 @@ public sealed class BigNumTextTests : IDisposable
     }
 
     [Fact]
+    public void The_short_form_goes_into_a_span_without_making_a_string()
+    {
+        Span<char> room = stackalloc char[16];
+        BigNum amount = 1239.56789;
+        amount.TryFormat(room, out _);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var fits = amount.TryFormat(room, out var written);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((true, "1.23a"), (fits, room[..written].ToString()));
+        Assert.False(amount.TryFormat(room[..3], out _));
+    }
+
+    [Fact]
     public void The_other_forms_follow_their_arguments()
     {
         Assert.Equal("1a", new BigNum(1999).ToString(0, true));

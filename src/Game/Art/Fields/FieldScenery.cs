@@ -40,9 +40,9 @@ public static class FieldScenery
     private static void Hill(MeshBuilder pen, float width, float height, uint color, FieldDesign design)
     {
         pen = pen.Scale(1, 1, 0.3f);
-        pen.Paint(color).Segments(20, 6).Dome(width, height);
+        pen.Paint(color).Segments(14, 4).Dome(width, height);
         if (design.IsSnowy)
-            pen.At(y: height * 0.72f).Paint(0xFFFFFF).Segments(14, 3).Dome(width * 0.42f, height * 0.29f);
+            pen.At(y: height * 0.72f).Paint(0xFFFFFF).Segments(12, 3).Dome(width * 0.42f, height * 0.29f);
     }
 
     private static void Ground(MeshBuilder pen, FieldDesign design)
@@ -77,26 +77,26 @@ public static class FieldScenery
                 for (var i = 0; i < 3; i++)
                 {
                     var tier = pen.At(y: 0.3f + (i * 0.42f));
-                    tier.Paint(design.Leaves).Segments(10).Cone(0.7f - (i * 0.18f), 0.7f, 0, 0.08f);
-                    tier.At(y: 0.3f).Paint(0xFFFFFF).Segments(10).Cone(0.5f - (i * 0.14f), 0.45f, 0, 0.05f);
+                    tier.Paint(design.Leaves).Segments(9).Cone(0.7f - (i * 0.18f), 0.7f, 0, 0.08f);
+                    tier.At(y: 0.3f).Paint(0xFFFFFF).Segments(9).Cone(0.5f - (i * 0.14f), 0.45f, 0, 0.05f);
                 }
 
                 break;
             case TreeKind.Lollipop:
                 pen.Paint(0xFFF6E6).Segments(6).Cylinder(0.06f, 1.0f);
-                pen.At(y: 1.3f).Turn(x: -90).Paint(design.Leaves).Segments(16).Cylinder(0.4f, 0.12f, 0.05f);
-                pen.At(y: 1.3f, z: -0.125f).Paint(0xFFFFFF).Outline(0).Segments(16).Torus(0.22f, 0.03f);
+                pen.At(y: 1.3f).Turn(x: -90).Paint(design.Leaves).Segments(14).Cylinder(0.4f, 0.12f, 0.05f);
+                pen.At(y: 1.3f, z: -0.125f).Paint(0xFFFFFF).Outline(0).Segments(12, 3).Torus(0.22f, 0.03f);
                 break;
             default:
                 pen.Paint(trunk).Segments(6).Cone(0.14f, 0.9f, 0.09f);
-                var crown = pen.At(y: 1.15f).Paint(design.Leaves).Segments(12, 7);
+                var crown = pen.At(y: 1.15f).Paint(design.Leaves).Segments(8, 5);
                 crown.Ellipsoid(0.62f, 0.55f, 0.55f);
                 crown.At(-0.35f, -0.15f, -0.1f).Ellipsoid(0.38f, 0.34f, 0.34f);
                 crown.At(0.38f, -0.1f, -0.05f).Ellipsoid(0.4f, 0.36f, 0.34f);
                 if (design.Trees == TreeKind.Blossom)
                 {
                     foreach (var spot in crown.At(z: -0.5f).Ring(5, 0.3f))
-                        spot.Paint(0xFFFFFF).Segments(6, 3).Sphere(0.05f);
+                        spot.Paint(0xFFFFFF).Segments(4, 2).Sphere(0.05f);
                 }
 
                 break;

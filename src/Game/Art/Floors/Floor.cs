@@ -2,7 +2,7 @@ namespace Sugarloft.Game;
 
 /// <summary>
 /// A living shop floor made from a <see cref="FloorDesign"/>: one draw for the room and its machine, one for every moving part
-/// together, one for the carton stack, and the worker. While it works, the parts keep time with the worker's clip.
+/// together, one for the carton stack, and the worker. Out far, the room, parts and stack take their coarse cuts. While it works, the parts keep time with the worker's clip.
 /// </summary>
 public sealed class Floor : Component
 {
@@ -10,19 +10,22 @@ public sealed class Floor : Component
     private const double Wrap = 60;
 
     private readonly SceneObject[] bones;
+    private readonly MeshRenderer still;
+    private readonly MeshRenderer moving;
     private readonly MeshRenderer stack;
+    private bool isFar;
     private double work;
     private int stock;
 
     private Floor(FloorDesign design, SceneObject root)
     {
         Design = design;
-        root.Add(new MeshRenderer { Mesh = design.Still });
+        still = root.Add(new MeshRenderer { Mesh = design.Still });
         bones = [new SceneObject("Parts", root), .. design.Parts.Select(part => new SceneObject(part.Name, root))];
         var reach = Bounds.Between(
             new Vector3(-FloorRoom.Width / 2, -FloorRoom.SlabThickness, -FloorRoom.Depth),
             new Vector3(FloorRoom.Width / 2, FloorRoom.Spacing, FloorRoom.Depth));
-        bones[0].Add(new MeshRenderer { Mesh = design.Moving, Bones = bones, Bounds = reach });
+        moving = bones[0].Add(new MeshRenderer { Mesh = design.Moving, Bones = bones, Bounds = reach });
         stack = new SceneObject("Stock", root).Add(new MeshRenderer());
 
         var look = CatCast.Find(design.Worker) ?? throw new ArgumentException($"No cat is called {design.Worker}.");
@@ -43,7 +46,7 @@ public sealed class Floor : Component
         set
         {
             stock = Math.Clamp(value, 0, FloorRoom.StackPlaces.Length);
-            stack.Mesh = Design.Stacks[stock];
+            stack.Mesh = Design.StackCuts[stock].For(isFar);
             stack.SceneObject.SetActive(stock > 0);
         }
     }
@@ -72,6 +75,13 @@ public sealed class Floor : Component
     // After the animators, so that the machine follows the paws on the same frame.
     protected override void LateUpdate()
     {
+        if (FarCut.CameraIsFar != isFar)
+        {
+            isFar = !isFar;
+            (still.Mesh, moving.Mesh, stack.Mesh) =
+                (Design.StillCuts.For(isFar), Design.MovingCuts.For(isFar), Design.StackCuts[stock].For(isFar));
+        }
+
         if (IsWorking && Worker.Animator.CurrentState == Work)
         {
             work = Worker.Animator.NormalizedTime % Wrap;

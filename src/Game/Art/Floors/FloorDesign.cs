@@ -6,22 +6,24 @@ namespace Sugarloft.Game;
 /// </summary>
 public abstract class FloorDesign
 {
-    private readonly Lazy<Mesh> still;
-    private readonly Lazy<Mesh> moving;
-    private readonly Lazy<Mesh[]> stacks;
+    private readonly Lazy<MeshCuts[]> stacks;
 
     protected FloorDesign()
     {
-        still = new Lazy<Mesh>(() => Merge(pen => FloorRoom.Build(pen, Colors), BuildStill));
-        moving = new Lazy<Mesh>(() => Merge(pen =>
+        StillCuts = new MeshCuts((pen, coarse) =>
+        {
+            FloorRoom.Build(pen, Colors, coarse);
+            BuildStill(pen);
+        });
+        MovingCuts = new MeshCuts(pen =>
         {
             foreach (var (i, part) in Parts.Index())
             {
                 part.Build(pen.Bone(i + 1));
             }
-        }));
-        stacks = new Lazy<Mesh[]>(() =>
-            [.. Enumerable.Range(0, FloorRoom.StackPlaces.Length + 1).Select(count => Merge(pen => Stack(pen, count)))]);
+        });
+        stacks = new Lazy<MeshCuts[]>(() =>
+            [.. Enumerable.Range(0, FloorRoom.StackPlaces.Length + 1).Select(count => new MeshCuts(pen => Stack(pen, count)))]);
     }
 
     /// <summary>The business whose floor this is, such as "Business_Caramelpudding".</summary>
@@ -39,30 +41,23 @@ public abstract class FloorDesign
     public virtual Vector3 WorkerSpot => new(-0.15f, 0, 0.2f);
 
     /// <summary>The room, the machine and everything else that doesn't move, as one mesh and so one draw.</summary>
-    public Mesh Still => still.Value;
+    public MeshCuts StillCuts { get; }
 
     /// <summary>All the moving parts as one mesh, whose bone 1 + i is <see cref="Parts"/>[i].</summary>
-    public Mesh Moving => moving.Value;
+    public MeshCuts MovingCuts { get; }
 
     /// <summary>The carton stack for each count of cartons, up to <see cref="FloorRoom.StackPlaces"/>.</summary>
-    public IReadOnlyList<Mesh> Stacks => stacks.Value;
+    public IReadOnlyList<MeshCuts> StackCuts => stacks.Value;
+
+    public Mesh Still => StillCuts.Near;
+
+    public Mesh Moving => MovingCuts.Near;
 
     /// <summary>Draws everything that stands still but the room itself: the machine, the belt and the trim.</summary>
     protected abstract void BuildStill(MeshBuilder pen);
 
     /// <summary>One carton of this floor's stock, standing on the pen, about 0.3 across.</summary>
     protected abstract void BuildCarton(MeshBuilder pen);
-
-    private static Mesh Merge(params Action<MeshBuilder>[] draws)
-    {
-        var pen = new MeshBuilder();
-        foreach (var draw in draws)
-        {
-            draw(pen);
-        }
-
-        return pen.Build();
-    }
 
     private void Stack(MeshBuilder pen, int count)
     {

@@ -24,51 +24,60 @@ public static class FloorRoom
         new(-1.54f, 0.3f, 0.05f), new(-1.22f, 0.3f, 0.05f), new(-1.38f, 0.6f, 0.05f),
     ];
 
-    public static void Build(MeshBuilder pen, FloorColors colors)
+    /// <param name="coarse">For the tower seen whole: the awning's hem is cut with fewer corners.</param>
+    public static void Build(MeshBuilder pen, FloorColors colors, bool coarse = false)
     {
         Slab(pen, colors.Trim);
         pen.At(y: 0.003f).Turn(x: 90).Paint(Shade(colors.Wall, 0.94f)).Outline(0).Quad(Width, Depth);
-        BackWall(pen.At(z: Depth / 2), colors);
+        BackWall(pen.At(z: Depth / 2), colors, coarse);
         foreach (var side in (float[])[-1, 1])
         {
             pen.At(side * ((Width / 2) + 0.05f), WallHeight / 2, 0.05f).Paint(colors.Trim).Box(0.1f, WallHeight, Depth + 0.1f, 0.03f);
         }
 
-        Awning(pen.At(y: WallHeight, z: -Depth / 2), colors);
+        Awning(pen.At(y: WallHeight, z: -Depth / 2), colors, coarse ? 3 : 5);
     }
 
     /// <summary>A floor's slab, which is also the ceiling of the floor below and the tower's roof.</summary>
     public static void Slab(MeshBuilder pen, uint color)
     {
-        pen.At(y: -SlabThickness / 2).Paint(color).Box(Width + 0.3f, SlabThickness, Depth + 0.2f, 0.05f);
+        pen.At(y: -SlabThickness / 2).Paint(color).Box(Width + 0.3f, SlabThickness, Depth + 0.2f, 0.04f);
         pen.At(y: -SlabThickness + 0.025f, z: -(Depth / 2) - 0.105f).Paint(Shade(color, 0.86f)).Block(Width + 0.2f, 0.03f, 0.01f);
     }
 
-    private static void BackWall(MeshBuilder pen, FloorColors colors)
+    // Seen whole, the wall and wainscot are plain blocks: the side walls, the slabs and the rail above hide their rims.
+    private static void BackWall(MeshBuilder pen, FloorColors colors, bool coarse)
     {
-        pen.At(y: WallHeight / 2, z: 0.05f).Paint(colors.Wall).Box(Width, WallHeight, 0.1f, 0.02f);
+        var wall = pen.At(y: WallHeight / 2, z: 0.05f).Paint(colors.Wall);
+        _ = coarse ? wall.Block(Width, WallHeight, 0.1f) : wall.Box(Width, WallHeight, 0.1f, 0.02f);
         var stripe = pen.At(y: (WallHeight + 0.4f) / 2, z: -0.002f).Paint(colors.Stripe).Outline(0);
         foreach (var band in stripe.Row(10, Width / 10))
         {
             band.At(x: Width / 40).Quad(Width / 20, WallHeight - 0.4f);
         }
 
-        pen.At(y: 0.19f, z: -0.03f).Paint(colors.Wainscot).Box(Width, 0.38f, 0.06f, 0.02f);
+        var wainscot = pen.At(y: 0.19f, z: -0.03f).Paint(colors.Wainscot);
+        _ = coarse ? wainscot.Block(Width, 0.38f, 0.06f) : wainscot.Box(Width, 0.38f, 0.06f, 0.02f);
         pen.At(y: 0.4f, z: -0.05f).Paint(colors.Trim).Box(Width, 0.05f, 0.1f, 0.02f);
     }
 
     // Stripes of cloth tipped out over the front, with a scalloped hem below.
-    private static void Awning(MeshBuilder pen, FloorColors colors)
+    private static void Awning(MeshBuilder pen, FloorColors colors, int hemCorners)
     {
+        // One outlined sheet, with every other stripe laid over it as a sleeve that wraps its top, front and underside.
         var cloth = pen.At(y: -0.04f).Turn(x: -24);
+        cloth.At(z: -0.16f).Paint(colors.Awning).Box(Width, 0.045f, 0.26f, 0.02f);
         foreach (var (i, stripe) in cloth.Row(8, Width / 8).Index())
         {
-            stripe.At(z: -0.16f).Paint(i % 2 == 0 ? colors.Awning : colors.AwningTrim).Box(Width / 8, 0.045f, 0.26f, 0.02f);
+            if (i % 2 == 1)
+                stripe.At(z: -0.161f).Paint(colors.AwningTrim).Block(Width / 8, 0.049f, 0.262f);
         }
 
         var hem = cloth.At(y: -0.02f, z: -0.27f).Turn(x: 24);
+        // A quarter of an ellipse on each side of the scallop's lowest point, up to the hem's top edge.
+        var quarter = (float)(2 * (hemCorners - 1));
         var scallop = Outlines.Symmetric(
-            [.. Enumerable.Range(0, 5).Select(step => (0.2f * float.SinPi(step / 8f), -0.12f * float.CosPi(step / 8f))), (0.2f, 0.02f)]);
+            [.. Enumerable.Range(0, hemCorners).Select(step => (0.2f * float.SinPi(step / quarter), -0.12f * float.CosPi(step / quarter))), (0.2f, 0.02f)]);
         foreach (var (i, each) in hem.Row(Scallops, (Width + 0.1f) / Scallops).Index())
         {
             each.Paint(i % 2 == 0 ? colors.AwningTrim : colors.Awning).Segments(0, 1).Extrude(scallop, 0.05f, 0.012f);

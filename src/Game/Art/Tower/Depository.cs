@@ -21,7 +21,11 @@ public sealed class Depository : LogisticsFloor
     private static readonly FloorColors colors = new(
         Wall: 0xFFF0DA, Stripe: 0xF7DFBC, Wainscot: 0xE0B98A, Awning: 0xC98D5B, AwningTrim: 0xFFF6E6, Trim: 0xFFF6E6);
 
-    private static readonly Lazy<Mesh> still = new(() => TowerKit.Merge(pen => FloorRoom.Build(pen, colors), Room));
+    private static readonly MeshCuts still = new((pen, coarse) =>
+    {
+        FloorRoom.Build(pen, colors, coarse);
+        Room(pen);
+    });
 
     private readonly SceneObject[] riders = new SceneObject[Riders];
     private readonly Mesh?[] stageMeshes = new Mesh?[Stages.Length];
@@ -51,7 +55,7 @@ public sealed class Depository : LogisticsFloor
     public static SceneObject Build()
     {
         var root = new SceneObject(Business);
-        root.Add(new MeshRenderer { Mesh = still.Value });
+        FarCut.Show(root, still);
         var art = root.Add<Depository>();
         art.pile = new SceneObject("Pile", root) { LocalPosition = new Vector3(-1.35f, 0.1f, 0.05f) }.Add(new MeshRenderer());
         for (var i = 0; i < Riders; i++)

@@ -18,7 +18,11 @@ public sealed class LoadingBay : LogisticsFloor
     private static readonly FloorColors colors = new(
         Wall: 0xEAF6F1, Stripe: 0xD7EEE6, Wainscot: 0x9FD3C7, Awning: 0x63B8C4, AwningTrim: 0xFFF6E6, Trim: 0xFFF6E6);
 
-    private static readonly Lazy<Mesh> still = new(() => TowerKit.Merge(pen => FloorRoom.Build(pen, colors), Room));
+    private static readonly MeshCuts still = new((pen, coarse) =>
+    {
+        FloorRoom.Build(pen, colors, coarse);
+        Room(pen);
+    });
 
     private readonly SceneObject[] sliders = new SceneObject[Sliders];
     private SceneObject beacon = null!;
@@ -29,7 +33,7 @@ public sealed class LoadingBay : LogisticsFloor
     public static SceneObject Build()
     {
         var root = new SceneObject(Business);
-        root.Add(new MeshRenderer { Mesh = still.Value });
+        FarCut.Show(root, still);
         var bay = root.Add<LoadingBay>();
         for (var i = 0; i < Sliders; i++)
         {

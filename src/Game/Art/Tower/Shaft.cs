@@ -4,7 +4,8 @@ namespace Sugarloft.Game;
 
 /// <summary>
 /// The elevator's shaft beside every floor: a glassy cell between two teal posts with a lamp at its top, the cap over the
-/// highest floor and, at the street, the winch that winds the cable. Drawn on the floor's own axes.
+/// highest floor and, at the street, the winch that winds the cable. Drawn on the floor's own axes, each with a coarse cut
+/// for the tower seen whole.
 /// </summary>
 public static class Shaft
 {
@@ -17,22 +18,29 @@ public static class Shaft
     private const uint Glass = 0xA9DEE8;
     private const uint Lower = 0xFFF6E6;
 
-    private static readonly Lazy<Mesh> cell = new(() => TowerKit.Merge(Cell));
-    private static readonly Lazy<Mesh> cap = new(() => TowerKit.Merge(Cap));
-    private static readonly Lazy<Mesh> winch = new(() => TowerKit.Merge(Winch));
-    private static readonly Lazy<Mesh[]> lamps = new(() => [Lamp(Leaf, 0), Lamp(Gold, 1), Lamp(Gold, -1)]);
+    private static readonly MeshCuts[] lamps = [new(pen => Lamp(pen, Leaf, 0)), new(pen => Lamp(pen, Gold, 1)), new(pen => Lamp(pen, Gold, -1))];
 
     /// <summary>The middle of the cell, where the elevator stops.</summary>
     public static float X => BusinessTemplates.ShaftStop.X;
 
-    public static Mesh CellMesh => cell.Value;
+    /// <summary>The cell with the cornice over it, as every storey above the street has them.</summary>
+    public static MeshCuts CellCuts { get; } = new((pen, _) =>
+    {
+        Cell(pen);
+        TowerFittings.Cornice(pen);
+    });
 
-    public static Mesh CapMesh => cap.Value;
+    public static MeshCuts CapCuts { get; } = new(Cap);
 
-    public static Mesh WinchMesh => winch.Value;
+    /// <summary>The street's cell, with its winch, and the cornice over it.</summary>
+    public static MeshCuts WinchCuts { get; } = new((pen, _) =>
+    {
+        Winch(pen);
+        TowerFittings.Cornice(pen);
+    });
 
     /// <summary>The lit lamps: stopped (green), rising (an arrow up) and coming down (an arrow down).</summary>
-    public static IReadOnlyList<Mesh> Lamps => lamps.Value;
+    public static IReadOnlyList<MeshCuts> Lamps => lamps;
 
     private static void Cell(MeshBuilder pen)
     {
@@ -54,19 +62,18 @@ public static class Shaft
         lamp.Paint(0xFFF1C4).Segments(10, 6).Sphere(0.06f);
     }
 
-    private static Mesh Lamp(uint color, int arrow)
+    private static void Lamp(MeshBuilder pen, uint color, int arrow)
     {
-        var pen = new MeshBuilder().At(X, LampY, 0.2f);
+        pen = pen.At(X, LampY, 0.2f);
         if (arrow == 0)
         {
             pen.Paint(color).Segments(10, 6).Sphere(0.072f);
-            return pen.Build();
+            return;
         }
 
         pen.Paint(0xFFF1C4).Segments(10, 6).Sphere(0.066f);
         var tip = pen.At(0.16f, 0, -0.02f).Paint(color).Scale(1, arrow, 1);
         tip.Extrude(Outlines.Of((-0.07f, -0.04f), (0, 0.06f), (0.07f, -0.04f)).Rounded(0.3f), 0.03f, 0.01f);
-        return pen.Build();
     }
 
     private static void Cap(MeshBuilder pen)

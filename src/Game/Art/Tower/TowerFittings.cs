@@ -8,21 +8,16 @@ public static class TowerFittings
 {
     private const uint Bead = 0xFFF6E6;
 
-    private static readonly Lazy<Mesh> cornice = new(() => TowerKit.Merge(Cornice));
-
-    /// <summary>The beads along the front of the ceiling slab.</summary>
-    public static Mesh CorniceMesh => cornice.Value;
-
     public static void Fit(BusinessView view, SceneObject building, BusinessType type)
     {
-        var shaft = Piece(building, "Shaft", type == BusinessType.Transport ? Shaft.WinchMesh : Shaft.CellMesh);
+        // The cornice is drawn with the shaft, which saves a draw on every storey; the floor has no roof piece of its own.
+        var shaft = Piece(building, "Shaft", type == BusinessType.Transport ? Shaft.WinchCuts : Shaft.CellCuts);
         view.goElevator = shaft;
         (view.goElevatorEFStop, view.goElevatorEFUp, view.goElevatorEFDown) =
             (Piece(shaft, "LampStop", Shaft.Lamps[0]), Piece(shaft, "LampUp", Shaft.Lamps[1]), Piece(shaft, "LampDown", Shaft.Lamps[2]));
-        view.goRoofProp = Piece(building, "Cornice", CorniceMesh);
         if (type != BusinessType.Transport)
         {
-            view.goElevatorRoof = Piece(shaft, "Cap", Shaft.CapMesh);
+            view.goElevatorRoof = Piece(shaft, "Cap", Shaft.CapCuts);
             view.goElevatorRoof.LocalPosition = new Vector3(0, Shaft.Height, 0);
             view.goElevatorRoof.Add<ShaftCap>();
         }
@@ -43,19 +38,20 @@ public static class TowerFittings
         return null;
     }
 
-    private static SceneObject Piece(SceneObject parent, string name, Mesh mesh)
+    private static SceneObject Piece(SceneObject parent, string name, MeshCuts cuts)
     {
         var piece = new SceneObject(name, parent);
-        piece.Add(new MeshRenderer { Mesh = mesh });
+        FarCut.Show(piece, cuts);
         return piece;
     }
 
-    private static void Cornice(MeshBuilder pen)
+    /// <summary>The beads along the front of the ceiling slab.</summary>
+    internal static void Cornice(MeshBuilder pen)
     {
         var edge = pen.At(y: FloorRoom.Spacing - (FloorRoom.SlabThickness / 2), z: -(FloorRoom.Depth / 2) - 0.11f);
         foreach (var (i, bead) in edge.Row(12, (FloorRoom.Width + 0.1f) / 12).Index())
         {
-            bead.Paint(i % 3 == 1 ? 0xFF9FB8 : Bead).Outline(0.5f).Segments(8, 4).Ellipsoid(0.05f, 0.04f, 0.03f);
+            bead.Paint(i % 3 == 1 ? 0xFF9FB8 : Bead).Outline(0.5f).Segments(6, 3).Ellipsoid(0.05f, 0.04f, 0.03f);
         }
     }
 }

@@ -17,9 +17,12 @@ public static class TowerKit
     ];
 
     /// <summary>Everything the drawings draw, as one mesh.</summary>
-    public static Mesh Merge(params Action<MeshBuilder>[] draws)
+    public static Mesh Merge(params Action<MeshBuilder>[] draws) => Merge(1, draws);
+
+    /// <summary>Everything the drawings draw, as one mesh, with round things cut that much finer or coarser.</summary>
+    public static Mesh Merge(float detail, params Action<MeshBuilder>[] draws)
     {
-        var pen = new MeshBuilder();
+        var pen = detail == 1 ? new MeshBuilder() : new MeshBuilder().Detail(detail);
         foreach (var draw in draws)
         {
             draw(pen);
@@ -36,6 +39,18 @@ public static class TowerKit
         var label = box.At(y: -size * 0.05f, z: -size * 0.506f).Outline(0);
         label.Paint(0xFFF6E6).Segments(10).Disc(size * 0.24f);
         label.At(z: -0.001f).Paint(look.Dot).Segments(8).Disc(size * 0.13f);
+    }
+
+    // Vehicles change their cartons' look at every floor they call at; each pile is built once a run.
+    private static readonly RunLocal<Dictionary<(BoxLook Look, float Size, int Count), Mesh>> piles = new(() => []);
+
+    /// <summary>The first <paramref name="count"/> cartons of a pyramid, as one mesh shared by all who show it.</summary>
+    public static Mesh SharedPile(BoxLook look, float size, int count)
+    {
+        var cache = piles.Value;
+        if (!cache.TryGetValue((look, size, count), out var mesh))
+            cache[(look, size, count)] = mesh = Pile(look, size, count);
+        return mesh;
     }
 
     /// <summary>The first <paramref name="count"/> cartons of a pyramid, as one mesh.</summary>

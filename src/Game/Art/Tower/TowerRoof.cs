@@ -15,13 +15,14 @@ public sealed class TowerRoof : Component
     private static readonly uint[] Icings = [Pink, 0xFFF6E6, 0xA6EBD2, 0xFFE2A3, Lilac, 0x9C6A4E];
     private static readonly uint[] Sponges = [0xFFF1C4, 0xF6C89A, 0xFFE8EE, 0xE9C59A, 0xFFF6E6, 0xFFF1C4];
     private static readonly uint[] Fruits = [Berry, Berry, 0xFF8468, Berry, Plum, Lemon];
-    private static readonly Lazy<Mesh> slab = new(() => TowerKit.Merge(Slab));
-    private static readonly Lazy<Mesh[]> cakes = new(() => [.. Enumerable.Range(0, Cakes).Select(i => TowerKit.Merge(pen => Cake(pen, i, false)))]);
-    private static readonly Lazy<Mesh[]> grandCakes = new(() => [.. Enumerable.Range(0, Cakes).Select(i => TowerKit.Merge(pen => Cake(pen, i, true)))]);
+    private static readonly Lazy<Mesh> slab = new(() => TowerKit.Merge(0.75f, Slab));
+    private static readonly MeshCuts[] cakes = [.. Enumerable.Range(0, Cakes).Select(i => new MeshCuts(pen => Cake(pen, i, false)))];
+    private static readonly MeshCuts[] grandCakes = [.. Enumerable.Range(0, Cakes).Select(i => new MeshCuts(pen => Cake(pen, i, true)))];
 
     private SceneObject cake = null!;
     private MeshRenderer cakeRenderer = null!;
     private bool isGrand;
+    private bool isFar;
 
     /// <summary>Which of the cakes stands on the roof.</summary>
     public int CakeIndex { get; private set; }
@@ -38,10 +39,20 @@ public sealed class TowerRoof : Component
     public void ShowArea(int areaIndex)
     {
         CakeIndex = ((Math.Max(1, areaIndex) - 1) % Cakes + Cakes) % Cakes;
-        cakeRenderer.Mesh = (isGrand ? grandCakes : cakes).Value[CakeIndex];
+        cakeRenderer.Mesh = (isGrand ? grandCakes : cakes)[CakeIndex].For(isFar);
     }
 
     protected override void OnEnable() => ShowArea(Data.User.Area?.Current.Index ?? 1);
+
+    // Seen with the whole tower, the cake takes its coarse cut, as the storeys below it do.
+    protected override void LateUpdate()
+    {
+        if (FarCut.CameraIsFar != isFar)
+        {
+            isFar = !isFar;
+            ShowArea(CakeIndex + 1);
+        }
+    }
 
     private static SceneObject Build(string name, bool grand)
     {

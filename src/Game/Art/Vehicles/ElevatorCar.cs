@@ -5,7 +5,7 @@ namespace Sugarloft.Game;
 /// <summary>
 /// The elevator's car: a butter-yellow cage on its cable, with room for a cat at the controls and a pile of cartons. Its
 /// origin is the floor of the car, at the shaft's stop. The cable reaches up to the shaft's cap, and the lamp on the roof
-/// glows green at rest and amber while the car rides.
+/// glows green at rest and amber while the car rides. The park's gondola rides on the same works.
 /// </summary>
 public sealed class ElevatorCar : Component
 {
@@ -32,10 +32,13 @@ public sealed class ElevatorCar : Component
     public bool IsRiding { get; private set; }
 
     [Template("Skins/Elevator")]
-    public static SceneObject Build()
+    public static SceneObject Build() => Assemble("Elevator", cage.Value);
+
+    /// <summary>A car round a cage whose roof is at <see cref="Height"/>, with the lamp near its front and the cable from its middle.</summary>
+    internal static SceneObject Assemble(string name, Mesh cageMesh)
     {
-        var root = new SceneObject("Elevator");
-        root.Add(new MeshRenderer { Mesh = cage.Value });
+        var root = new SceneObject(name);
+        root.Add(new MeshRenderer { Mesh = cageMesh });
         var car = root.Add<ElevatorCar>();
         car.cableBone = new SceneObject("Cable", root) { LocalPosition = new Vector3(0, Height + 0.08f, 0.05f) };
         car.cableBone.Add(new MeshRenderer { Mesh = cable.Value });

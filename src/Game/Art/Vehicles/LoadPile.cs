@@ -9,8 +9,6 @@ public sealed class LoadPile : Component
     /// <summary>Cartons shown at each stage, the first stage being empty.</summary>
     public static readonly int[] Stages = [0, 3, 5, 6];
 
-    // Built as each stage is first shown, and again after the look changes.
-    private readonly Mesh?[] stageMeshes = new Mesh?[Stages.Length];
     private MeshRenderer renderer = null!;
     private Vector2 boxCell;
     private Vector2 iconCell;
@@ -52,14 +50,12 @@ public sealed class LoadPile : Component
     public void SetBoxOffset(Vector2 cell)
     {
         boxCell = cell;
-        Array.Clear(stageMeshes);
         Show();
     }
 
     public void SetBoxIconOffset(Vector2 cell)
     {
         iconCell = cell;
-        Array.Clear(stageMeshes);
         Show();
     }
 
@@ -67,7 +63,7 @@ public sealed class LoadPile : Component
     {
         if (renderer is null)
             return;
-        renderer.Mesh = stage == 0 ? null : stageMeshes[stage] ??= TowerKit.Pile(Look, Size, Stages[stage]);
+        renderer.Mesh = stage == 0 ? null : TowerKit.SharedPile(Look, Size, Stages[stage]);
         renderer.SceneObject.SetActive(stage > 0);
     }
 }

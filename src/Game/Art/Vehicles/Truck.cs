@@ -5,7 +5,8 @@ namespace Sugarloft.Game;
 /// <summary>
 /// The delivery truck: a coral flatbed with a round cab, in which a cat drives with its head out of the open top. Its
 /// front is +z, as a unit turns to face where it goes. Its wheels roll with the distance it covers, the body rocks while
-/// it drives, its tailboard drops while it loads ("Work"), and its load of cartons grows on the bed.
+/// it drives, its tailboard drops while it loads ("Work"), and its load of cartons grows on the bed. The park's train
+/// runs on the same frame with a body of its own.
 /// </summary>
 public sealed class Truck : Component
 {
@@ -15,13 +16,14 @@ public sealed class Truck : Component
     public static readonly Vector3 SeatPoint = new(0, 0.7f, 0.35f);
 
     private const uint Red = 0xF2705E;
-    private const float BedTop = 0.62f;
+    internal const float BedTop = 0.62f;
 
     // The truck is drawn from the side, front to +x, and turned so that its front is +z.
     private static readonly Lazy<Mesh> body = new(() => TowerKit.Merge(pen => Body(Side(pen))));
-    private static readonly Lazy<Mesh> wheels = new(() => TowerKit.Merge(Wheels));
+    private static readonly Lazy<Mesh> wheels = new(() => TowerKit.Merge(pen => Wheels(pen, 0x4A4258, 0xFFF6E6)));
     private static readonly Lazy<Mesh> tailboard = new(() => TowerKit.Merge(pen => Side(pen).At(y: 0.07f).Paint(TowerKit.Shade(Red, 0.9f)).Box(0.05f, 0.14f, 0.84f, 0.02f)));
-    private static readonly (float Along, float Across)[] Axles = [(-0.72f, -0.46f), (0.5f, -0.46f), (-0.72f, 0.46f), (0.5f, 0.46f)];
+    /// <summary>Where the wheels turn, along the body and across it, on the side drawing's axes.</summary>
+    internal static readonly (float Along, float Across)[] Axles = [(-0.72f, -0.46f), (0.5f, -0.46f), (-0.72f, 0.46f), (0.5f, 0.46f)];
 
     private readonly SceneObject[] wheelBones = new SceneObject[Axles.Length];
     private SceneObject frame = null!;
@@ -40,23 +42,29 @@ public sealed class Truck : Component
     public float WheelTurn { get; private set; }
 
     [Template("Skins/Truck")]
-    public static SceneObject Build()
+    public static SceneObject Build() => Assemble("Truck", body.Value, wheels.Value, tailboard.Value);
+
+    /// <summary>
+    /// A vehicle on the truck's frame: a body with its bed at <see cref="BedTop"/>, wheels with a bone at each axle, and a
+    /// tailboard hinged at the bed's back edge; all drawn from the side, front to +x (see <see cref="Side"/>).
+    /// </summary>
+    internal static SceneObject Assemble(string vehicle, Mesh bodyMesh, Mesh wheelMesh, Mesh tailMesh)
     {
-        var root = new SceneObject("Truck");
+        var root = new SceneObject(vehicle);
         var truck = root.Add<Truck>();
         truck.frame = new SceneObject("Frame", root);
-        truck.frame.Add(new MeshRenderer { Mesh = body.Value });
+        truck.frame.Add(new MeshRenderer { Mesh = bodyMesh });
         for (var i = 0; i < Axles.Length; i++)
             truck.wheelBones[i] = new SceneObject($"Wheel{i}", root) { LocalPosition = Model(Axles[i].Along, WheelRadius, Axles[i].Across) };
         var hub = new SceneObject("Wheels", root);
         hub.Add(new MeshRenderer
         {
-            Mesh = wheels.Value,
+            Mesh = wheelMesh,
             Bones = truck.wheelBones,
             Bounds = Bounds.Between(new Vector3(-0.6f, 0, -1), new Vector3(0.6f, 0.5f, 0.8f)),
         });
         truck.tail = new SceneObject("Tailboard", truck.frame) { LocalPosition = Model(-1.17f, BedTop, 0) };
-        truck.tail.Add(new MeshRenderer { Mesh = tailboard.Value });
+        truck.tail.Add(new MeshRenderer { Mesh = tailMesh });
         truck.Load = LoadPile.Build(truck.frame, Model(-0.55f, BedTop, 0), TowerKit.Carton * 0.95f);
         truck.Load.SceneObject.LocalRotation = Euler.ToRotation(0, -90, 0);
         truck.Seat = new SceneObject("Seat", truck.frame) { LocalPosition = SeatPoint, LocalRotation = Euler.ToRotation(0, -90, 0) };
@@ -93,7 +101,8 @@ public sealed class Truck : Component
 
     private void Drop(float share) => tail.LocalRotation = Euler.ToRotation(-100 * share, 0, 0);
 
-    private static MeshBuilder Side(MeshBuilder pen) => pen.Turn(y: -90);
+    /// <summary>A pen for the side drawing, whose front is +x, on the vehicle's axes.</summary>
+    internal static MeshBuilder Side(MeshBuilder pen) => pen.Turn(y: -90);
 
     // A point of the side drawing on the truck's own axes.
     private static Vector3 Model(float along, float y, float across) => new(-across, y, along);
@@ -121,16 +130,17 @@ public sealed class Truck : Component
         pen.At(-1.22f, 0.28f).Paint(0xFFF6E6).Box(0.06f, 0.08f, 0.9f, 0.03f);
     }
 
-    private static void Wheels(MeshBuilder pen)
+    /// <summary>A wheel at every axle's bone, its tyre and its hubs in the colours given.</summary>
+    internal static void Wheels(MeshBuilder pen, uint tyre, uint hubColor)
     {
         for (var i = 0; i < Axles.Length; i++)
         {
             var wheel = pen.Bone(i);
-            wheel.At(x: 0.08f).Turn(z: 90).Paint(0x4A4258).Segments(14).Cylinder(WheelRadius, 0.16f, 0.05f);
+            wheel.At(x: 0.08f).Turn(z: 90).Paint(tyre).Segments(14).Cylinder(WheelRadius, 0.16f, 0.05f);
             foreach (var side in (float[])[-1, 1])
             {
                 var hub = wheel.At(x: side * 0.082f).Turn(y: side * -90).Outline(0);
-                hub.Paint(0xFFF6E6).Segments(12).Disc(0.11f);
+                hub.Paint(hubColor).Segments(12).Disc(0.11f);
                 hub.At(0, 0.05f, -0.002f).Paint(0xC4BDC4).Segments(6).Disc(0.025f);
             }
         }

@@ -24,20 +24,23 @@ public partial class BusinessData
         var specific = GetSpecificPropertytIncomeRate();
         var lab = GetLabIncomeRate();
 
-        var r = flags.HasFlag(BonusFlags.Area) ? area : 1f;
-        if (flags.HasFlag(BonusFlags.Card))
+        var r = Has(flags, BonusFlags.Area) ? area : 1f;
+        if (Has(flags, BonusFlags.Card))
             r = card * r;
-        if (flags.HasFlag(BonusFlags.Booster))
+        if (Has(flags, BonusFlags.Booster))
             r = booster * r;
-        if (flags.HasFlag(BonusFlags.Property))
+        if (Has(flags, BonusFlags.Property))
             r = property * r;
-        if (flags.HasFlag(BonusFlags.SpecificProperty))
+        if (Has(flags, BonusFlags.SpecificProperty))
             r = specific * r;
-        if (flags.HasFlag(BonusFlags.Lab))
+        if (Has(flags, BonusFlags.Lab))
             r = lab * r;
 
-        var bonus = flags.HasFlag(BonusFlags.BusinessLevel) ? GetCurrentLevelBonusRate() : 1;
+        var bonus = Has(flags, BonusFlags.BusinessLevel) ? GetCurrentLevelBonusRate() : 1;
         return bonus * (BigNum)r;
+
+        // Floors work this out every cycle; a mask, since a debug build boxes the flags for HasFlag.
+        static bool Has(BonusFlags flags, BonusFlags bit) => (flags & bit) != 0;
     }
 
     public float GetSpecificPropertytIncomeRate() => BusinessType switch

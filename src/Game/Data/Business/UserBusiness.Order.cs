@@ -4,7 +4,17 @@ public abstract partial class UserBusiness
 {
     public BusinessData? GetBusinessData(string? key) => key is not null ? BusinessDic.GetValueOrDefault(key) : null;
 
-    public BusinessData? GetBusinessData(BusinessType type) => BusinessDic.Find(data => data.BusinessType == type);
+    public BusinessData? GetBusinessData(BusinessType type)
+    {
+        // Working floors ask this every frame; a plain loop makes no closure.
+        foreach (var data in BusinessDic.Values)
+        {
+            if (data.BusinessType == type)
+                return data;
+        }
+
+        return null;
+    }
 
     /// <summary>The built entry one floor below in the area's order, or null.</summary>
     public BusinessData? GetPrevBusinessData(string key) => GetBuiltAt(IndexOf(key) - 1);
@@ -32,7 +42,17 @@ public abstract partial class UserBusiness
 
     public BusinessData? GetHighestTop() => BusinessKeyList.Count > 0 ? GetBusinessData(BusinessKeyList[^1]) : null;
 
-    public BusinessData? GetTopEmptyBusinessData() => ColumnWithoutTransportAndStore().FirstOrDefault(data => data.Level <= 0);
+    /// <summary>The lowest unbuilt producer of the column; the build hint asks every frame, so this walks without an iterator.</summary>
+    public BusinessData? GetTopEmptyBusinessData()
+    {
+        foreach (var key in BusinessKeyList)
+        {
+            if (GetBusinessData(key) is { Level: <= 0 } data && data.BusinessType is not (BusinessType.Transport or BusinessType.EventStore))
+                return data;
+        }
+
+        return null;
+    }
 
     public int GetBusinessRange(string? leftKey, string? rightKey) => Math.Abs(GetBusinessDiff(leftKey, rightKey));
 

@@ -10,6 +10,9 @@ public class GameModeView<TModel> : IGameBaseView<TModel>
     /// <summary>The floors of the area in the scene, by key.</summary>
     public Dictionary<string, IFloor> Floors { get; } = [];
 
+    // Filled afresh each frame, so that a floor may come or go while the others are visited.
+    private readonly List<IFloor> visiting = [];
+
     public void OnRefresh() => OnRefreshBusinessAll();
 
     public void OnRefreshBusinessAll()
@@ -38,8 +41,10 @@ public class GameModeView<TModel> : IGameBaseView<TModel>
 
     public void OnLateUpdate()
     {
-        foreach (var floor in Floors.Values.ToList())
+        visiting.AddRange(Floors.Values);
+        foreach (var floor in visiting)
             floor.OnLateUpdate();
+        visiting.Clear();
     }
 }
 

@@ -86,6 +86,7 @@ public sealed class UIAdRewardRandomReady : UIAreaContentsElement
     public FillBar imageGauge = null!;
     public Label textTime = null!;
     public float startTime;
+    private TimeLeftText? timeLeft;
 
     public void OnEnter()
     {
@@ -127,7 +128,8 @@ public sealed class UIAdRewardRandomReady : UIAreaContentsElement
     private void Show(double elapsed, float duration)
     {
         imageGauge.Value = duration > 0 ? Math.Clamp((float)(elapsed / duration), 0, 1) : 1;
-        textTime.Text = TimeSpan.FromSeconds(Math.Ceiling(Math.Max(0, duration - elapsed))).ToString2Depth();
+        timeLeft ??= new TimeLeftText(textTime);
+        timeLeft.Show(TimeSpan.FromSeconds(Math.Ceiling(Math.Max(0, duration - elapsed))));
     }
 }
 
@@ -156,9 +158,10 @@ public sealed class UIAdRewardRandomApply : UIAreaContentsElement
 
         imageIcon.Sprite = Resource.GetSprite(offer.TableData?.iconName) ?? Resource.GetSprite("Icon_Area_Buff");
         TimerManager.Instance.StopTimer(offer.key);
-        textTime.Text = offer.GetRemainTime().ToString2Depth();
+        var shown = new TimeLeftText(textTime);
+        shown.Show(offer.GetRemainTime());
         TimerManager.Instance.SetTimerRealtime(offer.key, UtilTime.Now, offer.GetRemainTime(), TimerManager.DayChangeReflashFrame)
-            .AddEvent(_ => textTime.Text = offer.GetRemainTime().ToString2Depth())
+            .AddEvent(_ => shown.Show(offer.GetRemainTime()))
             .SetComplete(() =>
             {
                 UIStateManager.Send(EventName.AdReward.Start);

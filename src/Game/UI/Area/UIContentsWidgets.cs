@@ -17,10 +17,11 @@ public abstract class UIContentsWidget : UILockContentsActive
 
     protected static void Countdown(string key, TimeSpan remain, Label text, Action onEnd)
     {
-        text.Text = remain.ToString2Depth();
+        var shown = new TimeLeftText(text);
+        shown.Show(remain);
         var end = UtilTime.Now + remain;
         TimerManager.Instance.SetTimerRealtime(key, UtilTime.Now, remain, TimerManager.DayChangeReflashFrame)
-            .AddEvent(_ => text.Text = (end - UtilTime.Now).ToString2Depth())
+            .AddEvent(_ => shown.Show(end - UtilTime.Now))
             .SetComplete(onEnd).OnBuild();
     }
 }

@@ -121,8 +121,19 @@ public class UICurrency : Component
     /// <summary>Writes a value into the label.</summary>
     public virtual void OnRefreshCurrency(BigNum value) => SetText(value);
 
-    public void SetText(BigNum value) =>
-        textCurrency.OrNull()?.Text = CurrencyFlags.IsWholeNumber(Flag) ? BigNumEx.ToStringLong(value) : value.ToString();
+    public void SetText(BigNum value)
+    {
+        if (textCurrency.OrNull() is not { } label)
+            return;
+
+        // A roll writes a new amount several times a second; the short form goes in without making a string.
+        Span<char> text = stackalloc char[64];
+        var whole = CurrencyFlags.IsWholeNumber(Flag);
+        if (whole ? value.TryFormatLong(text, out var written) : value.TryFormat(text, out written))
+            label.SetText(text[..written]);
+        else
+            label.Text = whole ? BigNumEx.ToStringLong(value) : value.ToString();
+    }
 
     private string Id => SceneObject.Id.ToString(CultureInfo.InvariantCulture);
 

@@ -21,10 +21,49 @@ public class UICurrencySlider : UICurrency
 
     public override void OnRefreshCurrency(BigNum value)
     {
-        textCurrency.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, format, value.ToString(), max.ToString());
+        // Written into a span, as it changes at every step of a roll.
+        Span<char> text = stackalloc char[128];
+        if (textCurrency.OrNull() is { } label)
+        {
+            if (TryWrite(text, value, out var written))
+                label.SetText(text[..written]);
+            else
+                label.Text = string.Format(CultureInfo.InvariantCulture, format, value.ToString(), max.ToString());
+        }
+
         var share = (float)(value / max);
         share = float.IsNaN(share) ? 0 : share;
         slider.OrNull()?.Value = share;
         callback?.Invoke(slider.OrNull()?.Value ?? share);
+    }
+
+    // The format with "{0}" as the value and "{1}" as the maximum; false for anything more that it holds.
+    private bool TryWrite(Span<char> text, BigNum value, out int written)
+    {
+        written = 0;
+        var rest = format.AsSpan();
+        while (rest.Length > 0)
+        {
+            int length;
+            if (rest is ['{', '0' or '1', '}', ..])
+            {
+                if (!(rest[1] == '0' ? value : max).TryFormat(text[written..], out length))
+                    return false;
+                rest = rest[3..];
+            }
+            else if (rest[0] is '{' or '}' || written >= text.Length)
+            {
+                return false;
+            }
+            else
+            {
+                (text[written], length) = (rest[0], 1);
+                rest = rest[1..];
+            }
+
+            written += length;
+        }
+
+        return true;
     }
 }

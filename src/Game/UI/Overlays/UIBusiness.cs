@@ -41,24 +41,24 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
 
         var built = data.IsExists;
         var flag = data.uiFlag;
-        Show(buttonFrame, built && flag.HasFlag(UIBusinessFlag.Button));
+        Show(buttonFrame, built && (flag & UIBusinessFlag.Button) != 0);
         if (buttonFrame.SceneObject.IsActive)
             buttonFrame.OnRefresh();
 
-        Show(storageFrame, built && data.IsShowStore && flag.HasFlag(UIBusinessFlag.Storage));
+        Show(storageFrame, built && data.IsShowStore && (flag & UIBusinessFlag.Storage) != 0);
         storageFrame.OnRefresh();
 
-        Show(directorFrame, built && !data.IsAutomate && flag.HasFlag(UIBusinessFlag.Director));
+        Show(directorFrame, built && !data.IsAutomate && (flag & UIBusinessFlag.Director) != 0);
         if (directorFrame.SceneObject.IsActive)
             directorFrame.OnRefresh();
 
-        Show(infoFrame, built && flag.HasFlag(UIBusinessFlag.Info));
+        Show(infoFrame, built && (flag & UIBusinessFlag.Info) != 0);
 
         Show(centerFrame, built);
         if (built)
             centerFrame.OnRefresh();
 
-        var buildable = data.CanPurchase() && flag.HasFlag(UIBusinessFlag.Build);
+        var buildable = data.CanPurchase() && (flag & UIBusinessFlag.Build) != 0;
         Show(buildFrame, buildable);
         if (buildable)
             buildFrame.OnRefresh();

@@ -51,7 +51,7 @@ public sealed class UIBusinessButton : Component
         if (businessData is not { } data)
             return;
 
-        goButton.OrNull()?.SetActive(data.uiFlag.HasFlag(UIBusinessFlag.ButtonInnerButton));
+        goButton.OrNull()?.SetActive((data.uiFlag & UIBusinessFlag.ButtonInnerButton) != 0);
         var balance = Balance;
         var info = data.GetCostInfo(balance);
         textVolume.OrNull()?.Text = data.GetIncome(BonusFlags.All).ToString();

@@ -24,7 +24,7 @@ public sealed class UIBusinessCenter : Component
             return;
 
         goActivate.OrNull()?.SetActive(!data.IsAutomate && data.IsCoolTimePass && data.IsTargetStored() &&
-            data.uiFlag.HasFlag(UIBusinessFlag.Activate));
+            (data.uiFlag & UIBusinessFlag.Activate) != 0);
     }
 
     public void PlayLevelBonusAnimation()

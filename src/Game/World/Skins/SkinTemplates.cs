@@ -2,16 +2,16 @@ namespace Sugarloft.Game;
 
 /// <summary>
 /// The figures of the actor skin pool, at "Skin_" and the unit's name: every cat of the cast, the elevator's car and the
-/// truck. The car, the truck and the heart visitor wear the art drawn for them when it is there, and a plain figure of
-/// their own otherwise.
+/// truck, and in the event's park the gondola and the train that do their work. These and the heart visitor wear the art
+/// drawn for them when it is there, and a plain figure of their own otherwise.
 /// </summary>
 public static class SkinTemplates
 {
     public const string ArtFolder = "Skins/";
     public const string Prefix = "Skin_";
 
-    private static readonly (string Skin, string Art)[] Logistics =
-        [("2_Elevator", "Elevator"), ("102_Elevator", "Elevator"), ("1_Truck", "Truck"), ("101_Train", "Truck")];
+    private static readonly (string Skin, string Art, bool IsTransport)[] Logistics =
+        [("2_Elevator", "Elevator", false), ("102_Elevator", "ParkElevator", false), ("1_Truck", "Truck", true), ("101_Train", "Train", true)];
 
     public static void Register()
     {
@@ -21,9 +21,9 @@ public static class SkinTemplates
             Templates.Register(PathOf(look.Name), () => Cat(look, art));
         }
 
-        foreach (var (skin, art) in Logistics)
+        foreach (var (skin, art, isTransport) in Logistics)
         {
-            Templates.Register(PathOf(skin), art == "Truck"
+            Templates.Register(PathOf(skin), isTransport
                 ? () => Carrier<GameUnitSkinTransport>(skin, ArtFolder + art, PlainFigures.Truck)
                 : () => Carrier<GameUnitSkinElevator>(skin, ArtFolder + art, PlainFigures.Elevator));
         }

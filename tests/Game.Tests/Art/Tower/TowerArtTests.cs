@@ -13,6 +13,10 @@ public sealed class TowerArtTests : IDisposable
     [InlineData("Floors/Business_Transport", 7000)]
     [InlineData("Skins/Elevator", 1500)]
     [InlineData("Skins/Truck", 3500)]
+    [InlineData("Skins/ParkElevator", 1500)]
+    [InlineData("Skins/Train", 3500)]
+    [InlineData("Pool/ActorSkinPool/Skin_102_Elevator", 1500)]
+    [InlineData("Pool/ActorSkinPool/Skin_101_Train", 3500)]
     [InlineData("Skins/HeartVisitor", 900)]
     [InlineData("Pool/ActorSkinPool/Skin_2_Elevator", 1500)]
     [InlineData("Pool/ActorSkinPool/Skin_1_Truck", 3500)]
@@ -28,6 +32,28 @@ public sealed class TowerArtTests : IDisposable
         Assert.NotNull(piece);
         var triangles = Triangles(piece);
         Assert.InRange(triangles, 1, budget);
+    }
+
+    [Fact]
+    public void Storeys_take_their_coarse_cut_while_the_camera_is_out_far_and_their_fine_one_close_up()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 2 });
+        var floor = Floor.Build(CaramelPudding.Design);
+        var room = floor.SceneObject.Get<MeshRenderer>()!;
+        var stack = floor.SceneObject.Children.Single(child => child.Name == "Stock").Get<MeshRenderer>()!;
+        var shaft = BusinessTemplates.Build(Depository.Business, BusinessType.Depository).Get<BusinessView>()!.goElevator!.Get<MeshRenderer>()!;
+        run.Step();
+        Assert.Equal((CaramelPudding.Design.StillCuts.Near, Shaft.CellCuts.Near), (room.Mesh, shaft.Mesh));
+
+        camera.Size = 9.5f;
+        run.Step();
+        floor.Stock = 3;
+        Assert.Equal((CaramelPudding.Design.StillCuts.Far, Shaft.CellCuts.Far, CaramelPudding.Design.StackCuts[3].Far), (room.Mesh, shaft.Mesh, stack.Mesh));
+        Assert.InRange(room.Mesh!.TriangleCount, 1, CaramelPudding.Design.StillCuts.Near.TriangleCount * 0.8);
+
+        camera.Size = 3;
+        run.Step();
+        Assert.Equal((CaramelPudding.Design.StillCuts.Near, CaramelPudding.Design.StackCuts[3].Near), (room.Mesh, stack.Mesh));
     }
 
     [Fact]
@@ -84,10 +110,12 @@ public sealed class TowerArtTests : IDisposable
         Assert.Equal(1, facing.X, 3);
     }
 
-    [Fact]
-    public void The_truck_rolls_its_wheels_by_the_distance_it_drives_and_drops_its_tailboard_to_load()
+    [Theory]
+    [InlineData("Skins/Truck")]
+    [InlineData("Skins/Train")]
+    public void The_truck_rolls_its_wheels_by_the_distance_it_drives_and_drops_its_tailboard_to_load(string path)
     {
-        var truck = Templates.Instantiate("Skins/Truck")!.Get<Truck>()!;
+        var truck = Templates.Instantiate(path)!.Get<Truck>()!;
         truck.SceneObject.Rotation = Euler.ToRotation(0, 90, 0);
         run.Wait(0.1);
         var start = truck.WheelTurn;
@@ -109,12 +137,14 @@ public sealed class TowerArtTests : IDisposable
         Assert.Equal(Quaternion.Identity, tail.LocalRotation);
     }
 
-    [Fact]
-    public void The_cable_reaches_from_the_car_to_the_cap_above_it_as_the_car_rides()
+    [Theory]
+    [InlineData("Skins/Elevator")]
+    [InlineData("Skins/ParkElevator")]
+    public void The_cable_reaches_from_the_car_to_the_cap_above_it_as_the_car_rides(string path)
     {
         var cap = new SceneObject("Cap") { LocalPosition = new Vector3(0, 10, 0) };
         cap.Add<ShaftCap>();
-        var car = Templates.Instantiate("Skins/Elevator")!.Get<ElevatorCar>()!;
+        var car = Templates.Instantiate(path)!.Get<ElevatorCar>()!;
         run.Wait(0.1);
         Assert.False(car.IsRiding);
         var atRest = car.CableLength;

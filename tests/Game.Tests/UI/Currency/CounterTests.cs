@@ -150,6 +150,21 @@ public sealed class CounterTests : IDisposable
         Assert.Equal([0.4f, 0], heard, new FloatNear());
     }
 
+    [Theory]
+    [InlineData("{0}", "20")]
+    [InlineData("{1} left", "50 left")]
+    [InlineData("{0} of {1}", "20 of 50")]
+    [InlineData("{{{0}}}", "{20}")]
+    public void A_gauge_writes_its_format_with_the_value_and_the_maximum(string format, string shown)
+    {
+        var gauge = hud.Show(() => Kit.CounterGauge().Sized(300, 48)).Get<UICurrencySlider>()!;
+        gauge.SetFormat(format);
+        gauge.SetMax(50);
+        HudScreen.Purse.Fish.Set(20);
+        gauge.OnEnter(HudScreen.Purse.Fish, 1);
+        Assert.Equal(shown, gauge.textCurrency!.Text);
+    }
+
     private sealed class FloatNear : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => Math.Abs(x - y) < 1e-3;

@@ -18,19 +18,20 @@ internal static class TowerScreens
     [Screen("tower-park")]
     private static void Park(Photographer photographer) => Season(photographer, "Park");
 
-    /// <summary>The whole nine-floor tower, then the lower five floors as the game frames them.</summary>
+    /// <summary>The whole nine-floor tower, then the lower five floors as the game frames them; the park has its own vehicles.</summary>
     private static void Season(Photographer photographer, string season)
     {
         using var run = photographer.EmptyRun();
         var field = Templates.Instantiate($"Fields/{season}")!;
         field.Get<FieldArt>()!.Weather.Particles.Play();
         var floors = Tower();
-        var car = Templates.Instantiate("Skins/Elevator")!.Get<ElevatorCar>()!;
+        var inPark = season == "Park";
+        var car = Templates.Instantiate(inPark ? "Skins/ParkElevator" : "Skins/Elevator")!.Get<ElevatorCar>()!;
         car.SceneObject.Position = floors[4].SceneObject.Position + BusinessTemplates.ShaftStop;
-        Driver(car.Operator, "Unit_2_0");
+        Driver(car.Operator, inPark ? "Unit_102_0" : "Unit_2_0");
         car.Load.Stage = 2;
         floors[4].SetElevatorEffectState(BusinessView.ElevatorState.Stop);
-        var truck = Truck(0.6f);
+        var truck = Truck(0.6f, inPark ? "Skins/Train" : "Skins/Truck");
         truck.Load.Stage = 3;
         var camera = Aim(0, 10.2f, new Vector3(0, 8.4f, 0));
         run.Wait(4);
@@ -97,6 +98,39 @@ internal static class TowerScreens
         }
     }
 
+    /// <summary>The park's train and gondola close up, at rest with a cat aboard, loading, and turned as the camera can take them.</summary>
+    [Screen("tower-park-vehicles")]
+    private static void ParkVehicles(Photographer photographer)
+    {
+        using var run = photographer.EmptyRun();
+        Templates.Instantiate("Fields/Park");
+        var floors = Tower(3);
+        var train = Truck(0.6f, "Skins/Train");
+        var car = Templates.Instantiate("Skins/ParkElevator")!.Get<ElevatorCar>()!;
+        car.SceneObject.Position = floors[1].SceneObject.Position + BusinessTemplates.ShaftStop;
+        Driver(car.Operator, "Unit_102_0");
+        var camera = Aim(0, 2.2f, new Vector3(0.5f, 0.9f, 0));
+        foreach (var stage in (int[])[1, 3])
+        {
+            train.Load.Stage = stage;
+            car.Load.Stage = stage;
+            train.Work.SetTrigger(stage == 3 ? "Work" : "Move");
+            run.Wait(0.8);
+            photographer.Take(run, $"train{stage}");
+        }
+
+        camera.Get<Camera>()!.Size = 1.5f;
+        camera.LocalPosition = car.SceneObject.Position + new Vector3(0.3f, 0.7f, 0);
+        run.Wait(0.3);
+        photographer.Take(run, "gondola");
+
+        camera.LocalEulerAngles = new Vector3(CameraPitch, 25, 0);
+        camera.Get<Camera>()!.Size = 2.6f;
+        camera.LocalPosition = new Vector3(-1.4f, 1.5f, 0);
+        run.Wait(0.3);
+        photographer.Take(run, "turned");
+    }
+
     /// <summary>The rooftop with each area's cake, and the landing pad's grand cake mid-hop.</summary>
     [Screen("tower-roofs")]
     private static void Roofs(Photographer photographer)
@@ -153,12 +187,13 @@ internal static class TowerScreens
         return views;
     }
 
-    private static Truck Truck(float x)
+    private static Truck Truck(float x, string path = "Skins/Truck")
     {
-        var truck = Templates.Instantiate("Skins/Truck")!.Get<Truck>()!;
+        var driver = path == "Skins/Train" ? "Unit_101_0" : "Unit_1_0";
+        var truck = Templates.Instantiate(path)!.Get<Truck>()!;
         truck.SceneObject.Position = new Vector3(x, 0, -1.3f);
         truck.SceneObject.Rotation = Euler.ToRotation(0, 90, 0);
-        Driver(truck.Seat, "Unit_1_0");
+        Driver(truck.Seat, driver);
         return truck;
     }
 

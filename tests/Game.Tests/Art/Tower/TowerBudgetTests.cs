@@ -1,0 +1,89 @@
+using Sugarloft.Game.Tests.Shell;
+
+namespace Sugarloft.Game.Tests;
+
+/// <summary>
+/// What a tower of nine storeys costs to draw and to run: the eighth area's transport and depository and seven shops above them,
+/// every floor with its manager, the elevator and the truck at work, and the whole of it in view.
+/// </summary>
+public sealed class TowerBudgetTests : IDisposable
+{
+    private const int Storeys = 9;
+
+    private readonly Player player = InLobby.Start();
+
+    public TowerBudgetTests()
+    {
+        Data.User.Area!.Current.SetIndex(7);
+        Data.User.Datas!.OnResetArea();
+        foreach (var data in Data.User.Business!.BusinessDic.Values)
+        {
+            if (!data.IsExists)
+                data.AddLevel(25);
+            data.IsEmployment = data.IsExists;
+        }
+
+        EventStateManager.Send(EventName.OnLobbyScene);
+        player.Wait(1);
+        player.WaitUntil(() => UIStateManager.Instance.GetCurState() is UILobbyRunState && !UIManager.Instance.goLockScreen.IsActive, 60);
+
+        // Far enough out for the street, all nine storeys and the roof; then a while for the crew to get going.
+        var camera = CameraManager.Instance;
+        camera.SetPanAndZoomEnable(false);
+        camera.mainCamera.Size = 10.2f;
+        camera.controller.PanTarget = new Vector2(0, 8.4f);
+        player.Wait(6);
+    }
+
+    public void Dispose() => player.Dispose();
+
+
+    [Fact]
+    public void The_whole_tower_is_drawn_within_its_triangles_and_draw_calls()
+    {
+        Assert.Equal(Storeys, Data.User.Business!.GetExistBusinessCount());
+        var (triangles, draws) = (0, 0);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            player.Step();
+            var (t, d) = WorldCost(player.Draw());
+            (triangles, draws) = (Math.Max(triangles, t), Math.Max(draws, d));
+        }
+
+        Assert.True(triangles is > 20_000 and < 50_000 && draws is > 60 and < 200, $"{triangles} triangles in {draws} draws.");
+    }
+
+    [Fact]
+    public void A_median_frame_of_the_working_tower_allocates_nothing()
+    {
+        var bytes = new long[120];
+        for (var frame = 0; frame < bytes.Length; frame++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            player.Step();
+            player.Draw();
+            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Array.Sort(bytes);
+        Assert.True(bytes[bytes.Length / 2] == 0, $"Frames allocate {string.Join(", ", bytes)} bytes.");
+    }
+
+    // The world's stage: each mesh is one fill, and one hull more when it is outlined.
+    private static (int Triangles, int Draws) WorldCost(DrawList list)
+    {
+        var (triangles, draws, stages) = (0, 0, 0);
+        foreach (var command in list.Commands)
+        {
+            if (command.Kind == DrawKind.Stage && ++stages > 1)
+                break;
+            if (command.Kind != DrawKind.Mesh)
+                continue;
+            var mesh = list.Meshes[command.Index];
+            triangles += mesh.Mesh.TriangleCount;
+            draws += mesh.Surface.OutlineWidth > 0 ? 2 : 1;
+        }
+
+        return (triangles, draws);
+    }
+}
