@@ -36,7 +36,10 @@ public sealed partial class CameraManager
     /// </summary>
     protected override void LateUpdate()
     {
-        if (!ShowTouch() || !isInFocusBusiness)
+        if (Input.PointerDown)
+            ShowTouch();
+
+        if (!isInFocusBusiness)
             return;
 
         if (Input.PointerHeld)

@@ -21,19 +21,16 @@ public sealed partial class CameraManager
         return ring;
     }
 
-    /// <summary>Only a single touch, on a screen with a layer for effects, shows one; otherwise the frame's camera work waits.</summary>
-    private static bool ShowTouch()
+    /// <summary>A ring where the touch began, on a screen with a layer for effects.</summary>
+    private static void ShowTouch()
     {
-        if (UIManager.UIEffectRoot.OrNull() is not { } root)
-            return false;
-
-        if (!Input.PointerDown || PoolManager.EffectPool is not { } pool || pool.Spawn<AnimatorPlayer>(TouchEffectName, root) is not { } touch)
-            return true;
+        if (UIManager.UIEffectRoot.OrNull() is not { } root || PoolManager.EffectPool is not { } pool
+            || pool.Spawn<AnimatorPlayer>(TouchEffectName, root) is not { } touch)
+            return;
 
         Util.TransformIdentity(root, touch.SceneObject);
         var rect = touch.SceneObject.GetOrAdd<CanvasRect>().Pin(Align.BottomLeft, Input.PointerPosition);
         rect.Pivot = Align.Center;
         touch.OnPlay("Show", () => pool.Despawn(touch));
-        return true;
     }
 }
