@@ -12,7 +12,7 @@ public abstract class FloorDesign
 
     protected FloorDesign()
     {
-        still = new Lazy<Mesh>(() => Merge(pen => FloorRoom.Build(pen, Colors), BuildStill));
+        still = new Lazy<Mesh>(() => Merge(BuildRoom, BuildStill));
         moving = new Lazy<Mesh>(() => Merge(pen =>
         {
             foreach (var (i, part) in Parts.Index())
@@ -46,6 +46,9 @@ public abstract class FloorDesign
 
     /// <summary>The carton stack for each count of cartons, up to <see cref="FloorRoom.StackPlaces"/>.</summary>
     public IReadOnlyList<Mesh> Stacks => stacks.Value;
+
+    /// <summary>The shell round the machine: the tower's shop room, unless the floor stands somewhere else.</summary>
+    protected virtual void BuildRoom(MeshBuilder pen) => FloorRoom.Build(pen, Colors);
 
     /// <summary>Draws everything that stands still but the room itself: the machine, the belt and the trim.</summary>
     protected abstract void BuildStill(MeshBuilder pen);

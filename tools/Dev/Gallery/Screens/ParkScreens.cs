@@ -1,0 +1,49 @@
+namespace Sugarloft.Dev;
+
+/// <summary>The park: its store and rides on their decks, each turned and close up, and the event's own pieces of the interface.</summary>
+internal static class ParkScreens
+{
+    private static readonly Color Sky = Color.Hex(0x9ADCF8);
+
+    /// <summary>The store and the rides stacked as the park stacks them, each at its own moment of work.</summary>
+    [Screen("park")]
+    private static void Stacked(Photographer photographer)
+    {
+        foreach (var (page, designs) in ParkTemplates.Designs.Chunk(3).Index())
+        {
+            using var run = photographer.EmptyRun();
+            FloorScreens.Aim(0, 3.4f, new Vector3(0, 2.4f, 0));
+            foreach (var (storey, design) in designs.Index())
+            {
+                var floor = Floor.Build(design);
+                floor.SceneObject.LocalPosition = new Vector3(0, storey * FloorRoom.Spacing, 0);
+                floor.Stock = 6 - (storey * 2);
+                floor.Worker.Animator.Play("Work", storey * 1.27f);
+            }
+
+            var roof = new MeshBuilder();
+            ParkDeck.Boardwalk(roof);
+            new SceneObject("Roof") { LocalPosition = new Vector3(0, designs.Length * FloorRoom.Spacing, 0) }
+                .Add(new MeshRenderer { Mesh = roof.Build() });
+            run.Wait(0.5);
+            photographer.Take(run, $"{page + 1}");
+        }
+    }
+
+    /// <summary>Each ride with the camera turned 25° and zoomed in, at two moments of its work.</summary>
+    [Screen("park-turned")]
+    private static void Turned(Photographer photographer)
+    {
+        foreach (var design in ParkTemplates.Designs)
+        {
+            using var run = photographer.EmptyRun();
+            FloorScreens.Aim(25, 2.5f, new Vector3(0.5f, 0.7f, 0));
+            Floor.Build(design).Stock = 5;
+            var name = design.Business["Business_Event_1_".Length..].ToLowerInvariant();
+            run.Wait(0.6);
+            photographer.Take(run, $"{name}-a");
+            run.Wait(0.9);
+            photographer.Take(run, $"{name}-b");
+        }
+    }
+}
