@@ -12,7 +12,7 @@ public sealed class ParkCarousel : ParkRide
     private const int Ponies = 4;
     private const float Reach = 0.56f;
     private const float DegreesPerRound = 75;
-    private const float Top = 1.2f;
+    private const float Top = 1.0f;
 
     private static readonly Vector3 Hub = new(0.55f, 0.1f, 0.05f);
     private static readonly uint[] Coats = [Snow, Blossom, Butter, Mint];
@@ -36,9 +36,9 @@ public sealed class ParkCarousel : ParkRide
 
     protected override void BuildStill(MeshBuilder pen)
     {
-        pen.At(Hub.X, 0, Hub.Z).Paint(0xFFD1DF).Segments(28, 1).Cylinder(0.82f, Hub.Y, 0.03f);
+        pen.At(Hub.X, 0, Hub.Z).Paint(0xFFD1DF).Segments(14, 1).Cylinder(0.82f, Hub.Y, 0.03f);
         foreach (var (i, step) in pen.At(Hub.X, 0, Hub.Z - 0.86f).Row(3, 0.2f).Index())
-            step.At(x: -0.2f).Paint(i == 1 ? Snow : Sky).Box(0.18f, 0.05f, 0.12f, 0.02f);
+            step.At(x: -0.2f).Paint(i == 1 ? Snow : Sky).Block(0.18f, 0.05f, 0.12f);
     }
 
     protected override void BuildCarton(MeshBuilder pen) => TicketBox(pen, 0xDDF3FF, Pink, label =>
@@ -57,30 +57,30 @@ public sealed class ParkCarousel : ParkRide
 
     private static void Turntable(MeshBuilder pen)
     {
-        pen.Paint(Snow).Segments(28, 1).Cylinder(0.72f, 0.06f, 0.02f);
-        pen.At(y: 0.02f).Paint(Sky).Outline(0).Segments(28, 3).Torus(0.72f, 0.025f);
-        pen.Paint(Pink).Segments(14, 1).Cylinder(0.14f, Top, 0.03f);
+        pen.Paint(Snow).Segments(14, 1).Cylinder(0.72f, 0.06f, 0.02f);
+        pen.At(y: 0.02f).Paint(Sky).Outline(0).Segments(14, 2).Torus(0.72f, 0.025f);
+        pen.Paint(Pink).Segments(10, 1).Cylinder(0.14f, Top);
         foreach (var pole in pen.Ring(Ponies, Reach))
-            pole.Paint(Gold).Outline(0.6f).Segments(6, 1).Cylinder(0.018f, Top);
+            pole.Paint(Gold).Outline(0.6f).Segments(5, 1).Cylinder(0.018f, Top);
 
-        var roof = pen.At(y: Top).Segments(24, 3);
+        var roof = pen.At(y: Top).Segments(11, 1);
         roof.Paint(Snow).Cylinder(0.8f, 0.05f, 0.02f);
         roof.At(y: 0.05f).Stripes(12, Color.Hex(Pink), Color.Hex(Snow)).Cone(0.8f, 0.26f, 0.08f);
-        roof.At(y: 0.31f).Paint(Gold).Segments(10, 5).Sphere(0.06f);
-        var scallop = Outlines.Symmetric([.. Enumerable.Range(0, 5).Select(s => (0.1f * float.SinPi(s / 8f), -0.08f * float.CosPi(s / 8f))), (0.1f, 0.01f)]);
-        foreach (var (i, hem) in pen.At(y: Top + 0.01f).Ring(20, 0.8f).Index())
-            hem.Turn(y: 0).Paint(i % 2 == 0 ? Sky : Pink).Outline(0.5f).Segments(0, 1).Extrude(scallop, 0.02f, 0.006f);
+        roof.At(y: 0.31f).Paint(Gold).Segments(8, 3).Sphere(0.06f);
+        var scallop = Outlines.Symmetric([.. Enumerable.Range(0, 4).Select(s => (0.12f * float.SinPi(s / 6f), -0.09f * float.CosPi(s / 6f))), (0.12f, 0.01f)]);
+        foreach (var (i, hem) in pen.At(y: Top + 0.01f).Ring(16, 0.8f).Index())
+            hem.Paint(i % 2 == 0 ? Sky : Pink).Outline(0.5f).Flat(scallop);
     }
 
     private static void Pony(MeshBuilder pen, uint coat)
     {
-        var pony = pen.Paint(coat).Segments(10, 6);
+        var pony = pen.Paint(coat).Segments(7, 3);
         pony.Ellipsoid(0.16f, 0.08f, 0.07f);
         pony.At(-0.15f, 0.09f, 0).Turn(z: -30).Ellipsoid(0.045f, 0.085f, 0.045f);
         pony.At(-0.21f, 0.17f, 0).Ellipsoid(0.07f, 0.045f, 0.045f);
         pony.At(-0.15f, 0.2f, 0).Paint(Pink).Segments(6, 4).Ellipsoid(0.05f, 0.03f, 0.02f);
-        foreach (var (x, z) in ((float, float)[])[(-0.1f, -0.035f), (-0.1f, 0.035f), (0.1f, -0.035f), (0.1f, 0.035f)])
-            pony.At(x, -0.08f, z).Turn(z: x < 0 ? 25 : -25).Segments(6, 3).Capsule(0.018f, 0.1f);
+        foreach (var x in (float[])[-0.1f, 0.1f])
+            pony.At(x, -0.08f, 0).Turn(z: x < 0 ? 25 : -25).Block(0.04f, 0.12f, 0.1f);
 
         pony.At(0.17f, 0.02f, 0).Turn(z: -40).Paint(Pink).Segments(6, 3).Ellipsoid(0.03f, 0.07f, 0.025f);
         pony.At(0, 0.075f, 0).Paint(Berry).Segments(10, 3).Ellipsoid(0.07f, 0.018f, 0.075f);

@@ -27,17 +27,17 @@ public static class ParkDeck
         Fence(pen.At(z: (Depth / 2) - 0.22f));
         foreach (var x in (float[])[-(Width / 2) - 0.02f, (Width / 2) + 0.02f])
         {
-            foreach (var z in (float[])[-(Depth / 2) + 0.02f, (Depth / 2) - 0.02f])
-                Post(pen.At(x, 0, z), colors.Trim);
+            Post(pen.At(x, 0, -(Depth / 2) + 0.02f), colors.Trim);
+            pen.At(x, 0, (Depth / 2) - 0.02f).Paint(Snow).Segments(8, 1).Cylinder(0.045f, PostHeight);
         }
 
-        Bunting(pen.At(y: PostHeight - 0.12f, z: -(Depth / 2) + 0.02f), colors);
+        Bunting(pen.At(y: PostHeight - 0.03f, z: -(Depth / 2) + 0.02f), colors);
     }
 
     /// <summary>The deck itself, which is also the underside that the storey below looks up at.</summary>
     public static void Boardwalk(MeshBuilder pen)
     {
-        pen.At(y: -FloorRoom.SlabThickness / 2).Paint(Plank).Box(Width + 0.3f, FloorRoom.SlabThickness, Depth + 0.2f, 0.04f);
+        pen.At(y: -FloorRoom.SlabThickness / 2).Paint(Plank).Box(Width + 0.3f, FloorRoom.SlabThickness, Depth + 0.2f, 0.03f);
         var seams = pen.At(y: -FloorRoom.SlabThickness / 2, z: -(Depth / 2) - 0.101f).Paint(PlankSeam).Outline(0);
         foreach (var seam in seams.Row(14, (Width + 0.3f) / 14))
             seam.Quad(0.012f, FloorRoom.SlabThickness - 0.03f);
@@ -58,9 +58,9 @@ public static class ParkDeck
 
     private static void Hedge(MeshBuilder pen, uint leaves)
     {
-        pen.At(y: 0.2f).Paint(leaves).Box(Width - 0.05f, 0.4f, 0.16f, 0.08f);
-        foreach (var (i, tuft) in pen.At(y: 0.4f).Row(9, Width / 9).Index())
-            tuft.Paint(FloorRoom.Shade(leaves, i % 2 == 0 ? 1 : 0.9f)).Segments(10, 5).Ellipsoid(0.26f, 0.15f, 0.11f);
+        pen.At(y: 0.2f).Paint(leaves).Box(Width - 0.05f, 0.4f, 0.16f, 0.04f);
+        foreach (var (i, tuft) in pen.At(y: 0.4f).Row(7, Width / 7).Index())
+            tuft.Paint(FloorRoom.Shade(leaves, i % 2 == 0 ? 1 : 0.9f)).Segments(8, 3).Ellipsoid(0.33f, 0.16f, 0.11f);
 
         foreach (var (i, flower) in pen.At(y: 0.42f, z: -0.1f).Row(9, Width / 9).Index())
         {
@@ -72,38 +72,37 @@ public static class ParkDeck
     private static void Fence(MeshBuilder pen)
     {
         var picket = Outlines.Of((-0.035f, 0), (0.035f, 0), (0.035f, 0.28f), (0, 0.33f), (-0.035f, 0.28f));
-        foreach (var each in pen.Row(25, (Width - 0.1f) / 25))
-            each.Paint(Snow).Extrude(picket, 0.025f, 0.008f);
+        foreach (var each in pen.Row(21, (Width - 0.1f) / 21))
+            each.Paint(Snow).Extrude(picket, 0.025f);
 
         foreach (var y in (float[])[0.09f, 0.22f])
-            pen.At(y: y, z: 0.02f).Paint(Snow).Box(Width - 0.1f, 0.04f, 0.02f, 0.01f);
+            pen.At(y: y, z: 0.02f).Paint(Snow).Block(Width - 0.1f, 0.04f, 0.02f);
     }
 
     // A white post banded in the storey's colour, with a ball on top under the deck above.
     private static void Post(MeshBuilder pen, uint band)
     {
-        const int Bands = 9;
-        var step = PostHeight / Bands;
-        for (var i = 0; i < Bands; i++)
-            pen.At(y: i * step).Paint(i % 2 == 0 ? Snow : band).Outline(i == 0 ? 1 : 0).Segments(12, 1).Cylinder(0.055f, step);
+        pen.Paint(Snow).Segments(8, 1).Cylinder(0.05f, PostHeight);
+        foreach (var y in (float[])[0.35f, 1.0f])
+            pen.At(y: y).Paint(band).Outline(0).Segments(8, 1).Cylinder(0.058f, 0.16f);
 
-        pen.Paint(band).Segments(12, 1).Cylinder(0.08f, 0.06f, 0.02f);
-        pen.At(y: PostHeight - 0.07f).Paint(Snow).Segments(10, 5).Sphere(0.07f);
+        pen.Paint(band).Segments(8, 1).Cylinder(0.08f, 0.06f);
+        pen.At(y: PostHeight - 0.07f).Paint(Snow).Segments(8, 3).Sphere(0.07f);
     }
 
     // A string that sags between the front posts, a pennant hanging from it every step.
     private static void Bunting(MeshBuilder pen, FloorColors colors)
     {
-        static float Sag(float share) => -0.14f * float.SinPi(share);
+        static float Sag(float share) => -0.07f * float.SinPi(share);
         var points = Enumerable.Range(0, 13).Select(i => new Vector3(-Width / 2 + (i * Width / 12), Sag(i / 12f), 0)).ToArray();
-        pen.Paint(Snow).Outline(0.5f).Segments(5, 1).Tube(0.01f, points);
+        pen.Paint(Snow).Outline(0.5f).Segments(4, 1).Tube(0.01f, points);
 
-        var pennant = Outlines.Of((-0.09f, 0), (0.09f, 0), (0, -0.2f));
+        var pennant = Outlines.Of((-0.08f, 0), (0.08f, 0), (0, -0.15f));
         for (var i = 0; i < Pennants; i++)
         {
             var share = (i + 1f) / (Pennants + 1);
             var color = (i % 3) switch { 0 => colors.Awning, 1 => colors.AwningTrim, _ => Snow };
-            pen.At(-Width / 2 + (share * Width), Sag(share), -0.01f).Paint(color).Outline(0.6f).Extrude(pennant, 0.015f, 0.004f);
+            pen.At(-Width / 2 + (share * Width), Sag(share), -0.01f).Paint(color).Outline(0.6f).Flat(pennant);
         }
     }
 }

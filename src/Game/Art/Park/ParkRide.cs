@@ -11,6 +11,6 @@ public abstract class ParkRide : FloorDesign
     protected static void TicketBox(MeshBuilder pen, uint card, uint band, Action<MeshBuilder> mark)
     {
         FloorKit.Carton(pen, card, band, mark);
-        pen.At(0.1f, 0.305f, 0).Turn(y: 18).Paint(Pink).Outline(0.5f).Box(0.12f, 0.02f, 0.07f, 0.008f);
+        pen.At(0.1f, 0.3f, 0).Turn(y: 18).Paint(Pink).Outline(0.5f).Block(0.12f, 0.02f, 0.07f);
     }
 }
