@@ -46,4 +46,29 @@ internal static class ParkScreens
             photographer.Take(run, $"{name}-b");
         }
     }
+
+    /// <summary>The event's frame and wheel as its popups will wear them, the wheel at rest, turning and stopped on slot 5.</summary>
+    [Screen("park-kit")]
+    private static void Pieces(Photographer photographer)
+    {
+        using var run = photographer.EmptyRun();
+        RouletteWheel wheel = null!;
+        Templates.Build(() => Kit.Screen("ParkKit", 0, Kit.Cover(Palette.Second), Kit.Modal(
+            Kit.ParkFrame(Kit.Title().Showing("Lucky wheel"), Kit.CloseButton(() => { }),
+                Kit.Text().Showing("Spin for a prize from the park's stall."),
+                Kit.ParkWell(Kit.RouletteStage(out wheel, 8, 560)).Aligned(Align.Center),
+                Kit.Row(
+                    Kit.Pill(ParkPalette.Ticket, Kit.SmallCaption().Showing("3 / 5")),
+                    Kit.Pill(ParkPalette.Tier(0), Kit.SmallCaption().Showing("1st")),
+                    Kit.Pill(ParkPalette.Tier(1), Kit.SmallCaption().Showing("2nd")),
+                    Kit.Pill(ParkPalette.Tier(2), Kit.SmallCaption().Showing("3rd"))),
+                Kit.ButtonRow(Kit.GoButton(null, null).Showing("Spin"))))));
+        run.Wait(0.5);
+        photographer.Take(run, "rest");
+        wheel.SpinTo(5, duration: 3);
+        run.Wait(0.6);
+        photographer.Take(run, "turning");
+        run.Wait(3);
+        photographer.Take(run, "stopped");
+    }
 }
