@@ -30,6 +30,31 @@ internal static class ParkScreens
         }
     }
 
+    /// <summary>The whole park on its fairground: the store and the five rides stacked above the street.</summary>
+    [Screen("park-field")]
+    private static void Field(Photographer photographer)
+    {
+        using var run = photographer.EmptyRun();
+        Templates.Instantiate("Fields/Park")!.Get<FieldArt>()!.Weather.Particles.Play();
+        var designs = ParkTemplates.Designs;
+        foreach (var (storey, design) in designs.Index())
+        {
+            var floor = Floor.Build(design);
+            floor.SceneObject.LocalPosition = new Vector3(0, (storey + 1) * FloorRoom.Spacing, 0);
+            floor.Stock = 2 + (storey % 4);
+            floor.Worker.Animator.Play("Work", storey * 1.27f);
+        }
+
+        // The station's storey at the street is the logistics floors' own; a bare deck stands in its place here.
+        var deck = new MeshBuilder();
+        ParkDeck.Boardwalk(deck);
+        foreach (var y in (float[])[0, (designs.Count + 1) * FloorRoom.Spacing])
+            new SceneObject("Deck") { LocalPosition = new Vector3(0, y, 0) }.Add(new MeshRenderer { Mesh = deck.Build() });
+        FloorScreens.Aim(0, 7.4f, new Vector3(0, 6.3f, 0));
+        run.Wait(4);
+        photographer.Take(run);
+    }
+
     /// <summary>Each ride with the camera turned 25° and zoomed in, at two moments of its work.</summary>
     [Screen("park-turned")]
     private static void Turned(Photographer photographer)
