@@ -23,4 +23,8 @@ public static class ParkTemplates
 
     [Template(FloorTemplates.Folder + "Business_Event_1_Flumeride")]
     public static SceneObject Flumeride() => Floor.Build(ParkFlumeride.Design).SceneObject;
+
+    /// <summary>The park's heart visitor, in its party clothes, with the bubble of the tower's.</summary>
+    [Template(SkinTemplates.ArtFolder + "ParkVisitor")]
+    public static SceneObject Visitor() => HeartVisitor.Build(Guests.ParkVisitor);
 }

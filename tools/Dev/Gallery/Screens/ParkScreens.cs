@@ -50,6 +50,9 @@ internal static class ParkScreens
         ParkDeck.Boardwalk(deck);
         foreach (var y in (float[])[0, (designs.Count + 1) * FloorRoom.Spacing])
             new SceneObject("Deck") { LocalPosition = new Vector3(0, y, 0) }.Add(new MeshRenderer { Mesh = deck.Build() });
+        var visitor = Templates.Instantiate("Skins/ParkVisitor")!;
+        visitor.LocalPosition = new Vector3(2.9f, 0, -0.2f);
+        visitor.Get<HeartVisitor>()!.IsWorking = true;
         FloorScreens.Aim(0, 7.4f, new Vector3(0, 6.3f, 0));
         run.Wait(4);
         photographer.Take(run);
