@@ -11,6 +11,9 @@ public sealed class Depository : LogisticsFloor
 {
     public const string Business = "Business_Depository";
 
+    /// <summary>The park's ticket hall, the same depository on the park's deck.</summary>
+    public const string ParkBusiness = "Business_Event_1_Depository";
+
     /// <summary>Cartons in the pile at each stage, the first stage being empty.</summary>
     public static readonly int[] Stages = [0, 3, 6, 9];
 
@@ -21,7 +24,11 @@ public sealed class Depository : LogisticsFloor
     private static readonly FloorColors colors = new(
         Wall: 0xFFF0DA, Stripe: 0xF7DFBC, Wainscot: 0xE0B98A, Awning: 0xC98D5B, AwningTrim: 0xFFF6E6, Trim: 0xFFF6E6);
 
+    private static readonly FloorColors parkColors = new(
+        Wall: 0xF4ECFF, Stripe: 0xE8F6FA, Wainscot: 0x8ED47A, Awning: Teal, AwningTrim: Lilac, Trim: Teal);
+
     private static readonly Lazy<Mesh> still = new(() => TowerKit.Merge(pen => FloorRoom.Build(pen, colors), Room));
+    private static readonly Lazy<Mesh> parkStill = new(() => TowerKit.Merge(pen => ParkDeck.Build(pen, parkColors), Room));
 
     private readonly SceneObject[] riders = new SceneObject[Riders];
     private readonly Mesh?[] stageMeshes = new Mesh?[Stages.Length];
@@ -48,10 +55,15 @@ public sealed class Depository : LogisticsFloor
     }
 
     [Template(FloorTemplates.Folder + Business)]
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(Business, still.Value);
+
+    [Template(FloorTemplates.Folder + ParkBusiness)]
+    public static SceneObject BuildPark() => Build(ParkBusiness, parkStill.Value);
+
+    private static SceneObject Build(string business, Mesh room)
     {
-        var root = new SceneObject(Business);
-        root.Add(new MeshRenderer { Mesh = still.Value });
+        var root = new SceneObject(business);
+        root.Add(new MeshRenderer { Mesh = room });
         var art = root.Add<Depository>();
         art.pile = new SceneObject("Pile", root) { LocalPosition = new Vector3(-1.35f, 0.1f, 0.05f) }.Add(new MeshRenderer());
         for (var i = 0; i < Riders; i++)

@@ -24,6 +24,16 @@ public sealed class ParkArtTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Business_Event_1_Transport")]
+    [InlineData("Business_Event_1_Depository")]
+    public void The_parks_station_and_ticket_hall_have_their_floors(string business)
+    {
+        var art = Templates.Instantiate(FloorTemplates.Folder + business);
+        Assert.NotNull(art?.Get<LogisticsFloor>());
+        Assert.Equal(business, art.Name);
+    }
+
     [Fact]
     public void The_parks_heart_visitor_wears_its_own_clothes_and_the_bubble()
     {

@@ -99,4 +99,30 @@ internal static class ParkScreens
         run.Wait(3);
         photographer.Take(run, "stopped");
     }
+
+    /// <summary>The game itself in the park: a player taken from the tower into the event's first area, then a ride bought.</summary>
+    [Screen("park-area")]
+    private static void InThePark(Photographer photographer)
+    {
+        using var run = photographer.EmptyRun();
+        Scenes.Load(SceneNames.Global);
+        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 60);
+        GlobalData.IsTerms = true;
+        Data.User.Event!.RenewalEvent();
+        EventStateManager.Send(EventName.OnEventScene);
+        run.WaitUntil(() => UIStateManager.Instance.GetCurState() is UIEventRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive, 60);
+        run.Wait(2);
+        photographer.Take(run, "first");
+        UIStateManager.Send(EventName.UI.OnIntroInactive);
+        run.Wait(0.4);
+        photographer.Take(run, "without-hud");
+
+        // A ride bought opens its popup, which shows the ride's own floor.
+        var ride = Data.User.Business!.BusinessDic.Values.First(data => data.BusinessType == BusinessType.Business && !data.IsExists);
+        EventStateManager.Send(EventName.Business.Purchase, ride);
+        run.Wait(2);
+        photographer.Take(run, "new-ride");
+    }
 }
