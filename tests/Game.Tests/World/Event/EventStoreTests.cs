@@ -9,6 +9,7 @@ namespace Sugarloft.Game.Tests;
 public sealed class EventStoreTests : SmallTables
 {
     private const string Store = "Business_Store";
+    private const string Ride = "Business_Ride";
 
     private readonly List<(int Score, TaskCompletionSource<PlayerRankingScore?> Answer)> uploads = [];
 
@@ -18,8 +19,14 @@ public sealed class EventStoreTests : SmallTables
         Give("EventDate", "Event_E: {_modeKey: 'Mode_E', _startTime: '2026-11-30', _endTime: '2027-12-20'}");
         Give("Area", "Area_E: {_modeType: 'EventThemePark', _modeGroupKey: 'Mode_E', _areaIndex: 1, _incomeBonusRate: 1}");
         Give("Currency", "Currency_Cone: {}, Currency_Ticket: {}");
-        Give("Business", $"{Store}: {{_businessType: 'EventStore', _businessPrefebName: '{Store}'}}");
-        Give("BusinessLevel", $"E_Store: {{_areaGroupKey: 'Area_E', _bussinessKey: '{Store}', _unlockType: 'Open', _incomeDefault: '10', _coolTimeSecond: 2}}");
+        Give("Business", $$"""
+            {{Store}}: {_businessType: 'EventStore', _businessPrefebName: '{{Store}}'},
+            {{Ride}}: {_businessType: 'Business', _businessPrefebName: '{{Ride}}'}
+            """);
+        Give("BusinessLevel", $$"""
+            E_Store: {_areaGroupKey: 'Area_E', _bussinessKey: '{{Store}}', _unlockType: 'Open', _incomeDefault: '10', _coolTimeSecond: 2},
+            E_Ride: {_areaGroupKey: 'Area_E', _bussinessKey: '{{Ride}}', _unlockType: 'Open', _incomeDefault: '1', _coolTimeSecond: 2}
+            """);
         Give("Property", "Property_IncreaseIncome_Event: {_modeType: 'Event', _duration: 0, _nonValue: 1, _value: 2}");
         Give("DefineValueList", "DVL_BOOSTER_INCOME_MINUTE_LIST: {_list: [30]}, DVL_BOOSTER_INCOME_RATE_LIST: {_list: [2]}");
         Give("DefineValue", """
@@ -47,6 +54,9 @@ public sealed class EventStoreTests : SmallTables
 
         Floor = PoolManager.BusinessPool!.Spawn<BusinessEventStore>(Store)!;
         Floor.OnEnter(Data.User.Business!.GetBusinessData(Store));
+        RideFloor = PoolManager.BusinessPool!.Spawn<Business>(Ride)!;
+        RideFloor.SceneObject.Position = new Vector3(0, FloorRoom.Spacing, 0);
+        RideFloor.OnEnter(Data.User.Business!.GetBusinessData(Ride));
         Floor.uploadScore = score =>
         {
             var answer = new TaskCompletionSource<PlayerRankingScore?>();
@@ -56,6 +66,8 @@ public sealed class EventStoreTests : SmallTables
     }
 
     private BusinessEventStore Floor { get; }
+
+    private Business RideFloor { get; }
 
     private static CurrencyBigNumData Tickets => Data.User.Currency!.EventSpecial;
 
@@ -105,6 +117,14 @@ public sealed class EventStoreTests : SmallTables
         Cycle();
         Assert.Equal(new BigNum(10), Tickets.Value.Value);
         Assert.Empty(uploads);
+    }
+
+    [Fact]
+    public void The_highest_ride_carries_the_parks_big_top_and_the_store_never_a_roof()
+    {
+        BusinessManager.Instance.Send(EventMessageManager.CreateMessage(EventName.Business.OnChangeTop));
+        Assert.Null(Floor.View.businessRoof);
+        Assert.Equal(ParkRoof.LandingPad, RideFloor.View.businessRoof?.SceneObject.Name);
     }
 
     [Theory]
