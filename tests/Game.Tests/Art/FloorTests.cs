@@ -32,7 +32,9 @@ public sealed class FloorTests : IDisposable
         Assert.Equal(3, CountMeshes(floor.SceneObject, floor.Worker.SceneObject));
     }
 
-    public static TheoryData<string> Businesses => [.. FloorTemplates.Designs.Select(design => design.Business)];
+    public static TheoryData<string> Businesses => [.. Designs.Select(design => design.Business)];
+
+    private static IEnumerable<FloorDesign> Designs => [.. FloorTemplates.Designs, .. ParkTemplates.Designs];
 
     [Fact]
     public void Every_dessert_business_has_a_floor_worked_by_its_own_crew()
@@ -81,7 +83,7 @@ public sealed class FloorTests : IDisposable
     [MemberData(nameof(Businesses))]
     public void No_part_jumps_while_it_shows(string business)
     {
-        var design = FloorTemplates.Designs.Single(design => design.Business == business);
+        var design = Designs.Single(design => design.Business == business);
         const float step = 0.002f;
         foreach (var part in design.Parts)
         {
@@ -100,7 +102,7 @@ public sealed class FloorTests : IDisposable
     [MemberData(nameof(Businesses))]
     public void Each_floor_with_its_worker_fits_a_ninth_of_the_tower(string business)
     {
-        var design = FloorTemplates.Designs.Single(design => design.Business == business);
+        var design = Designs.Single(design => design.Business == business);
         var worker = Floor.Build(design).Worker;
         var triangles = design.Still.TriangleCount + design.Moving.TriangleCount + design.StackCuts[^1].Near.TriangleCount
             + worker.Body.Mesh!.TriangleCount + worker.Face.Mesh!.TriangleCount;

@@ -39,7 +39,7 @@ public sealed class FieldArt : Component
     public static SceneObject Winter() => Build(FieldDesign.Winter);
 
     [Template("Fields/Park")]
-    public static SceneObject Park() => Build(FieldDesign.Park);
+    public static SceneObject Park() => ParkGround.Add(Build(FieldDesign.Park));
 
     public static SceneObject Build(FieldDesign design)
     {

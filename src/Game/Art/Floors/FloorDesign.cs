@@ -12,7 +12,7 @@ public abstract class FloorDesign
     {
         StillCuts = new MeshCuts((pen, coarse) =>
         {
-            FloorRoom.Build(pen, Colors, coarse);
+            BuildRoom(pen, coarse);
             BuildStill(pen);
         });
         MovingCuts = new MeshCuts(pen =>
@@ -52,6 +52,9 @@ public abstract class FloorDesign
     public Mesh Still => StillCuts.Near;
 
     public Mesh Moving => MovingCuts.Near;
+
+    /// <summary>The shell round the machine: the tower's shop room, unless the floor stands somewhere else.</summary>
+    protected virtual void BuildRoom(MeshBuilder pen, bool coarse) => FloorRoom.Build(pen, Colors, coarse);
 
     /// <summary>Draws everything that stands still but the room itself: the machine, the belt and the trim.</summary>
     protected abstract void BuildStill(MeshBuilder pen);

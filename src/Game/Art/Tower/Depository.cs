@@ -11,6 +11,9 @@ public sealed class Depository : LogisticsFloor
 {
     public const string Business = "Business_Depository";
 
+    /// <summary>The park's ticket hall, the same depository on the park's deck.</summary>
+    public const string ParkBusiness = "Business_Event_1_Depository";
+
     /// <summary>Cartons in the pile at each stage, the first stage being empty.</summary>
     public static readonly int[] Stages = [0, 3, 6, 9];
 
@@ -21,9 +24,18 @@ public sealed class Depository : LogisticsFloor
     private static readonly FloorColors colors = new(
         Wall: 0xFFF0DA, Stripe: 0xF7DFBC, Wainscot: 0xE0B98A, Awning: 0xC98D5B, AwningTrim: 0xFFF6E6, Trim: 0xFFF6E6);
 
+    private static readonly FloorColors parkColors = new(
+        Wall: 0xF4ECFF, Stripe: 0xE8F6FA, Wainscot: 0x8ED47A, Awning: Teal, AwningTrim: Lilac, Trim: Teal);
+
     private static readonly MeshCuts still = new((pen, coarse) =>
     {
         FloorRoom.Build(pen, colors, coarse);
+        Room(pen);
+    });
+
+    private static readonly MeshCuts parkStill = new(pen =>
+    {
+        ParkDeck.Build(pen, parkColors);
         Room(pen);
     });
 
@@ -52,10 +64,15 @@ public sealed class Depository : LogisticsFloor
     }
 
     [Template(FloorTemplates.Folder + Business)]
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(Business, still);
+
+    [Template(FloorTemplates.Folder + ParkBusiness)]
+    public static SceneObject BuildPark() => Build(ParkBusiness, parkStill);
+
+    private static SceneObject Build(string business, MeshCuts room)
     {
-        var root = new SceneObject(Business);
-        FarCut.Show(root, still);
+        var root = new SceneObject(business);
+        FarCut.Show(root, room);
         var art = root.Add<Depository>();
         art.pile = new SceneObject("Pile", root) { LocalPosition = new Vector3(-1.35f, 0.1f, 0.05f) }.Add(new MeshRenderer());
         for (var i = 0; i < Riders; i++)

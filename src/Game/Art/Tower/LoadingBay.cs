@@ -10,6 +10,9 @@ public sealed class LoadingBay : LogisticsFloor
 {
     public const string Business = "Business_Transport";
 
+    /// <summary>The park's station, the same bay on the park's deck.</summary>
+    public const string ParkBusiness = "Business_Event_1_Transport";
+
     private const int Sliders = 3;
 
     private static readonly Vector3 ChuteTop = new(-1.35f, 1.3f, 0.3f);
@@ -18,9 +21,18 @@ public sealed class LoadingBay : LogisticsFloor
     private static readonly FloorColors colors = new(
         Wall: 0xEAF6F1, Stripe: 0xD7EEE6, Wainscot: 0x9FD3C7, Awning: 0x63B8C4, AwningTrim: 0xFFF6E6, Trim: 0xFFF6E6);
 
+    private static readonly FloorColors parkColors = new(
+        Wall: 0xE8F6FA, Stripe: 0xFFF3D6, Wainscot: 0x8ED47A, Awning: Coral, AwningTrim: Sky, Trim: Coral);
+
     private static readonly MeshCuts still = new((pen, coarse) =>
     {
         FloorRoom.Build(pen, colors, coarse);
+        Room(pen);
+    });
+
+    private static readonly MeshCuts parkStill = new(pen =>
+    {
+        ParkDeck.Build(pen, parkColors);
         Room(pen);
     });
 
@@ -30,10 +42,15 @@ public sealed class LoadingBay : LogisticsFloor
     public Barrier Gate { get; private set; } = null!;
 
     [Template(FloorTemplates.Folder + Business)]
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(Business, still);
+
+    [Template(FloorTemplates.Folder + ParkBusiness)]
+    public static SceneObject BuildPark() => Build(ParkBusiness, parkStill);
+
+    private static SceneObject Build(string business, MeshCuts room)
     {
-        var root = new SceneObject(Business);
-        FarCut.Show(root, still);
+        var root = new SceneObject(business);
+        FarCut.Show(root, room);
         var bay = root.Add<LoadingBay>();
         for (var i = 0; i < Sliders; i++)
         {

@@ -34,18 +34,21 @@ public static class BusinessTemplates
         {
             BusinessType.Depository => root.Add<BusinessLogisticsDepositoryModel>(),
             BusinessType.Transport => root.Add<BusinessLogisticsTransportModel>(),
+            BusinessType.EventStore => root.Add<BusinessEventStoreModel>(),
             _ => root.Add<BusinessModel>(),
         };
         var view = type switch
         {
             BusinessType.Depository => root.Add<BusinessLogisticsDepositoryView>(),
             BusinessType.Transport => root.Add<BusinessLogisticsTransportView>(),
+            BusinessType.EventStore => root.Add<BusinessEventStoreView>(),
             _ => root.Add<BusinessView>(),
         };
         Business business = type switch
         {
             BusinessType.Depository => root.Add<BusinessLogisticsDepository>(),
             BusinessType.Transport => root.Add<BusinessLogisticsTransport>(),
+            BusinessType.EventStore => root.Add<BusinessEventStore>(),
             _ => root.Add<Business>(),
         };
         (business.Model, business.View) = (model, view);

@@ -97,7 +97,11 @@ public class BusinessView : GameActorView
         DespawnRoof();
         if (Record is not { } data || Data.User.Business?.GetTopExistBusinessData() != data)
             return;
-        SpawnRoof(data.IsHighestTop() ? "BusinessRoof_LandingPad" : "BusinessRoof_Rooftop");
+        // The park has a big top where the tower has its cake.
+        var park = Data.User.Mode?.IsEventMode == true;
+        SpawnRoof(data.IsHighestTop()
+            ? park ? ParkRoof.LandingPad : "BusinessRoof_LandingPad"
+            : park ? ParkRoof.Rooftop : "BusinessRoof_Rooftop");
     }
 
     public virtual void SpawnRoof(string roofName)

@@ -17,7 +17,7 @@ public static class SkinTemplates
     {
         foreach (var look in CatCast.All)
         {
-            var art = look == Guests.Visitor ? ArtFolder + "HeartVisitor" : null;
+            var art = look == Guests.Visitor ? ArtFolder + "HeartVisitor" : look == Guests.ParkVisitor ? ArtFolder + "ParkVisitor" : null;
             Templates.Register(PathOf(look.Name), () => Cat(look, art));
         }
 

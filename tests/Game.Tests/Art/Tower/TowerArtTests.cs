@@ -26,6 +26,11 @@ public sealed class TowerArtTests : IDisposable
     [InlineData("Fields/Summer", 16000)]
     [InlineData("Fields/Winter", 16000)]
     [InlineData("Fields/Park", 16000)]
+    [InlineData("Floors/Business_Event_1_Depository", 9000)]
+    [InlineData("Floors/Business_Event_1_Transport", 7000)]
+    [InlineData("Skins/ParkVisitor", 900)]
+    [InlineData("Pool/ObjectPool/BusinessRoof_ParkRooftop", 6000)]
+    [InlineData("Pool/ObjectPool/BusinessRoof_ParkLandingPad", 7000)]
     public void Each_piece_is_a_template_within_its_triangle_budget(string path, int budget)
     {
         var piece = Templates.Instantiate(path);
