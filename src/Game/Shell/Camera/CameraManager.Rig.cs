@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 public sealed partial class CameraManager
 {
     // Three shop floors and the roof fill the resting view above the street, which is what the pan limits are measured for.
-    private const float RestingSize = 5;
+    private const float RestingSize = 5.5f;
     // The view opens with the street just above the menu bar.
     private const float StreetToMiddle = 3;
     private const float TiltLimit = 10;
