@@ -73,6 +73,17 @@ public class AttendancePopupTests
         Assert.False(player.Sees("ClaimMore"));
     }
 
+    [Fact]
+    public void Every_days_gifts_have_a_picture()
+    {
+        using var player = OnDay(1);
+        var missing = Calendar.attendanceList
+            .SelectMany(day => new AttendanceRewardData[] { day.normalData, day.premiumData })
+            .Where(gift => gift.RewardBundleData.RewardData.ToSmallIcon() is null)
+            .Select(gift => gift.rewardBundleKey);
+        Assert.Empty(missing);
+    }
+
     [Theory]
     [InlineData(false, TableKeys.LOC_Toast_29)]
     [InlineData(true, TableKeys.LOC_Toast_28)]
