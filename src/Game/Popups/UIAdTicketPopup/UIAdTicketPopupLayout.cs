@@ -28,6 +28,7 @@ internal static class UIAdTicketPopupLayout
             Kit.Row(Kit.Icon("Icon_Clock", 48), Kit.Note(TableKeys.LOC_Popup_AdTicket_Refill).OnOneLine(), Kit.Spacer(),
                     Kit.Heading().OnOneLine().Named("Refill").Bind(out view.textChargingTime))
                 .Named("RefillTime").Spaced(12).Bind(out view.goChargingTime),
-            level);
+            level,
+            UIShopBanner.Build().Bind(out view.banner));
     }
 }

@@ -20,6 +20,7 @@ public sealed class UIAdTicketPopupView : UIBasePopupView<UIAdTicketPopupModel>
     public Label? textWatch;
     public SceneObject? goOffsetContentsLevel;
     public Color colorShopTicketCount = Palette.Go.Darker(0.35f);
+    public UIShopBanner? banner;
 
     public override void OnEnter(UIAdTicketPopupModel model)
     {
@@ -35,6 +36,7 @@ public sealed class UIAdTicketPopupView : UIBasePopupView<UIAdTicketPopupModel>
 
     public override void OnRefresh()
     {
+        banner.OrNull()?.OnEnter(ShopProductType.NoAdsController);
         if (Data.User.AdTicket is not { } tickets)
             return;
 

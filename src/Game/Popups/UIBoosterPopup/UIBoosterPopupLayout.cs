@@ -17,7 +17,8 @@ internal static class UIBoosterPopupLayout
         return Kit.Popup(view, Kit.Title(TableKeys.LOC_Contents_Booster), Kit.CloseButton(view.OnCloseClick),
             Kit.Text(TableKeys.LOC_Popup_Booster_Desc).Aligned(Align.Center),
             Kit.Well(steps).Aligned(Align.Center),
-            Kit.ButtonRow(Kit.Button(Palette.Go, view.OnAdsClick, Kit.PriceTag().Bind(out view.price)).Named("Watch")));
+            Kit.ButtonRow(Kit.Button(Palette.Go, view.OnAdsClick, Kit.PriceTag().Bind(out view.price)).Named("Watch")),
+            UIShopBanner.Build().Bind(out view.banner));
     }
 
     private static SceneObject Step(int index, out UIBoosterPopupElement? element)

@@ -8,6 +8,7 @@ public sealed class UIBoosterPopupView : UIBasePopupView<UIBoosterPopupModel>
 {
     public UIBoosterPopupElement?[] elements = [];
     public UIPrice? price;
+    public UIShopBanner? banner;
 
     private static string Placement => Define.ModeName(TableKeys.DNL_MODE_LOG_RNS_ADS_BOOST_INCOME);
 
@@ -30,6 +31,7 @@ public sealed class UIBoosterPopupView : UIBasePopupView<UIBoosterPopupModel>
 
     public override void OnRefresh()
     {
+        banner.OrNull()?.OnEnter(ShopProductType.NoAdsController);
         if (Data.User.Environment?.Booster is not { } booster)
             return;
 

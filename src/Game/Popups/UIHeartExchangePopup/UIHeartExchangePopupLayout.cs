@@ -38,6 +38,7 @@ internal static class UIHeartExchangePopupLayout
                     Kit.Row(Kit.Icon("Icon_Clock", 48), Kit.Heading().OnOneLine().Named("CoolTime").Bind(out view.textTime))
                         .Spaced(10).Named("Timer").Bind(out view.goTimer))
                 .Spaced(12),
-            buttons);
+            buttons,
+            UIShopBanner.Build().Bind(out view.banner));
     }
 }

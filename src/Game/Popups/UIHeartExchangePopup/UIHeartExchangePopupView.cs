@@ -23,6 +23,7 @@ public sealed class UIHeartExchangePopupView : UIBasePopupView<UIHeartExchangePo
     public SceneObject? goTimer;
     public Label? textTime;
     public Label? textDailyCount;
+    public UIShopBanner? banner;
 
     /// <summary>Set by the first trade; an advert that fails gives the choice back.</summary>
     private bool isTrading;
@@ -52,7 +53,7 @@ public sealed class UIHeartExchangePopupView : UIBasePopupView<UIHeartExchangePo
         if (Data.User.Environment?.Heart is not { } heart || Data.User.Currency?.Heart is not { } hearts)
             return;
 
-        foreach (var piece in (ReadOnlySpan<SceneObject?>)[goConfirmButton, goAdButton, goHeartLack, goNothingButton, goTimer])
+        foreach (var piece in (ReadOnlySpan<SceneObject?>)[goConfirmButton, goAdButton, goHeartLack, goNothingButton, goTimer, banner?.SceneObject])
             piece.OrNull()?.SetActive(false);
 
         if (heart.IsAppearing())
@@ -61,6 +62,8 @@ public sealed class UIHeartExchangePopupView : UIBasePopupView<UIHeartExchangePo
             goHeartLack.OrNull()?.SetActive(!ready);
             goConfirmButton.OrNull()?.SetActive(ready);
             goAdButton.OrNull()?.SetActive(ready);
+            if (ready)
+                banner.OrNull()?.OnEnter(ShopProductType.NoAdsController);
         }
         else
         {

@@ -14,8 +14,7 @@ internal static class UIPiggyBankPopupLayout
             .Sized(height: 56);
         var buy = Kit.Button(Palette.Go, view.OnPurchaseClick, Kit.PriceTag().Bind(out view.uiPrice)).Named("Buy")
             .With(new CanvasGrayScaleGroup()).Bind(out view.grayGroup)
-            .Holding(Kit.Pill(Palette.Alert, Kit.SmallCaption().OnOneLine().Named("Worth").Bind(out view.textWorth))
-                .CenteredOn(Align.TopRight, -10, 6).Untouchable().Bind(out view.goWorth));
+            .Holding(UIShopWorth.Build().Bind(out view.uiWorth).CenteredOn(Align.Right, 70, 0));
 
         return Kit.Popup(view, Kit.Title(TableKeys.LOC_Contents_PiggyBank), Kit.CloseButton(view.OnCloseClick),
             Kit.Text(TableKeys.LOC_Popup_PiggyBank_Desc).Aligned(Align.Center),

@@ -16,8 +16,7 @@ public sealed class UIPiggyBankPopupView : UIBasePopupView<UIPiggyBankPopupModel
     public UIImageWithText? uiIT3;
     public CanvasGrayScaleGroup? grayGroup;
     public UIPrice? uiPrice;
-    public SceneObject? goWorth;
-    public Label? textWorth;
+    public UIShopWorth? uiWorth;
 
     /// <summary>Set while a payment is out, so a second tap starts no second one.</summary>
     private bool isPaying;
@@ -48,12 +47,12 @@ public sealed class UIPiggyBankPopupView : UIBasePopupView<UIPiggyBankPopupModel
 
         var row = Model.ShopPackageData?.TableShopData;
         uiPrice.OrNull()?.SceneObject.SetActive(row is not null);
-        goWorth.OrNull()?.SetActive(row is { worthMark: > 0 });
+        uiWorth.OrNull()?.SetWorthValue(row?.worthMark ?? 0);
+        uiWorth.OrNull()?.SetWorthCount(0);
         if (row is null)
             return;
 
         uiPrice.OrNull()?.SetPrice(row.priceCurrencyKey, row.priceCurrencyValue, row.inappKey, true);
-        textWorth.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", row.worthMark);
     }
 
     public void OnPurchaseClick()

@@ -42,18 +42,5 @@ public sealed class UILabState : BaseUISubState<UILabModel, UILabView>
     }
 
     /// <summary>The page lives on the mode's screen, under its top bar and menu bar; it is made the first time.</summary>
-    protected override UILabView? GetView()
-    {
-        // The layer that holds the mode's view, its top bar and its menu bar.
-        var screen = UIManager.IsValid ? UIManager.Instance.GetRootMode()?.UICanvasRoot.Children.FirstOrDefault(child => child.Name == "Mode") : null;
-        if (screen is null)
-            return null;
-
-        if (screen.GetInChildren<UILabView>(includeInactive: true) is { } made)
-            return made;
-
-        var page = Templates.Instantiate(UILabView.TemplateName, screen);
-        page?.SiblingIndex = 0;
-        return page?.Get<UILabView>();
-    }
+    protected override UILabView? GetView() => TabPage.Get<UILabView>(UILabView.TemplateName);
 }

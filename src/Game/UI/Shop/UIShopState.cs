@@ -57,20 +57,7 @@ public sealed class UIShopState : BaseUISubState<UIShopModel, UIShopView>
     }
 
     /// <summary>The page lives on the mode's screen, under its top bar and menu bar; it is made the first time.</summary>
-    protected override UIShopView? GetView()
-    {
-        var screen = UIManager.IsValid ? UIManager.Instance.GetRootMode()?.UICanvasRoot.Children.FirstOrDefault(child => child.Name == "Mode") : null;
-        if (screen is null)
-            return null;
-
-        if (screen.GetInChildren<UIShopView>(includeInactive: true) is { } made)
-            return made;
-
-        // Over the area's own buttons, which stay awake on every tab, and under the top bar and the menu bar.
-        var page = Templates.Instantiate(UIShopView.TemplateName, screen);
-        page?.SiblingIndex = screen.Children.ToList().FindIndex(child => child.Name == "Area") + 1;
-        return page?.Get<UIShopView>();
-    }
+    protected override UIShopView? GetView() => TabPage.Get<UIShopView>(UIShopView.TemplateName);
 
     private static void OnMenuTab(ContentType tab)
     {

@@ -9,6 +9,15 @@ public class AttendancePopupTests
     private static UIAttendanceFrame Day(int day) => Offers.Popup<UIAttendancePopupState>()!.View!.list.ActiveCells
         .OfType<UIAttendanceFrame>().Single(cell => cell.attendanceData?.TableData?.day == day);
 
+    /// <summary>Taps a day's gift, which opens the reward alert over the calendar.</summary>
+    private static Player Claim(Player player, int day, bool premium = false)
+    {
+        var frame = Day(day);
+        player.Tap((premium ? frame.premiumElement! : frame.normalElement!).SceneObject).Wait(0.6);
+        Assert.NotNull(Offers.Popup<UIAlertRewardPopupState>());
+        return player;
+    }
+
     private static Player OnDay(int day)
     {
         var player = Offers.InTower().UseStoreSheet();
@@ -25,15 +34,54 @@ public class AttendancePopupTests
 
         Assert.True(Calendar.GetNoticeMark(), "the button's badge is lit while a gift waits");
 
-        player.Tap(Day(1).normalElement!.SceneObject).Wait(3);
+        Claim(player, 1).Tap("Close").Wait(0.6);
+        Assert.True(Calendar.attendanceList[0].normalData.IsReward(), "a closed alert leaves the gift claimable");
+        Assert.Equal(before, Data.User.Currency!.GetCurrencyData(gift.TargetKey).Value);
+
+        Claim(player, 1).Tap("Claim").Wait(3);
         Assert.False(Calendar.GetNoticeMark());
         player.Tap(Day(1).normalElement!.SceneObject).Wait(0.3);
+        Assert.Null(Offers.Popup<UIAlertRewardPopupState>());
         Assert.True(player.Toasted(TableKeys.LOC_Toast_27));
         Assert.Equal(before + gift.Amount, Data.User.Currency!.GetCurrencyData(gift.TargetKey).Value);
 
         player.BackInTower();
         Assert.True(Calendar.attendanceList[0].normalData.IsRewarded());
         Assert.Equal(before + gift.Amount, Data.User.Currency!.GetCurrencyData(gift.TargetKey).Value);
+    }
+
+    [Fact]
+    public void The_free_gift_pays_the_days_advert_rate_after_an_advert_and_the_premium_gift_offers_no_advert()
+    {
+        using var player = OnDay(1);
+        player.UseAdvertStandIn();
+        var day = Calendar.attendanceList[0];
+        var gift = day.normalData.RewardBundleData.RewardData;
+        int rate = day.TableData!.normalAdsRewardRate;
+        Assert.True(rate >= 2, "the first day offers an advert");
+        BigNum before = Data.User.Currency!.GetCurrencyData(gift.TargetKey).Value;
+
+        Claim(player, 1).Tap("ClaimMore").WatchAdvert();
+        player.WaitUntil(() => Offers.Popup<UIAlertRewardPopupState>() is null, 10);
+        player.Wait(3);
+        Assert.Equal(before + gift.Amount * new BigNum(rate), Data.User.Currency!.GetCurrencyData(gift.TargetKey).Value);
+        Assert.True(day.normalData.IsRewarded());
+
+        Data.User.Property!.AddProperty(PropertyKey.Attendance);
+        Claim(player, 1, premium: true);
+        Assert.True(player.CanTap("Claim"));
+        Assert.False(player.Sees("ClaimMore"));
+    }
+
+    [Fact]
+    public void Every_days_gifts_have_a_picture()
+    {
+        using var player = OnDay(1);
+        var missing = Calendar.attendanceList
+            .SelectMany(day => new AttendanceRewardData[] { day.normalData, day.premiumData })
+            .Where(gift => gift.RewardBundleData.RewardData.ToSmallIcon() is null)
+            .Select(gift => gift.rewardBundleKey);
+        Assert.Empty(missing);
     }
 
     [Theory]
@@ -77,7 +125,7 @@ public class AttendancePopupTests
         Calendar.OnNewDay();
         Assert.Equal(1, (int)Calendar.day);
 
-        player.Tap(Day(1).normalElement!.SceneObject).Wait(3);
+        Claim(player, 1).Tap("Claim").Wait(3);
         Calendar.OnNewDay();
         Assert.Equal(2, (int)Calendar.day);
     }

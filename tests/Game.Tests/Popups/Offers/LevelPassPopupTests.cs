@@ -34,7 +34,7 @@ public class LevelPassPopupTests
     }
 
     [Fact]
-    public void A_paid_pass_goes_to_the_purchase_layer_as_a_package_and_a_cancelled_one_goes_nowhere()
+    public void A_paid_pass_is_granted_by_the_purchase_layer_and_opens_its_entries_and_a_cancelled_one_goes_nowhere()
     {
         using var player = InArea(1, bought: false);
         var ear = Heard.Listen();
@@ -42,8 +42,16 @@ public class LevelPassPopupTests
         player.Tap("BuyPass").AnswerStore(buy: false);
         Assert.Empty(ear.Of(EventName.Shop.OnPurchasePackage));
 
-        player.Tap("BuyPass").AnswerStore();
+        player.Tap("BuyPass").AnswerStore().Wait(3);
         Assert.Same(Pass, Assert.IsType<ShopPackageData>(Assert.Single(ear.Of(EventName.Shop.OnPurchasePackage))));
+
+        // The purchase layer grants the pass once, and its entries open at once.
+        Assert.True(UILevelPassPopupState.IsPremium);
+        Assert.False(Pass.CanPurchase());
+        Assert.True(player.Sees("PassOwned"));
+        var gems = Offers.Gems;
+        player.Tap(Row(0).goRewardButton!).Wait(3);
+        Assert.Equal((gems + 50, true), (Offers.Gems, First.isRewarded));
     }
 
     [Fact]

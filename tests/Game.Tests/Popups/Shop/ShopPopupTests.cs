@@ -68,6 +68,30 @@ public sealed class ShopPopupTests
     }
 
     [Fact]
+    public void The_special_offer_hands_its_package_to_the_package_popup_and_closes_once_it_is_bought()
+    {
+        using var player = InShop.Start();
+        var package = InShop.Shop.ShopPackageContainer.Get("Shop_Package_Scenario_IncreaseIncome")!;
+        UIStateManager.Send(EventName.Popup.UIShopOfferPopupState, UIShopOfferPopupParam.Create(package));
+        player.Wait(0.6);
+        var view = PopupTable.Open.OfType<UIShopOfferPopupState>().Single().View!;
+        Assert.True(view.UIShopPackageFrame!.SceneObject.IsActiveInTree);
+        Assert.False(view.UIShopPeriodPackageFrame!.SceneObject.IsActiveInTree);
+
+        player.Tap(view.UIShopPackageFrame.UIShopElements[0]!.SceneObject).Wait(0.6);
+        Assert.True(IsOpen<UIShopPackagePurchasePopupState>());
+        player.Tap("BuyPackage").WaitFor("Buy").Tap("Buy").Wait(3);
+        Assert.Equal(1, package.accPurchaseCount);
+        Assert.False(IsOpen<UIShopOfferPopupState>());
+
+        // A box is neither kind of package: the offer shows nothing to buy.
+        UIStateManager.Send(EventName.Popup.UIShopOfferPopupState, UIShopOfferPopupParam.Create(InShop.Shop.ShopGachaContainer.GetFromIndex(0)!));
+        player.Wait(0.6);
+        view = PopupTable.Open.OfType<UIShopOfferPopupState>().Single().View!;
+        Assert.False(view.UIShopPackageFrame!.SceneObject.IsActiveInTree || view.UIShopPeriodPackageFrame!.SceneObject.IsActiveInTree);
+    }
+
+    [Fact]
     public void A_purchase_without_a_confirm_callback_only_closes_and_the_package_popup_never_runs_one()
     {
         using var player = InShop.Start();

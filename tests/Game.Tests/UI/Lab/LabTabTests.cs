@@ -21,6 +21,19 @@ public sealed class LabTabTests
         return player;
     }
 
+    [Theory]
+    [InlineData("Tab_Lab")]
+    [InlineData("Tab_Shop")]
+    public void A_tab_page_covers_the_areas_side_buttons_and_leaves_the_menu_bar_open(string tab)
+    {
+        using var player = Popups.Offers.Offers.InTower();
+        Assert.True(player.CanTap("Attendance"));
+
+        player.Tap(tab).Wait(0.5);
+        Assert.False(player.CanTap("Attendance"), "the side buttons sit under the page");
+        Assert.True(player.CanTap("Tab_Tower"));
+    }
+
     [Fact]
     public void The_tab_lists_the_researches_of_the_mode_with_their_level_effect_and_price_and_only_the_hearts_on_top()
     {

@@ -1,6 +1,9 @@
 namespace Sugarloft.Game.Tests.UI.Shop;
 
-/// <summary>Every product the tower's shop sells, bought by taps from its tile, grants what it shows once and counts once.</summary>
+/// <summary>
+/// Every product the tower sells, bought by taps from its shop tile or from the popup that sells it, grants what it shows
+/// once and counts once.
+/// </summary>
 public sealed class ShopCatalogueTests
 {
     private static readonly string[] Keys =
@@ -9,14 +12,28 @@ public sealed class ShopCatalogueTests
         "Shop_UpgradeCurrency_Scenario_1", "Shop_UpgradeCurrency_Scenario_2", "Shop_UpgradeCurrency_Scenario_3",
         "Shop_Gacha_Scenario_1", "Shop_Gacha_Scenario_2", "Shop_Gacha_Scenario_3",
         "Shop_Package_Scenario_Starter", "Shop_Package_Scenario_LevelUp", "Shop_Package_Scenario_IncreaseIncome",
-        "Shop_Package_Scenario_IncreaseOfflineTime", "Shop_Package_All_AdSkip_1",
-        "Shop_Package_Scenario_Period_1", "Shop_Package_Scenario_Period_2", "Shop_Package_Scenario_Period_9",
+        "Shop_Package_Scenario_IncreaseOfflineTime",
+        "Shop_Package_All_AdSkip_1", "Shop_Package_All_AdSkip_2", "Shop_Package_All_AdSkip_3",
+        "Shop_Package_Scenario_Period_1", "Shop_Package_Scenario_Period_2", "Shop_Package_Scenario_Period_3",
+        "Shop_Package_Scenario_Period_4", "Shop_Package_Scenario_Period_5", "Shop_Package_Scenario_Period_6",
+        "Shop_Package_Scenario_Period_7", "Shop_Package_Scenario_Period_8", "Shop_Package_Scenario_Period_9",
+        TableKeys.Shop_Package_Scenario_Attendance, TableKeys.Shop_Package_Scenario_PiggyBank,
     ];
+
+    /// <summary>The packages that their own popups sell rather than the shop, with the popup and its buy button.</summary>
+    private static readonly Dictionary<string, (string Popup, string Button)> SoldByPopup = new()
+    {
+        [TableKeys.Shop_Package_Scenario_Attendance] = (EventName.Popup.UIAttendancePopupState, "BuyPremium"),
+        [TableKeys.Shop_Package_Scenario_PiggyBank] = (EventName.Popup.UIPiggyBankPopupState, "Buy"),
+    };
+
+    /// <summary>Enough gems in the piggy bank to open it.</summary>
+    private const int PiggyGems = 500;
 
     public static TheoryData<string> Products => new(Keys);
 
     [Fact]
-    public void The_list_above_holds_every_product_that_the_tower_shop_sells()
+    public void The_list_above_holds_every_product_that_the_tower_sells()
     {
         using var player = InShop.Start(before: () =>
         {
@@ -24,16 +41,15 @@ public sealed class ShopCatalogueTests
                 period.SetTime();
         });
         var sold = Table.Shop.Dictionary!.Values
-            .Where(row => row.isView && Util.HasBit(row.modeType, ModeType.Scenario)).Select(row => row.Key).ToHashSet();
+            .Where(row => Util.HasBit(row.modeType, ModeType.Scenario) && InShop.Shop.ShopPackageContainer.Get(row.Key) is not null
+                || row.isView && Util.HasBit(row.modeType, ModeType.Scenario))
+            .Select(row => row.Key).ToHashSet();
         var chains = sold.Where(key => Table.Shop.GetData(key)!.nodeType == ShopNodeType.Controller).ToList();
-        var periods = sold.Where(key => Table.Shop.GetData(key)!.section == ShopSection.PeriodPackage).ToList();
 
-        // A chain is bought step by step, and its first step stands for it; the time-limited packages are alike but for their rewards.
+        // A chain costs nothing itself: its steps are what is bought. The event pass is sold only in the event.
         sold.ExceptWith(chains);
-        sold.ExceptWith(periods.Skip(2).SkipLast(1));
-        var listed = Keys.ToHashSet();
-        listed.ExceptWith(["Shop_Package_All_AdSkip_1"]);
-        Assert.Equal(string.Join(" ", sold.Order(StringComparer.Ordinal)), string.Join(" ", listed.Order(StringComparer.Ordinal)));
+        sold.Remove(TableKeys.Shop_Package_All_EventPass);
+        Assert.Equal(string.Join(" ", sold.Order(StringComparer.Ordinal)), string.Join(" ", Keys.Order(StringComparer.Ordinal)));
         Assert.Single(chains);
     }
 
@@ -44,7 +60,9 @@ public sealed class ShopCatalogueTests
         using var player = InShop.Start(before: () => OpenWindow(key));
         var product = Product(key);
         var row = product.TableShopData!;
-        var rewards = product.RewardBundleData.rewardList.ToList();
+        var rewards = key == TableKeys.Shop_Package_Scenario_PiggyBank
+            ? [RewardData.Create(TableKeys.Reward_Gem, PiggyGems)]
+            : product.RewardBundleData.rewardList.ToList();
         var before = Snapshot(rewards);
 
         Buy(player, product);
@@ -70,7 +88,13 @@ public sealed class ShopCatalogueTests
     /// </summary>
     internal static void Buy(Player player, ShopData product)
     {
-        if (product.TableShopData is { nodeType: ShopNodeType.Agent } step)
+        if (SoldByPopup.TryGetValue(product.key, out var seller))
+        {
+            UIStateManager.Send(seller.Popup);
+            player.Wait(0.6);
+            player.Tap(seller.Button).Wait(0.4);
+        }
+        else if (product.TableShopData is { nodeType: ShopNodeType.Agent } step)
         {
             var chain = InShop.Shop.ShopPackageContainer.Get(step.controllerKey)!;
             player.Show(chain).Tap(PriceOf(InShop.Page.List.ActiveCells, chain)).Wait(0.6);
@@ -92,7 +116,7 @@ public sealed class ShopCatalogueTests
         }
 
         if (product.TableShopData!.priceCurrencyKey == TableKeys.Currency_IAP)
-            player.WaitFor("Buy").Tap("Buy").Wait(0.6);
+            player.WaitFor("StoreSheet").Tap("Buy").Wait(0.6);
     }
 
     /// <summary>The price button on the product's tile among the cells shown.</summary>
@@ -106,8 +130,22 @@ public sealed class ShopCatalogueTests
         ?? (ShopData?)InShop.Shop.ShopGachaContainer.Get(key) ?? InShop.Shop.ShopCurrencyUpgradeContainer.Get(key)
         ?? InShop.Shop.ShopCurrencyGemContainer.Get(key) ?? throw new InvalidOperationException($"{key} is not on sale");
 
-    /// <summary>A time-limited package is on sale once the area has offered it, which opens its window.</summary>
-    private static void OpenWindow(string key) => InShop.Shop.ShopPeriodPackageContainer.Get(key)?.SetTime();
+    /// <summary>
+    /// A time-limited package is on sale once the area has offered it, which opens its window; a later step of a chain once
+    /// the steps before it are bought; the piggy bank once it holds its minimum.
+    /// </summary>
+    private static void OpenWindow(string key)
+    {
+        InShop.Shop.ShopPeriodPackageContainer.Get(key)?.SetTime();
+        if (Table.Shop.GetData(key) is { nodeType: ShopNodeType.Agent } step)
+        {
+            foreach (var earlier in Table.Shop.GetAgentList(step.controllerKey).Where(row => row.order < step.order).ToList())
+                InShop.Shop.ShopPackageContainer.Get(earlier.Key)!.OnPurchase();
+        }
+
+        if (key == TableKeys.Shop_Package_Scenario_PiggyBank)
+            Data.User.Environment!.PiggyBank.gem = PiggyGems;
+    }
 
     private static List<string> Snapshot(List<RewardData> rewards) => rewards.ConvertAll(reward => reward.RewardType switch
     {
