@@ -6,6 +6,8 @@ namespace Sugarloft.Harness;
 /// </summary>
 public class HeadlessRun : IDisposable
 {
+    static HeadlessRun() => ThreadPoolHeadroom.Widen();
+
     public const double FrameSeconds = 1.0 / 60;
 
     private readonly TempFolder folder = new();

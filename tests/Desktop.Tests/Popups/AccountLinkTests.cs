@@ -60,6 +60,15 @@ public sealed class AccountLinkTests : IDisposable
         Data.User.Currency!.Hard.Set(FirstGems + 1);
         game.Finish(Net.PutPlayerDataAsync(Data.User.Datas!));
         Assert.Equal(FirstGems + 1, ServerGems(game));
+
+        // A quit keeps the choice: the next start is the linked account with its progress, and its uploads are taken.
+        Data.SaveForceData();
+        game.Restart();
+        Assert.Equal(first, game.SignIn());
+        Assert.Equal((FirstGems + 1, true), ((long)Data.User.Currency!.Hard, Account.isGoogleConnected));
+        Data.User.Currency!.Hard.Set(FirstGems + 2);
+        game.Finish(Net.PutPlayerDataAsync(Data.User.Datas!));
+        Assert.Equal(FirstGems + 2, ServerGems(game));
     }
 
     [Fact]
@@ -73,6 +82,14 @@ public sealed class AccountLinkTests : IDisposable
 
         Assert.Equal((first, true, SecondGems), (Account.userId, Account.isGoogleConnected, (long)Data.User.Currency!.Hard));
         Assert.Equal(SecondGems, ServerGems(game));
+
+        // A quit keeps the choice: the next start is the linked account with the kept progress, and its uploads are taken.
+        game.Restart();
+        Assert.Equal(first, game.SignIn());
+        Assert.Equal((SecondGems, true), ((long)Data.User.Currency!.Hard, Account.isGoogleConnected));
+        Data.User.Currency!.Hard.Set(SecondGems + 1);
+        game.Finish(Net.PutPlayerDataAsync(Data.User.Datas!));
+        Assert.Equal(SecondGems + 1, ServerGems(game));
     }
 
     [Fact]

@@ -42,6 +42,34 @@ public sealed class ProviderTests : NetWorld
         Assert.Empty(Server.Requests);
     }
 
+    [Theory]
+    [InlineData(500, "<html>Internal error</html>")]
+    [InlineData(200, "\"not base64 at all\"")]
+    public void Linking_to_an_account_whose_copy_cannot_be_read_goes_back_to_the_guest_and_lets_go_of_the_cover(int status, string copy)
+    {
+        SignIn();
+        var guest = Account.userId;
+        Server.Override = seen => (seen.Path, seen.Authorization) switch
+        {
+            ("/provider/token", _) => (200, """{"access_token":"google-access"}"""),
+            ("/api/connect/google", _) => (400, """{"ErrorCodeName":"E","ErrorCode":120}"""),
+            ("/api/signin/google", _) => (200, """{"UserId":"user-google","AccessToken":"access-google","RefreshToken":"refresh-google"}"""),
+            ("/api/player/gzip", "bearer access-google") => (status, copy),
+            _ => null,
+        };
+
+        new AccountLink(() => { }).OnGoogleLogin();
+        Until(() => Server.To("/api/player/gzip").Count() >= 2 && !Cover.IsDisplay && !Net.IsAccountHeld && !Net.IsSignInRetrying);
+
+        Assert.Single(Server.To("/api/signin/google"));
+        // Signed in again as the guest, whose renewed token the save now keeps.
+        Assert.Equal((guest, false), (Account.userId, Account.isGoogleConnected));
+        Assert.Equal((guest, Account.refreshToken), (Data.Game.Network!.UserId, Data.Game.Network.RefreshToken));
+        Assert.NotEqual("refresh-google", Account.refreshToken);
+        Assert.Equal(0, Ear.Count(EventName.Popup.UICloudDataPopupState));
+        Assert.Equal(1, Ear.Count(EventName.OnToast));
+    }
+
     private sealed class CodeKit : IAccountProviderKit
     {
         public ProviderSignInStatus Status { get; set; } = ProviderSignInStatus.Succeeded;
