@@ -51,6 +51,12 @@ public static class PlayerActions
     public static bool CanTap(this HeadlessRun run, string target) => run.Look(target).Exists(each => Reach(each) is not null);
 
     /// <summary>Plays on until the target can be tapped.</summary>
+    public static bool CanTap(this HeadlessRun run, SceneObject target)
+    {
+        run.Runtime.MakeCurrent();
+        return target.IsActiveInTree && Reach(target) is not null;
+    }
+
     public static T WaitFor<T>(this T run, string target, double limitSeconds = 30) where T : HeadlessRun
     {
         for (var end = run.Clock.Seconds + limitSeconds; !run.CanTap(target) && run.Clock.Seconds < end;)

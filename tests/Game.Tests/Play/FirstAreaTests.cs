@@ -7,8 +7,11 @@ public class FirstAreaTests(ITestOutputHelper output)
 {
     private const string Pudding = TableKeys.Business_Caramelpudding;
 
+    private static UIShopGachaElement FreeBox => Scenes.FindActive<UIShopView>()!.List.ActiveCells.OfType<UIShopGachaFrame>()
+        .SelectMany(frame => frame.UIShopElements).OfType<UIShopGachaElement>().First(tile => tile.ShopGachaData?.IsFreeProduct == true);
+
     [Fact]
-    public void A_new_player_plays_the_first_area_through_to_the_next_with_the_mouse_alone()
+    public void A_new_player_plays_from_the_first_area_to_the_fourth_with_the_mouse_alone_and_is_paid_for_time_away_once()
     {
         using var player = InLobby.Start();
         var tower = new Tower(player, output);
@@ -24,10 +27,22 @@ public class FirstAreaTests(ITestOutputHelper output)
         tower.Tap("Collect").Tap("Claim", 3).Through();
         Assert.Equal(new BigNum(3), Tower.Gems);
 
+        // The shop's everyday box is free for a new player.
+        tower.Tap("Tab_Shop").Tap("Tab_ShopCard").TapOn(FreeBox).Tap("Draw", 2).Through();
+        tower.Say("drawn");
+        var boxer = Tower.Card(TableKeys.Card_2_0);
+        Assert.True(boxer.CanUpgrade() && Tower.Fish >= new BigNum(boxer.UpgradeCurrencyCost), "the box brought copies of Boxer and fish");
+
+        // Its copies and fish level Boxer up.
+        tower.Tap("Tab_Crew").Tap("Boxer").Tap("Upgrade").Tap("Upgrade");
+        tower.Say("upgrade");
+        Assert.Equal(2, boxer.Level);
+        Assert.IsType<UICardUpgradePopupState>(Tower.Popups.Last());
+        tower.Through().Close().Tap("Tab_Tower");
+
         // The area's prizes, the show and the map walk on to the next town by themselves.
         var heard = Heard.Listen();
-        tower.Tap("NextArea").Tap("Next", 2).Through();
-        player.WaitUntil(() => Data.User.AreaScenario.TableData?.areaIndex == 2 && player.CanTap("Build"), 60);
+        tower.NextArea(2);
         Assert.Equal(1, heard.Count(EventName.Popup.UIWorldMapPopupState));
         Assert.Equal(1, heard.Count(EventName.Area.OnComplete));
         Assert.True(Tower.Card(TableKeys.Card_6_1).IsExists, "the area's prize brought Custard");
@@ -47,10 +62,18 @@ public class FirstAreaTests(ITestOutputHelper output)
         Assert.Equal((1, new BigNum(3)), (Tower.Card(TableKeys.Card_6_0).Level, Tower.Gems));
         tower.Close();
 
-        // Quit and back: the shop, its manager and the area are as the player left them.
-        tower.Tap("Tab_Tower");
-        Tower.Reopen(player, secondsAway: 600);
-        Assert.Equal(2, Data.User.AreaScenario.TableData?.areaIndex);
-        Assert.True(Tower.Floor(Pudding).IsAutomate);
+        // The next two areas ask for more shops, managers and levels; the tower earns between rounds.
+        tower.Tap("Tab_Tower").PlayArea();
+        tower.Say("second area done");
+        tower.NextArea(3).PlayArea();
+        tower.Say("third area done");
+        tower.NextArea(4).Tap("Build").Through().Tap("Build").Through().Staff();
+        tower.Say("fourth area staffed");
+        Assert.Equal((3, 3), (heard.Count(EventName.Popup.UIWorldMapPopupState), heard.Count(EventName.Area.OnComplete)));
+
+        // Quit and back an hour later: the crew's earnings wait, and are paid once.
+        tower.CollectTimeAway(3600);
+        Assert.Equal(4, Data.User.AreaScenario.TableData?.areaIndex);
+        Assert.True(Tower.Floor(Pudding).IsAutomate, "the managers are where the player left them");
     }
 }

@@ -33,22 +33,6 @@ public class ReturningPlayerTests(ITestOutputHelper output)
         }
 
         tower.Say("managed");
-        player.Wait(5);
-        Tower.Reopen(player, secondsAway: 3600);
-        player.WaitFor("Earnings", 60);
-        tower.Say("back");
-        var offer = Tower.Popup<UIOfflineRewardPopupState>()!.Model;
-        Assert.InRange(offer.OfflineTime.TotalSeconds, 3600, 3660);
-        var earnings = offer.RewardBundleData.RewardData.Amount;
-        Assert.True(earnings > new BigNum(0));
-
-        var before = Tower.Gold;
-        tower.Tap("Collect", 3);
-        Assert.Equal(before + earnings, Tower.Gold);
-
-        Tower.Reopen(player, secondsAway: 5);
-        player.Wait(5);
-        Assert.False(player.Sees("Earnings"), "the time away is paid only once");
-        Assert.True(Tower.Gold >= before + earnings);
+        tower.CollectTimeAway(3600);
     }
 }
