@@ -25,11 +25,22 @@ public static class MenuBar
         var made = new MenuBarTab[Buttons.Length];
         foreach (var (i, (tab, name, icon, key)) in Buttons.Index())
         {
-            var button = new MenuBarTab { tab = tab };
+            var button = new MenuBarTab { tab = tab, lockContentsType = tab == ContentType.LabTab ? LockContentsType.Lab : LockContentsType.None };
             made[i] = button;
             var iconPiece = Kit.Icon(icon, 112).Bind(out button.icon);
-            tabs.Holding(Kit.Column(iconPiece, Kit.Note(key).Bind(out button.caption).OnOneLine())
-                .Spaced(2).Aligned(Align.Center).Padded(new Insets(0, 22, 0, 18)).Named(name).With(button).Tappable(button.OnClick));
+            var column = Kit.Column(iconPiece, Kit.Note(key).Bind(out button.caption).OnOneLine())
+                .Spaced(2).Aligned(Align.Center).Padded(new Insets(0, 22, 0, 18)).Named(name);
+            if (button.lockContentsType != LockContentsType.None)
+            {
+                // The icon and the name turn grey; the level it opens at stays readable over them.
+                button.grayLock = column.GetOrAdd<CanvasGrayScaleGroup>();
+                button.grayLock.refreshList = false;
+                button.grayLock.AddObject(iconPiece);
+                button.grayLock.AddObject(button.caption.SceneObject);
+                column.Holding(Kit.Label(TextStyles.OnColor).Bind(out button.textLock).CenteredOn(Align.Center, 0, 16));
+            }
+
+            tabs.Holding(column.With(button).Tappable(button.OnClick));
         }
 
         (view.toggleGroup, view.toggleTab1, view.toggleTab2, view.toggleTab3, view.toggleTab4) = (group, made[0], made[1], made[2], made[3]);

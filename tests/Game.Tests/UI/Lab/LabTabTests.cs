@@ -17,8 +17,31 @@ public sealed class LabTabTests
     {
         var player = InLobby.Start();
         Data.User.Currency!.Heart.Set(new BigNum(hearts));
-        player.Tap("Tab_Lab").Wait(0.5);
+        OpenLab(player);
         return player;
+    }
+
+    /// <summary>Moves on to the area where the lab opens, its opening played, and taps its tab.</summary>
+    private static void OpenLab(Player player)
+    {
+        Data.User.Area!.Current.SetIndex(Table.LockContents.GetData(TableKeys.LockContents_Lab_Scenario)!.lockValue);
+        Data.User.LockContents!.GetLockContents(LockContentsType.Lab)!.isLock = false;
+        LockContentsManager.Instance.OnLockContentsProcess(LockContentsType.Lab);
+        player.Tap("Tab_Lab").Wait(0.5);
+    }
+
+    [Fact]
+    public void The_lab_tab_is_grey_and_says_where_it_opens_until_its_area()
+    {
+        using var player = InLobby.Start();
+        player.Tap("Tab_Lab").Wait(0.3);
+        Assert.Null(UIStateManager.Instance.GetSubState<UILabState>());
+        Assert.True(player.Sees(Localize.Format(TableKeys.LOC_Toast_37, 6)));
+        Assert.True(player.Sees("LV 6"));
+
+        OpenLab(player);
+        Assert.NotNull(UIStateManager.Instance.GetSubState<UILabState>());
+        Assert.False(player.Sees("LV 6"));
     }
 
     [Theory]
@@ -39,7 +62,7 @@ public sealed class LabTabTests
     {
         using var player = InLobby.Start();
         var probe = (MaskProbe)UIStateManager.Instance.AddSubStateImmediately(typeof(MaskProbe))!;
-        player.Tap("Tab_Lab").Wait(0.5);
+        OpenLab(player);
         Assert.Equal([CurrencyFlag.Lab], probe.Masks);
         Assert.Equal(Table.Lab.GetList(ModeType.Scenario).Select(row => row.Key), Labs.Select(lab => lab.key));
         Assert.Equal(1 + Labs.Count, Page.List.Count);
@@ -86,11 +109,12 @@ public sealed class LabTabTests
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
         player.Wait(0.4);
+        player.WatchUnlocks();
 
         Assert.True(Labs[0].IsResearchComplete());
         var floor = Data.User.Business!.BusinessDic.Values.First(data => data.BusinessType == BusinessType.Business);
         var before = floor.GetIncome(1, BonusFlags.All);
-        player.Tap("Tab_Lab").Wait(0.5);
+        OpenLab(player);
         player.Tap(Row(0).goButtonComplete!).Wait(0.5);
 
         Assert.Equal(1, Labs[0].Lv);
