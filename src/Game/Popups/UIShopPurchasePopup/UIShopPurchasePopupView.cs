@@ -27,7 +27,7 @@ public sealed class UIShopPurchasePopupView : UIBasePopupView<UIShopPurchasePopu
 
         textName?.Text = Localize.Get(row.nameKey);
         imageIcon?.Sprite = Resource.GetSprite(row.iconName);
-        textAmount?.Text = "x" + Model.ShopData.RewardBundleData.RewardData.Amount.ToStringFull();
+        textAmount?.Text = Model.ShopData.RewardBundleData.RewardData.ToStringAmount();
         uiPrice.OrNull()?.SetPrice(row.priceCurrencyKey, row.priceCurrencyValue, row.inappKey, true);
     }
 
