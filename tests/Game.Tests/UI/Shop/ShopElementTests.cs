@@ -44,4 +44,40 @@ public sealed class ShopElementTests
         Assert.Equal(Math.Min(package.RewardBundleData.rewardList.Count, ShopTiles.RewardSlots), shown);
         Assert.True(shown < ShopTiles.RewardSlots, "The starter package leaves slots spare.");
     }
+
+    [Fact]
+    public void The_days_card_tile_shows_the_players_card_for_the_offer_at_its_price_and_the_card_itself_sends_nothing()
+    {
+        using var player = InLobby.Start();
+        var offers = new ShopDailyCardDataContainer();
+        offers.AddShopData("ShopDailyCard_Scenario_1");
+        var offer = offers.Get("ShopDailyCard_Scenario_1")!;
+        var frame = Templates.Build(UIShopDailyCardFrame.Template, UIManager.UIPopupRoot).Get<UIShopDailyCardFrame>()!;
+        frame.OnEnter(offers);
+
+        var tiles = frame.UIShopElements.Cast<UIShopDailyCardElement>().ToList();
+        Assert.Equal([true, false, false], tiles.Select(tile => tile.SceneObject.IsActiveInTree));
+        Assert.Same(Data.User.Card!.GetCardData(offer.rewardData.TargetKey), tiles[0].uiCard!.cardData);
+        Assert.Equal("", tiles[0].uiCard!.eventNameClick);
+        Assert.Equal(TableKeys.Currency_Gem, tiles[0].uiPrice!.currencyKey);
+    }
+
+    [Fact]
+    public void A_free_currency_tile_is_covered_exactly_while_it_cannot_be_taken()
+    {
+        using var player = InLobby.Start();
+        var gift = Data.User.Shop!.ShopPackageContainer.Get("Shop_Package_Scenario_Starter")!;
+        var container = new ShopDataContainer();
+        container.AddShopData(gift);
+        var frame = Templates.Build(UIShopFreeCurrencyFrame.Template, UIManager.UIPopupRoot).Get<UIShopFreeCurrencyFrame>()!;
+        var tile = (UIShopFreeCurrencyElement)frame.UIShopElements[0];
+        frame.OnEnter(container);
+        Assert.False(tile.goDisable!.IsActiveInTree);
+
+        gift.OnPurchase();
+        frame.OnRefresh();
+        Assert.False(gift.CanPurchase());
+        Assert.True(tile.goDisable.IsActiveInTree);
+        Assert.Equal(tile.textName!.Text, tile.textNameDisable!.Text);
+    }
 }
