@@ -72,7 +72,7 @@ public sealed class UILevelPassPopupView : UIBasePopupView<UILevelPassPopupModel
             return;
 
         isPaying = true;
-        PurchaseManager.Instance.OnPurchaseShop(package, result =>
+        UIShopPurchaseState.OnPurchaseProcess(package, result =>
         {
             isPaying = false;
             if (result != eResult.Success)

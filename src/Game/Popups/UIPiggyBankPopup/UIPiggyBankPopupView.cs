@@ -67,7 +67,7 @@ public sealed class UIPiggyBankPopupView : UIBasePopupView<UIPiggyBankPopupModel
         }
 
         isPaying = true;
-        PurchaseManager.Instance.OnPurchaseShop(package, result =>
+        UIShopPurchaseState.OnPurchaseProcess(package, result =>
         {
             isPaying = false;
             if (result == eResult.Success)

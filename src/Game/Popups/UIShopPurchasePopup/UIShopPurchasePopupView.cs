@@ -27,6 +27,7 @@ public sealed class UIShopPurchasePopupView : UIBasePopupView<UIShopPurchasePopu
 
         textName?.Text = Localize.Get(row.nameKey);
         imageIcon?.Sprite = Resource.GetSprite(row.iconName);
+        // Written as its shop tile writes it, so that the popup repeats the amount that was tapped.
         textAmount?.Text = "x" + Model.ShopData.RewardBundleData.RewardData.Amount.ToStringFull();
         uiPrice.OrNull()?.SetPrice(row.priceCurrencyKey, row.priceCurrencyValue, row.inappKey, true);
     }

@@ -8,8 +8,6 @@ namespace Sugarloft.Game;
 /// </summary>
 public sealed partial class UILabElement : ListCell
 {
-    private const int RefreshFrames = 10;
-
     public Graphic? imageFrame;
     public Graphic? imageTitleFrame;
     public Label? textLv;
@@ -35,7 +33,7 @@ public sealed partial class UILabElement : ListCell
     private LabData? labData;
 
     // The countdown this row started. Another row of the same line takes the key over, and then this one no longer owns it.
-    private Timer? ownTimer;
+    private readonly OwnTimer ownTimer = new();
 
     public LabData? LabData => labData;
 
@@ -51,7 +49,7 @@ public sealed partial class UILabElement : ListCell
         OnRefresh();
     }
 
-    public void OnExit() => StopOwnTimer();
+    public void OnExit() => ownTimer.Stop();
 
     public void OnDefaultClick()
     {
@@ -79,7 +77,7 @@ public sealed partial class UILabElement : ListCell
 
     public void OnRefresh()
     {
-        StopOwnTimer();
+        ownTimer.Stop();
         if (labData is not { } lab || lab.TableData is not { } row)
             return;
 
@@ -124,7 +122,7 @@ public sealed partial class UILabElement : ListCell
         base.OnDisable();
 
         // Scrolled away, recycled or its list left: its countdown must not write to it any more.
-        StopOwnTimer();
+        ownTimer.Stop();
     }
 
     private void ApplySkin(LabTargetType targetType)
@@ -140,26 +138,8 @@ public sealed partial class UILabElement : ListCell
         textEffectDesc?.SetFontStyle(skinBusiness.outlineType);
     }
 
-    private void StartOwnTimer(LabData lab)
-    {
-        var timer = TimerManager.Instance.SetTimerRealtime(lab.key, UtilTime.Now, lab.GetRemainTime(), RefreshFrames);
-        ownTimer = timer;
-        timer.AddEvent(_ => OnTick(lab)).AddComplete(() => OnTimerComplete(lab)).AddClose(() =>
-        {
-            if (ownTimer == timer)
-                ownTimer = null;
-        });
-        timer.OnBuild();
-    }
-
-    private void StopOwnTimer()
-    {
-        if (ownTimer is not { } timer)
-            return;
-
-        ownTimer = null;
-        TimerManager.Instance.OnKill(timer);
-    }
+    private void StartOwnTimer(LabData lab) =>
+        ownTimer.Start(lab.key, lab.GetRemainTime(), _ => OnTick(lab), () => OnTimerComplete(lab));
 
     private void OnTick(LabData lab)
     {
@@ -169,7 +149,6 @@ public sealed partial class UILabElement : ListCell
 
     private void OnTimerComplete(LabData lab)
     {
-        ownTimer = null;
         if (labData == lab && this.IsAlive() && SceneObject.IsActiveInTree)
             OnRefresh();
 

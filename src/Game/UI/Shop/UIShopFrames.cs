@@ -33,23 +33,15 @@ public sealed class UIShopGachaFrame : UIBaseShopContentFrame<ShopGachaDataConta
 {
     public const int Slots = 3;
 
-    public static readonly Func<SceneObject> Template = () =>
-    {
-        var frame = new UIShopGachaFrame();
-        var tiles = new SceneObject[Slots];
-        for (var i = 0; i < Slots; i++)
+    public static readonly Func<SceneObject> Template = () => ShopFrames.Row(new UIShopGachaFrame(), "GachaFrame", Slots,
+        (UIShopGachaElement element) =>
         {
-            var element = new UIShopGachaElement();
             var time = Kit.Pill(Palette.Smoke, Kit.Icon("Icon_Clock", 40), Kit.SmallCaption().OnOneLine().Named("Time").Bind(out element.textTime))
                 .Named("FreeTime").Bind(out element.goTime);
             var badge = UINoticeIcon.Build(NoticeIconType.None).CenteredOn(Align.TopRight, -18, -18).Bind(out element.noticeIcon);
-            tiles[i] = ShopTiles.Small(element, Palette.Second, ShopFrames.SmallWidth, badge, time)
+            return ShopTiles.Small(element, Palette.Second, ShopFrames.SmallWidth, badge, time)
                 .With(new CanvasGrayScaleGroup()).Bind(out element.grayGroup);
-            frame.UIShopElements.Add(element);
-        }
-
-        return ShopFrames.Many(frame, "GachaFrame", Kit.Row(tiles).Spaced(ShopFrames.Gap));
-    };
+        });
 }
 
 /// <summary>Gems or fish by the amount, their count on each tile, and the worth badge while it lasts.</summary>
@@ -108,4 +100,19 @@ internal static class ShopFrames
 
     public static SceneObject Many(UIBaseShopFrame frame, string name, SceneObject tiles) =>
         Kit.Node(name, tiles.CenteredOn(Align.Center)).With(frame);
+
+    /// <summary>Small tiles side by side, one made for each slot of the frame.</summary>
+    public static SceneObject Row<TElement>(UIBaseShopContentFrame frame, string name, int slots, Func<TElement, SceneObject> tile)
+        where TElement : UIBaseShopElement, new()
+    {
+        var tiles = new SceneObject[slots];
+        for (var i = 0; i < slots; i++)
+        {
+            var element = new TElement();
+            tiles[i] = tile(element);
+            frame.UIShopElements.Add(element);
+        }
+
+        return Many(frame, name, Kit.Row(tiles).Spaced(Gap));
+    }
 }

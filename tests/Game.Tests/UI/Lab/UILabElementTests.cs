@@ -32,9 +32,11 @@ public sealed class UILabElementTests
         using var player = InLobby.Start();
         var lab = Data.User.Lab!.LabList[0];
         lab.StartResearch();
+        player.Wait(30);
         var row = Templates.Build(UILabElement.Template, UIManager.UIPopupRoot).Get<UILabElement>()!;
         row.OnEnter(lab);
         Assert.True(row.goButtonProgressing!.IsActiveInTree);
+        Assert.Equal("1M 30S", row.textReadyTime!.Text);
 
         player.Wait(2 * 60 + 10, frameSeconds: 0.25);
         Assert.True(row.goButtonComplete!.IsActiveInTree);

@@ -83,4 +83,20 @@ public sealed class ShopGachaTests
         Assert.Equal((0f, 1f, 0.04f), (model.ChanceOf(legend), model.ChanceOf(fish),
             model.ChanceOf(RewardData.Create(Table.Reward.GetKeyFromTargetKey("Card_1_2"), 1))));
     }
+
+    [Fact]
+    public void A_box_without_its_row_lists_no_odds_of_the_box_shown_before()
+    {
+        using var player = InShop.Start();
+        var model = new UIShopGachaInfoPopupModel();
+        model.OnEnter(UIShopGachaInfoPopupParam.Create(InShop.Shop.ShopGachaContainer.GetFromIndex(1)!));
+        Assert.NotNull(model.tableGachaData);
+
+        var missing = UIShopGachaInfoPopupParam.Create(FreeBox);
+        missing.shopGachaData = null;
+        model.OnEnter(missing);
+
+        var legend = RewardData.Create(Table.Reward.GetKeyFromTargetKey("Card_1_3"), 1);
+        Assert.Equal((null, 0, 0f), (model.tableGachaData, model.ViewRewardBundleData.rewardList.Count, model.ChanceOf(legend)));
+    }
 }

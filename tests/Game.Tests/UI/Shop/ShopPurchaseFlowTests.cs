@@ -82,6 +82,7 @@ public sealed class ShopPurchaseFlowTests
 
         // The second step waits for the first: tapping it only says so.
         player.Tap(ShopCatalogueTests.PriceOf(popup.list.ActiveCells, second)).Wait(0.3);
+        Assert.True(player.Sees(Localize.Get("LOC_Toast_26")));
         Assert.Equal(0, second.accPurchaseCount);
         Assert.False(player.Sees("StoreSheet"));
 

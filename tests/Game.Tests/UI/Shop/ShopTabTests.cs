@@ -28,6 +28,20 @@ public sealed class ShopTabTests
     }
 
     [Theory]
+    [InlineData(ModeType.Scenario, "LOC_ShopSection_6")]
+    [InlineData(ModeType.EventThemePark, "LOC_ShopSection_8")]
+    public void The_first_currency_part_is_titled_by_the_mode(ModeType mode, string title)
+    {
+        using var player = InShop.Start();
+        GlobalData.ModeType = mode;
+        var model = new UIShopModel();
+        model.OnEnter();
+
+        var section = model.CellDataList.OfType<UIShopModel.CellDataSection>().Single(cell => cell.colorType == UIShopModel.SectionColorType.Mint);
+        Assert.Equal(Localize.Get(title), section.sectionName);
+    }
+
+    [Theory]
     [InlineData(ContentType.ShopCard, ShopTab.Card)]
     [InlineData(ContentType.ShopCurrency, ShopTab.Currency)]
     [InlineData(ContentType.ShopPackage, ShopTab.Package)]
