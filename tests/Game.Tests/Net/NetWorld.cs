@@ -5,7 +5,7 @@ public abstract class NetWorld : StartedRecords, IDisposable
 {
     protected NetWorld()
     {
-        Give("Localize", "LOC_Network_2: {_en: 'No server ({0}, {1})'}, LOC_Popup_102: {_en: 'Update'}");
+        Give("Localize", "LOC_Network_1: {_en: 'Connection problem'}, LOC_Network_2: {_en: 'No server ({0}, {1})'}, LOC_Popup_102: {_en: 'Update'}");
         PointAtServer();
         Cover = TestCovers.Build();
         StartGame();

@@ -109,6 +109,32 @@ public sealed class PatchTests : NetWorld
         Finish(patch);
     }
 
+    [Fact]
+    public void A_cached_file_that_still_matches_is_fetched_again_when_the_account_holds_another_table_version()
+    {
+        Publish(("TableDefine.json", PricedAt(25)));
+        Finish(Net.OnPatchTableAsycn());
+        Account.tableVersion = 1;
+
+        Finish(Net.OnPatchTableAsycn());
+
+        Assert.Equal((2, 2), (TableFetches, (int)Account.tableVersion));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void A_minimum_of_none_or_the_installed_version_itself_asks_for_no_update(int minimum)
+    {
+        Server.Files[Base + "/version.json"] = $$"""{"TableVersion": 1, "MinAOSVersion": {{minimum}}}""";
+
+        Finish(Net.OnPatchTableAsycn());
+
+        Assert.Equal(100, NetworkManager.InstalledVersion());
+        Assert.Equal(0, Ear.Count(EventName.Popup.UIAlertPopupState));
+        Assert.False(Run.Runtime.IsQuitRequested);
+    }
+
     private Exception? TaskFailure(Task task)
     {
         Finish(task);

@@ -28,6 +28,22 @@ public sealed class ProviderTests : NetWorld
         Assert.Equal("client_id=sugarloft-desktop&client_secret=&grant_type=authorization_code&code=the-code", form);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("http://[broken")]
+    [InlineData("ftp://192.0.2.1/token")]
+    public void A_token_endpoint_that_is_missing_or_malformed_is_a_cancel_and_not_silence(string endpoint)
+    {
+        AccountProviderData.Data.TokenEndpoint = endpoint;
+        var tokens = new List<string>();
+
+        GoogleManager.Instance.SignIn(tokens.Add);
+        PlayFor(0.5);
+
+        Assert.Equal([GoogleManager.CanceledMarker], tokens);
+        Assert.Empty(Server.Requests);
+    }
+
     [Fact]
     public void A_cancelled_sign_in_is_a_cancel_for_google_and_an_error_for_apple()
     {

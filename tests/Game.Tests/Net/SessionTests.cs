@@ -123,4 +123,37 @@ public sealed class SessionTests : NetWorld
         Assert.Equal(("user-google", "refresh-google"), (Account.userId, Account.refreshToken));
         Assert.False(Net.IsAccountHeld);
     }
+
+    [Theory]
+    [InlineData(200, "{}", true)]
+    [InlineData(400, "{\"ErrorCodeName\":\"ALREADY_CONNECTED_GOOGLEID\",\"ErrorCode\":111}", false)]
+    [InlineData(500, "<html>down</html>", false)]
+    public void A_link_marks_the_account_only_when_the_server_takes_it(int status, string answer, bool isLinked)
+    {
+        SignIn();
+        Server.Override = seen => seen.Path == "/api/connect/google" ? (status, answer) : null;
+        var heard = new List<bool>();
+
+        Net.GoogleConnectAsync("google-access", heard.Add);
+        Until(() => heard.Count > 0);
+
+        Assert.Equal([isLinked], heard);
+        Assert.Equal((isLinked, false), (Account.isGoogleConnected, Account.isAppleConnected));
+        Assert.Equal("\"google-access\"", Assert.Single(Server.To("/api/connect/google")).Body);
+    }
+
+    [Fact]
+    public void Linking_an_account_that_is_already_linked_does_nothing_and_never_answers()
+    {
+        SignIn();
+        Account.isGoogleConnected = Account.isAppleConnected = true;
+        var heard = new List<bool>();
+
+        Net.ConnectGoogle(heard.Add);
+        Net.ConnectApple(heard.Add);
+        PlayFor(0.3);
+
+        Assert.Empty(heard);
+        Assert.Empty(Server.To("/api/connect"));
+    }
 }

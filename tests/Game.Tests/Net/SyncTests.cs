@@ -120,4 +120,30 @@ public sealed class SyncTests : NetWorld
         Assert.Equal(1, heard[1]!.PlayerRank!.Rank);
         Assert.Equal(reads + 1, Server.To("/api/ranking/").Count());
     }
+
+    [Fact]
+    public void A_page_without_the_players_place_is_kept_but_read_again_and_an_own_place_without_a_page_is_only_heard()
+    {
+        SignIn();
+        var network = Data.Game.Network!;
+        network.updateRankViewTime = DateTime.MinValue;
+        Server.Override = seen => seen.Path.Contains("/base64", StringComparison.Ordinal)
+            ? (200, FakeGameServer.Pack(new { Entries = Array.Empty<object>() }))
+            : null;
+        var pages = new List<RankingView?>();
+
+        Finish(Net.GetRankingsBase64Async(pages.Add, isForce: true));
+        Finish(Net.GetRankingsBase64Async(pages.Add, isForce: false));
+
+        Assert.Equal(2, pages.Count(page => page is { PlayerRank: null }));
+        Assert.Same(pages[1], network.RankingView);
+        Assert.Equal(DateTime.MinValue, network.updateRankViewTime);
+
+        network.SetRankingView(null);
+        var places = new List<PlayerRankingScore?>();
+        Finish(Net.GetMyRanking(places.Add));
+
+        Assert.Equal(1, Assert.Single(places)!.Rank);
+        Assert.Null(network.RankingView);
+    }
 }

@@ -64,7 +64,9 @@ public sealed class TransportTests : NetWorld
         Assert.Empty(Server.Requests);
         var alert = Assert.IsType<UIAlertPopupParam>(Assert.Single(Ear.Of(EventName.Popup.UIAlertPopupState)));
         Assert.True(alert.IsLockClose);
-        Assert.Equal((PopupButtonFlags.Confirm, "No server (INVALID_ACCESS_TOKEN, 1.0.0)"), (alert.ButtonType, alert.Description));
+        Assert.Equal(
+            (PopupButtonFlags.Confirm, "Connection problem", "No server (INVALID_ACCESS_TOKEN, 1.0.0)"),
+            (alert.ButtonType, alert.Title, alert.Description));
         alert.OnConfirmCallback!();
         Assert.True(Run.Runtime.IsQuitRequested);
     }

@@ -89,6 +89,7 @@ public sealed class OrvelApiClient(string baseUrl) : ApiClientBase, IDisposable
         {
             isQuitShown = true;
             var alert = UIAlertPopupParam.Create(Localize.Format(TableKeys.LOC_Network_2, errorCode.ToString(), ZentrikVersion.VersionName))
+                .SetTitle(Localize.Get(TableKeys.LOC_Network_1))
                 .SetButtonType(PopupButtonFlags.Confirm)
                 .SetConfirmCallback(Runtime.RequestQuit)
                 .SetLockClose(true);

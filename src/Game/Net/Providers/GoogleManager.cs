@@ -46,7 +46,7 @@ public sealed class GoogleManager : MonoSingletonWithCreateDontDestory<GoogleMan
             Report(CanceledMarker);
     }
 
-    /// <summary>The authorisation-code grant; anything short of an access token is a cancel.</summary>
+    /// <summary>The authorisation-code grant; anything short of an access token, a bad endpoint included, is a cancel.</summary>
     private async Task ExchangeAsync(string code)
     {
         var settings = AccountProviderData.Data;
@@ -67,8 +67,9 @@ public sealed class GoogleManager : MonoSingletonWithCreateDontDestory<GoogleMan
                 && JsonConvert.DeserializeObject<GoogleData>(Encoding.UTF8.GetString(body)) is { access_token.Length: > 0 } data)
                 token = data.access_token;
         }
-        catch (Exception error) when (error is NetworkErrorException or JsonException)
+        catch (Exception error) when (error is not OutOfMemoryException)
         {
+            // Whatever went wrong, the one who asked hears a cancel rather than nothing, so no cover waits for good.
             EngineLog.Warning($"The Google token exchange failed ({error.GetType().Name}).");
         }
 
