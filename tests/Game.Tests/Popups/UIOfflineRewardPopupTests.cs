@@ -14,6 +14,7 @@ public class UIOfflineRewardPopupTests
         Assert.Contains("1.23a", player.Read("Earnings"), StringComparison.Ordinal);
         Assert.Equal("1H 30M", player.Read("TimeAway"));
         Assert.Equal(("2H", "8H"), (player.Read("UsualLimit"), player.Read("LongestLimit")));
+        Assert.Equal(Localize.Get(TableKeys.LOC_Shop_Banner_IncreaseOfflineTime), player.Read("BannerText"));
 
         player.Back().Step(10);
         UIStateManager.Send(PopupMessage.Close);

@@ -18,6 +18,7 @@ public class UIQuestInfoPopupTests
         Assert.DoesNotContain("LOC_", player.Read("Goal"), StringComparison.Ordinal);
         Assert.True(player.Sees("Reward1"));
         Assert.False(player.Sees("Done"));
+        Assert.False(player.Sees("ShopBanner"), "the no-adverts offer shows only beside an advert claim");
 
         var heard = Heard.Listen();
         player.Tap("Claim").Step(10);

@@ -1,4 +1,5 @@
 using Sugarloft.Game.Tests.Shell;
+using Zentrik.UI;
 
 namespace Sugarloft.Game.Tests.Popups;
 
@@ -79,6 +80,48 @@ public class UIRewardPopupTests
 
         var indices = PopupTable.Open.OfType<UIRewardPopupState>().Select(state => state.Model.currentIndex).ToList();
         Assert.Equal([0, 1], indices);
+    }
+
+    [Fact]
+    public void A_box_opens_on_the_first_tap_counts_down_what_is_left_and_ends_in_rows_of_three()
+    {
+        using var player = InLobby.Start();
+        var box = new RewardKindDataGacha { gachaKey = "Gacha_Normal_1" };
+        box.Add([.. Bundle(("Reward_Fish", 1), ("Reward_Gem", 2), ("Reward_Gold", 3), ("Reward_Fish", 4)).rewardList], "test");
+        var done = 0;
+        UIStateManager.Send(EventName.Popup.UIRewardPopupState, UIRewardPopupParam.Create(box).SetCloseCallback(() => done++));
+        player.Wait(1);
+        var state = Assert.Single(PopupTable.Open.OfType<UIRewardPopupState>());
+        var view = Assert.IsType<UIRewardBoxPopupView>(state.View);
+        Assert.False(player.Sees("Remaining"), "nothing is counted before the box opens");
+
+        player.Tap("TapArea");
+        player.Step(4);
+        var opening = view.animatorPlayerBox!.animator;
+        var before = opening.NormalizedTime;
+        player.Tap("TapArea");
+        Assert.Equal(view.animationName_Open, opening.CurrentState);
+        Assert.True(opening.NormalizedTime >= before, "a tap while the box bursts open does not start it again");
+        Assert.False(view.canAppear);
+        Assert.Equal(0, state.Model.currentIndex);
+
+        List<string> left = [];
+        for (var tap = 0; tap < 4; tap++)
+        {
+            player.Wait(3);
+            left.Add(player.Sees("Remaining") ? player.Read("Remaining") : "hidden");
+            player.Tap("TapArea");
+        }
+
+        Assert.Equal(["3", "2", "1", "hidden"], left);
+        player.Wait(1);
+        var summary = Assert.Single(PopupTable.Open.OfType<UIRewardSummaryPopupState>());
+        Assert.Equal([3, 1], summary.View!.rows!.Children.Select(row => row.Children.Count()).ToList());
+        Assert.Equal(0, done);
+
+        player.Back().Wait(1);
+        Assert.Empty(PopupTable.Open);
+        Assert.Equal(1, done);
     }
 
     private static RewardBundleData Bundle(params (string Key, int Amount)[] rewards)

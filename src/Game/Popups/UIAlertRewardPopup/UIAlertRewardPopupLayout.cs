@@ -18,6 +18,7 @@ internal static class UIAlertRewardPopupLayout
                 Kit.Button(Palette.Gold, view.OnRewardClick, Kit.Caption().OnOneLine().Bind(out view.textReward))
                     .Named("Claim").Bind(out view.imageRewardButton).Bind(out view.goRewardButton),
                 Kit.Button(Palette.Go, view.OnRewardAdsClick, Kit.PriceTag().Bind(out view.priceAdsReward))
-                    .Named("ClaimMore").Bind(out view.goAdsRewardButton)));
+                    .Named("ClaimMore").Bind(out view.goAdsRewardButton)),
+            UIShopBanner.Build().Bind(out view.banner));
     }
 }

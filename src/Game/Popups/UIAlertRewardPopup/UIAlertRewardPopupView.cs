@@ -18,6 +18,7 @@ public sealed class UIAlertRewardPopupView : UIBasePopupView<UIAlertRewardPopupM
     public Color colorRewardYellow = Palette.Gold;
     public Color colorRewardRed = Palette.Alert;
     public SceneObject? goCloseButton;
+    public UIShopBanner? banner;
 
     /// <summary>Set by the first claim; an advert that fails gives the choice back.</summary>
     private bool isClaimed;
@@ -34,6 +35,7 @@ public sealed class UIAlertRewardPopupView : UIBasePopupView<UIAlertRewardPopupM
         if (Model.Param is not { } param)
             return;
 
+        banner.OrNull()?.SceneObject.SetActive(false);
         rewardCard.OrNull()?.OnEnter(param.rewardBundleData.RewardData, true);
         goRewardButton.OrNull()?.SetActive(true);
         goCloseButton.OrNull()?.SetActive(param.ButtonType.HasFlag(PopupButtonFlags.Close));
@@ -48,6 +50,7 @@ public sealed class UIAlertRewardPopupView : UIBasePopupView<UIAlertRewardPopupM
         imageRewardButton.OrNull()?.Color = colorRewardRed;
         textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_9);
         goAdsRewardButton.OrNull()?.SetActive(true);
+        banner.OrNull()?.OnEnter(ShopProductType.NoAdsController);
         if (priceAdsReward.OrNull() is { } price)
         {
             price.SetPrice(TableKeys.Currency_Ads, new BigNum(0), null, false);

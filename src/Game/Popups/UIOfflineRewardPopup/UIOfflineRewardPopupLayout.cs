@@ -26,6 +26,7 @@ internal static class UIOfflineRewardPopupLayout
                 .Spaced(10),
             Kit.ButtonRow(
                 Kit.SecondButton(TableKeys.LOC_Common_102, view.OnConfirmClick).Named("Collect"),
-                Kit.Button(Palette.Go, view.OnAdsClick, Kit.PriceTag().Bind(out view.priceAds)).Named("CollectMore")));
+                Kit.Button(Palette.Go, view.OnAdsClick, Kit.PriceTag().Bind(out view.priceAds)).Named("CollectMore")),
+            UIShopBanner.Build().Bind(out view.banner));
     }
 }

@@ -15,6 +15,7 @@ public sealed class UIOfflineRewardPopupView : UIBasePopupView<UIOfflineRewardPo
     public Label? textDefaultTime;
     public Label? textMaxTime;
     public UIPrice? priceAds;
+    public UIShopBanner? banner;
 
     /// <summary>Set by the first choice; an advert that fails gives the choice back.</summary>
     private bool isChosen;
@@ -33,6 +34,7 @@ public sealed class UIOfflineRewardPopupView : UIBasePopupView<UIOfflineRewardPo
 
     public override void OnRefresh()
     {
+        banner.OrNull()?.OnEnter(ShopProductType.IncreaseOfflineTime);
         rewardCard.OrNull()?.OnEnter(Model.RewardBundleData.RewardData, true);
 
         var max = UIOfflineRewardPopupModel.MaxLimitSeconds;

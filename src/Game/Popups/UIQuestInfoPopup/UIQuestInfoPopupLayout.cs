@@ -29,6 +29,7 @@ internal static class UIQuestInfoPopupLayout
                     .Named("Claim").With(new CanvasGrayScaleGroup()).Bind(out view.grayGroupRewardButton)
                     .Bind(out view.imageRewardButton).Bind(out view.goRewardButton),
                 Kit.Button(Palette.Go, view.OnRewardAdsClick, Kit.PriceTag().Bind(out view.priceAdsReward))
-                    .Named("ClaimMore").Bind(out view.goAdsRewardButton)));
+                    .Named("ClaimMore").Bind(out view.goAdsRewardButton)),
+            UIShopBanner.Build().Bind(out view.banner));
     }
 }

@@ -23,6 +23,7 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
     public UIPrice? priceAdsReward;
     public Color colorRewardYellow = Palette.Gold;
     public Color colorRewardRed = Palette.Alert;
+    public UIShopBanner? banner;
 
     private static string AdsPlacement => Define.ModeName(TableKeys.DNL_MODE_LOG_RNS_ADS_QUEST_REWARD);
 
@@ -68,6 +69,7 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
         {
             imageRewardButton.OrNull()?.Color = colorRewardRed;
             goAdsRewardButton.OrNull()?.SetActive(true);
+            banner.OrNull()?.OnEnter(ShopProductType.NoAdsController);
             textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_9);
             if (priceAdsReward.OrNull() is { } price)
             {
@@ -84,6 +86,7 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
 
         textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_12);
         goAdsRewardButton.OrNull()?.SetActive(false);
+        banner.OrNull()?.SceneObject.SetActive(false);
     }
 
     public void OnRewardClick()
