@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>One reward to claim, the advert multiple that may raise it, and which extra buttons show.</summary>
-public sealed class UIAlertRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIAlertRewardPopupParam>
+public sealed class UIAlertRewardPopupParam : Zentrik.UI.UIPopupParam<UIAlertRewardPopupParam>
 {
     public const string PopupName = "UIAlertRewardPopup";
     public const string PopupPath = "Popup/";
@@ -32,18 +32,9 @@ public sealed class UIAlertRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIAler
         return this;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath) = (PopupName, PopupPath);
         (rewardBundleData, rewardRate, rsn, adsRSN) = (RewardBundleData.Empty(), 0, "", "");
         ButtonType = PopupButtonFlags.None;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 }

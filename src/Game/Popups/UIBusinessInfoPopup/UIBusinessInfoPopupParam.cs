@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The floor on show. Stepping to a neighbour puts that floor here, so it always names the one on screen.</summary>
-public sealed class UIBusinessInfoPopupParam : UIBasePopupParam<UIBusinessInfoPopupParam>
+public sealed class UIBusinessInfoPopupParam : UIPopupParam<UIBusinessInfoPopupParam>
 {
     public const string PopupName = "UIBusinessInfoPopup";
     public const string PopupPath = "Popup/";
@@ -17,15 +17,8 @@ public sealed class UIBusinessInfoPopupParam : UIBasePopupParam<UIBusinessInfoPo
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        (popupRoot, popupName, popupPath, businessData) = (UIManager.UIPopupRoot, PopupName, PopupPath, null);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
+        businessData = null;
     }
 }

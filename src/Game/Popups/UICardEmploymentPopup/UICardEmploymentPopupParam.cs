@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The floor whose manager to hire, and the thing in the world the panel floats over.</summary>
-public sealed class UICardEmploymentPopupParam : UIBasePopupParam<UICardEmploymentPopupParam>
+public sealed class UICardEmploymentPopupParam : UIPopupParam<UICardEmploymentPopupParam>
 {
     public const string PopupName = "UICardEmploymentPopup";
     public const string PopupPath = "Popup/";
@@ -18,15 +18,8 @@ public sealed class UICardEmploymentPopupParam : UIBasePopupParam<UICardEmployme
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        (popupRoot, popupName, popupPath, businessData, target) = (UIManager.UIPopupRoot, PopupName, PopupPath, null, null);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
+        (businessData, target) = (null, null);
     }
 }

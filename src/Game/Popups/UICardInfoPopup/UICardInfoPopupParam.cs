@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The manager card whose profile and looks to show.</summary>
-public sealed class UICardInfoPopupParam : UIBasePopupParam<UICardInfoPopupParam>
+public sealed class UICardInfoPopupParam : UIPopupParam<UICardInfoPopupParam>
 {
     public const string PopupName = "UICardInfoPopup";
     public const string PopupPath = "Popup/";
@@ -17,15 +17,8 @@ public sealed class UICardInfoPopupParam : UIBasePopupParam<UICardInfoPopupParam
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        (popupRoot, popupName, popupPath, cardData) = (UIManager.UIPopupRoot, PopupName, PopupPath, null);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
+        cardData = null;
     }
 }

@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The card or costume that has just gone up a level, already at its new level.</summary>
-public sealed class UICardUpgradePopupParam : UIBasePopupParam<UICardUpgradePopupParam>
+public sealed class UICardUpgradePopupParam : UIPopupParam<UICardUpgradePopupParam>
 {
     public const string PopupName = "UICardUpgradePopup";
     public const string PopupPath = "Popup/";
@@ -17,15 +17,8 @@ public sealed class UICardUpgradePopupParam : UIBasePopupParam<UICardUpgradePopu
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        (popupRoot, popupName, popupPath, cardData) = (UIManager.UIPopupRoot, PopupName, PopupPath, null);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
+        cardData = null;
     }
 }

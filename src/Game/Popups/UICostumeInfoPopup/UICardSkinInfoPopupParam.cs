@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>A card and the look of it to show and level: the card itself or one of its costumes.</summary>
-public sealed class UICardSkinInfoPopupParam : UIBasePopupParam<UICardSkinInfoPopupParam>
+public sealed class UICardSkinInfoPopupParam : UIPopupParam<UICardSkinInfoPopupParam>
 {
     public const string PopupName = "UICardSkinInfoPopup";
     public const string PopupPath = "Popup/";
@@ -18,15 +18,8 @@ public sealed class UICardSkinInfoPopupParam : UIBasePopupParam<UICardSkinInfoPo
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        (popupRoot, popupName, popupPath, cardData, equipCardData) = (UIManager.UIPopupRoot, PopupName, PopupPath, null, null);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
+        (cardData, equipCardData) = (null, null);
     }
 }

@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The line of research that has just gone up a level; taken from a pool and given back when the popup closes.</summary>
-public sealed class UILabCompleteEffectPopupParam : UIBasePopupParam<UILabCompleteEffectPopupParam>
+public sealed class UILabCompleteEffectPopupParam : UIPopupParam<UILabCompleteEffectPopupParam>
 {
     public const string PopupName = "UILabCompleteEffectPopup";
     public const string PopupPath = "Popup/";
@@ -17,18 +17,8 @@ public sealed class UILabCompleteEffectPopupParam : UIBasePopupParam<UILabComple
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
         labData = null;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 }

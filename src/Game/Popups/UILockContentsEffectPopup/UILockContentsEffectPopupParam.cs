@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The widget of a feature that has just opened; taken from a pool and given back when the popup closes.</summary>
-public sealed class UILockContentsEffectPopupParam : UIBasePopupParam<UILockContentsEffectPopupParam>
+public sealed class UILockContentsEffectPopupParam : UIPopupParam<UILockContentsEffectPopupParam>
 {
     public const string PopupName = "UILockContentsEffectPopup";
     public const string PopupPath = "Popup/";
@@ -17,18 +17,8 @@ public sealed class UILockContentsEffectPopupParam : UIBasePopupParam<UILockCont
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
         lockContetns = null;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 }

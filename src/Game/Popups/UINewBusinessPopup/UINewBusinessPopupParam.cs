@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The floor just built; taken from a pool and given back when the popup closes.</summary>
-public sealed class UINewBusinessPopupParam : UIBasePopupParam<UINewBusinessPopupParam>
+public sealed class UINewBusinessPopupParam : UIPopupParam<UINewBusinessPopupParam>
 {
     public const string PopupName = "UINewBusinessPopup";
     public const string PopupPath = "Popup/";
@@ -17,18 +17,8 @@ public sealed class UINewBusinessPopupParam : UIBasePopupParam<UINewBusinessPopu
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
         businessData = null;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 }

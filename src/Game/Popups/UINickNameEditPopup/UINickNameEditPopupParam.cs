@@ -3,24 +3,11 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The name popup takes nothing; while the server call runs its parameter is locked against closing.</summary>
-public sealed class UINickNameEditPopupParam : UIBasePopupParam<UINickNameEditPopupParam>
+public sealed class UINickNameEditPopupParam : UIPopupParam<UINickNameEditPopupParam>
 {
     public const string PopupName = "UINickNameEditPopup";
     public const string PopupPath = "Popup/";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
 }
 
 [PopupRoute(EventName.Popup.UINickNameEditPopupState)]

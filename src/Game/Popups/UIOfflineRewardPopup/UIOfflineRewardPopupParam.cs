@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>What the crew earned while the player was away, and for how long.</summary>
-public sealed class UIOfflineRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIOfflineRewardPopupParam>
+public sealed class UIOfflineRewardPopupParam : Zentrik.UI.UIPopupParam<UIOfflineRewardPopupParam>
 {
     public const string PopupName = "UIOfflineRewardPopup";
     public const string PopupPath = "Popup/";
@@ -18,17 +18,8 @@ public sealed class UIOfflineRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIOf
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath) = (PopupName, PopupPath);
         (rewardBundleData, offlineTime) = (RewardBundleData.Empty(), 0);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 }

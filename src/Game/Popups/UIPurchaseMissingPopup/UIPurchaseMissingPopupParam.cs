@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>What an upgrade still lacks, to be bought for gems; the confirm callback carries the upgrade on.</summary>
-public sealed class UIPurchaseMissingPopupParam : Zentrik.UI.UIBasePopupParam<UIPurchaseMissingPopupParam>
+public sealed class UIPurchaseMissingPopupParam : Zentrik.UI.UIPopupParam<UIPurchaseMissingPopupParam>
 {
     public const string PopupName = "UIPurchaseMissingPopup";
     public const string PopupPath = "Popup/";
@@ -15,17 +15,8 @@ public sealed class UIPurchaseMissingPopupParam : Zentrik.UI.UIBasePopupParam<UI
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath) = (PopupName, PopupPath);
         bundleData = RewardBundleData.Empty();
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 }

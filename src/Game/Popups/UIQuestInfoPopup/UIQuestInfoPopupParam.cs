@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The quest to show; taken from a pool and given back when the popup closes.</summary>
-public sealed class UIQuestInfoPopupParam : UIBasePopupParam<UIQuestInfoPopupParam>
+public sealed class UIQuestInfoPopupParam : UIPopupParam<UIQuestInfoPopupParam>
 {
     public const string PopupName = "UIQuestInfoPopup";
     public const string PopupPath = "Popup/";
@@ -17,18 +17,8 @@ public sealed class UIQuestInfoPopupParam : UIBasePopupParam<UIQuestInfoPopupPar
         return param;
     }
 
-    public override void Initialize()
+    protected override void OnReset()
     {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
         questData = null;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 }

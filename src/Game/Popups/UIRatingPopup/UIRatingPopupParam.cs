@@ -3,24 +3,11 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The rating popup takes nothing; its parameter holds the lock that only a closing answer lifts.</summary>
-public sealed class UIRatingPopupParam : UIBasePopupParam<UIRatingPopupParam>
+public sealed class UIRatingPopupParam : UIPopupParam<UIRatingPopupParam>
 {
     public const string PopupName = "UIRatingPopup";
     public const string PopupPath = "Popup/";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
 }
 
 /// <summary>Asks whether the player enjoys the game, step by step, and sends them on to the store or to write to us.</summary>

@@ -3,24 +3,11 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The terms popup's parameter: its confirm callback records the acceptance.</summary>
-public sealed class UITermsPopupParam : UIBasePopupParam<UITermsPopupParam>
+public sealed class UITermsPopupParam : UIPopupParam<UITermsPopupParam>
 {
     public const string PopupName = "UITermsPopup";
     public const string PopupPath = "Popup/";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
 }
 
 /// <summary>Locked from the start: only the confirm button ends it.</summary>

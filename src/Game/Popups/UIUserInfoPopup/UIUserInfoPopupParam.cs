@@ -3,24 +3,11 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The profile takes nothing; its parameter only says where its view comes from.</summary>
-public sealed class UIUserInfoPopupParam : UIBasePopupParam<UIUserInfoPopupParam>
+public sealed class UIUserInfoPopupParam : UIPopupParam<UIUserInfoPopupParam>
 {
     public const string PopupName = "UIUserInfoPopup";
     public const string PopupPath = "Popup/";
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
 }
 
 public sealed class UIUserInfoPopupModel : UIBasePopupModel;
