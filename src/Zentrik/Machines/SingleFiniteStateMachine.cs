@@ -39,6 +39,13 @@ public class SingleFiniteStateMachine<T>(T owner, bool rollback = false) : OneSt
         return candidate.Priority == 0 || CurrentState is null || (CurrentState.PriorityMask & candidate.Priority) != 0;
     }
 
+    /// <summary>
+    /// A request that passes only when the asked class may interrupt the current state; the machine then enters
+    /// <paramref name="mapped"/>, the owner's own class for it.
+    /// </summary>
+    public FiniteState<T>? RequestState(Type type, Type mapped, IEventParam? stateParams, bool immediately) =>
+        !CanPriority(type) ? null : immediately ? SetNextStateImmediately(mapped, stateParams) : SetNextState(mapped, stateParams);
+
     public override Type? GetPrevState() => StateInfoStack.TryPeek(out var info) ? info.StateType : null;
 
     public override bool Rollback(bool immediately)

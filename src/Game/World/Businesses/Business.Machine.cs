@@ -45,19 +45,11 @@ public partial class Business
 
     public virtual void InitCtrlFSM() { }
 
-    public virtual BusinessState? SetState(Type type, IEventParam? parameters)
-    {
-        if (StateFSM is not { } machine || !machine.CanPriority(type))
-            return null;
-        return machine.SetNextState(GetMappingState(type), parameters) as BusinessState;
-    }
+    public virtual BusinessState? SetState(Type type, IEventParam? parameters) =>
+        StateFSM?.RequestState(type, GetMappingState(type), parameters, immediately: false) as BusinessState;
 
-    public virtual BusinessState? SetStateImmediately(Type type, IEventParam? parameters)
-    {
-        if (StateFSM is not { } machine || !machine.CanPriority(type))
-            return null;
-        return machine.SetNextStateImmediately(GetMappingState(type), parameters) as BusinessState;
-    }
+    public virtual BusinessState? SetStateImmediately(Type type, IEventParam? parameters) =>
+        StateFSM?.RequestState(type, GetMappingState(type), parameters, immediately: true) as BusinessState;
 
     public virtual BusinessState? SetForceStateImmediately(Type type, IEventParam? parameters) =>
         StateFSM?.SetNextStateImmediately(GetMappingState(type), parameters) as BusinessState;

@@ -4,19 +4,11 @@ namespace Sugarloft.Game;
 public partial class GameUnit
 {
     /// <summary>The generic state's priority decides, also where the unit maps it to its own class.</summary>
-    public virtual GameUnitState? SetState(Type type, IEventParam? parameters)
-    {
-        if (StateFSM is not { } machine || !machine.CanPriority(type))
-            return null;
-        return machine.SetNextState(GetMappingState(type), parameters) as GameUnitState;
-    }
+    public virtual GameUnitState? SetState(Type type, IEventParam? parameters) =>
+        StateFSM?.RequestState(type, GetMappingState(type), parameters, immediately: false) as GameUnitState;
 
-    public virtual GameUnitState? SetStateImmediately(Type type, IEventParam? parameters)
-    {
-        if (StateFSM is not { } machine || !machine.CanPriority(type))
-            return null;
-        return machine.SetNextStateImmediately(GetMappingState(type), parameters) as GameUnitState;
-    }
+    public virtual GameUnitState? SetStateImmediately(Type type, IEventParam? parameters) =>
+        StateFSM?.RequestState(type, GetMappingState(type), parameters, immediately: true) as GameUnitState;
 
     public virtual GameUnitState? SetForceStateImmediately(Type type, IEventParam? parameters) =>
         StateFSM?.SetNextStateImmediately(GetMappingState(type), parameters) as GameUnitState;
