@@ -24,8 +24,8 @@ public class UICurrencyCard : Component
     }
 }
 
-/// <summary>The face of a reward tile for a box of cards.</summary>
-public class UIGachaCard : Component
+/// <summary>The face of a reward tile named by a row of a table: the row's icon and name.</summary>
+public abstract class UIRowCard : Component
 {
     public string key = "";
     public Image? imageIcon;
@@ -41,37 +41,29 @@ public class UIGachaCard : Component
 
     public void OnRefresh()
     {
-        if (Table.Gacha.GetData(key) is not { } row)
+        if (Look(key) is not var (icon, name))
             return;
 
-        imageIcon.OrNull()?.Sprite = Resource.GetSprite(row.iconName);
-        textName.OrNull()?.Text = Localize.Get(row.nameKey);
+        imageIcon.OrNull()?.Sprite = Resource.GetSprite(icon);
+        textName.OrNull()?.Text = Localize.Get(name);
     }
+
+    /// <summary>The icon and the name key of the row, or null without one.</summary>
+    protected abstract (string? Icon, string Name)? Look(string key);
+}
+
+/// <summary>The face of a reward tile for a box of cards.</summary>
+public class UIGachaCard : UIRowCard
+{
+    protected override (string? Icon, string Name)? Look(string key) =>
+        Table.Gacha.GetData(key) is { } row ? (row.iconName, row.nameKey) : null;
 }
 
 /// <summary>The face of a reward tile for a property, such as a lasting bonus.</summary>
-public class UIPropertyCard : Component
+public class UIPropertyCard : UIRowCard
 {
-    public string key = "";
-    public Image? imageIcon;
-    public Graphic? imageBG;
-    public Graphic? imageOutline;
-    public Label? textName;
-
-    public void OnEnter(string key)
-    {
-        this.key = key;
-        OnRefresh();
-    }
-
-    public void OnRefresh()
-    {
-        if (Table.Property.GetData(key) is not { } row)
-            return;
-
-        imageIcon.OrNull()?.Sprite = Resource.GetSprite(row.iconName);
-        textName.OrNull()?.Text = Localize.Get(row.nameKey);
-    }
+    protected override (string? Icon, string Name)? Look(string key) =>
+        Table.Property.GetData(key) is { } row ? (row.iconName, row.nameKey) : null;
 }
 
 /// <summary>A property's icon in small, greyed while it is not owned.</summary>
