@@ -4,34 +4,9 @@ namespace Sugarloft.Game;
 /// The depository's elevator: each cycle of the depository it rises to the lowest floors that hold product, loads up to its
 /// capacity, comes home and unloads into the depository.
 /// </summary>
-public sealed class UnitElevator : GameUnit
+public sealed class UnitElevator : LogisticsUnit<UnitElevatorModel, UnitElevatorView>
 {
-    public UnitElevatorModel Model = null!;
-    public UnitElevatorView View = null!;
-
-    public override GameUnitModel? UnitModel => Model;
-
-    public override GameUnitView? UnitView => View;
-
-    public override void OnEnter(IData? actorData)
-    {
-        base.OnEnter(actorData);
-        UIStateManager.Send(EventName.Unit.OnCreate, Model.unitData);
-    }
-
-    public override void InitStateFSM()
-    {
-        base.InitStateFSM();
-        SetStateImmediately<GameUnitStateReady>(null);
-    }
-
-    public override void OnEnterFSM()
-    {
-        base.OnEnterFSM();
-        InitAIFSM();
-    }
-
-    public void InitAIFSM() { }
+    public override void InitAIFSM() { }
 
     public override Type GetMappingState(Type type) => type switch
     {

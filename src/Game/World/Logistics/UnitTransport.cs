@@ -1,35 +1,10 @@
 namespace Sugarloft.Game;
 
 /// <summary>The truck: it loads the depository's stock, drives out of the area, where the load is paid, and comes back.</summary>
-public sealed class UnitTransport : GameUnit
+public sealed class UnitTransport : LogisticsUnit<UnitTransportModel, UnitTransportView>
 {
-    public UnitTransportModel Model = null!;
-    public UnitTransportView View = null!;
-
-    public override GameUnitModel? UnitModel => Model;
-
-    public override GameUnitView? UnitView => View;
-
-    public override void OnEnter(IData? actorData)
-    {
-        base.OnEnter(actorData);
-        UIStateManager.Send(EventName.Unit.OnCreate, Model.unitData);
-    }
-
-    public override void InitStateFSM()
-    {
-        base.InitStateFSM();
-        SetStateImmediately<GameUnitStateReady>(null);
-    }
-
-    public override void OnEnterFSM()
-    {
-        base.OnEnterFSM();
-        InitAIFSM();
-    }
-
     /// <summary>The truck ends its start-up arriving, and then follows its floor.</summary>
-    public void InitAIFSM() => base.InitStateFSM();
+    public override void InitAIFSM() => InitUnitStateFSM();
 
     public override Type GetMappingState(Type type) => type switch
     {
