@@ -10,7 +10,7 @@ namespace Sugarloft.Game;
 public sealed class UIShopControllerPurchasePopupState
     : UIBasePopupState<UIShopControllerPurchasePopupModel, UIShopControllerPurchasePopupView>
 {
-    private const string NoAdsKey = "Shop_Package_All_NoAds";
+    private const string AdSkipKey = "Shop_Package_All_AdSkip";
 
     // Set from a tap until its payment answers, so a second tap cannot pay twice.
     private bool isPaying;
@@ -36,7 +36,7 @@ public sealed class UIShopControllerPurchasePopupState
 
     private static bool FillTickets(ShopPackageData? controller)
     {
-        if (controller?.key != NoAdsKey || Data.User.AdTicket is not { } tickets)
+        if (controller?.key != AdSkipKey || Data.User.AdTicket is not { } tickets)
             return false;
 
         tickets.SetFull();

@@ -8,7 +8,7 @@ namespace Sugarloft.Game;
 /// </summary>
 public class UIPrice : Component
 {
-    public const string AdvertSkipIcon = "IconPackage_NoAds";
+    public const string AdvertSkipIcon = "IconPackage_AdSkip";
     public const string FreeText = "Free";
 
     public string currencyKey = "";
