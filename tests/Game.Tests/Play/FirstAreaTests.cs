@@ -65,7 +65,17 @@ public class FirstAreaTests(ITestOutputHelper output)
         // The next two areas ask for more shops, managers and levels; the tower earns between rounds.
         tower.Tap("Tab_Tower").PlayArea();
         tower.Say("second area done");
-        tower.NextArea(3).PlayArea();
+        tower.NextArea(3);
+
+        // The second area's prize brought Custard a look of her own, and she wears it from her card.
+        var custard = Tower.Card(TableKeys.Card_6_1);
+        Assert.True(custard.costumeDict.Values.First().IsExists, "the second area's prize brought Custard's look");
+        tower.Tap("Tab_Crew").Tap("Custard");
+        var look = Tower.Popup<UICardInfoPopupState>()!.View!.list!.ActiveCells.OfType<UICardInfoPopupScrollFrame>().Last();
+        player.Tap(look.uiCardSkin.SceneObject).Wait(1);
+        Assert.Same(custard.costumeDict.Values.First(), custard.Equip);
+        tower.Say("dressed");
+        tower.Close().Tap("Tab_Tower").PlayArea();
         tower.Say("third area done");
         tower.NextArea(4).Tap("Build").Through().Tap("Build").Through().Staff();
         tower.Say("fourth area staffed");

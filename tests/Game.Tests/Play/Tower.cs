@@ -56,7 +56,10 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
 
         var before = Gold;
         Tap("Collect", 3);
-        Assert.Equal(before + earnings, Gold);
+
+        // The crew goes on working while the coins fly, so a delivery may land too; it is small beside an hour's earnings.
+        var extra = Gold - (before + earnings);
+        Assert.True(extra >= new BigNum(0) && extra * 100 < earnings, $"collected {Gold - before} of {earnings}");
 
         Reopen(player, secondsAway: 5);
         player.Wait(5);

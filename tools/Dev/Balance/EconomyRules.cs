@@ -36,6 +36,9 @@ public sealed class EconomyRules(ContentBook book, ModeCurves mode)
             .Select(card => card.Key),
     ];
 
+    /// <summary>The looks a card can wear, as the card sheet lists them.</summary>
+    public string[] Costumes(string cardKey) => book.Row("Card", cardKey).List("costumeCardKeys");
+
     private double ModeValue(string name) =>
         book.Define(book.Row("DefineNameList", "DNL_MODE_BUSINESS_" + name).List("list")[mode.IsEvent ? 1 : 0]);
 }

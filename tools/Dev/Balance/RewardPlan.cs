@@ -36,7 +36,7 @@ public sealed class RewardPlan(AreaPlan area)
     public PlannedReward[] ForClearing() => (area.Mode.IsEvent, area.Number) switch
     {
         (false, 1) => [.. area.Businesses.Reverse().Select(business => Manager(business.Key))],
-        (false, 2) => [Manager(area.Floors[0].Key), .. NextManagers(), Fish(4)],
+        (false, 2) => [Manager(area.Floors[0].Key), FirstLook(area.Floors[0].Key), .. NextManagers(), Fish(4)],
         _ => [Box("Clear"), .. NextManagers(), Gems(3)],
     };
 
@@ -45,6 +45,9 @@ public sealed class RewardPlan(AreaPlan area)
             .Select(floor => Manager(area.Mode.Key("Business", floor.Name)));
 
     private PlannedReward Manager(string businessKey) => new("Reward_" + area.Rules.Crew(businessKey)[0], 1);
+
+    /// <summary>The first look of a floor's manager: a new player learns early that cats can dress up.</summary>
+    private PlannedReward FirstLook(string businessKey) => new("Reward_" + area.Rules.Costumes(area.Rules.Crew(businessKey)[0])[0], 1);
 
     private PlannedReward Box(string use) => new(area.Mode.Key("Reward_Gacha", use + "_Normal_1"), 1);
 
