@@ -69,6 +69,10 @@ public sealed class ExamplePopupHostState : BaseUIState
         (ExampleEventName.OpenTermsAgreePopup, typeof(ExampleUITermsAgreePopupState)),
         (ExampleEventName.OpenAttPromptPopup, typeof(ExampleUIAttPromptPopupState)),
         (ExampleEventName.OpenNetworkCheckPopup, typeof(ExampleUINetworkCheckPopupState)),
+        (ExampleEventName.OpenOptionPopup, typeof(ExampleUIOptionPopupState)),
+        (ExampleEventName.OpenLanguagePopup, typeof(ExampleUILanguagePopupState)),
+        (ExampleEventName.OpenRatingUsPopup, typeof(ExampleUIRatingUsPopupState)),
+        (ExampleEventName.OpenCloudDataPopup, typeof(ExampleUICloudDataPopupState)),
     ];
 
     public override void OnEvent(EventMessage message)
