@@ -73,6 +73,8 @@ public sealed class ExamplePopupHostState : BaseUIState
         (ExampleEventName.OpenLanguagePopup, typeof(ExampleUILanguagePopupState)),
         (ExampleEventName.OpenRatingUsPopup, typeof(ExampleUIRatingUsPopupState)),
         (ExampleEventName.OpenCloudDataPopup, typeof(ExampleUICloudDataPopupState)),
+        (ExampleEventName.OpenAttendancePopup, typeof(ExampleUIAttendancePopupState)),
+        (ExampleEventName.OpenRewardPopup, typeof(ExampleUIRewardPopupState)),
     ];
 
     public override void OnEvent(EventMessage message)

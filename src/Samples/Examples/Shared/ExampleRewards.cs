@@ -23,11 +23,18 @@ public class ExampleRewardData
     public ExampleRewardData(RewardType rewardType, float amount, string itemKey = "") =>
         (this.rewardType, this.amount, this.itemKey) = (rewardType, amount, itemKey);
 
-    /// <summary>A reward of a row of the example reward table; the row's item, or the row itself for a currency.</summary>
+    /// <summary>A reward of a row of the example reward table: its kind and item, or the row itself for a currency.</summary>
     public ExampleRewardData(string rewardKey, float amount)
     {
         this.amount = amount;
-        itemKey = ExampleTableAccess.GetTableExampleRewardData(rewardKey) is { itemKey: { Length: > 0 } item } ? item : rewardKey;
+        var row = ExampleTableAccess.GetTableExampleRewardData(rewardKey);
+        itemKey = row is { itemKey: { Length: > 0 } item } ? item : rewardKey;
+        rewardType = row?.rewardType switch
+        {
+            Zentrik.Example.RewardType.Card => RewardType.Card,
+            Zentrik.Example.RewardType.CardBoxA or Zentrik.Example.RewardType.CardBoxB => RewardType.Gacha,
+            _ => RewardType.Currency,
+        };
     }
 
     /// <summary>Where a game would credit the reward to its player. The examples credit nothing.</summary>

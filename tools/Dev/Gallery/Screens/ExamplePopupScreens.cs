@@ -69,6 +69,33 @@ internal static class ExamplePopupScreens
         photographer.Take(run);
     }
 
+    [Screen("example-attendance")]
+    private static void Attendance(Photographer photographer)
+    {
+        using var run = OnStage(photographer);
+        var week = ExampleUserDataManager.Instance.UserData.attendances;
+        week.RefreshData();
+        week.datas[0].SetReward();
+        week.datas[1].SetReward();
+        week.curIndex = 2;
+        Open(run, ExampleEventName.OpenAttendancePopup, ExampleUIAttendancePopupParam.Create(week));
+        photographer.Take(run);
+        run.Tap("Day3");
+        run.Wait(0.6);
+        photographer.Take(run, "claimed");
+    }
+
+    [Screen("example-reward")]
+    private static void Reward(Photographer photographer)
+    {
+        using var run = OnStage(photographer);
+        Open(run, ExampleEventName.OpenRewardPopup, ExampleUIRewardPopupParam.Create(
+        [
+            new ExampleRewardData("Reward_Gold", 250), new ExampleRewardData("Reward_Gem", 5), new ExampleRewardData("Reward_CardBoxB", 1),
+        ]));
+        photographer.Take(run);
+    }
+
     private static HeadlessRun OnStage(Photographer photographer)
     {
         var run = photographer.EmptyRun();
