@@ -18,7 +18,7 @@ public static class ExamplePopupStage
             Kit.Sky(),
             Kit.Layer("Popups").Bind(out host.popupRoot),
             Kit.Pill(Palette.Smoke, Kit.Caption().OnOneLine().Bind(out host.toastText)).Named("Toast")
-                .CenteredOn(Align.Center, y: 560).Bind(out host.toast)).With(host);
+                .CenteredOn(Align.Bottom, y: 150).Bind(out host.toast)).With(host);
     }
 }
 
@@ -75,6 +75,7 @@ public sealed class ExamplePopupHostState : BaseUIState
         (ExampleEventName.OpenCloudDataPopup, typeof(ExampleUICloudDataPopupState)),
         (ExampleEventName.OpenAttendancePopup, typeof(ExampleUIAttendancePopupState)),
         (ExampleEventName.OpenRewardPopup, typeof(ExampleUIRewardPopupState)),
+        (ExampleEventName.OpenBattlePassPopup, typeof(ExampleUIBattlePassPopupState)),
     ];
 
     public override void OnEvent(EventMessage message)

@@ -96,6 +96,18 @@ internal static class ExamplePopupScreens
         photographer.Take(run);
     }
 
+    [Screen("example-battlepass")]
+    private static void BattlePass(Photographer photographer)
+    {
+        using var run = OnStage(photographer);
+        var pass = new ExampleUserBattlePassData { OpenTiers = 10, Star = 25, rewardFreeTier = 1 };
+        Open(run, ExampleEventName.OpenBattlePassPopup, ExampleUIBattlePassPopupParam.Create(pass));
+        photographer.Take(run);
+        run.Tap("BuyPremium");
+        run.Wait(0.4);
+        photographer.Take(run, "toast");
+    }
+
     private static HeadlessRun OnStage(Photographer photographer)
     {
         var run = photographer.EmptyRun();
