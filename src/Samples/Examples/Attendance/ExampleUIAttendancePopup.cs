@@ -2,21 +2,12 @@ using Zentrik.UI;
 
 namespace Sugarloft.Samples.Examples;
 
-/// <summary>The week of daily gifts to show; without one, the example player's own.</summary>
-public sealed class ExampleUIAttendancePopupParam : ExampleUIPopupParam<ExampleUIAttendancePopupParam>
+/// <summary>The week of daily gifts to show.</summary>
+public sealed class ExampleUIAttendancePopupParam : ExampleUIRecordPopupParam<ExampleUIAttendancePopupParam, ExampleUserAttendance>
 {
-    public ExampleUserAttendance Data { get; private set; } = null!;
-
     protected override string TemplateName => "TemplateUIAttendancePopup";
 
-    public static ExampleUIAttendancePopupParam Create(ExampleUserAttendance data)
-    {
-        var param = Create();
-        param.Data = data;
-        return param;
-    }
-
-    protected override void OnReset() => Data = ExampleUserDataManager.Instance.UserData.attendances;
+    protected override ExampleUserAttendance PlayersData => ExampleUserDataManager.Instance.UserData.attendances;
 }
 
 /// <summary>The week on show, its days made from the table the first time.</summary>

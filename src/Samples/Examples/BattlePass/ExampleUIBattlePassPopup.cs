@@ -2,21 +2,12 @@ using Zentrik.UI;
 
 namespace Sugarloft.Samples.Examples;
 
-/// <summary>The season pass to show; without one, the example player's own.</summary>
-public sealed class ExampleUIBattlePassPopupParam : ExampleUIPopupParam<ExampleUIBattlePassPopupParam>
+/// <summary>The season pass to show.</summary>
+public sealed class ExampleUIBattlePassPopupParam : ExampleUIRecordPopupParam<ExampleUIBattlePassPopupParam, ExampleUserBattlePassData>
 {
-    public ExampleUserBattlePassData Data { get; private set; } = null!;
-
     protected override string TemplateName => "TemplateUIBattlePassPopup";
 
-    public static ExampleUIBattlePassPopupParam Create(ExampleUserBattlePassData data)
-    {
-        var param = Create();
-        param.Data = data;
-        return param;
-    }
-
-    protected override void OnReset() => Data = ExampleUserDataManager.BattlePass.battlePassData;
+    protected override ExampleUserBattlePassData PlayersData => ExampleUserDataManager.BattlePass.battlePassData;
 }
 
 /// <summary>What every season pass popup shows, whatever record it keeps.</summary>
