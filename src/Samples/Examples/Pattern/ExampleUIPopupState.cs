@@ -17,6 +17,6 @@ public class ExampleUIPopupState<TModel, TView, TParam> : UIBasePopupState<TMode
         Model.OnEnter(ParamOrDefault<TParam>());
     }
 
-    /// <summary>Hands a message to the open view after the popups above this one have heard it.</summary>
+    /// <summary>Redraws the open view, if there is one.</summary>
     protected void Refresh() => View.OrNull()?.OnRefresh();
 }
