@@ -31,7 +31,7 @@ internal static class UIEventPopupLayout
 
         var premium = Kit.Button(ParkPalette.Ribbon, view.OnPremiumClick,
                 Kit.Icon("Icon_Property_EventPass", 64), Kit.Caption(TableKeys.LOC_Popup_Premium).OnOneLine())
-            .Named("Premium").Bind(out view.goPremiumButton);
+            .Named("PremiumPass").Bind(out view.goPremiumButton);
         var enterIcon = Kit.Icon("Icon_Area_Event", 64);
         var enter = Kit.Button(Palette.Go, view.OnGoEventClick,
                 enterIcon, Kit.Caption().OnOneLine().Named("GoScene").Bind(out view.textGoScene))
