@@ -54,6 +54,22 @@ public sealed class EventPopupTests
     }
 
     [Fact]
+    public void A_lost_connection_while_the_ranking_shows_goes_back_to_the_pass()
+    {
+        using var player = InLobby.Start();
+        Data.Game.Network!.SetPlayerSummary(new Mirrowtide.PlayerSummary { UserName = "Mochi" });
+        var view = EventPopup.Open(player);
+        player.Tap("RankTab").Step(5);
+        Assert.True(view.panelEventRank!.SceneObject.IsActiveInTree);
+        Assert.Null(AreaPopups.Find<UINickNameEditPopupState>());
+
+        UIStateManager.Send(EventName.OnNetworkDisconnect);
+        player.Step(5);
+        Assert.True(view.panelEventPass!.SceneObject.IsActiveInTree);
+        Assert.False(view.panelEventRank.SceneObject.IsActiveInTree);
+    }
+
+    [Fact]
     public void The_premium_button_asks_the_shop_to_sell_the_pass_package()
     {
         using var player = InLobby.Start();
