@@ -54,12 +54,14 @@ public sealed class EventPopupTests
     }
 
     [Fact]
-    public void A_lost_connection_while_the_ranking_shows_goes_back_to_the_pass()
+    public void Opened_for_the_ranking_it_shows_the_ranking_and_a_lost_connection_goes_back_to_the_pass()
     {
         using var player = InLobby.Start();
         Data.Game.Network!.SetPlayerSummary(new Mirrowtide.PlayerSummary { UserName = "Mochi" });
-        var view = EventPopup.Open(player);
-        player.Tap("RankTab").Step(5);
+        UIStateManager.Send(EventName.Popup.UIEventPopupState);
+        UIStateManager.Send(EventName.UIEventPopupState.OnRankTab);
+        player.Wait(0.8);
+        var view = AreaPopups.Find<UIEventPopupState>()!.View!;
         Assert.True(view.panelEventRank!.SceneObject.IsActiveInTree);
         Assert.Null(AreaPopups.Find<UINickNameEditPopupState>());
 
