@@ -189,7 +189,9 @@ public sealed class UIEventPopupState : UIBasePopupState<UIEventPopupModel, UIEv
         }
         finally
         {
-            param.IsLockClose = false;
+            // A closed popup has given its parameter back to the pool, where it may already serve another opening.
+            if (IsOpen(token))
+                param.IsLockClose = false;
         }
 
         if (entered && IsOpen(token))

@@ -47,7 +47,6 @@ public sealed class UIEventPopupView : UIBasePopupView<UIEventPopupModel>
         nextPass?.Stop();
         nextPass = null;
         remain.Stop();
-        TimerManager.Instance.StopTimer(TimerKey);
         panelEventRank.OrNull()?.OnExit();
         panelEventPass.OrNull()?.OnExit();
         base.OnExit();

@@ -3550,6 +3550,9 @@ namespace Zentrik.Table
         public const string LOC_Toast_31 = "LOC_Toast_31";
         public const string LOC_Popup_EventPass_Free = "LOC_Popup_EventPass_Free";
         public const string LOC_Popup_EventPass_Desc = "LOC_Popup_EventPass_Desc";
+        public const string LOC_Shop_Name_EventPass = "LOC_Shop_Name_EventPass";
+        public const string LOC_Shop_Desc_EventPass = "LOC_Shop_Desc_EventPass";
+        public const string LOC_Property_EventPass = "LOC_Property_EventPass";
         public const string LOC_Currency_Gold = "LOC_Currency_Gold";
         public const string LOC_Currency_Gem = "LOC_Currency_Gem";
         public const string LOC_Currency_Fish = "LOC_Currency_Fish";
