@@ -178,6 +178,7 @@ public sealed class UIEventPopupState : UIBasePopupState<UIEventPopupModel, UIEv
     /// </summary>
     private async Task RegisterThenEnter(object? token, UIBasePopupParam param)
     {
+        var wasLocked = param.IsLockClose;
         param.IsLockClose = true;
         var entered = false;
         try
@@ -191,7 +192,7 @@ public sealed class UIEventPopupState : UIBasePopupState<UIEventPopupModel, UIEv
         {
             // A closed popup has given its parameter back to the pool, where it may already serve another opening.
             if (IsOpen(token))
-                param.IsLockClose = false;
+                param.IsLockClose = wasLocked;
         }
 
         if (entered && IsOpen(token))
