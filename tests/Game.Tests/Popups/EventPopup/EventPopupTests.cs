@@ -85,6 +85,20 @@ public sealed class EventPopupTests
     }
 
     [Fact]
+    public void A_tapped_reward_names_itself()
+    {
+        using var player = InLobby.Start();
+        var view = EventPopup.Open(player);
+        var heard = Heard.Listen();
+
+        var first = EventPopup.Rows(view).Single(row => row.DataIndex == 0);
+        player.Tap(first.normalElement!.rewardCard!.SceneObject).Step(5);
+
+        var tip = Assert.IsType<UITooltipTextParam>(Assert.Single(heard.Of(EventName.OnToolTip)));
+        Assert.Equal(Localize.Get(first.eventPassData!.normalData.RewardBundleData.RewardData.ToStringNameKey()), tip.Text);
+    }
+
+    [Fact]
     public void Before_the_event_starts_it_counts_down_to_the_start_and_greys_the_ranking_and_the_way_in()
     {
         using var player = InLobby.Start();
