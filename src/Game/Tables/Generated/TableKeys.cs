@@ -3544,6 +3544,15 @@ namespace Zentrik.Table
         public const string LOC_Card_Habit_14_2 = "LOC_Card_Habit_14_2";
         public const string LOC_Card_Name_14_3 = "LOC_Card_Name_14_3";
         public const string LOC_Card_Habit_14_3 = "LOC_Card_Habit_14_3";
+        public const string LOC_Popup_65 = "LOC_Popup_65";
+        public const string LOC_Popup_105 = "LOC_Popup_105";
+        public const string LOC_Toast_30 = "LOC_Toast_30";
+        public const string LOC_Toast_31 = "LOC_Toast_31";
+        public const string LOC_Popup_EventPass_Free = "LOC_Popup_EventPass_Free";
+        public const string LOC_Popup_EventPass_Desc = "LOC_Popup_EventPass_Desc";
+        public const string LOC_Shop_Name_EventPass = "LOC_Shop_Name_EventPass";
+        public const string LOC_Shop_Desc_EventPass = "LOC_Shop_Desc_EventPass";
+        public const string LOC_Property_EventPass = "LOC_Property_EventPass";
         public const string LOC_Currency_Gold = "LOC_Currency_Gold";
         public const string LOC_Currency_Gem = "LOC_Currency_Gem";
         public const string LOC_Currency_Fish = "LOC_Currency_Fish";

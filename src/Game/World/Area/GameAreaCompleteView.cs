@@ -103,7 +103,7 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
         }
         else
         {
-            UIStateManager.Send(EventName.Popup.UIEventPopupState, AreaPopupRequest.Create("UIEventPopup").SetLockClose(true));
+            UIStateManager.Send(EventName.Popup.UIEventPopupState, UIEventPopupParam.Create().SetLockClose(true));
             UIStateManager.Send(EventName.UIEventPopupState.NextAreaProduction);
         }
 

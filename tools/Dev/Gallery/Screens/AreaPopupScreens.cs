@@ -86,7 +86,7 @@ internal static class AreaPopupScreens
         photographer.Take(run, "home");
     }
 
-    private static HeadlessRun InLobby(Photographer photographer)
+    internal static HeadlessRun InLobby(Photographer photographer)
     {
         var run = photographer.EmptyRun();
         Scenes.Load(SceneNames.Global);
