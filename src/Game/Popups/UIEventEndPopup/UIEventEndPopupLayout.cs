@@ -19,7 +19,7 @@ internal static class UIEventEndPopupLayout
             Kit.Text(TableKeys.LOC_Popup_EventEnd_Desc).Aligned(Align.Center),
             Kit.Row(
                     Track("Normal", Kit.Pill(ParkPalette.Trim, Kit.Caption(TableKeys.LOC_Popup_Free).OnOneLine()), out view.normalFrame),
-                    Track("Premium", premiumHead, out view.premiumFrame))
+                    Track("Premium", premiumHead, out view.premiumFrame).With(view.premiumGroup = new CanvasGroup()))
                 .Named("Tracks").Spaced(32),
             Kit.ButtonRow(
                 Kit.Button(Palette.Special, view.OnPremiumRewardClick, Kit.Caption(TableKeys.LOC_Popup_Premium).OnOneLine(),

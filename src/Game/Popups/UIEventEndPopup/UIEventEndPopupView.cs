@@ -14,6 +14,9 @@ public sealed class UIEventEndPopupView : UIBasePopupView<UIEventEndPopupModel>
     public UIPrice? pricePremium;
     public SceneObject? goPremiumLock;
 
+    /// <summary>Greys the premium track while its rewards are locked.</summary>
+    public CanvasGroup? premiumGroup;
+
     public override void OnEnter(UIEventEndPopupModel model)
     {
         base.OnEnter(model);
@@ -28,6 +31,7 @@ public sealed class UIEventEndPopupView : UIBasePopupView<UIEventEndPopupModel>
         var owned = UIEventEndPopupState.IsPremium;
         goPremiumButton.OrNull()?.SetActive(!owned);
         goPremiumLock.OrNull()?.SetActive(!owned);
+        premiumGroup.OrNull()?.Grey = !owned;
         // The store's own price text wins; until the store has answered, the row's list price stands in, never a price of 0.
         if (!owned && UIEventEndPopupState.PremiumPackage?.TableShopData is { } row)
             pricePremium.OrNull()?.SetPrice(TableKeys.Currency_IAP, row.priceCurrencyValue, row.inappKey, true);
