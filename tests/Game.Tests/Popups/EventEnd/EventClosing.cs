@@ -39,7 +39,13 @@ internal static class EventClosing
 
     public static int Gems => Offers.Offers.Gems;
 
-    public static BigNum Fish => Data.User.Currency!.GetCurrencyData(Table.Reward.GetData("Reward_Fish")!.targetKey).Value;
+    public static BigNum Fish => Data.User.Currency!.GetCurrencyData(Table.Reward.GetData(TableKeys.Reward_Fish)!.targetKey).Value;
+
+    /// <summary>How much of one reward the first so many steps of a track hold, as the pass's rows give it.</summary>
+    public static int HeldIn(string rewardKey, int steps, bool premium = false) =>
+        Pass.EventPassList.Take(steps)
+            .Select(step => (premium ? (EventPassRewardData)step.premiumData : step.normalData).RewardBundleData.RewardData)
+            .Where(reward => reward.key == rewardKey).Sum(reward => (int)(float)reward.Amount);
 
     /// <summary>The seconds from now to an hour after the event's end.</summary>
     public static double ToPastTheEnd => (Event.TableEventDateData!.endTime - UtilTime.Now).TotalSeconds + 3600;

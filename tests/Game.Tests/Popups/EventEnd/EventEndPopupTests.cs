@@ -5,12 +5,6 @@ namespace Sugarloft.Game.Tests.Popups.EventEnd;
 
 public class EventEndPopupTests
 {
-    // The week's pass pays, for its first three steps, 50 fish, 10 gems and a card pack, and on the premium track 100 gems,
-    // a card pack and 500 fish.
-    private const int NormalGems = 10;
-    private const int PremiumGems = 100;
-    private const int NormalFish = 50;
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -26,6 +20,9 @@ public class EventEndPopupTests
         Assert.Equal(lastEvent, Event.eventDateKey);
         Assert.True(Event.IsClosed() && Event.IsRewardPass(), "the closed event waits for its pass to be collected");
         var (gems, fish) = (Gems, Fish);
+        var (normalGems, normalFish) = (HeldIn(TableKeys.Reward_Gem, 3), HeldIn(TableKeys.Reward_Fish, 3));
+        Assert.True(normalGems > 0 && normalFish > 0 && HeldIn(TableKeys.Reward_Gem, 3, premium: true) > 0,
+            "the week's first three steps hold gems and fish");
 
         player.PressEvent();
         var model = Popup!.Model;
@@ -37,12 +34,12 @@ public class EventEndPopupTests
 
         player.ClaimAll();
         Assert.Null(Popup);
-        Assert.Equal((gems + NormalGems, fish + NormalFish), (Gems, Fish));
+        Assert.Equal((gems + normalGems, fish + normalFish), (Gems, Fish));
         AssertStartsClean(lastEvent);
 
         player.BackInTower().PressEvent();
         Assert.Null(Popup);
-        Assert.Equal((gems + NormalGems, fish + NormalFish), (Gems, Fish));
+        Assert.Equal((gems + normalGems, fish + normalFish), (Gems, Fish));
     }
 
     [Fact]
@@ -84,7 +81,7 @@ public class EventEndPopupTests
         player.PressEvent();
         Assert.Equal(2, Popup!.Model.CellRewardNormalDatas.Count);
         player.ClaimAll();
-        Assert.Equal(gems + NormalGems, Gems);
+        Assert.Equal(gems + HeldIn(TableKeys.Reward_Gem, 2), Gems);
         AssertStartsClean(lastEvent);
     }
 
@@ -108,7 +105,7 @@ public class EventEndPopupTests
         player.SitThroughRewards();
         Assert.Null(Popup);
         Assert.Equal(1, ear.Count(EventName.UIEventEndPopupState.OnReward));
-        Assert.Equal(gems + NormalGems + PremiumGems, Gems);
+        Assert.Equal(gems + HeldIn(TableKeys.Reward_Gem, 3) + HeldIn(TableKeys.Reward_Gem, 3, premium: true), Gems);
         Assert.Equal(bought + 1, UIEventEndPopupState.PremiumPackage!.purchaseCount);
 
         // The premium pass belongs to the event it was bought in.

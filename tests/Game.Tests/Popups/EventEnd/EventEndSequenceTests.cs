@@ -23,14 +23,14 @@ public class EventEndSequenceTests
         var lastEvent = Event.eventDateKey;
         player.StaysOpen(ToPastTheEnd);
         RankedFifth();
-        var gems = Gems;
+        var (gems, paid) = (Gems, HeldIn(TableKeys.Reward_Gem, 2));
 
         var ear = Heard.Listen();
         player.PressEvent().ClaimAll();
         AskedForRankReward(ear);
         Assert.True(Pass.isRewarded);
         Assert.Equal(lastEvent, Event.eventDateKey);
-        Assert.Equal(gems + 10, Gems);
+        Assert.Equal(gems + paid, Gems);
 
         // The start does not move the event on before the ranking is known, so the rank reward is still due after it.
         player.BackInTower();
@@ -40,7 +40,7 @@ public class EventEndSequenceTests
         player.PressEvent();
         Assert.Null(Popup);
         var renew = AskedForRankReward(ear);
-        Assert.Equal(gems + 10, Gems);
+        Assert.Equal(gems + paid, Gems);
 
         // The rank reward popup marks its reward paid before it runs the callback, and only then does the event move on.
         Rank.SetRewarded(true);
