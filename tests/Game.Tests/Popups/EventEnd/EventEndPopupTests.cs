@@ -96,15 +96,20 @@ public class EventEndPopupTests
         var ear = Heard.Listen();
         player.PressEvent();
 
-        player.Tap("BuyPremium").AnswerStore(buy: false);
+        // A claim while the store is out would leave the pass being paid for unclaimed; it waits for the store's answer.
+        player.Tap("BuyPremium").WaitFor("StoreSheet");
+        UIStateManager.Send(EventName.UIEventEndPopupState.OnReward);
+        player.Wait(0.3);
+        Assert.NotNull(Popup);
+        player.AnswerStore(buy: false);
         Assert.NotNull(Popup);
         Assert.False(UIEventEndPopupState.IsPremium);
-        Assert.Equal(0, ear.Count(EventName.UIEventEndPopupState.OnReward));
+        Assert.Equal(gems, Gems);
 
         player.Tap("BuyPremium").AnswerStore();
         player.SitThroughRewards();
         Assert.Null(Popup);
-        Assert.Equal(1, ear.Count(EventName.UIEventEndPopupState.OnReward));
+        Assert.Equal(2, ear.Count(EventName.UIEventEndPopupState.OnReward));
         Assert.Equal(gems + HeldIn(TableKeys.Reward_Gem, 3) + HeldIn(TableKeys.Reward_Gem, 3, premium: true), Gems);
         Assert.Equal(bought + 1, UIEventEndPopupState.PremiumPackage!.purchaseCount);
 

@@ -32,6 +32,12 @@ public class EventEndSequenceTests
         Assert.Equal(lastEvent, Event.eventDateKey);
         Assert.Equal(gems + paid, Gems);
 
+        // A pass once claimed pays nothing more, even through the popup opened again.
+        UIStateManager.Send(EventName.Popup.UIEventEndPopupState, UIEventEndPopupParam.Create());
+        player.Wait(0.8);
+        player.ClaimAll();
+        Assert.Equal(gems + paid, Gems);
+
         // The start does not move the event on before the ranking is known, so the rank reward is still due after it.
         player.BackInTower();
         Assert.Equal(lastEvent, Event.eventDateKey);
