@@ -35,6 +35,7 @@ public static partial class EventName
         public const string UIEventPopupState = "Popup.UIEventPopupState";
         public const string UIEventEndPopupState = "Popup.UIEventEndPopupState";
         public const string UIEventRankRewardPopupState = "Popup.UIEventRankRewardPopupState";
+        public const string UIEventRewardPopupState = "Popup.UIEventRewardPopupState";
         public const string UIUserInfoPopupState = "Popup.UIUserInfoPopupState";
         public const string UIOptionPopupState = "Popup.UIOptionPopupState";
         public const string UICloudDataPopupState = "Popup.UICloudDataPopupState";

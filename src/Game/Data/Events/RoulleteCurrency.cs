@@ -71,7 +71,14 @@ public class RoulleteCurrency
         if (ticket <= 0)
             return;
 
-        Data.User.Currency?.EventMinigame.Add(new BigNum(ticket));
+        // Granted as a reward, so that the tickets count for the quests and are logged like any other gain.
+        var rewardKey = Table.Reward.GetKeyFromTargetKey(Data.User.Event?.TableModeData?.eventMinigameCurrencyKey);
+        if (rewardKey is null)
+            return;
+
+        var bundle = RewardBundleData.Empty();
+        bundle.Add(RewardData.Create(rewardKey, new BigNum(ticket)));
+        RewardManager.Instance.AddReward(bundle, Define.Name(TableKeys.DN_LOG_RSN_ROULETTE));
         Data.SaveData(0);
     }
 

@@ -28,7 +28,15 @@ public class UserEvent : UserDataBase, IDailyData
     {
     }
 
-    public override void PostStart() => RenewalEvent();
+    /// <summary>
+    /// Renews at start, except while the event just past may still owe its rank reward: the ranking that tells is loaded
+    /// only after the start, so the event button or the next day renews once it is known.
+    /// </summary>
+    public override void PostStart()
+    {
+        if (!IsRankRewardUnknown())
+            RenewalEvent();
+    }
 
     public void OnNewDay() => RenewalEvent();
 
@@ -68,6 +76,12 @@ public class UserEvent : UserDataBase, IDailyData
 
         return !IsRewardPass() && !IsRewardRank();
     }
+
+    /// <summary>The event just past has rank rewards not yet paid and no ranking is held that says whether one is due.</summary>
+    public bool IsRankRewardUnknown() =>
+        Data.User.EventRank is { isRewarded: false } rank && rank.EventRankRewardList.Count > 0
+        && Data.Game.Network is not { IsRankingValid: true }
+        && TableEventDateData is { } stored && CurrentRow() is { } row && row.index == stored.index + 1;
 
     public bool IsRewardPass() => Data.User.EventPass?.IsReward == true;
 

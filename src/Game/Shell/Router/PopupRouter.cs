@@ -26,6 +26,7 @@ public static class PopupRouter
         [EventName.Popup.UIEventPopupState] = PopupOpening.Single,
         [EventName.Popup.UIEventRankRewardInfoPopupState] = PopupOpening.Single,
         [EventName.Popup.UIEventRankRewardPopupState] = PopupOpening.Single,
+        [EventName.Popup.UIEventRewardPopupState] = PopupOpening.Single,
         [EventName.Popup.UIHeartExchangePopupState] = PopupOpening.Single,
         [EventName.Popup.UILabCompleteEffectPopupState] = PopupOpening.Single,
         [EventName.Popup.UILanguagePopupState] = PopupOpening.Single,

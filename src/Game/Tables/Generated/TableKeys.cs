@@ -3544,6 +3544,8 @@ namespace Zentrik.Table
         public const string LOC_Card_Habit_14_2 = "LOC_Card_Habit_14_2";
         public const string LOC_Card_Name_14_3 = "LOC_Card_Name_14_3";
         public const string LOC_Card_Habit_14_3 = "LOC_Card_Habit_14_3";
+        public const string LOC_Popup_EventEnd_Title = "LOC_Popup_EventEnd_Title";
+        public const string LOC_Popup_EventEnd_Desc = "LOC_Popup_EventEnd_Desc";
         public const string LOC_Popup_65 = "LOC_Popup_65";
         public const string LOC_Popup_105 = "LOC_Popup_105";
         public const string LOC_Toast_30 = "LOC_Toast_30";

@@ -87,7 +87,7 @@ public sealed class UIAreaContentsView : AreaHudView<UIAreaContentsModel>
         if (!events.IsClosed())
             UIStateManager.Send(EventName.Popup.UIEventPopupState);
         else if (events.IsRewardPass())
-            UIStateManager.Send(EventName.Popup.UIEventEndPopupState, AreaPopupRequest.Create("UIEventEndPopup").SetConfirmCallback(RankRewardOrRenew));
+            UIStateManager.Send(EventName.Popup.UIEventEndPopupState, UIEventEndPopupParam.Create().SetConfirmCallback(RankRewardOrRenew));
         else
             RankRewardOrRenew();
     }

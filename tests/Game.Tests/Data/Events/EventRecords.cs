@@ -2,7 +2,7 @@ using Mirrowtide;
 
 namespace Sugarloft.Game.Tests;
 
-/// <summary>Three events a week or so apart, each with a two-step pass, two rank ranges and a two-slot roulette.</summary>
+/// <summary>Three events a week or so apart, each with a two-step pass, two rank ranges, a two-slot roulette and its tickets as a reward.</summary>
 public abstract class EventRecords : PlayerRecords
 {
     protected const string Calendar = """
@@ -30,6 +30,7 @@ public abstract class EventRecords : PlayerRecords
         Give("EventRank", "r1: {_tier: 1, _group: 'R', _rankMin: 1, _rankMax: 10}, r2: {_tier: 2, _group: 'R', _rankMin: 11, _rankMax: 100}");
         Give("EventRoulette", "s1: {_num: 1, _ratio: 1, _dropCount: 2}, s2: {_num: 2, _ratio: 3, _dropCount: 1}");
         Give("Property", "Property_EventPass_All: {_duration: 0, _value: 1}");
+        Give("Reward", "Reward_Ticket: {_rewardType: 'Currency', _targetKey: 'Currency_Ticket'}");
         Give("DefineValue", defines);
         Begin();
     }

@@ -54,6 +54,35 @@ public sealed class EventRenewalTests : EventRecords
     }
 
     [Fact]
+    public void A_start_before_the_ranking_is_known_keeps_the_last_event_for_its_rank_reward()
+    {
+        BeginEvents();
+        Event.PostStart();
+        Pass.SetRewarded(true);
+        At("2026-12-04 00:00:00");
+
+        // At start no ranking is held yet; renewing now would let a rank reward still due lapse unseen.
+        Event.PostStart();
+        Assert.Equal("E1", Event.eventDateKey);
+
+        Ranked(5);
+        Event.OnNewDay();
+        Assert.Equal("E1", Event.eventDateKey);
+
+        // Once the ranking is known and nothing is due, the event moves on, at start as at any other time.
+        Ranked(500);
+        Event.PostStart();
+        Assert.Equal("E2", Event.eventDateKey);
+
+        // Paid, it moves on at start without waiting for the ranking.
+        Pass.SetRewarded(true);
+        Rank.SetRewarded(true);
+        At("2026-12-12 00:00:00");
+        Event.PostStart();
+        Assert.Equal("E3", Event.eventDateKey);
+    }
+
+    [Fact]
     public void An_event_missed_whole_is_passed_over_even_with_rewards_left()
     {
         BeginEvents();

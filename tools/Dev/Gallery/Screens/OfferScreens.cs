@@ -109,7 +109,7 @@ internal static class OfferScreens
         run.Wait(0.6);
     }
 
-    private static HeadlessRun InLobby(Photographer photographer)
+    internal static HeadlessRun InLobby(Photographer photographer)
     {
         var run = photographer.EmptyRun();
         Scenes.Load(SceneNames.Global);
