@@ -265,7 +265,8 @@ public sealed partial class Console : Component
 
         var colour = entry.Level switch { LogLevel.Error => Red, LogLevel.Warning => Yellow, _ => Cyan };
         BasePrint(entry.Message, colour);
-        BasePrint(entry.Exception?.StackTrace ?? "", colour);
+        if (entry.Exception?.StackTrace is { Length: > 0 } trace)
+            BasePrint(trace, colour);
     }
 
     private static string Stamp() => (Time.DeviceUtc + Time.LocalOffset).ToString("t", CultureInfo.InvariantCulture);

@@ -16,20 +16,21 @@ public static class DevConsoleLayout
         var input = Kit.Input().Named("ConsoleInput").Bind(out ui.inputField);
         ui.inputText = ui.inputField.Label!;
         ui.placeholderText = ui.inputField.Placeholder!.Get<Label>()!;
-        ui.placeholderText.Text = "Type a command, or HELP";
+        ui.placeholderText.Text = "Type a command, or HELP for them all";
+        ui.inputText.Alignment = ui.placeholderText.Alignment = Align.Left;
 
         var inner = Kit.Panel(
                 Kit.Row(
                     Kit.Heading().Showing("Console").OnOneLine(),
                     Kit.Spacer(),
-                    Kit.Note().Showing("` opens and closes · Tab completes · Up/Down: earlier lines").OnOneLine()),
+                    Kit.Note().Showing("Tab completes · Up and Down recall").OnOneLine()),
                 Kit.Node("Log",
                         Kit.Label(TextStyles.Note).Bind(out ui.logText).Filling(Insets.Symmetric(24, 16))
                             .Set<Label>(label => (label.Alignment, label.Color, label.FontSize) = (Align.BottomLeft, Palette.White, 28)))
                     .Sized(height: 440)
                     .With(new Box { Color = LogBackground, Radius = 28, BlocksPointer = false })
                     .With(new CanvasClip()),
-                Kit.Note().Named("Typed").Bind(out ui.historyText).Set<Label>(label => label.Alignment = Align.Left),
+                Kit.Note().Named("Typed").Bind(out ui.historyText).Set<Label>(label => label.Alignment = Align.Left).Hidden(),
                 input,
                 Kit.Grid(3, new Vector2(0, 60)).Named("Candidates").Bind(out ui.helpWindow))
             .Spaced(18).Named("Inner").Sized(1040).Pinned(Align.Top, 0, -20).Bind(out ui.Inner);

@@ -13,8 +13,10 @@ public sealed class UIDevConsole : MonoSingletonDontDestory<UIDevConsole>
     private const int ShownHistory = 3;
     private const int ShownLog = 16;
     private const float SlideSeconds = 0.5f;
+    private const string EmptyLog = "<color=#C4BDC4>What the commands and the game report shows here.</color>";
 
     private readonly List<string> typed = [];
+    private Tween? slide;
 
     public Console console = null!;
     public CanvasRect Inner = null!;
@@ -69,15 +71,15 @@ public sealed class UIDevConsole : MonoSingletonDontDestory<UIDevConsole>
         Inner.SceneObject.SetActive(true);
         ShowLog();
         var h = GetConsoleHeight();
-        Inner.KillTweens();
+        slide?.Kill();
         Inner.AnchoredPosition = new Vector2(0, h);
-        Inner.TweenAnchoredPosition(Vector2.Zero, SlideSeconds).SetUnscaled();
+        slide = Inner.TweenAnchoredPosition(Vector2.Zero, SlideSeconds).SetUnscaled();
     }
 
     public void Hide()
     {
-        Inner.KillTweens();
-        Inner.TweenAnchoredPosition(new Vector2(0, GetConsoleHeight()), SlideSeconds).SetUnscaled()
+        slide?.Kill();
+        slide = Inner.TweenAnchoredPosition(new Vector2(0, GetConsoleHeight()), SlideSeconds).SetUnscaled()
             .OnComplete(() => Inner.SceneObject.SetActive(false));
     }
 
@@ -118,6 +120,7 @@ public sealed class UIDevConsole : MonoSingletonDontDestory<UIDevConsole>
     {
         typed.Add(text);
         historyText.Text = string.Join("\n", typed.TakeLast(ShownHistory));
+        historyText.SceneObject.SetActive(true);
     }
 
     public string GetInput() => inputField.Text;
@@ -155,6 +158,6 @@ public sealed class UIDevConsole : MonoSingletonDontDestory<UIDevConsole>
         for (var entries = 0; entries < ShownLog && start > 0; entries++)
             start = text.LastIndexOf("<color=#", start - 1, StringComparison.Ordinal) is >= 0 and var at ? at : 0;
 
-        logText.Text = text[start..].TrimEnd();
+        logText.Text = start < text.Length ? text[start..].TrimEnd() : EmptyLog;
     }
 }
