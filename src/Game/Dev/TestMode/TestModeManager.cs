@@ -16,21 +16,20 @@ public sealed class TestModeManager : Component
 
     public bool IsStarted { get; private set; }
 
-    protected override void OnWake()
-    {
-        inner.SetActive(false);
-        if (!GlobalData.IsTestMode)
-            return;
+    protected override void OnWake() => inner.SetActive(false);
 
-        var settings = GlobalData.Data;
-        foreach (var name in Switches)
-            AddCheatCard(name, Read(settings, name));
-    }
-
-    // The screen waits for the title, whose run state is the one that hears the start.
+    // The screen waits for the title, whose run state is the one that hears the start. The rows show the switches as
+    // they are then, after the host has set up the network.
     protected override void Update()
     {
         var waiting = GlobalData.IsTestMode && !IsStarted && GameStateManager.IsValid && GameStateManager.Instance.IsState<GameTitleRunState>();
+        if (waiting && cheatCardDictionary.Count == 0)
+        {
+            var settings = GlobalData.Data;
+            foreach (var name in Switches)
+                AddCheatCard(name, Read(settings, name));
+        }
+
         if (waiting != inner.IsActive)
             inner.SetActive(waiting);
     }
