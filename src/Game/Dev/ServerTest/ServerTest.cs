@@ -21,7 +21,7 @@ public sealed class ServerTest : Component
     {
         Data.Initialize();
         NetworkManager.Instance.Initialize();
-        Show("Ready. Each button makes one call to " + NetworkServerData.NetworkAPIServerURL);
+        Show(GlobalData.IsNetwork ? "Ready to call " + NetworkServerData.NetworkAPIServerURL : "The network is off: calls will not reach a server.");
     }
 
     public void SignIn() => Try(nameof(SignIn), () => NetworkManager.Instance.OnSignInAsync(""));

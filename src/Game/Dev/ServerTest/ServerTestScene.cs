@@ -25,7 +25,7 @@ public static class ServerTestScene
             Kit.Text().Showing("Each button makes one call and lists how it ended."),
             calls,
             Kit.Well(Kit.Note().Named("Log").Bind(out test.textLog).Set<Label>(label => label.Alignment = Align.TopLeft)
-                .Sized(height: 520)).Named("Results"));
+                .Sized(height: 420)).Named("Results"));
         return Kit.Screen(Name, 0, Kit.Sky(), panel).With(test);
     }
 

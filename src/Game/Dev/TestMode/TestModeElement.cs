@@ -26,7 +26,8 @@ public sealed class TestModeElement : Component
     public static SceneObject Build()
     {
         var element = new TestModeElement();
-        var toggle = UIOptionToggle.Build("").Bind(out element.toggle).Hidden();
+        // The switch wakes shown, as it measures its track then; a value that is no yes/no hides it.
+        var toggle = UIOptionToggle.Build("").Bind(out element.toggle);
         var button = toggle.Get<ButtonEx>()!;
         button.Clicked -= element.toggle.OnClick;
         button.Clicked += element.Flip;
@@ -35,6 +36,13 @@ public sealed class TestModeElement : Component
         dropdown.Get<Box>()!.BlocksPointer = true;
         return Kit.Row(Kit.Text().OnOneLine().Bind(out element.textTitle).Set<Label>(label => label.Alignment = Align.Left).Flex(), toggle, dropdown)
             .Named("TestModeElement").Sized(height: 84).With(element);
+    }
+
+    // The knob is placed again once the row has been laid out, which would otherwise centre it.
+    protected override void Start()
+    {
+        if (toggle.SceneObject.IsActive)
+            toggle.SetToggle(IsOn, instant: true);
     }
 
     public void SetTitle(string text)
@@ -47,6 +55,7 @@ public sealed class TestModeElement : Component
     public void SetCard(object? value)
     {
         cheatObject = value;
+        toggle.SceneObject.SetActive(false);
         switch (value?.GetType().Name)
         {
             case "Boolean":

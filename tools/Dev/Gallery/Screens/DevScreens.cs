@@ -1,0 +1,44 @@
+using Sugarloft.Game.DevConsole;
+
+namespace Sugarloft.Dev;
+
+/// <summary>The developers' tools: the console over the tower, the test-run start and the screen of server calls.</summary>
+internal static class DevScreens
+{
+    [Screen("dev-console")]
+    private static void DevConsole(Photographer photographer)
+    {
+        using var run = photographer.EmptyRun();
+        Scenes.Load(SceneNames.Global);
+        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
+        run.Wait(0.5);
+        DevTools.Install();
+        run.Step();
+
+        run.Press(Engine.Key.BackQuote).Wait(0.6);
+        photographer.Take(run, "empty");
+        run.Type("AddGold 25k").Press(Engine.Key.Enter).Type("help").Press(Engine.Key.Enter).Type("AddT").Wait(0.3);
+        photographer.Take(run);
+        run.Press(Engine.Key.BackQuote).Wait(0.6);
+        photographer.Take(run, "closed");
+    }
+
+    [Screen("dev-testmode")]
+    private static void TestMode(Photographer photographer)
+    {
+        using var run = photographer.EmptyRun();
+        Scenes.Load(TestModeScene.Name);
+        run.WaitFor("Start").Wait(0.6);
+        photographer.Take(run);
+    }
+
+    [Screen("dev-servertest")]
+    private static void ServerTest(Photographer photographer)
+    {
+        using var run = photographer.EmptyRun();
+        Scenes.Load(ServerTestScene.Name);
+        run.WaitFor("Sign in").Wait(0.5);
+        photographer.Take(run);
+    }
+}
