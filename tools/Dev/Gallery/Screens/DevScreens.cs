@@ -25,20 +25,17 @@ internal static class DevScreens
     }
 
     [Screen("dev-testmode")]
-    private static void TestMode(Photographer photographer)
-    {
-        using var run = photographer.EmptyRun();
-        Scenes.Load(TestModeScene.Name);
-        run.WaitFor("Start").Wait(0.6);
-        photographer.Take(run);
-    }
+    private static void TestMode(Photographer photographer) => OpenScene(photographer, TestModeScene.Name, "Start");
 
     [Screen("dev-servertest")]
-    private static void ServerTest(Photographer photographer)
+    private static void ServerTest(Photographer photographer) => OpenScene(photographer, ServerTestScene.Name, "Sign in");
+
+    /// <summary>Opens the scene as <c>--scene</c> does, and takes it once the named piece shows.</summary>
+    private static void OpenScene(Photographer photographer, string scene, string shown)
     {
         using var run = photographer.EmptyRun();
-        Scenes.Load(ServerTestScene.Name);
-        run.WaitFor("Sign in").Wait(0.5);
+        Scenes.Load(scene);
+        run.WaitFor(shown).Wait(0.6);
         photographer.Take(run);
     }
 }
