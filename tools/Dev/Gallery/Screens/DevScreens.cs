@@ -12,7 +12,8 @@ internal static class DevScreens
         Scenes.Load(SceneNames.Global);
         run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
-        run.Wait(0.5);
+        // Past the heads-up display's fade-in.
+        run.Wait(2);
         DevTools.Install();
         run.Step();
 
