@@ -1,4 +1,3 @@
 using Sugarloft.Desktop;
-using Sugarloft.Game;
 
-return GameCommand.Parse(args, (data, network) => DesktopGame.Play(data, network, () => SugarloftGame.Start(SugarloftGame.FirstScene)));
+return GameCommand.Parse(args, DevStart.Play);
