@@ -45,7 +45,7 @@ public sealed class UIEventMyRankBlock : Component
             .Bind(out block.goRank);
         return Kit.Stack(
                 rank,
-                Kit.LoadingMark(TableKeys.LOC_Popup_Rank_Loading).Bind(out block.goLoading))
+                Kit.LoadingMark(TableKeys.LOC_Popup_Rank_Loading, 72).Bind(out block.goLoading))
             .Named("MyRankBlock").Sized(height: 170)
             .With(new Plate { Color = ParkPalette.Ticket, Radius = 44, Lip = 8, Gloss = 0, BlocksPointer = false })
             .With(block);

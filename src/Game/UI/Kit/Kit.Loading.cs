@@ -4,9 +4,9 @@ namespace Sugarloft.Game;
 public static partial class Kit
 {
     /// <summary>A turning clock over a line that says what is awaited, centred in its parent.</summary>
-    public static SceneObject LoadingMark(string key) =>
+    public static SceneObject LoadingMark(string key, float size = 112) =>
         Column(
-                Icon("Icon_Clock", 112).Moving(new Idle { Spins = true, Seconds = 2.4f }),
+                Icon("Icon_Clock", size).Moving(new Idle { Spins = true, Seconds = 2.4f }),
                 Note(key).OnOneLine())
-            .Named("Loading").Spaced(18).Aligned(Align.Center).Untouchable();
+            .Named("Loading").Spaced(size / 6).Aligned(Align.Center).Untouchable();
 }
