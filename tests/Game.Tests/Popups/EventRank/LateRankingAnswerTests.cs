@@ -44,7 +44,7 @@ public sealed class LateRankingAnswerTests : IDisposable
     }
 
     [Fact]
-    public void While_it_is_open_a_player_not_yet_on_the_board_is_put_there_and_their_place_shown()
+    public void While_it_is_open_a_player_not_yet_on_the_board_is_put_there_and_their_place_shown_and_kept_for_a_minute()
     {
         UIStateManager.Send(EventName.Popup.UIEventRankRewardInfoPopupState);
         player.Wait(0.5);
@@ -55,6 +55,14 @@ public sealed class LateRankingAnswerTests : IDisposable
         Until(() => block.goRank!.IsActiveInTree);
         Assert.Contains(server.To("/api/ranking"), seen => seen.Method == "PUT");
         Assert.False(block.goLoading.IsActiveInTree);
+
+        // Opened again within a minute of that answer, it shows the held board without asking.
+        var asked = server.To("/api/ranking").Count();
+        player.Back().Wait(0.5);
+        UIStateManager.Send(EventName.Popup.UIEventRankRewardInfoPopupState);
+        PlayFor(1);
+        Assert.Equal(asked, server.To("/api/ranking").Count());
+        Assert.True(PopupTable.Open.OfType<UIEventRankRewardInfoPopupState>().Single().View!.myRank!.goRank!.IsActiveInTree);
     }
 
     public void Dispose()
