@@ -69,6 +69,30 @@ public class UIEventRankRewardPopupTests
         Assert.Null(Find());
     }
 
+    [Fact]
+    public void After_the_park_closes_the_event_button_opens_the_prize_and_its_claim_moves_the_record_to_the_next_event()
+    {
+        using var player = Boards.InTowerDuringEvent();
+        Data.User.Area!.Current.SetIndex(9);
+        Boards.Hold(5, mine: 3);
+        Data.User.EventPass!.isRewarded = true;
+        var closed = Data.User.Event!.eventDateKey;
+        player.Clock.Advance((Data.User.Event.TableEventDateData!.endTime - UtilTime.Now).TotalSeconds + 3600);
+        player.Step(2);
+
+        Sight.Everything.Select(each => each.Get<UIAreaContentsView>()).OfType<UIAreaContentsView>().First().OnEventClick();
+        player.WaitUntil(() => player.CanTap("Claim"), 10);
+        Assert.IsType<UIEventRankRewardPopupParam>(Find()!.Model.BaseParam);
+        Assert.Equal(closed, Data.User.Event.eventDateKey);
+
+        player.Tap("Claim");
+        for (var tries = 0; Data.User.Event.eventDateKey == closed && tries < 60; tries++)
+            (player.CanTap("OK") ? player.Tap("OK") : player.TapAt(Display.Area.Center)).Wait(0.5);
+
+        Assert.NotEqual(closed, Data.User.Event.eventDateKey);
+        Assert.False(Data.User.EventRank!.isRewarded, "the next event starts with its prize untaken");
+    }
+
     private static List<bool> Open(Player player)
     {
         var confirmed = new List<bool>();
