@@ -83,6 +83,20 @@ public class UIEventRankPanelTests
     }
 
     [Fact]
+    public void A_long_board_makes_rows_only_for_the_places_in_sight()
+    {
+        using var player = Boards.InTowerDuringEvent();
+        Boards.Hold(300, mine: 150);
+        var (_, panel) = Show(player);
+        panel.scrollList!.JumpTo(6);
+        player.Step(3);
+
+        var made = Sight.Everything.Count(each => each.Get<UIEventRankFrame>() is not null);
+        Assert.InRange(made, 1, 12);
+        Assert.Contains(Rows(panel), row => row.rankEntry!.Rank > 51);
+    }
+
+    [Fact]
     public void A_tier_without_a_style_of_its_own_takes_the_last()
     {
         using var player = Boards.InTowerDuringEvent();
