@@ -6,7 +6,7 @@ namespace Sugarloft.Game;
 /// </summary>
 public abstract class RankLine : Component
 {
-    public const float Height = 196;
+    public const float Height = 172;
 
     public Label? textRank;
     public Label? textName;

@@ -9,7 +9,10 @@ public sealed class UIEventRankPanel : Component, IListSource
 {
     public const float DefaultTierFrameSize = 120;
     public const float DefaultFrameSize = 230;
-    private const float BoardHeight = 1060;
+    /// <summary>As tall as the event popup's tab panels: the board takes what the own line leaves.</summary>
+    private const float PanelHeight = 900;
+    private const float Gap = 24;
+    private const float BoardHeight = PanelHeight - Gap - RankLine.Height;
 
     public RecyclingList? scrollList;
     public UIEventMyRankElement? UIMyRankElement;
@@ -82,6 +85,6 @@ public sealed class UIEventRankPanel : Component, IListSource
                 RankLine.Build(ParkPalette.Ticket, mine).Named("MyRank"),
                 Kit.LoadingMark(TableKeys.LOC_Popup_Rank_Loading).Bind(out panel.goLoading))
             .Named("Own").Sized(height: RankLine.Height);
-        return Kit.Column(board, own).Named("EventRank").Spaced(24).With(panel);
+        return Kit.Column(board, own).Named("EventRank").Spaced(Gap).With(panel);
     }
 }
