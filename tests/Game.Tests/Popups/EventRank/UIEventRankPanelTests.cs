@@ -32,6 +32,7 @@ public class UIEventRankPanelTests
     public void Rows_show_the_place_the_name_as_typed_and_the_score_in_letter_units()
     {
         using var player = Boards.InTowerDuringEvent();
+        Boards.KeepTiers(1);
         var entries = Boards.Hold(3, mine: 40, name: rank => rank == 2 ? "<color=red>Mochi</color>" : $"Cat {rank}");
         entries[0].Score = 1_234_567;
         var (_, panel) = Show(player);
