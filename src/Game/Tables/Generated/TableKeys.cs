@@ -3633,6 +3633,13 @@ namespace Zentrik.Table
         public const string LOC_Quest_CollectBusinessProduct = "LOC_Quest_CollectBusinessProduct";
         public const string LOC_Quest_GainCurrency = "LOC_Quest_GainCurrency";
         public const string LOC_Quest_UseCurrency = "LOC_Quest_UseCurrency";
+        public const string LOC_Common_23 = "LOC_Common_23";
+        public const string LOC_Popup_Rank_Loading = "LOC_Popup_Rank_Loading";
+        public const string LOC_Popup_Rank_Mine = "LOC_Popup_Rank_Mine";
+        public const string LOC_Popup_RankReward_Title = "LOC_Popup_RankReward_Title";
+        public const string LOC_Popup_RankReward_Desc = "LOC_Popup_RankReward_Desc";
+        public const string LOC_Popup_RankInfo_Title = "LOC_Popup_RankInfo_Title";
+        public const string LOC_Popup_RankInfo_Desc = "LOC_Popup_RankInfo_Desc";
         public const string LOC_Common_9 = "LOC_Common_9";
         public const string LOC_Common_12 = "LOC_Common_12";
         public const string LOC_Common_102 = "LOC_Common_102";

@@ -98,7 +98,7 @@ public sealed class UIAreaContentsView : AreaHudView<UIAreaContentsModel>
             return;
 
         if (events.IsRewardRank())
-            UIStateManager.Send(EventName.Popup.UIEventRankRewardPopupState, AreaPopupRequest.Create("UIEventRankRewardPopup")
+            UIStateManager.Send(EventName.Popup.UIEventRankRewardPopupState, UIEventRankRewardPopupParam.Create()
                 .SetConfirmCallback(events.RenewalEvent));
         else
             events.RenewalEvent();
