@@ -202,6 +202,6 @@ public sealed class UIEventPopupState : UIBasePopupState<UIEventPopupModel, UIEv
     private static void OpenNickName(Action onClose) =>
         UIStateManager.Send(EventName.Popup.UINickNameEditPopupState, UINickNameEditPopupParam.Create().SetCloseCallback(onClose));
 
-    /// <summary>Where the ranking tab's tier groups are to be rebuilt from the ranking held now, before its panel is entered.</summary>
-    private void RefreshRanking() { }
+    /// <summary>Rebuilds the ranking tab's tier groups from the ranking held now, before its panel is entered.</summary>
+    private void RefreshRanking() => Model.OnRefreshRankCellData();
 }
