@@ -18,9 +18,14 @@ public sealed class EventModeTests
         Assert.True(player.Sees("EventExit"));
         Assert.False(player.Sees("Business_Caramelpudding"), "no floor of the tower is left");
         Assert.NotEmpty(Sight.Find("ParkElevator"));
+        Assert.Equal("Park", player.Read("Tab_Tower/Text"));
+        var visitor = ((UnitNPC)UnitManager.Instance.GetUnit("Unit_NPC_Event_Heart")!).SceneObject.GetInChildren<HeartVisitor>()!;
+        Assert.Equal(Guests.ParkVisitor, visitor.Cat.Look);
 
         player.Wait(20);
+        Assert.True(visitor.IsWorking, $"the visitor opens for an exchange once its rest is over ({Data.User.LockContents!.IsLockContents(LockContentsType.Heart)})");
         player.Leave();
+        Assert.Equal("Tower", player.Read("Tab_Tower/Text"));
         Assert.Equal(ModeType.Scenario, Data.User.Mode!.ModeType);
         Assert.True(player.Sees("Business_Caramelpudding"));
         Assert.False(player.Sees("Business_Event_1_EventStore"));
