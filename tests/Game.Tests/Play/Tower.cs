@@ -107,10 +107,11 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
         throw new InvalidOperationException("No open ground to drag the view by.");
     }
 
-    /// <summary>One round of the whole loop by hand: bake, carry down, drive out.</summary>
+    /// <summary>One round of the whole loop by hand: bake, carry down, drive out; in the park, ride, lift and drive off.</summary>
     public Tower Round(string floor)
     {
-        Work(floor, 3.5).Work(TableKeys.Business_Depository, 8).Work(TableKeys.Business_Transport, 9);
+        var business = Data.User.Business!;
+        Work(floor, 3.5).Work(business.GetBusinessData(BusinessType.Depository)!.key, 8).Work(business.GetBusinessData(BusinessType.Transport)!.key, 9);
         return this;
     }
 
