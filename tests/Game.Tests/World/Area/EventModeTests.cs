@@ -1,4 +1,5 @@
 using Sugarloft.Game.Tests.Popups.Offers;
+using Sugarloft.Game.Tests.Shell;
 
 namespace Sugarloft.Game.Tests;
 
@@ -30,5 +31,58 @@ public sealed class EventModeTests
         Assert.True(player.Sees("Business_Caramelpudding"));
         Assert.False(player.Sees("Business_Event_1_EventStore"));
         Assert.Equal(before, Park.ScenarioRecords());
+    }
+
+    [Fact]
+    public void A_cleared_park_area_hands_over_to_the_locked_event_popup_and_the_next_area_is_built_anew()
+    {
+        using var player = Offers.ReturnedToTower();
+        player.SendEnter();
+        var store = Data.User.Business!.GetBusinessData(BusinessType.EventStore)!;
+        store.AddLevel(6);
+        var heard = Heard.Listen();
+        var lockedOnArrival = new List<bool>();
+        heard.Then = msg =>
+        {
+            if (msg == EventName.Popup.UIEventPopupState)
+                lockedOnArrival.Add(heard.Messages[^1].Item is Zentrik.UI.UIBasePopupParam { IsLockClose: true });
+        };
+
+        GameStateManager.Send(EventName.Area.OnCompleteReward);
+        for (var i = 0; i < 60 && heard.Count(EventName.UIEventPopupState.NextAreaProduction) == 0; i++)
+        {
+            player.Wait(1);
+            if (Sugarloft.Game.Tests.Play.Tower.Answers.FirstOrDefault(player.CanTap) is { } answer)
+                player.Tap(answer);
+        }
+
+        Assert.Equal(1, heard.Count(EventName.UIEventPopupState.NextAreaProduction));
+        Assert.Equal([true], lockedOnArrival);
+        Assert.Equal(0, heard.Count(EventName.Popup.UIWorldMapPopupState));
+        Assert.True(Data.User.Mode!.cachNext, "the clear is kept until the next area is built");
+
+        // The event popup's production ends by moving on; the park is loaded again for the next area.
+        EventStateManager.Send(EventName.Area.OnComplete);
+        player.Settled(() => Park.InPark && Data.User.Area!.TableData?.areaIndex == 2);
+        Assert.False(Data.User.Mode!.cachNext);
+        Assert.Equal(7, Data.User.Business!.GetBusinessData(BusinessType.EventStore)!.Level);
+        Assert.True(player.Sees("Business_Event_1_EventStore"));
+        Assert.DoesNotContain(Data.User.Business.BusinessDic.Values, floor => floor.BusinessType == BusinessType.Business && floor.IsExists);
+    }
+
+    [Fact]
+    public void The_last_park_area_is_the_end_and_stays_where_it_is()
+    {
+        using var player = Offers.ReturnedToTower();
+        player.SendEnter();
+        var last = Table.Area.GetList(ModeType.EventThemePark).Last(area => area.modeGroupKey == Data.User.Event!.TableModeData!.Key);
+        Data.User.Area!.Current.SetIndex(last.areaIndex);
+        Assert.False(Data.User.Area.CanNext);
+
+        EventStateManager.Send(EventName.Area.OnComplete);
+        player.Wait(0.5);
+        Assert.True(Park.InPark && !Park.Covered);
+        Assert.Equal(last.areaIndex, Data.User.Area.TableData?.areaIndex);
+        Assert.True(player.Sees(Localize.Get("LOC_Toast_24")));
     }
 }
