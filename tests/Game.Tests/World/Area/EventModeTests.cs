@@ -6,10 +6,12 @@ namespace Sugarloft.Game.Tests;
 /// <summary>The event's park as a place to play: going in, what stands there, and coming back to the tower as it was.</summary>
 public sealed class EventModeTests
 {
+    /// <summary>Also offline, as every headless game is: the event's server calls fail quietly, and any logged error fails it.</summary>
     [Fact]
     public void The_park_replaces_the_tower_and_the_exit_brings_back_the_tower_exactly_as_it_was_left()
     {
         using var player = Offers.ReturnedToTower();
+        Assert.False(GlobalData.IsNetwork);
         player.Wait(5);
         var before = Park.ScenarioRecords();
 
@@ -23,7 +25,13 @@ public sealed class EventModeTests
         var visitor = ((UnitNPC)UnitManager.Instance.GetUnit("Unit_NPC_Event_Heart")!).SceneObject.GetInChildren<HeartVisitor>()!;
         Assert.Equal(Guests.ParkVisitor, visitor.Cat.Look);
 
-        player.Wait(20);
+        // A round of play: the free ride is built, and the store, the ride, the lift and the train each do their work.
+        var park = new Sugarloft.Game.Tests.Play.Tower(player);
+        park.Tap("Build").Through();
+        park.Work(Data.User.Business!.GetBusinessData(BusinessType.EventStore)!.key, 16);
+        park.Round(Data.User.Business.BusinessDic.Values.First(floor => floor.BusinessType == BusinessType.Business && floor.IsExists).key);
+        Assert.True(Data.User.Currency!.EventSpecial.Accumulation.Value > new BigNum(0), "the store sold its tickets");
+        Assert.True(Data.User.Currency.Soft.Value > new BigNum(0), "the train brought the ride's takings");
         Assert.True(visitor.IsWorking, $"the visitor opens for an exchange once its rest is over ({Data.User.LockContents!.IsLockContents(LockContentsType.Heart)})");
         player.Leave();
         Assert.Equal("Tower", player.Read("Tab_Tower/Text"));
@@ -85,4 +93,30 @@ public sealed class EventModeTests
         Assert.Equal(last.areaIndex, Data.User.Area.TableData?.areaIndex);
         Assert.True(player.Sees(Localize.Get("LOC_Toast_24")));
     }
+
+    [Fact]
+    public void The_parks_box_is_bought_in_its_shop_tab_like_the_towers_and_brings_the_parks_costumes()
+    {
+        using var player = Offers.ReturnedToTower();
+        player.SendEnter();
+        Data.User.Currency!.Hard.Add(new BigNum(200));
+        var copies = Copies();
+
+        player.Tap("Tab_Shop").Wait(1);
+        player.Tap("Tab_ShopCard").Wait(1);
+        var box = Scenes.FindActive<UIShopView>()!.List.ActiveCells.OfType<UIShopGachaFrame>()
+            .SelectMany(frame => frame.UIShopElements).OfType<UIShopGachaElement>()
+            .First(tile => tile.ShopGachaData?.key == "Shop_Gacha_EventThemePark_2");
+        player.Tap(box.uiPrice!.SceneObject.Parent!).Wait(1);
+        player.Tap("Draw").Wait(2);
+        for (var i = 0; i < 20 && Sugarloft.Game.Tests.Play.Tower.Answers.FirstOrDefault(player.CanTap) is { } answer; i++)
+            player.Tap(answer).Wait(1.2);
+
+        Assert.Equal(new BigNum(50), Data.User.Currency.Hard.Value);
+        Assert.True(Copies() > copies, "the box brought costumes of the park's crew");
+        Assert.True(Park.InPark && !Park.Covered);
+    }
+
+    /// <summary>The copies held of the park's crew, who are all costumes.</summary>
+    private static int Copies() => Data.User.Card!.CardDic.Values.Where(card => card.TableCardData?.isCostume == true).Sum(card => card.Count);
 }
