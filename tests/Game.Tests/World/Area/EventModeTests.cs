@@ -28,7 +28,8 @@ public sealed class EventModeTests
         // A round of play: the free ride is built, and the store, the ride, the lift and the train each do their work.
         var park = new Sugarloft.Game.Tests.Play.Tower(player);
         park.Tap("Build").Through();
-        park.Work(Data.User.Business!.GetBusinessData(BusinessType.EventStore)!.key, 16);
+        var store = Data.User.Business!.GetBusinessData(BusinessType.EventStore)!;
+        park.Work(store.key, store.CoolTime + 1);
         park.Round(Data.User.Business.BusinessDic.Values.First(floor => floor.BusinessType == BusinessType.Business && floor.IsExists).key);
         Assert.True(Data.User.Currency!.EventSpecial.Accumulation.Value > new BigNum(0), "the store sold its tickets");
         Assert.True(Data.User.Currency.Soft.Value > new BigNum(0), "the train brought the ride's takings");
