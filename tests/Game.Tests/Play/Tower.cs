@@ -68,7 +68,10 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
     /// <summary>Taps the floor itself, which orders a round of its work.</summary>
     public Tower Work(string key, double seconds)
     {
-        var building = Sight.Find($"{key}/Building").FirstOrDefault() ?? throw new InvalidOperationException($"{key} is not built.");
+        // A floor the view has left behind, after a close-up of another, is brought back by dragging.
+        var building = Sight.Find($"{key}/Building").FirstOrDefault()
+            ?? Sight.Everything.FirstOrDefault(each => each.Name == "Building" && each.Parent?.Name == key)
+            ?? throw new InvalidOperationException($"{key} is not built.");
         player.Tap(InReach(building)).Wait(seconds);
         return this;
     }
@@ -111,6 +114,10 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
     public Tower Round(string floor)
     {
         var business = Data.User.Business!;
+
+        // The park's souvenir stall has no one to run it at first: it is set going on the way.
+        if (business.GetBusinessData(BusinessType.EventStore) is { IsExists: true, IsAutomate: false } store)
+            Work(store.key, 0.5);
         Work(floor, 3.5).Work(business.GetBusinessData(BusinessType.Depository)!.key, 8).Work(business.GetBusinessData(BusinessType.Transport)!.key, 9);
         return this;
     }
@@ -218,7 +225,7 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
         var built = Data.User.Business!.BusinessDic.Values.Where(each => each.IsExists).ToList();
         if (!built.Exists(each => !each.IsAutomate))
             return false;
-        Round(built.First(each => !each.IsLogistics).key);
+        Round(built.First(each => each.BusinessType == BusinessType.Business).key);
         return true;
     }
 
