@@ -120,4 +120,29 @@ public sealed class EventModeTests
 
     /// <summary>The copies held of the park's crew, who are all costumes.</summary>
     private static int Copies() => Data.User.Card!.CardDic.Values.Where(card => card.TableCardData?.isCostume == true).Sum(card => card.Count);
+
+    [Theory]
+    [InlineData(ContentType.ShopTab, false)]
+    [InlineData(ContentType.CardTab, false)]
+    [InlineData(ContentType.LabTab, false)]
+    [InlineData(ContentType.AreaTab, true)]
+    public void The_park_opens_from_any_tab_or_under_a_lock_and_the_tower_comes_back_uncovered(ContentType tab, bool locked)
+    {
+        using var player = Offers.ReturnedToTower();
+        var before = Park.ScenarioRecords();
+        UIStateManager.Send(EventName.OnMenuTab, tab);
+        player.Wait(1);
+        UIManager.Instance.SetLockScreen(locked);
+
+        player.SendEnter();
+        Assert.True(player.CanTap("EventExit"), "the park opens on its own screen");
+        UIStateManager.Send(EventName.OnMenuTab, tab);
+        player.Wait(1);
+        UIStateManager.Send(EventName.OnMenuTab, ContentType.AreaTab);
+        player.Wait(1);
+
+        player.Leave();
+        Assert.True(player.CanTap("Tab_Tower") && player.Sees("Business_Caramelpudding"), "the tower answers again");
+        Assert.Equal(before, Park.ScenarioRecords());
+    }
 }
