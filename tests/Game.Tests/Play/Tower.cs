@@ -79,6 +79,19 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
     /// <summary>Where the panels above the tower cover something, drags the view up or down to bring it into the open.</summary>
     public SceneObject InReach(SceneObject target)
     {
+        // A floor the view has left far behind, after a close-up of another, is dragged back towards the middle first.
+        if (target.GetInParents<Canvas>() is null && CameraManager.Instance?.mainCamera.SceneObject is { } camera)
+        {
+            var toward = 300f;
+            for (var tries = 0; tries < 8 && !player.CanTap(target) && !InMiddle(target); tries++)
+            {
+                var gap = Math.Abs(target.Position.Y - camera.Position.Y);
+                player.DragFrom(OpenPoint(), new Vector2(0, toward)).Wait(0.6);
+                if (Math.Abs(target.Position.Y - camera.Position.Y) >= gap)
+                    toward = -toward;
+            }
+        }
+
         foreach (var by in (float[])[300, 300, -300, -300, -300, -300])
         {
             if (player.CanTap(target))
@@ -94,6 +107,9 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
 
         return target;
     }
+
+    private static bool InMiddle(SceneObject target) =>
+        Sight.VisibleArea(target) is { IsEmpty: false } area && area.Center.Y > Display.Size.Y * 0.3f && area.Center.Y < Display.Size.Y * 0.7f;
 
     private static Vector2 OpenPoint()
     {

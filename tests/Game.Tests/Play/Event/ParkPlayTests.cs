@@ -11,7 +11,7 @@ public sealed class ParkPlayTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_player_opens_the_park_plays_a_ride_draws_the_parks_box_meets_its_crew_and_finds_the_tower_as_left()
+    public void A_player_opens_the_park_clears_two_areas_draws_the_parks_box_meets_its_crew_and_finds_the_tower_as_left()
     {
         using var player = Offers.ReturnedToTower();
         Online(player);
@@ -33,6 +33,13 @@ public sealed class ParkPlayTests(ITestOutputHelper output) : IDisposable
         Assert.True(Data.User.Currency!.EventSpecial.Accumulation.Value > new BigNum(0), "the stall sold tickets on the way");
         player.WaitUntil(() => server.To("/api/ranking/").Any(seen => seen.Method == "PUT"), 10);
 
+        // Each area is played until its prizes wait; the show hands over to the event, which moves on to the next.
+        tower.PlayArea();
+        NextParkArea(tower, heard, 2);
+        tower.Tap("Build").Through().PlayArea();
+        NextParkArea(tower, heard, 3);
+        Assert.Equal(0, heard.Count(EventName.Popup.UIWorldMapPopupState));
+
         // The park's box, paid in saved gems, brings costumes of the park's crew; the crew tab shows one.
         Data.User.Currency.Hard.Add(new BigNum(150));
         tower.Tap("Tab_Shop").Tap("Tab_ShopCard");
@@ -50,6 +57,21 @@ public sealed class ParkPlayTests(ITestOutputHelper output) : IDisposable
         player.Leave();
         Assert.Equal(before, Park.ScenarioRecords());
     }
+
+    /// <summary>Takes the prizes and watches the show hand over to the event, which moves on to the next area.</summary>
+    private static void NextParkArea(Tower tower, Heard heard, int index)
+    {
+        var handed = heard.Count(EventName.UIEventPopupState.NextAreaProduction);
+        tower.Tap("NextArea").Tap("Next", 2).Through();
+        tower.Player.WaitUntil(() => heard.Count(EventName.UIEventPopupState.NextAreaProduction) > handed, 60);
+        NextAreaThroughEventPopup();
+        tower.Player.Settled(() => Park.InPark && Data.User.Area!.TableData?.areaIndex == index);
+        tower.Player.WatchUnlocks();
+        tower.Through();
+    }
+
+    /// <summary>What the event popup sends once its next-area production ends; the popup comes with the event's own screens.</summary>
+    private static void NextAreaThroughEventPopup() => EventStateManager.Send(EventName.Area.OnComplete);
 
     /// <summary>Signs in to the local server, as a game started with one does.</summary>
     private void Online(Player player)
