@@ -71,7 +71,10 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
     /// <summary>Taps the floor itself, which orders a round of its work.</summary>
     public Tower Work(string key, double seconds)
     {
-        var building = Sight.Find($"{key}/Building").FirstOrDefault() ?? throw new InvalidOperationException($"{key} is not built.");
+        // A floor the view has left behind, after a close-up of another, is brought back by dragging.
+        var building = Sight.Find($"{key}/Building").FirstOrDefault()
+            ?? Sight.Everything.FirstOrDefault(each => each.Name == "Building" && each.Parent?.Name == key)
+            ?? throw new InvalidOperationException($"{key} is not built.");
         player.Tap(InReach(building)).Wait(seconds);
         return this;
     }
@@ -79,6 +82,19 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
     /// <summary>Where the panels above the tower cover something, drags the view up or down to bring it into the open.</summary>
     public SceneObject InReach(SceneObject target)
     {
+        // A floor the view has left far behind, after a close-up of another, is dragged back towards the middle first.
+        if (target.GetInParents<Canvas>() is null && CameraManager.Instance?.mainCamera.SceneObject is { } camera)
+        {
+            var toward = 300f;
+            for (var tries = 0; tries < 8 && !player.CanTap(target) && !InMiddle(target); tries++)
+            {
+                var gap = Math.Abs(target.Position.Y - camera.Position.Y);
+                player.DragFrom(OpenPoint(), new Vector2(0, toward)).Wait(0.6);
+                if (Math.Abs(target.Position.Y - camera.Position.Y) >= gap)
+                    toward = -toward;
+            }
+        }
+
         foreach (var by in (float[])[300, 300, -300, -300, -300, -300])
         {
             if (player.CanTap(target))
@@ -95,6 +111,9 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
         return target;
     }
 
+    private static bool InMiddle(SceneObject target) =>
+        Sight.VisibleArea(target) is { IsEmpty: false } area && area.Center.Y > Display.Size.Y * 0.3f && area.Center.Y < Display.Size.Y * 0.7f;
+
     private static Vector2 OpenPoint()
     {
         foreach (var y in (float[])[0.78f, 0.72f, 0.66f, 0.6f, 0.55f, 0.5f])
@@ -110,10 +129,15 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
         throw new InvalidOperationException("No open ground to drag the view by.");
     }
 
-    /// <summary>One round of the whole loop by hand: bake, carry down, drive out.</summary>
+    /// <summary>One round of the whole loop by hand: bake, carry down, drive out; in the park, ride, lift and drive off.</summary>
     public Tower Round(string floor)
     {
-        Work(floor, 3.5).Work(TableKeys.Business_Depository, 8).Work(TableKeys.Business_Transport, 9);
+        var business = Data.User.Business!;
+
+        // The park's souvenir stall has no one to run it at first: it is set going on the way.
+        if (business.GetBusinessData(BusinessType.EventStore) is { IsExists: true, IsAutomate: false } store)
+            Work(store.key, 0.5);
+        Work(floor, 3.5).Work(business.GetBusinessData(BusinessType.Depository)!.key, 8).Work(business.GetBusinessData(BusinessType.Transport)!.key, 9);
         return this;
     }
 
@@ -220,7 +244,7 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
         var built = Data.User.Business!.BusinessDic.Values.Where(each => each.IsExists).ToList();
         if (!built.Exists(each => !each.IsAutomate))
             return false;
-        Round(built.First(each => !each.IsLogistics).key);
+        Round(built.First(each => each.BusinessType == BusinessType.Business).key);
         return true;
     }
 

@@ -22,7 +22,7 @@ public sealed record PlannedBusiness(
 /// </summary>
 public sealed class AreaPlan
 {
-    private const double FirstCycle = 3, StoreCycle = 15, StoreLevelPrice = 20;
+    private const double FirstCycle = 3, StoreCycle = 60, StoreLevelPrice = 20;
     private const double LeastBonus = 1.5;
 
     // The carriers' bonuses are planned this far beyond the last quest, for players who stay on.

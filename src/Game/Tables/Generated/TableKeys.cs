@@ -3370,6 +3370,9 @@ namespace Zentrik.Table
         public const string LOC_Popup_NewBusiness_Title = "LOC_Popup_NewBusiness_Title";
         public const string LOC_Popup_NewBusiness_Desc = "LOC_Popup_NewBusiness_Desc";
         public const string LOC_Popup_NewBusiness_Confirm = "LOC_Popup_NewBusiness_Confirm";
+        public const string LOC_Popup_NewBusiness_Title_Park = "LOC_Popup_NewBusiness_Title_Park";
+        public const string LOC_Popup_NewBusiness_Desc_Park = "LOC_Popup_NewBusiness_Desc_Park";
+        public const string LOC_Popup_NewBusiness_Confirm_Park = "LOC_Popup_NewBusiness_Confirm_Park";
         public const string LOC_Popup_Unlock_Title = "LOC_Popup_Unlock_Title";
         public const string LOC_Popup_Unlock_Desc = "LOC_Popup_Unlock_Desc";
         public const string LOC_Card_Tab_Title = "LOC_Card_Tab_Title";
@@ -3719,6 +3722,7 @@ namespace Zentrik.Table
         public const string LOC_Title_SignInRetry = "LOC_Title_SignInRetry";
         public const string LOC_Menu_Shop = "LOC_Menu_Shop";
         public const string LOC_Menu_Tower = "LOC_Menu_Tower";
+        public const string LOC_Menu_Park = "LOC_Menu_Park";
         public const string LOC_Menu_Crew = "LOC_Menu_Crew";
         public const string LOC_Menu_Lab = "LOC_Menu_Lab";
         public const string LOC_Save_MovedAside = "LOC_Save_MovedAside";

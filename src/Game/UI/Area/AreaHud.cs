@@ -14,6 +14,8 @@ public static class AreaHud
 
     public static SceneObject Build(UIRootMode ui)
     {
+        var isPark = ui is UIRootEvent;
+        var panelHeight = isPark ? AreaQuestPanel.ParkHeight : AreaQuestPanel.Height;
         var area = new UIAreaView();
         var quest = new UIAreaQuestView();
         var contents = new UIAreaContentsView();
@@ -28,7 +30,7 @@ public static class AreaHud
                 Kit.Layer("Floors").Bind(out area.UIBusinessRoot),
                 Kit.Layer("Cats").Bind(out area.UIUnitRoot),
                 heartLayer,
-                AreaQuestPanel.Build(quest).Pinned(Align.Top, 0, -TopBarRoom).Bind(out area.goAreaQuest),
+                AreaQuestPanel.Build(quest, isPark).Pinned(Align.Top, 0, -TopBarRoom).Bind(out area.goAreaQuest),
                 // Bottom left, clear of the level tags down the right and of the storeroom's tag, which stands higher.
                 Kit.Column(
                         Kit.IconButton("Icon_ArrowUp", area.OnUpFocusClick, FocusButton).Named("FocusTop"),
@@ -39,9 +41,9 @@ public static class AreaHud
         (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
 
         var panel = area.goAreaQuest!.Get<CanvasRect>()!;
-        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 36, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
+        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 36, -TopBarRoom - panelHeight - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
-        var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - AreaQuestPanel.Height - UnderPanel)
+        var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - panelHeight - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
         var build = AreaOffers.BuildHint(hint).Pinned(Align.BottomRight, -28, MenuBar.Height + 300);
         var balloon = AreaOffers.BuildBalloon(dron);

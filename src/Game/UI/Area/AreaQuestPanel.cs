@@ -1,70 +1,84 @@
 namespace Sugarloft.Game;
 
-/// <summary>The quest panel's layout: a card per open quest, then the area's bar with the map, or the way on.</summary>
+/// <summary>
+/// The quest panel's layout: a card per open quest, then the area's bar with the map, or the way on. The park's floors
+/// stand a storey higher than the tower's, under the same panel, so there its cards are slimmer.
+/// </summary>
 public static class AreaQuestPanel
 {
     public const int Slots = 3;
-    private const float QuestHeight = 80;
-    private const float ProgressHeight = 72;
     private const float Gap = 8;
-
-    /// <summary>With every slot filled: the room the panel takes at most under the top bar.</summary>
-    public const float Height = (Slots * (QuestHeight + Gap)) + ProgressHeight;
     private const float Width = 1032;
 
-    public static SceneObject Build(UIAreaQuestView view)
+    private static readonly Sizes Tower = new(Quest: 80, Progress: 72, Gap: Gap, Text: 30, Gauge: 30, Badge: 62);
+    private static readonly Sizes Park = new(Quest: 70, Progress: 64, Gap: 6, Text: 28, Gauge: 28, Badge: 52);
+
+    /// <summary>With every slot filled: the room the tower's panel takes at most under the top bar.</summary>
+    public static float Height => Tower.Panel;
+
+    /// <summary>The room the park's slimmer panel takes at most.</summary>
+    public static float ParkHeight => Park.Panel;
+
+    public static SceneObject Build(UIAreaQuestView view, bool isPark = false)
     {
+        var sizes = isPark ? Park : Tower;
         var quest = new UIAreaQuest { questElements = new UIAreaQuestElement[Slots] };
         var progress = new UIAreaQuestProgress();
-        var column = Kit.Column().Named("Quests").Spaced(Gap);
+        var column = Kit.Column().Named("Quests").Spaced(sizes.Gap);
         for (var i = 0; i < Slots; i++)
         {
             quest.questElements[i] = new UIAreaQuestElement();
-            column.Holding(Element(quest.questElements[i]).Named($"Quest{i}"));
+            column.Holding(Element(quest.questElements[i], sizes).Named($"Quest{i}"));
         }
 
         (view.areaQuest, view.areaQuestProgress) = (quest, progress);
-        return Kit.Column(column.With(quest), Progress(progress)).Named("QuestPanel").Spaced(Gap).Sized(Width);
+        return Kit.Column(column.With(quest), Progress(progress, sizes)).Named("QuestPanel").Spaced(sizes.Gap).Sized(Width);
     }
 
-    private static SceneObject Element(UIAreaQuestElement element)
+    private static SceneObject Element(UIAreaQuestElement element, Sizes sizes)
     {
-        var gauge = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out element.textProgres), height: 30).Bind(out element.sliderProgress);
-        var words = Kit.Column(Kit.Text().Bind(out element.textDescription).OnOneLine().FontSize(30), gauge)
-            .Spaced(4).Flex().Aligned(Align.Left);
-        var claim = Kit.Button(Palette.Go, element.OnClickGetReward, Kit.Caption("LOC_Area_Collect").FontSize(32))
-            .Named("Collect").Sized(200, 64);
-        var done = Kit.Node("Done", claim.Moving(new Idle { Pulse = 0.04f, Seconds = 1.2f })).Sized(200, 64).Bind(out element.animatorDone);
-        var appear = Kit.Node("Appear").Sized(0, 64);
+        var button = sizes.Quest - 16;
+        var gauge = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out element.textProgres), height: sizes.Gauge).Bind(out element.sliderProgress);
+        var words = Kit.Column(Kit.Text().Bind(out element.textDescription).OnOneLine().FontSize(sizes.Text), gauge)
+            .Spaced(sizes.Gap / 2).Flex().Aligned(Align.Left);
+        var claim = Kit.Button(Palette.Go, element.OnClickGetReward, Kit.Caption("LOC_Area_Collect").FontSize(sizes.Text + 2))
+            .Named("Collect").Sized(200, button);
+        var done = Kit.Node("Done", claim.Moving(new Idle { Pulse = 0.04f, Seconds = 1.2f })).Sized(200, button).Bind(out element.animatorDone);
+        var appear = Kit.Node("Appear").Sized(0, button);
         return Kit.Row(
-                Kit.Stack(Kit.Icon("Icon_Area_Quest", 52).Bind(out element.imageQuestIcon)).Named("Badge").Sized(62, 62)
+                Kit.Stack(Kit.Icon("Icon_Area_Quest", sizes.Badge - 10).Bind(out element.imageQuestIcon)).Named("Badge").Sized(sizes.Badge, sizes.Badge)
                     .With(new Box { Color = Palette.Well, Radius = 999, BlocksPointer = false }),
                 words, appear.Bind(out element.panelAppear), done.Bind(out element.panelDone))
-            .Named("Quest").Spaced(14).Padded(new Insets(12, 4, 16, 10)).Sized(height: QuestHeight)
+            .Named("Quest").Spaced(14).Padded(new Insets(12, 4, 16, sizes.Quest / 8)).Sized(height: sizes.Quest)
             .With(new Plate { Color = Palette.Panel, Radius = 30, Lip = 6, Gloss = 0, BlocksPointer = true })
             .With(element);
     }
 
-    private static SceneObject Progress(UIAreaQuestProgress progress)
+    private static SceneObject Progress(UIAreaQuestProgress progress, Sizes sizes)
     {
-        const float Button = ProgressHeight - 16;
+        var button = sizes.Progress - 16;
         var bar = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out progress.TextProgress), Palette.Pink, 36).Bind(out progress.sliderProgress).Flex();
         var next = Kit.Button(Palette.Go, progress.OnNextAreaClick, Kit.Caption().FontSize(32).Bind(out progress.textNext),
                 Kit.Icon("Icon_ArrowRight", 44))
             .Named("NextArea").Flex();
         var arrow = Kit.Icon("Icon_ArrowRight", 56).Moving(new Idle { Bob = 8, Seconds = 0.8f }).Named("NextArrow");
-        var map = Kit.IconButton("Icon_Area_Map", progress.OnWorldMapClick, Button).Named("WorldMap");
-        var pass = Kit.IconButton("Icon_Area_LevelPass", progress.OnEventPassClick, Button).Named("EventPass");
-        var rank = Kit.Stack(Kit.IconButton("Icon_Area_Roulette", progress.OnEventRankClick, Button).Named("EventRank"),
-            Kit.SmallCaption().Bind(out progress.textEventRank).CenteredOn(Align.Bottom, 0, -18)).Sized(Button, Button);
+        var map = Kit.IconButton("Icon_Area_Map", progress.OnWorldMapClick, button).Named("WorldMap");
+        var pass = Kit.IconButton("Icon_Area_LevelPass", progress.OnEventPassClick, button).Named("EventPass");
+        var rank = Kit.Stack(Kit.IconButton("Icon_Area_Roulette", progress.OnEventRankClick, button).Named("EventRank"),
+            Kit.SmallCaption().Bind(out progress.textEventRank).CenteredOn(Align.Bottom, 0, -18)).Sized(button, button);
         return Kit.Row(
                 Kit.Icon("Icon_Area_Quest", 52),
-                Kit.Node("Bar", bar.Filling(Insets.Symmetric(0, 14))).Flex().Sized(height: Button).Bind(out progress.GoSlider),
-                Kit.Row(next.Sized(height: Button), arrow).Named("Next").Flex().Spaced(4).Bind(out progress.GoNextButton),
+                Kit.Node("Bar", bar.Filling(Insets.Symmetric(0, 14))).Flex().Sized(height: button).Bind(out progress.GoSlider),
+                Kit.Row(next.Sized(height: button), arrow).Named("Next").Flex().Spaced(4).Bind(out progress.GoNextButton),
                 map.Bind(out progress.goWorlMapButton), pass.Bind(out progress.goEventPassButton), rank.Bind(out progress.goEventRankButton))
-            .Named("AreaProgress").Spaced(14).Padded(new Insets(16, 2, 16, 8)).Sized(height: ProgressHeight)
+            .Named("AreaProgress").Spaced(14).Padded(new Insets(16, 2, 16, 8)).Sized(height: sizes.Progress)
             .With(new Plate { Color = Palette.Panel, Radius = 40, Lip = 8, Gloss = 0, BlocksPointer = true })
             .With(progress)
             .Set<UIAreaQuestProgress>(each => each.goNextArrow = arrow);
+    }
+
+    private sealed record Sizes(float Quest, float Progress, float Gap, float Text, float Gauge, float Badge)
+    {
+        public float Panel => (Slots * (Quest + Gap)) + Progress;
     }
 }

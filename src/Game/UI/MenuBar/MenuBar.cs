@@ -7,12 +7,12 @@ public static class MenuBar
 {
     public const float Height = 230;
 
-    private static readonly (ContentType Tab, string Name, string Icon, string Key)[] Buttons =
+    private static readonly (ContentType Tab, string Name, string Icon, string Key, string ParkKey)[] Buttons =
     [
-        (ContentType.ShopTab, "Tab_Shop", "Icon_Tab_Shop", "LOC_Menu_Shop"),
-        (ContentType.AreaTab, "Tab_Tower", "Icon_Tab_Tower", "LOC_Menu_Tower"),
-        (ContentType.CardTab, "Tab_Crew", "Icon_Tab_Crew", "LOC_Menu_Crew"),
-        (ContentType.LabTab, "Tab_Lab", "Icon_Tab_Lab", "LOC_Menu_Lab"),
+        (ContentType.ShopTab, "Tab_Shop", "Icon_Tab_Shop", "LOC_Menu_Shop", "LOC_Menu_Shop"),
+        (ContentType.AreaTab, "Tab_Tower", "Icon_Tab_Tower", "LOC_Menu_Tower", "LOC_Menu_Park"),
+        (ContentType.CardTab, "Tab_Crew", "Icon_Tab_Crew", "LOC_Menu_Crew", "LOC_Menu_Crew"),
+        (ContentType.LabTab, "Tab_Lab", "Icon_Tab_Lab", "LOC_Menu_Lab", "LOC_Menu_Lab"),
     ];
 
     /// <summary>The bar, bound to the view's group and tab fields.</summary>
@@ -23,12 +23,12 @@ public static class MenuBar
         group.rtForgroundImage = highlight.Get<CanvasRect>();
         var tabs = Kit.Node("Tabs", highlight).Filling(new Insets(12, 0, 12, 10)).With(group);
         var made = new MenuBarTab[Buttons.Length];
-        foreach (var (i, (tab, name, icon, key)) in Buttons.Index())
+        foreach (var (i, (tab, name, icon, key, parkKey)) in Buttons.Index())
         {
             var button = new MenuBarTab { tab = tab, lockContentsType = tab == ContentType.LabTab ? LockContentsType.Lab : LockContentsType.None };
             made[i] = button;
             var iconPiece = Kit.Icon(icon, 112).Bind(out button.icon);
-            var column = Kit.Column(iconPiece, Kit.Note(key).Bind(out button.caption).OnOneLine())
+            var column = Kit.Column(iconPiece, Kit.Note(key).InPark(parkKey).Bind(out button.caption).OnOneLine())
                 .Spaced(2).Aligned(Align.Center).Padded(new Insets(0, 22, 0, 18)).Named(name);
             if (button.lockContentsType != LockContentsType.None)
             {

@@ -94,12 +94,15 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
         OverlayPlacement.Follow(centerFrame, floor.GetOffsetCenterInfo());
     }
 
-    /// <summary>The logistics tags sit lower, by the shaft or the street; the depository's and the event store's on the left.</summary>
+    /// <summary>
+    /// The logistics tags sit lower, by the shaft or the street, the depository's on the left. The event store's stands on
+    /// the right like a ride's, clear of the park's column of feature buttons down the left.
+    /// </summary>
     public static (float Drop, float ViewportX) ButtonPlace(BusinessType type) => type switch
     {
         BusinessType.Depository => (0.4f, 0.12f),
         BusinessType.Transport => (0.4f, 0.88f),
-        BusinessType.EventStore => (0, 0.12f),
+        BusinessType.EventStore => (0, 0.88f),
         _ => (0.1f, 0.88f),
     };
 

@@ -36,6 +36,13 @@ public sealed class UnitNPC : GameUnit
         touchCallback?.Invoke();
     }
 
+    /// <summary>Shows on the visitor's figure whether an exchange is open.</summary>
+    public static void SetOpen(GameUnit unit, bool isOpen)
+    {
+        if (unit.SceneObject.GetInChildren<HeartVisitor>(includeInactive: true) is { } visitor)
+            visitor.IsWorking = isOpen;
+    }
+
     protected override void OnWake()
     {
         Model ??= SceneObject.Get<UnitNPCModel>()!;
@@ -64,6 +71,22 @@ public sealed class UnitNPCStateIn : GameUnitState
     }
 }
 
-public sealed class UnitNPCStateReady : GameUnitStateReady;
+/// <summary>The visitor at rest: its heart bubble goes away.</summary>
+public sealed class UnitNPCStateReady : GameUnitStateReady
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        UnitNPC.SetOpen(Owner, false);
+    }
+}
 
-public sealed class UnitNPCStateWork : GameUnitStateWork;
+/// <summary>The visitor open for an exchange: it waves under its heart bubble.</summary>
+public sealed class UnitNPCStateWork : GameUnitStateWork
+{
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        UnitNPC.SetOpen(Owner, true);
+    }
+}
