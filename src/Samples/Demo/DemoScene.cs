@@ -93,13 +93,13 @@ public static class DemoScene
             (new UISample1View(), new UISample2View(), new UISample3View(), new UISample4View(), new UISample5View());
         return Kit.Node("SampleStates",
                 Panel(view.viewSample1, "Player", "The example player's record, kept by the data container.",
-                    Kit.Well(Kit.Text().Named("Record").Bind(out view.viewSample1.textRecord))),
+                    Kit.Well(Kit.Text().Named("PlayerRecord").Bind(out view.viewSample1.textRecord))),
                 Panel(view.viewSample2, "Attendance", "Seven days of rewards; a day moves on once today's is taken.",
-                    Kit.Well(Kit.Text().Named("Days").Bind(out view.viewSample2.textDays))),
+                    Kit.Well(Kit.Text().Named("AttendanceDays").Bind(out view.viewSample2.textDays))),
                 Panel(view.viewSample3, "Popups", "Each button sends a message; the screen's state opens the popup it names.",
                     PopupButtons(view.viewSample3)),
                 Panel(view.viewSample4, "Battle pass", "Ten stars make a tier, and two tiers open each day of the season.",
-                    Kit.Well(Kit.Text().Named("Pass").Bind(out view.viewSample4.textPass))),
+                    Kit.Well(Kit.Text().Named("PassRecord").Bind(out view.viewSample4.textPass))),
                 Panel(view.viewSample5, "About", "How this screen is made.",
                     Kit.Well(Kit.Text().Showing(
                         "The screen is a UI state; each tab's panel is a state of its own with a model and a view. " +

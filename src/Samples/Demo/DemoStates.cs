@@ -133,6 +133,12 @@ public class UISampleRunState : BaseUISampleState
             AddPopup(type, message.InParams);
     }
 
+    /// <summary>
+    /// A close with no framework popup open is meant for a popup of the demo's own stack: a popup view's close button
+    /// and the back key send the same "ClosePopup" whichever way the popup was opened.
+    /// </summary>
+    protected override void OnNothingPopupToClose() => UIPopupManager_NonFramework.CloseTop();
+
     public override void OnExit()
     {
         base.OnExit();

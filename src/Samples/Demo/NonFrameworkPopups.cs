@@ -32,7 +32,8 @@ public abstract class UIBasePopup<TModel, TView> : UIBasePopup
     public override void OnEnter()
     {
         OnEnterModel();
-        Model!.AddCloseCallback(UIPopupManager_NonFramework.CloseTop);
+        if (Model!.BaseParam is not null)
+            Model.AddCloseCallback(UIPopupManager_NonFramework.CloseTop);
         OnEnterView();
         View?.OnEnter(Model);
     }
