@@ -1,8 +1,8 @@
 namespace Sugarloft.Samples;
 
 /// <summary>
-/// The sequence steps at work: each button fires a burst of ten icons that fly along one kind of path to the jar at the
-/// top, and every arrival makes the jar pulse. A new burst stops the spawning of the last one; icons already flying
+/// The sequence steps at work: each button fires a burst of ten icons that fly along one kind of path to the piggy bank at the
+/// top, and every arrival makes the bank pulse. A new burst stops the spawning of the last one; icons already flying
 /// still land.
 /// </summary>
 public sealed class SequenceObjectDemo : Component
@@ -51,7 +51,7 @@ public sealed class SequenceObjectDemo : Component
         return flying;
     }
 
-    /// <summary>An icon landed: the jar pulses afresh and the icon goes.</summary>
+    /// <summary>An icon landed: the bank pulses afresh and the icon goes.</summary>
     public void OnArrivedAsset(SequenceObject arrived)
     {
         if (targetImage is { } target)
@@ -129,12 +129,12 @@ public sealed class SequenceObjectDemo : Component
                 Fire("Burst hop", Palette.Gold, out demo.btnBurstJump))
             .Spaced(20).Named("Buttons");
 
-        var jar = Kit.Icon("Icon_Golds", 180).Named("Target").Bind(out demo.targetImage);
+        var bank = Kit.Icon("Icon_Area_PiggyBank", 200).Named("Target").Bind(out demo.targetImage);
         return Kit.Screen(SceneName, 0,
                 Kit.Sky(),
                 Kit.Frame(Kit.Title().Showing("Sequences"), null,
-                    Kit.Note().Showing("Each button sends ten coins to the jar along a path of its own.").Aligned(Align.Center),
-                    Kit.Well(jar).Aligned(Align.Center).Sized(height: 300),
+                    Kit.Note().Showing("Each button sends ten coins to the piggy bank along a path of its own.").Aligned(Align.Center),
+                    Kit.Well(bank).Aligned(Align.Center).Sized(height: 300),
                     grid.Aligned(Align.Center)),
                 Kit.Layer("Flight").Untouchable().Bind(out demo.flightLayer))
             .With(demo);
