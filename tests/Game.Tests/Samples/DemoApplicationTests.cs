@@ -102,6 +102,36 @@ public sealed class DemoApplicationTests
     }
 
     [Fact]
+    public void A_language_frame_is_green_for_the_language_spoken_and_only_another_language_is_sent()
+    {
+        using var run = SampleRuns.Open(DemoScene.Name);
+        ZentrikContext.SystemLanguage = SystemLanguage.English;
+        var heard = UIStateManager.Instance.AddSubStateImmediately<Heard>()!;
+        var list = Templates.Build(() => Kit.Row(
+                ExampleUILanguageFrame.Build(SystemLanguage.English, "English"),
+                ExampleUILanguageFrame.Build(SystemLanguage.Korean, "Korean")).CenteredOn(Align.Center),
+            ExampleUIManager.Instance.UIPopoverRoot);
+        run.Step(2);
+
+        run.Tap("English").Tap("Korean").Step();
+
+        Assert.Equal([SystemLanguage.Korean], heard.Languages);
+        Assert.Equal([Palette.Go, Palette.Disabled], list.GetAllInChildren<ExampleUILanguageFrame>().Select(frame => frame.imageButton!.Color));
+    }
+
+    private sealed class Heard : BaseUISubState
+    {
+        public List<SystemLanguage> Languages { get; } = [];
+
+        public override void OnEvent(EventMessage message)
+        {
+            base.OnEvent(message);
+            if (message.Msg == ExampleEventName.OnLanguage && message.InParams.TryCast(out SystemLanguage language))
+                Languages.Add(language);
+        }
+    }
+
+    [Fact]
     public void The_cloud_times_read_zero_before_any_save_and_are_kept_apart_from_the_games_settings()
     {
         using var run = new HeadlessRun();
