@@ -58,11 +58,17 @@ public abstract class UIBasePopup<TModel, TView> : UIBasePopup
             Model.OnEnter(null!);
     }
 
-    /// <summary>Makes the view from the template that the model's parameter names, under this popup.</summary>
+    /// <summary>
+    /// Makes the view from the template that the model's parameter names, under this popup: the name alone, or else in the
+    /// folder the parameter gives, where the framework's popup states find it.
+    /// </summary>
     protected virtual void OnEnterView()
     {
-        if (View is null && Templates.Instantiate(Model!.PopupName, SceneObject) is { } made)
-            View = made.Get<TView>();
+        if (View is not null)
+            return;
+
+        var made = Templates.Instantiate(Model!.PopupName, SceneObject) ?? Templates.Instantiate(Model.PopupPath + Model.PopupName, SceneObject);
+        View = made?.Get<TView>();
     }
 }
 

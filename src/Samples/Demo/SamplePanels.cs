@@ -150,7 +150,7 @@ public class UISample3View : UISamplePanelView<UISample3Model>
     public void OnAlertClick()
     {
         var param = ExamplePopups.CreateParam("ExampleUIAlertPopupParam", "Hello World");
-        ExamplePopups.Set(param, "buttonType", ExamplePopups.EnumValue("ExampleUIAlertPopupButtonType", "ConfirmOrCancel"));
+        ExamplePopups.Set(param, "ButtonType", ExamplePopups.EnumValue("ExamplePopupButtonFlags", "ConfirmOrCancel"));
         ExamplePopups.Set(param, "OnConfirmCallback", (Action)(() => { }));
         ExamplePopups.Send(ExampleEventName.OpenAlertPopup, param);
     }
