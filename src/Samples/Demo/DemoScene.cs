@@ -40,9 +40,9 @@ public static class DemoScene
     // The example player's level, experience and purses across the top.
     private static SceneObject Header(UISampleView view)
     {
-        var level = Kit.Button(Palette.Special, null, Kit.Caption().FontSize(52).Named("Level").Bind(out view.textUserLevel))
-            .Named("UserLevel").Sized(HeaderHeight - 8, HeaderHeight - 8)
-            .Set<Plate>(plate => (plate.Radius, plate.Lip, plate.Gloss) = (30, 8, 12));
+        var level = Kit.Node("UserLevel", Kit.Caption().FontSize(52).Named("Level").Bind(out view.textUserLevel).Aligned(Align.Center).Filling())
+            .Sized(HeaderHeight - 8, HeaderHeight - 8)
+            .With(new Plate { Color = Palette.Special, Radius = 30, Lip = 8, Gloss = 12, BlocksPointer = false });
         var exp = Kit.Pill(Palette.Smoke, Kit.SmallCaption().Showing("EXP").OnOneLine(),
             Kit.Caption().Named("Exp").OnOneLine().Bind(out view.textUserExp)).Spaced(12).Sized(height: Kit.CounterHeight);
         var bar = Kit.Row(
