@@ -89,6 +89,13 @@ public class ExamplePoolManager : MonoSingletonWithCreateDontDestory<ExamplePool
     }
 }
 
+/// <summary>The demo's pictures. Every sprite of the program is found by its name, so the demo needs no atlas of its own.</summary>
+public class ExampleResourceManager
+{
+    /// <summary>The sprite of that name, or null when there is none.</summary>
+    public static Sprite? GetSprite(string spriteName) => Sprites.Find(spriteName);
+}
+
 /// <summary>The demo's texts: the framework's own table, in the language the example player chose.</summary>
 public class ExampleLocalizeManager : Singleton<ExampleLocalizeManager>
 {
