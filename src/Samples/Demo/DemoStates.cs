@@ -1,4 +1,5 @@
-using Zentrik.UserData;
+using Sugarloft.Samples.Examples;
+using Zentrik.UI;
 
 namespace Zentrik.Demo;
 
@@ -101,20 +102,20 @@ public class UISampleReadyState : BaseUISampleState
 /// </summary>
 public class UISampleRunState : BaseUISampleState
 {
-    /// <summary>The popup state each message opens, by the state's class name.</summary>
-    public static readonly IReadOnlyDictionary<string, string> PopupStates = new Dictionary<string, string>
+    /// <summary>The popup state each message opens.</summary>
+    public static readonly IReadOnlyDictionary<string, Type> PopupStates = new Dictionary<string, Type>
     {
-        [ExampleEventName.OpenAlertPopup] = "ExampleUIAlertPopupState",
-        [ExampleEventName.OpenTermsAgreePopup] = "ExampleUITermsAgreePopupState",
-        [ExampleEventName.OpenAttPromptPopup] = "ExampleUIAttPromptPopupState",
-        [ExampleEventName.OpenNetworkCheckPopup] = "ExampleUINetworkCheckPopupState",
-        [ExampleEventName.OpenOptionPopup] = "ExampleUIOptionPopupState",
-        [ExampleEventName.OpenLanguagePopup] = "ExampleUILanguagePopupState",
-        [ExampleEventName.OpenRatingUsPopup] = "ExampleUIRatingUsPopupState",
-        [ExampleEventName.OpenCloudDataPopup] = "ExampleUICloudDataPopupState",
-        [ExampleEventName.OpenAttendancePopup] = "ExampleUIAttendancePopupState",
-        [ExampleEventName.OpenBattlePassPopup] = "ExampleUIBattlePassPopupState",
-        [ExampleEventName.OpenRewardPopup] = "ExampleUIRewardPopupState",
+        [ExampleEventName.OpenAlertPopup] = typeof(ExampleUIAlertPopupState),
+        [ExampleEventName.OpenTermsAgreePopup] = typeof(ExampleUITermsAgreePopupState),
+        [ExampleEventName.OpenAttPromptPopup] = typeof(ExampleUIAttPromptPopupState),
+        [ExampleEventName.OpenNetworkCheckPopup] = typeof(ExampleUINetworkCheckPopupState),
+        [ExampleEventName.OpenOptionPopup] = typeof(ExampleUIOptionPopupState),
+        [ExampleEventName.OpenLanguagePopup] = typeof(ExampleUILanguagePopupState),
+        [ExampleEventName.OpenRatingUsPopup] = typeof(ExampleUIRatingUsPopupState),
+        [ExampleEventName.OpenCloudDataPopup] = typeof(ExampleUICloudDataPopupState),
+        [ExampleEventName.OpenAttendancePopup] = typeof(ExampleUIAttendancePopupState),
+        [ExampleEventName.OpenBattlePassPopup] = typeof(ExampleUIBattlePassPopupState),
+        [ExampleEventName.OpenRewardPopup] = typeof(ExampleUIRewardPopupState),
     }.AsReadOnly();
 
     /// <summary>A scene object a run state may hold while it lives; the demo holds none.</summary>
@@ -129,8 +130,8 @@ public class UISampleRunState : BaseUISampleState
     public override void OnEvent(EventMessage message)
     {
         base.OnEvent(message);
-        if (PopupStates.TryGetValue(message.Msg, out var stateName) && ExamplePopups.StateType(stateName) is { } type)
-            AddPopup(type, message.InParams);
+        if (PopupStates.TryGetValue(message.Msg, out var popup))
+            AddPopup(popup, message.InParams);
     }
 
     /// <summary>
@@ -147,11 +148,8 @@ public class UISampleRunState : BaseUISampleState
         PopupFSM.Clear();
 
         // Says goodbye with an alert that must be answered.
-        var goodbye = ExamplePopups.CreateParam("ExampleUIAlertPopupParam");
-        ExamplePopups.Set(goodbye, "OnConfirmCallback", (Action)(() => { }));
-        ExamplePopups.Set(goodbye, "OnCloseCallback", (Action)(() => { }));
-        ExamplePopups.Set(goodbye, "IsLockClose", true);
-        ExamplePopups.Send(ExampleEventName.OpenAlertPopup, goodbye);
+        UIStateManager.Send(ExampleEventName.OpenAlertPopup, ExampleUIAlertPopupParam.Create("")
+            .SetConfirmCallback(() => { }).SetCloseCallback(() => { }).SetLockClose(true));
     }
 }
 
@@ -162,7 +160,7 @@ public class StartDemo : Component
     protected override void Start()
     {
         ZentrikContext.Initialize();
-        ExampleUserDataManager.Instance.Initialize();
+        Zentrik.UserData.ExampleUserDataManager.Instance.Initialize();
         ExamplePoolManager.Instance.Initialize();
         GameStateManager.Instance.SetNextStateImmediately<GameSampleReadyState>();
     }

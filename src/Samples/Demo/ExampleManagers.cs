@@ -1,5 +1,3 @@
-using Zentrik.UserData;
-
 namespace Zentrik.Demo;
 
 /// <summary>The layers of a demo screen: the screen itself, and above it popups, effects, toasts and popovers.</summary>
@@ -41,7 +39,12 @@ public class ExampleUIManager : MonoSingletonDontDestory<ExampleUIManager>
 
     public UIRootSample? GetRootLobby() => uiRoot as UIRootSample;
 
-    public void OnChangeScene() => uiRoot = Scenes.FindActive<UIRootSample>();
+    /// <summary>Finds the screen root of the scene now loaded, and hands its popup layer to the example popups.</summary>
+    public void OnChangeScene()
+    {
+        uiRoot = Scenes.FindActive<UIRootSample>();
+        Sugarloft.Samples.Examples.ExampleUIManager.Instance.UIPopupRoot = uiRoot?.UIPopupRoot;
+    }
 
     protected override void OnWake()
     {
@@ -86,27 +89,5 @@ public class ExamplePoolManager : MonoSingletonWithCreateDontDestory<ExamplePool
             pool.SpawnList.Add(new Spawner(template));
 
         return root;
-    }
-}
-
-/// <summary>The demo's pictures. Every sprite of the program is found by its name, so the demo needs no atlas of its own.</summary>
-public class ExampleResourceManager
-{
-    /// <summary>The sprite of that name, or null when there is none.</summary>
-    public static Sprite? GetSprite(string spriteName) => Sprites.Find(spriteName);
-}
-
-/// <summary>The demo's texts: the framework's own table, in the language the example player chose.</summary>
-public class ExampleLocalizeManager : Singleton<ExampleLocalizeManager>
-{
-    public static string Localize(string key) => ZentrikContext.Localize(ZentrikUser.Core, key);
-
-    public void Initialize() => ZentrikContext.SystemLanguage = ExampleUserDataManager.System.systemLanguage;
-
-    /// <summary>Speaks the new language from now on; the example save keeps it once it is saved.</summary>
-    public void ChangeLanguage(SystemLanguage newLanguage)
-    {
-        ZentrikContext.SystemLanguage = newLanguage;
-        ExampleUserDataManager.System.systemLanguage = newLanguage;
     }
 }

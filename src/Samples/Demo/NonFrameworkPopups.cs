@@ -1,3 +1,4 @@
+using Sugarloft.Samples.Examples;
 using Zentrik.UI;
 
 namespace Zentrik.Demo;
@@ -113,4 +114,18 @@ public class UIPopupManager_NonFramework : MonoSingleton<UIPopupManager_NonFrame
         popup.OnExit();
         popup.SceneObject.Destroy();
     }
+}
+
+/// <summary>The example attendance, shown by its own model and view on the demo's popup stack.</summary>
+public class UIAttendancePopup : UIBasePopup<ExampleUIAttendancePopupModel, ExampleUIAttendancePopupView>
+{
+    protected override void OnEnterModel()
+    {
+        base.OnEnterModel();
+        if (Param.TryCast(out ExampleUIAttendancePopupParam? param))
+            Model!.OnEnter(param);
+    }
+
+    [Template(nameof(UIAttendancePopup))]
+    private static SceneObject Build() => Kit.Layer(nameof(UIAttendancePopup)).With(new UIAttendancePopup());
 }

@@ -1,5 +1,5 @@
 using Zentrik.UI;
-using Zentrik.UserData;
+using Sugarloft.Samples.Examples;
 
 namespace Zentrik.Demo;
 
@@ -107,7 +107,7 @@ public class UISample1View : UISamplePanelView<UISample1Model>
             $"Level {user.level}, experience {user.exp}",
             $"Gold {user.gold}, gems {user.gem}",
             $"Music {OnOff(option.isBGM)}, sound effects {OnOff(option.isSFX)}",
-            $"Language {ExampleUserDataManager.System.systemLanguage}");
+            $"Language {ZentrikContext.SystemLanguage}");
     }
 
     private static string OnOff(bool on) => on ? "on" : "off";
@@ -120,7 +120,10 @@ public class UISample2View : UISamplePanelView<UISample2Model>
 
     public override void OnRefresh()
     {
-        var attendance = ExampleUserDataManager.UserData!.attendances;
+        var attendance = ExampleUserDataManager.Instance.UserData.attendances;
+        if (attendance.datas.Count == 0)
+            attendance.RefreshData();
+
         textDays.Text = string.Join('\n', attendance.datas.Select((day, i) =>
             $"Day {i + 1}: {day.GetReward().amount:0} {day.TableData?.rewardKey.Replace("Reward_", "", StringComparison.Ordinal)}" +
             (day.IsRewarded() ? "  (taken)" : i == attendance.curIndex ? "  (today)" : "")));
@@ -132,45 +135,34 @@ public class UISample3View : UISamplePanelView<UISample3Model>
 {
     public Label? testText;
 
-    private static ExampleUserDatas Datas => ExampleUserDataManager.UserData!;
+    private static ExampleUserDatas Datas => ExampleUserDataManager.Instance.UserData;
 
     public void OnAttendanceClick() =>
-        ExamplePopups.Send(ExampleEventName.OpenAttendancePopup, ExamplePopups.CreateParam("ExampleUIAttendancePopupParam", Datas.attendances));
+        UIStateManager.Send(ExampleEventName.OpenAttendancePopup, ExampleUIAttendancePopupParam.Create(Datas.attendances));
 
     /// <summary>The same attendance, shown without the framework's popup states.</summary>
-    public void OnAttendanceClick_NonFrameWork()
-    {
-        var param = ExamplePopups.CreateParam("ExampleUIAttendancePopupParam", Datas.attendances);
-        if (param is null || UIPopupManager_NonFramework.Instance.OpenPopup("UIAttendancePopup", param) is null)
-            UIStateManager.Send(ExampleEventName.OnToast, SampleToastParam.Create("No attendance popup in this build"));
-    }
+    public void OnAttendanceClick_NonFrameWork() =>
+        UIPopupManager_NonFramework.Instance.OpenPopup<UIAttendancePopup, ExampleUIAttendancePopupParam>(
+            ExampleUIAttendancePopupParam.Create(Datas.attendances));
 
     public void OnToast() => UIStateManager.Send(ExampleEventName.OnToast, SampleToastParam.Create("Toast Text"));
 
-    public void OnAlertClick()
-    {
-        var param = ExamplePopups.CreateParam("ExampleUIAlertPopupParam", "Hello World");
-        ExamplePopups.Set(param, "ButtonType", ExamplePopups.EnumValue("ExamplePopupButtonFlags", "ConfirmOrCancel"));
-        ExamplePopups.Set(param, "OnConfirmCallback", (Action)(() => { }));
-        ExamplePopups.Send(ExampleEventName.OpenAlertPopup, param);
-    }
+    public void OnAlertClick() =>
+        UIStateManager.Send(ExampleEventName.OpenAlertPopup, ExampleUIAlertPopupParam.Create("Hello World")
+            .SetButtonType(ExamplePopupButtonFlags.ConfirmOrCancel).SetConfirmCallback(() => { }));
 
     public void OnRatingUsClick() => UIStateManager.Send(ExampleEventName.OpenRatingUsPopup);
 
     public void OnTermsAgreeUsClick() => UIStateManager.Send(ExampleEventName.OpenTermsAgreePopup);
 
-    public void OnNetworkCheckClick()
-    {
-        var param = ExamplePopups.CreateParam("ExampleUINetworkCheckPopupParam");
-        ExamplePopups.Set(param, "OnConfirmCallback", (Action)(() => { }));
-        ExamplePopups.Send(ExampleEventName.OpenNetworkCheckPopup, param);
-    }
+    public void OnNetworkCheckClick() =>
+        UIStateManager.Send(ExampleEventName.OpenNetworkCheckPopup, ExampleUINetworkCheckPopupParam.Create().SetConfirmCallback(() => { }));
 
     public void OnRewardMultiClick() =>
-        ExamplePopups.Send(ExampleEventName.OpenRewardPopup, ExamplePopups.CreateParam("ExampleUIRewardPopupParam", new List<ExampleRewardData>()));
+        UIStateManager.Send(ExampleEventName.OpenRewardPopup, ExampleUIRewardPopupParam.Create(new List<ExampleRewardData>()));
 
     public void OnBattlePassClick() =>
-        ExamplePopups.Send(ExampleEventName.OpenBattlePassPopup, ExamplePopups.CreateParam("ExampleUIBattlePassPopupParam", Datas.battlepass.battlePassData));
+        UIStateManager.Send(ExampleEventName.OpenBattlePassPopup, ExampleUIBattlePassPopupParam.Create(Datas.battlepass.battlePassData));
 
     public void OnAttPromptClick() => UIStateManager.Send(ExampleEventName.OpenAttPromptPopup);
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Zentrik.UI;
-using Zentrik.UserData;
+using Sugarloft.Samples.Examples;
 
 namespace Zentrik.Demo;
 

@@ -1,3 +1,4 @@
+using Sugarloft.Samples.Examples;
 using Zentrik.UI;
 
 namespace Zentrik.Demo;

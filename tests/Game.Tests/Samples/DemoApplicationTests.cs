@@ -1,4 +1,6 @@
+using Sugarloft.Samples.Examples;
 using Zentrik.Demo;
+using ExampleUIManager = Zentrik.Demo.ExampleUIManager;
 using Zentrik.UI;
 
 namespace Sugarloft.Game.Tests.Samples;
@@ -87,6 +89,37 @@ public sealed class DemoApplicationTests
         Assert.Equal(0, Shown());
     }
 
+    [Theory]
+    [InlineData("Attendance", typeof(ExampleUIAttendancePopupState))]
+    [InlineData("Battle pass", typeof(ExampleUIBattlePassPopupState))]
+    [InlineData("Alert", typeof(ExampleUIAlertPopupState))]
+    [InlineData("Settings", typeof(ExampleUIOptionPopupState))]
+    public void A_popup_button_opens_its_example_popup_on_the_screens_popup_layer(string button, Type popup)
+    {
+        using var run = SampleRuns.Open(DemoScene.Name);
+
+        run.Tap(button).Wait(0.6);
+
+        Assert.IsType(popup, UIStateManager.Instance.GetCurState()!.CurPopup);
+        Assert.NotEmpty(ExampleUIManager.Instance.UIPopupRoot!.Children);
+        run.Back().Wait(0.6);
+        Assert.True(UIStateManager.Instance.GetCurState()!.IsEmptyPopup());
+    }
+
+    [Fact]
+    public void The_attendance_without_popup_states_shows_the_week_and_its_close_button_closes_it()
+    {
+        using var run = SampleRuns.Open(DemoScene.Name);
+
+        run.Tap("Attendance alone").Wait(0.6);
+        var popup = Assert.Single(UIPopupManager_NonFramework.Instance.stack);
+        Assert.IsType<UIAttendancePopup>(popup);
+        Assert.True(popup.SceneObject.IsUnder(ExampleUIManager.Instance.UIPopupRoot!));
+
+        run.Tap("Close").Wait(0.6);
+        Assert.Empty(UIPopupManager_NonFramework.Instance.stack);
+    }
+
     [Fact]
     public void Loading_is_already_done_when_the_demo_runs_and_other_names_open_nothing()
     {
@@ -99,50 +132,6 @@ public sealed class DemoApplicationTests
 
         Assert.Same(running, UIStateManager.Instance.GetCurState());
         Assert.True(UIStateManager.Instance.GetCurState()!.IsEmptyPopup());
-    }
-
-    [Fact]
-    public void A_language_frame_is_green_for_the_language_spoken_and_only_another_language_is_sent()
-    {
-        using var run = SampleRuns.Open(DemoScene.Name);
-        ZentrikContext.SystemLanguage = SystemLanguage.English;
-        var heard = UIStateManager.Instance.AddSubStateImmediately<Heard>()!;
-        var list = Templates.Build(() => Kit.Row(
-                ExampleUILanguageFrame.Build(SystemLanguage.English, "English"),
-                ExampleUILanguageFrame.Build(SystemLanguage.Korean, "Korean")).CenteredOn(Align.Center),
-            ExampleUIManager.Instance.UIPopoverRoot);
-        run.Step(2);
-
-        run.Tap("English").Tap("Korean").Step();
-
-        Assert.Equal([SystemLanguage.Korean], heard.Languages);
-        Assert.Equal([Palette.Go, Palette.Disabled], list.GetAllInChildren<ExampleUILanguageFrame>().Select(frame => frame.imageButton!.Color));
-    }
-
-    private sealed class Heard : BaseUISubState
-    {
-        public List<SystemLanguage> Languages { get; } = [];
-
-        public override void OnEvent(EventMessage message)
-        {
-            base.OnEvent(message);
-            if (message.Msg == ExampleEventName.OnLanguage && message.InParams.TryCast(out SystemLanguage language))
-                Languages.Add(language);
-        }
-    }
-
-    [Fact]
-    public void The_cloud_times_read_zero_before_any_save_and_are_kept_apart_from_the_games_settings()
-    {
-        using var run = new HeadlessRun();
-        Assert.Equal(0, ExampleGlobalData.CloudSaveTime);
-
-        ExampleGlobalData.CloudSaveTime = 638_000_000_000_000_000;
-        run.Restart();
-
-        Assert.Equal(638_000_000_000_000_000, ExampleGlobalData.CloudSaveTime);
-        Assert.False(Preferences.Has(ExamplePlayerPrefsName.CLOUD_SAVE_TIME));
-        Assert.False(File.Exists(Path.Combine(run.DataFolder, Preferences.FileName)));
     }
 }
 

@@ -3,7 +3,7 @@ using Zentrik.Demo;
 
 namespace Sugarloft.Dev;
 
-/// <summary>The framework's samples: the two save demos, the sequence demo and the demo application's tabs and toast.</summary>
+/// <summary>The framework's samples: the two save demos, the sequence demo and the demo application's tabs, popups and toast.</summary>
 internal static class SampleScreens
 {
     [Screen("sample-save")]
@@ -35,6 +35,14 @@ internal static class SampleScreens
     {
         using var run = Open(photographer, DemoScene.Name);
         photographer.Take(run);
+        foreach (var (button, variant) in (ReadOnlySpan<(string, string)>)
+            [("Alert", "alert"), ("Attendance", "attendance"), ("Attendance alone", "attendance-alone"), ("Battle pass", "battle-pass")])
+        {
+            run.Tap(button).Wait(0.6);
+            photographer.Take(run, variant);
+            run.Back().Wait(0.6);
+        }
+
         run.Tap("Toast").Wait(0.4);
         photographer.Take(run, "toast");
         run.Wait(2);
