@@ -69,8 +69,12 @@ public sealed class UIRoulettePanel : Component
     public void OnEnter(UIRoulettePopupModel model)
     {
         this.model = model;
-        if (offsetRotate.OrNull() is { } wheel)
-            wheel.Curve = animationCurve;
+        if (offsetRotate.OrNull() is not { } wheel)
+            return;
+
+        wheel.Curve = animationCurve;
+        wheel.Passed -= OnPegPassed;
+        wheel.Passed += OnPegPassed;
     }
 
     /// <summary>Shows each slot of the model in its place, and greys those that have run out.</summary>
@@ -141,6 +145,8 @@ public sealed class UIRoulettePanel : Component
                 shown.Follow();
         }
     }
+
+    private static void OnPegPassed(int slot) => SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Roulette_Tick);
 
     private IEnumerator<Wait> CorSpinProcess()
     {

@@ -3340,6 +3340,7 @@ namespace Zentrik.Table
         public const string Sound_Sfx_Get_Goods = "Sound_Sfx_Get_Goods";
         public const string Sound_Sfx_Roulette_Select = "Sound_Sfx_Roulette_Select";
         public const string Sound_Sfx_Roulette_Rotate = "Sound_Sfx_Roulette_Rotate";
+        public const string Sound_Sfx_Roulette_Tick = "Sound_Sfx_Roulette_Tick";
         public const string LOC_AreaState_2 = "LOC_AreaState_2";
         public const string LOC_Area_Quests = "LOC_Area_Quests";
         public const string LOC_Area_Collect = "LOC_Area_Collect";

@@ -49,6 +49,7 @@ public sealed class RouletteSpinTests
     {
         using var player = InThePark.Start().OnlyCurrencyPrizes().WithTickets(3).OpenWheel();
         var before = InThePark.Drops.Sum();
+        var ticks = player.Audio.Voices.Count(voice => voice.Clip.EndsWith("Sfx_Roulette_Tick", StringComparison.Ordinal));
 
         player.Tap("Spin").Wait(0.5);
         player.Tap("Close").Wait(0.2);
@@ -61,6 +62,10 @@ public sealed class RouletteSpinTests
 
         player.WaitFor("Claim").Tap("Claim").Wait(2);
         Assert.Equal(before - 1, InThePark.Drops.Sum());
+
+        // A peg ticks past the pointer at least once for every slot of the two whole turns.
+        var ticked = player.Audio.Voices.Count(voice => voice.Clip.EndsWith("Sfx_Roulette_Tick", StringComparison.Ordinal)) - ticks;
+        Assert.True(ticked >= 2 * InThePark.Roulette.rouletteList.Count, $"{ticked} ticks");
         Assert.NotNull(InThePark.Popup);
         player.Tap("Close").Wait(0.6);
         Assert.Null(InThePark.Popup);
