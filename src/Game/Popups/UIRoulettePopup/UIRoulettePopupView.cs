@@ -87,11 +87,7 @@ public sealed class UIRoulettePopupView : UIBasePopupView<UIRoulettePopupModel>
         if (Data.User.EventRoulette is not { } roulette)
             return;
 
-        var currency = roulette.Currency;
-        var tickets = currency.GetTicket();
-        textCurrency.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}",
-            BigNumEx.ToStringLong(new BigNum(tickets)), currency.GetPvPTicketMax());
-
+        var tickets = ShowTickets(roulette.Currency);
         var canSpin = roulette.CanSpin();
         if (tickets <= 0 && roulette.RemainDailyAdsCount > 0 && canSpin)
         {
@@ -115,9 +111,13 @@ public sealed class UIRoulettePopupView : UIBasePopupView<UIRoulettePopupModel>
         RefreshSpinCount();
     }
 
-    /// <summary>The price of a spin, red while the player has no ticket to pay it.</summary>
-    public void RefreshSpinCount() =>
+    /// <summary>The price of a spin, red while the player has no ticket to pay it, and the tickets left to pay with.</summary>
+    public void RefreshSpinCount()
+    {
         priceEvent.OrNull()?.SetPrice(TicketKey, Data.User.EventRoulette?.GetCost() ?? new BigNum(1), null, true);
+        if (Data.User.EventRoulette is { } roulette)
+            ShowTickets(roulette.Currency);
+    }
 
     public void OnSpinClick()
     {
@@ -198,6 +198,14 @@ public sealed class UIRoulettePopupView : UIBasePopupView<UIRoulettePopupModel>
         particle.OrNull()?.Particles.Stop();
         grayScaleClose.OrNull()?.SetGrayScale(false);
         grayScaleSpin.OrNull()?.SetGrayScale(false);
+    }
+
+    private int ShowTickets(RoulleteCurrency currency)
+    {
+        var tickets = currency.GetTicket();
+        textCurrency.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "{0} / {1}",
+            BigNumEx.ToStringLong(new BigNum(tickets)), currency.GetPvPTicketMax());
+        return tickets;
     }
 
     private void StartCharge(RoulleteCurrency currency)

@@ -58,7 +58,7 @@ public sealed class RouletteSpinTests
         player.Tap("Spin").Wait(0.2);
         Assert.True(player.Toasted(TableKeys.LOC_Toast_32));
         Assert.NotNull(InThePark.Popup);
-        Assert.Equal(2, InThePark.Tickets);
+        Assert.Equal((2, "2 / 5"), (InThePark.Tickets, player.Read("Tickets")));
 
         player.WaitFor("Claim").Tap("Claim").Wait(2);
         Assert.Equal(before - 1, InThePark.Drops.Sum());
