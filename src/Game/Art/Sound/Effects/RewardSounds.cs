@@ -96,10 +96,10 @@ internal static class RewardSounds
                 mix.Add(0.05 + (i * 0.1), Tone.Shaker(0.06, seed: (uint)(31 + i)), 0.22f, i % 2 == 0 ? -0.2f : 0.2f);
             }
         }),
-        SoundRecipe.Once("Sfx_Roulette_Tick", 0.06, mix =>
+        SoundRecipe.Once("Sfx_Roulette_Tick", 0.09, mix =>
         {
-            mix.Add(0, Tone.Tick(2500, 0.025), 0.75f);
-            mix.Add(0.003, Tone.Tick(1250, 0.02), 0.25f);
+            mix.Add(0.005, Tone.Tick(2500, 0.03), 0.75f);
+            mix.Add(0.008, Tone.Tick(1250, 0.025), 0.25f);
         }),
     ];
 
