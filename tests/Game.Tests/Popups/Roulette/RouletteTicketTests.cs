@@ -89,4 +89,14 @@ public sealed class RouletteTicketTests
         Assert.True(player.Toasted(TableKeys.LOC_Toast_34));
         Assert.Null(InThePark.Popup);
     }
+
+    [Fact]
+    public void A_prize_on_the_wheel_names_itself_when_tapped()
+    {
+        using var player = InThePark.Start().WithTickets(1).OpenWheel();
+        var name = Localize.Get(InThePark.Roulette.rouletteList[3].RewardBundleData.RewardData.ToStringNameKey());
+
+        player.Tap("Prize3/Reward").Wait(0.3);
+        Assert.True(player.Sees(name), name);
+    }
 }
