@@ -110,4 +110,21 @@ public sealed class CardTabTests
         Assert.Equal(Localize.Get(card.NameKey), shown.textName!.Text);
         Assert.Equal(Resource.GetSprite(card.TableBusinessData!.iconName), shown.imageBusiness!.Sprite);
     }
+    [Fact]
+    public void A_card_shown_as_itself_leaves_out_the_costume_it_wears_however_it_is_handed_over()
+    {
+        using var player = CrewOnHand.Start();
+        var card = CrewOnHand.Hire(TableKeys.Card_6_1, 1, 0);
+        var costume = card.costumeDict.Values.First();
+        costume.AddCard(1);
+        card.Equip = costume;
+        var self = Templates.Build(() => UICardSelf.Build(), UIManager.UIPopupRoot).Get<UICardSelf>()!;
+
+        self.OnEnter(card);
+        Assert.Equal((card, card), (self.BaseCardData, self.cardData));
+        self.OnEnter((BaseCardData)costume);
+        Assert.Equal((costume, costume), (self.BaseCardData, self.cardData));
+        self.OnEnter((BaseCardData)card);
+        Assert.Same(card, self.BaseCardData);
+    }
 }
