@@ -90,14 +90,12 @@ public sealed class CardTabTests
         Assert.Equal(CardLooks.Name, card.textName.Style);
         Assert.Equal("0/1", card.cardProgress!.textCardStack!.Text);
     }
+
     [Fact]
     public void A_card_wearing_a_costume_shows_the_costume_on_the_colour_of_its_grade_under_the_cat_s_own_name()
     {
         using var player = CrewOnHand.Start();
-        var card = CrewOnHand.Hire(TableKeys.Card_6_1, 1, 0);
-        var costume = card.costumeDict.Values.First();
-        costume.AddCard(1);
-        card.Equip = costume;
+        var (card, costume) = CrewOnHand.Dressed(TableKeys.Card_6_1);
         player.Tap("Tab_Crew").Step(10);
         var row = UIStateManager.Instance.GetSubState<UICardListState>()!.Model.CardDataList.IndexOf(card) / UICardListModel.ScenarioCardCount;
         List.list.ScrollTo(row * (UICardListView.UICardFrameSize + UICardListView.UICardFrameTitleLockedSize), 0);
@@ -108,16 +106,15 @@ public sealed class CardTabTests
         Assert.Equal(Resource.GetSprite(costume.TableCardData!.spriteName), shown.imageUnit!.Sprite);
         Assert.Equal(CardLooks.Frame(costume), shown.imageBG!.Color);
         Assert.Equal(Localize.Get(card.NameKey), shown.textName!.Text);
-        Assert.Equal(Resource.GetSprite(card.TableBusinessData!.iconName), shown.imageBusiness!.Sprite);
+        Assert.NotNull(shown.imageBusiness!.Sprite);
+        Assert.Equal(Resource.GetSprite(card.TableBusinessData!.iconName), shown.imageBusiness.Sprite);
     }
+
     [Fact]
     public void A_card_shown_as_itself_leaves_out_the_costume_it_wears_however_it_is_handed_over()
     {
         using var player = CrewOnHand.Start();
-        var card = CrewOnHand.Hire(TableKeys.Card_6_1, 1, 0);
-        var costume = card.costumeDict.Values.First();
-        costume.AddCard(1);
-        card.Equip = costume;
+        var (card, costume) = CrewOnHand.Dressed(TableKeys.Card_6_1);
         var self = Templates.Build(() => UICardSelf.Build(), UIManager.UIPopupRoot).Get<UICardSelf>()!;
 
         self.OnEnter(card);
