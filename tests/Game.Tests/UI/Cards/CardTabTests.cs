@@ -124,4 +124,24 @@ public sealed class CardTabTests
         self.OnEnter((BaseCardData)card);
         Assert.Same(card, self.BaseCardData);
     }
+    [Fact]
+    public void In_the_park_the_crew_goes_three_to_a_row_and_a_tapped_cat_opens_its_look_popup()
+    {
+        using var player = CrewOnHand.Start();
+        Data.OnSwitchMode(ModeType.EventThemePark);
+        var model = new UICardListModel();
+        model.OnEnter();
+        var cards = Data.User.Card!.CardDic.Count;
+        Assert.True(cards > 3);
+        Assert.Equal(UICardListModel.EventCardCount, model.CardCount);
+        Assert.Equal((cards + 2) / 3 * 2, model.CellDataList.Count);
+
+        var card = Data.User.Card.CardDic.Values.First();
+        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(Data.User.Business!.BusinessDic.Values.First()));
+        player.Step(30);
+        UIStateManager.Send<BaseCardData>(EventName.Card.OnCardFrameClick, card);
+        player.Step(30);
+        var look = Assert.IsType<UICardSkinInfoPopupState>(CrewOnHand.Popups.Last());
+        Assert.Equal((card, card), (look.Model.CardData, look.Model.EquipCardData));
+    }
 }
