@@ -62,6 +62,7 @@ public sealed class LanguageTests
         let fault = shown.Contains("Not Find", StringComparison.Ordinal) ? "names a text that has no row"
             : missing.Any() ? $"has no font for {string.Join(' ', missing)}"
             : label.Overflows ? $"leaves its {label.CanvasRect.Area.Width:0}x{label.CanvasRect.Area.Height:0} rect even at {label.ShownFontSize:0}"
+            : label.CutsWord ? $"cuts a word in its {label.CanvasRect.Area.Width:0}-wide rect even at {label.ShownFontSize:0}"
             : null
         where fault is not null
         select $"{picture}: {label.SceneObject} \"{shown.ReplaceLineEndings(" ")}\" {fault}";
