@@ -3822,6 +3822,9 @@ namespace Zentrik.Table
         public const string LOC_AdReward_BusinessSpeed = "LOC_AdReward_BusinessSpeed";
         public const string LOC_AdReward_DepositoryIncome = "LOC_AdReward_DepositoryIncome";
         public const string LOC_AdReward_TransportIncome = "LOC_AdReward_TransportIncome";
+        public const string LOC_Toggle_On = "LOC_Toggle_On";
+        public const string LOC_Toggle_Off = "LOC_Toggle_Off";
+        public const string LOC_Popup_AdTicket_Max = "LOC_Popup_AdTicket_Max";
         public const string LockContents_Event_Scenario = "LockContents_Event_Scenario";
         public const string LockContents_Attendance_Scenario = "LockContents_Attendance_Scenario";
         public const string LockContents_PiggyBank_Scenario = "LockContents_PiggyBank_Scenario";
