@@ -99,4 +99,22 @@ public sealed class RouletteTicketTests
         player.Tap("Prize3/Reward").Wait(0.3);
         Assert.True(player.Sees(name), name);
     }
+
+    [Fact]
+    public void A_prize_keeps_its_own_lettering_while_it_can_be_won_and_greys_only_once_run_out()
+    {
+        using var player = InThePark.Start().WithTickets(1);
+        InThePark.Roulette.rouletteList[2].remainCount = 0;
+        player.OpenWheel();
+        var elements = InThePark.Popup!.View!.roulettePanel!.elements;
+        Label Amount(int slot) => elements[slot]!.rewardCard!.textAmount!;
+
+        Assert.Equal(TextStyles.SmallOnColor, Amount(0).Style);
+        Assert.Equal(Resource.TextStyle.TextFont.Gray, Amount(2).Style);
+
+        // The slot filled again, as after the next event's reset: its lettering comes back whole.
+        InThePark.Roulette.rouletteList[2].remainCount = 3;
+        InThePark.Popup!.View!.OnRefresh();
+        Assert.Equal((TextStyles.SmallOnColor, TextStyles.SmallOnColor.Size!.Value), (Amount(2).Style, Amount(2).FontSize));
+    }
 }
