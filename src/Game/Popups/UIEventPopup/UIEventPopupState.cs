@@ -81,7 +81,9 @@ public sealed class UIEventPopupState : UIBasePopupState<UIEventPopupModel, UIEv
 
     private void OnNewDay()
     {
-        if (Data.User.Event?.IsClosed() == true)
+        // After a clear the screen stays locked until the gauge has grown and the mode has reloaded: closing the popup
+        // then would stop the gauge and leave the screen locked for good, so the reload that follows ends it instead.
+        if (Data.User.Event?.IsClosed() == true && View.OrNull()?.IsGrowingGauge != true)
         {
             // The event is over: nothing here can be used any more, so not even a clear's lock keeps it.
             Model.BaseParam?.IsLockClose = false;

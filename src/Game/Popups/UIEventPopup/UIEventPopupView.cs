@@ -108,6 +108,9 @@ public sealed class UIEventPopupView : UIBasePopupView<UIEventPopupModel>
             panel.OnEnter(model);
     }
 
+    /// <summary>The gauge is growing to the next row after a clear, and the mode moves on when it is done.</summary>
+    public bool IsGrowingGauge => nextPass?.IsRunning == true;
+
     public void OnNextAreaProduction(Action callback)
     {
         nextPass?.Stop();

@@ -154,6 +154,7 @@ public sealed class EventPopupTests
         player.WaitUntil(() => AreaPopups.Find<UIEventPopupState>() is null, 5);
 
         player.Step(30);
+        Assert.False(TimerManager.Instance.IsTimer(UIEventPopupView.TimerKey));
         Assert.True(player.Sees("The park has closed for the week. Back to the tower!"));
         Assert.NotNull(AreaPopups.Find<UIAlertPopupState>());
     }
@@ -179,6 +180,25 @@ public sealed class EventPopupTests
         player.Wait(UIEventPassPanel.FillSeconds / 2 + 0.1);
         Assert.Equal(to, pass.GaugeHeight, 0.01f);
         player.Wait(UIEventPassPanel.PauseSeconds + 0.2);
+        Assert.Equal(1, heard.Count(EventName.Area.OnComplete));
+    }
+
+    [Fact]
+    public void A_day_change_that_closes_the_event_while_the_gauge_grows_after_a_clear_still_lets_the_next_area_load()
+    {
+        using var player = InLobby.Start();
+        Data.User.AreaEvent!.Current.SetIndex(3);
+        var heard = Heard.Listen();
+        EventPopup.Open(player, UIEventPopupParam.Create().SetLockClose(true));
+        UIStateManager.Send(EventName.UIEventPopupState.NextAreaProduction);
+        player.Wait(0.2);
+
+        UtilTime.AddOffset(new DateTime(2026, 12, 7, 0, 30, 0, DateTimeKind.Utc) - UtilTime.Now);
+        player.Wait(0.5);
+        Assert.True(Data.User.Event!.IsClosed());
+        Assert.Equal(0, heard.Count(EventName.Area.OnComplete));
+
+        player.Wait(UIEventPassPanel.FillSeconds + UIEventPassPanel.PauseSeconds + 0.5);
         Assert.Equal(1, heard.Count(EventName.Area.OnComplete));
     }
 }

@@ -22,6 +22,14 @@ internal static class EventPopupScreens
         UIStateManager.Send(EventName.UIEventPopupState.OnRankTab);
         run.Wait(0.5);
         photographer.Take(run, "rank-tab");
+
+        // Named, and with a board held: the tiers and the player's own line.
+        run.Back();
+        run.Wait(0.4);
+        EventRankScreens.HoldBoard(mine: 4);
+        UIStateManager.Send(EventName.UIEventPopupState.OnRankTab);
+        run.Wait(0.5);
+        photographer.Take(run, "rank-board");
     }
 
     [Screen("popup-event-before")]

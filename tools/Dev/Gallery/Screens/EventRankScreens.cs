@@ -63,7 +63,7 @@ internal static class EventRankScreens
     }
 
     /// <summary>A board of fifteen players across the tiers, the player at the given place.</summary>
-    private static void HoldBoard(int mine)
+    internal static void HoldBoard(int mine)
     {
         var entries = Names.Select((name, i) => new RankingEntry
         {
@@ -80,7 +80,7 @@ internal static class EventRankScreens
         });
     }
 
-    private static HeadlessRun InThePark(Photographer photographer)
+    internal static HeadlessRun InThePark(Photographer photographer)
     {
         var run = photographer.EmptyRun();
         Scenes.Load(SceneNames.Global);
