@@ -74,6 +74,17 @@ public sealed class CheatTests : IDisposable
     }
 
     [Fact]
+    public void An_area_number_clears_the_area_before_it_from_there()
+    {
+        Assert.Equal(1, Data.User.Area!.Current.Index);
+
+        player.Enter("Area 3").Wait(0.5);
+
+        Assert.Equal(2, Data.User.Area!.Current.Index);
+        Assert.True(player.Sees("Tap to go on"));
+    }
+
+    [Fact]
     public void A_card_level_is_kept_within_the_levels_its_grade_has()
     {
         var card = Data.User.Card!.BaseCardAllDic.Values.First();

@@ -134,6 +134,20 @@ public sealed class ConsoleTests : IDisposable
     }
 
     [Fact]
+    public void The_key_list_heads_each_group_of_keys_and_numbers_every_key_by_its_place()
+    {
+        run.Enter("DC_CHANGE_KEY?");
+
+        var listed = run.Output();
+        Assert.StartsWith("> Command Info: \nSPECIAL KEYS 1: None[0],Escape[1],", listed);
+        Assert.Contains($"\n\nALPHA KEYS: A[{(int)Engine.Key.A}],", listed);
+        Assert.Contains($"\n\nNUMERIC KEYS: Digit0[{(int)Engine.Key.Digit0}],", listed);
+        Assert.Contains($"\n\nF KEYS: F1[{(int)Engine.Key.F1}],", listed);
+        Assert.Matches($@"F12\[{(int)Engine.Key.F12}\]\n+$", listed);
+        Assert.All(listed.Split('\n'), line => Assert.True(line.Length < 100, line));
+    }
+
+    [Fact]
     public void The_time_stamp_goes_before_each_entry_once_switched_on()
     {
         run.Enter("DC_SHOW_TIMESTAMP true").Enter("DC_CLEAR").Enter("HELP");

@@ -40,4 +40,26 @@ public sealed class TestModeTests : SceneOnStandInServer
         Assert.False(Screen.SceneObject.IsActiveInTree);
         Assert.Empty(Server.Requests);
     }
+
+    [Fact]
+    public void A_language_row_offers_its_language_first_then_the_fixed_list_and_a_tap_takes_the_next()
+    {
+        Screen.AddCheatCard("Language", SystemLanguage.French);
+        var row = Row("Language");
+        Player.Step();
+
+        Assert.False(row.toggle.SceneObject.IsActive);
+        Assert.Equal("French", row.dropdownText.Text);
+
+        Player.Tap(row.dropdown).Tap(row.dropdown);
+        Assert.Equal(("English", SystemLanguage.English), (row.dropdownText.Text, row.cheatObject));
+
+        row.dropdownText.Text = "Klingon";
+        row.ChangeValueSystemLanguage();
+        Assert.Equal(Enum.GetValues<SystemLanguage>()[0], row.cheatObject);
+
+        // Only the build switches are written back.
+        Screen.SaveData();
+        Assert.True(GlobalData.IsNetwork);
+    }
 }

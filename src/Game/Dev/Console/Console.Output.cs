@@ -14,11 +14,10 @@ public sealed partial class Console
     public static readonly Color Red = new(1, 0, 0);
     public static readonly Color Green = new(0, 1, 0);
 
-    private static readonly (int At, string Heading)[] KeyGroups =
+    // Each heading stands before the first key of its group in the key list.
+    private static readonly (Key At, string Heading)[] KeyGroups =
     [
-        (0, "\nSPECIAL KEYS 1: "), (22, "\n\nNUMERIC KEYS: "), (32, "\n\nSPECIAL KEYS 2: "), (45, "\n\nALPHA KEYS: "),
-        (71, "\n\nKEYPAD KEYS: "), (89, "\n\nSPECIAL KEYS 3: "), (98, "\n\nF KEYS: "), (113, "\n\nSPECIAL KEYS 4: "),
-        (134, "\n\nMOUSE: "), (141, "\n\nJOYSTICK KEYS: "),
+        (Key.None, "\nSPECIAL KEYS 1: "), (Key.A, "\n\nALPHA KEYS: "), (Key.Digit0, "\n\nNUMERIC KEYS: "), (Key.F1, "\n\nF KEYS: "),
     ];
 
     public static void Log(string text) => Log(text, White);
@@ -114,7 +113,7 @@ public sealed partial class Console
         var count = 0;
         for (var i = 0; i < names.Length; i++)
         {
-            if (Array.Find(KeyGroups, group => group.At == i).Heading is { } heading)
+            if (Array.Find(KeyGroups, group => group.At.ToString() == names[i]).Heading is { } heading)
             {
                 text.Append(heading);
                 count = 0;
