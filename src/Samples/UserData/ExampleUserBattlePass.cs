@@ -51,10 +51,14 @@ public abstract class ExampleUserBaseBattlePassData
     /// <summary>The season's length in whole days.</summary>
     [JsonIgnore] public static int SeasonDays => (int)ExampleTableAccess.GetExampleDefineValue("DefineValue_SEASON_TOTAL_DAY");
 
+    /// <summary>
+    /// The tiers open today: all of them with premium, else two for each day of the season so far, never more than the
+    /// pass has.
+    /// </summary>
     [JsonIgnore]
-    public int MaxTier => IsPremiumIsPurchased()
+    public virtual int MaxTier => IsPremiumIsPurchased()
         ? GetBattlePassCount()
-        : 2 * (SeasonDays - GetSeasonRemainTime().Days);
+        : Math.Clamp(2 * (SeasonDays - GetSeasonRemainTime().Days), 0, GetBattlePassCount());
 
     [JsonIgnore] public int Tier => Math.Min((Star / StarsPerTier) + 1, MaxTier);
 
@@ -134,6 +138,11 @@ public class ExampleUserBattlePassData : ExampleUserBaseBattlePassData
 {
     // Saved with the pass; the rules reach it through Star.
     [JsonProperty] private int star;
+
+    /// <summary>When set, this many tiers are open whatever the date: a fixed picture for tests and the gallery.</summary>
+    [JsonIgnore] public int? OpenTiers { get; set; }
+
+    [JsonIgnore] public override int MaxTier => OpenTiers ?? base.MaxTier;
 
     [JsonIgnore]
     public override int Star

@@ -47,9 +47,3 @@ public static class ExampleResourceManager
         _ => Palette.Disabled,
     };
 }
-
-/// <summary>Where the example popups' views are placed: the popup layer of the scene that shows them.</summary>
-public sealed class ExampleUIManager : Singleton<ExampleUIManager>
-{
-    public SceneObject? UIPopupRoot { get; set; }
-}

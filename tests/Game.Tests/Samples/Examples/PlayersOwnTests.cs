@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using System.Security.Cryptography;
 using Sugarloft.Samples.Examples;
 
