@@ -31,6 +31,20 @@ public sealed class CloudPopupTests
     }
 
     [Fact]
+    public void The_cloud_times_outlast_a_restart_among_the_samples_own_settings()
+    {
+        using var run = SampleRuns.Open(Zentrik.Demo.DemoScene.Name);
+        Assert.Equal((0L, 0L), (ExampleGlobalData.CloudSaveTime, ExampleGlobalData.CloudLoadTime));
+        run.Runtime.Invoke(() => (ExampleGlobalData.CloudSaveTime, ExampleGlobalData.CloudLoadTime) = (1234, 5678));
+
+        SampleRuns.Reopen(run, Zentrik.Demo.DemoScene.Name);
+        Assert.Equal((1234L, 5678L), (ExampleGlobalData.CloudSaveTime, ExampleGlobalData.CloudLoadTime));
+        Assert.Contains("1234", File.ReadAllText(Path.Combine(SampleSave.Folder, SamplePreferences.FileName)));
+        Assert.False(Preferences.Has(Zentrik.Demo.ExamplePlayerPrefsName.CLOUD_SAVE_TIME));
+        Assert.Empty(SampleRuns.GameFiles(run));
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_no_cool_down_and_a_failed_synchronisation_opens_nothing()
     {
         using var player = ExampleStage.Start();
