@@ -84,10 +84,7 @@ public abstract class ExampleUserBaseBattlePassData
     /// <summary>Every season of the example starts on the same day.</summary>
     public static DateTime GetStartSeasonTime() => new(2021, 8, 27);
 
-    /// <summary>The device's own clock, as the example runs without a server.</summary>
-    public static DateTime DeviceNow => DateTime.SpecifyKind(Time.DeviceUtc + Time.LocalOffset, DateTimeKind.Local);
-
-    public TimeSpan GetSeasonRemainTime() => TimeSpan.FromDays(SeasonDays) - (DeviceNow - GetStartSeasonTime());
+    public TimeSpan GetSeasonRemainTime() => TimeSpan.FromDays(SeasonDays) - (ExampleClock.LocalNow - GetStartSeasonTime());
 
     /// <summary>Adds stars up to the last open tier.</summary>
     public void AddStar(int count) => Star = Math.Min(Star + count, GetMaxStarCount());

@@ -1,5 +1,11 @@
 namespace Zentrik.UserData;
 
+/// <summary>The device's own clock in its time zone: the examples run without a server.</summary>
+public static class ExampleClock
+{
+    public static DateTime LocalNow => DateTime.SpecifyKind(Time.DeviceUtc + Time.LocalOffset, DateTimeKind.Local);
+}
+
 /// <summary>
 /// A save file of the samples. The samples keep their files in a folder of their own beside the game's data, so that
 /// trying them never writes over the player's progress, whatever the file is called.

@@ -1,11 +1,5 @@
 namespace Sugarloft.Samples.Examples;
 
-/// <summary>The device's own clock, in its time zone.</summary>
-public static class ExampleClock
-{
-    public static DateTime LocalNow => Time.DeviceUtc + Time.LocalOffset;
-}
-
 /// <summary>
 /// When the example last saved to and loaded from the cloud, in ticks of <see cref="ExampleClock"/>; 0 for never. Each is
 /// kept among the samples' own settings under its name, as a date's JSON, and written at once.
