@@ -59,6 +59,7 @@ internal static class ExamplePopupScreens
         ExampleUserDataManager.User.level = 12;
         ExampleUserDataManager.User.gold = 4820;
         ExampleUserDataManager.User.gem = 15;
+        Zentrik.Demo.ExampleUIManager.Instance.UISampleView?.OnRefresh();
         Open(run, ExampleEventName.OpenCloudDataPopup, ExampleUICloudDataPopupParam.Create(CloudPopupType.Save));
         photographer.Take(run, "empty");
         UIStateManager.Send(PopupMessage.Close);
