@@ -39,12 +39,8 @@ public class ExampleUIManager : MonoSingletonDontDestory<ExampleUIManager>
 
     public UIRootSample? GetRootLobby() => uiRoot as UIRootSample;
 
-    /// <summary>Finds the screen root of the scene now loaded, and hands its popup layer to the example popups.</summary>
-    public void OnChangeScene()
-    {
-        uiRoot = Scenes.FindActive<UIRootSample>();
-        Sugarloft.Samples.Examples.ExampleUIManager.Instance.UIPopupRoot = uiRoot?.UIPopupRoot;
-    }
+    /// <summary>Finds the screen root of the scene now loaded, whose layers the popups and toasts go on.</summary>
+    public void OnChangeScene() => uiRoot = Scenes.FindActive<UIRootSample>();
 
     protected override void OnWake()
     {

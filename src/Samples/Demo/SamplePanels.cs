@@ -120,7 +120,7 @@ public class UISample2View : UISamplePanelView<UISample2Model>
 
     public override void OnRefresh()
     {
-        var attendance = ExampleUserDataManager.Instance.UserData.attendances;
+        var attendance = ExampleUserDataManager.UserData!.attendances;
         if (attendance.datas.Count == 0)
             attendance.RefreshData();
 
@@ -135,7 +135,7 @@ public class UISample3View : UISamplePanelView<UISample3Model>
 {
     public Label? testText;
 
-    private static ExampleUserDatas Datas => ExampleUserDataManager.Instance.UserData;
+    private static ExampleUserDatas Datas => ExampleUserDataManager.UserData!;
 
     public void OnAttendanceClick() =>
         UIStateManager.Send(ExampleEventName.OpenAttendancePopup, ExampleUIAttendancePopupParam.Create(Datas.attendances));

@@ -97,7 +97,7 @@ public class ExampleUIToastText : Component
     private static SceneObject Build()
     {
         var toast = new ExampleUIToastText();
-        var words = Kit.Caption().OnOneLine().Bind(out toast.TextDescription);
+        var words = Kit.Caption().OnOneLine().Named("ToastText").Bind(out toast.TextDescription);
         var plate = Kit.Pill(Palette.Smoke, words).Named("Plate").Padded(Insets.Symmetric(44, 14)).CenteredOn(Align.Center);
         plate.Add(new ContentFitter { FitWidth = true });
         var root = Kit.Node(TemplateName, plate).Sized(BoxSize.X, BoxSize.Y).Untouchable().With(toast);

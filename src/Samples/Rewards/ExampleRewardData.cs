@@ -26,14 +26,21 @@ public class ExampleRewardData
         : this(rewardType, amount, "") { }
 
     /// <summary>
-    /// A reward of the example reward table: the item comes from the row, the amount from the caller. The row's kind is the
-    /// demo's own (gold, gems, cards), not a <see cref="RewardType"/>, so the kind is left at its default. An unknown key
-    /// leaves the item empty.
+    /// A reward of a row of the example reward table: the amount from the caller, the item from the row (the row's own key
+    /// for a currency, which names no item) and the kind that the row's reward kind falls under. An unknown key gives a
+    /// currency of that key.
     /// </summary>
     public ExampleRewardData(string rewardKey, float amount)
     {
         this.amount = amount;
-        itemKey = ExampleTableAccess.GetTableExampleRewardData(rewardKey)?.itemKey ?? "";
+        var row = ExampleTableAccess.GetTableExampleRewardData(rewardKey);
+        itemKey = row is { itemKey: { Length: > 0 } item } ? item : rewardKey;
+        rewardType = row?.rewardType switch
+        {
+            Zentrik.Example.RewardType.Card => RewardType.Card,
+            Zentrik.Example.RewardType.CardBoxA or Zentrik.Example.RewardType.CardBoxB => RewardType.Gacha,
+            _ => RewardType.Currency,
+        };
     }
 
     /// <summary>The hook that credits the reward; the examples credit nothing.</summary>

@@ -76,7 +76,7 @@ public class ExampleUserSystem : ExampleUserDataBase
 
     public override void Initialize()
     {
-        startTime = DateTime.SpecifyKind(Time.DeviceUtc + Time.LocalOffset, DateTimeKind.Local);
+        startTime = ExampleClock.LocalNow;
         version = 0;
         systemLanguage = GetSystemLanguage();
     }

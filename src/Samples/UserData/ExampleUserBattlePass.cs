@@ -51,10 +51,14 @@ public abstract class ExampleUserBaseBattlePassData
     /// <summary>The season's length in whole days.</summary>
     [JsonIgnore] public static int SeasonDays => (int)ExampleTableAccess.GetExampleDefineValue("DefineValue_SEASON_TOTAL_DAY");
 
+    /// <summary>
+    /// The tiers open today: all of them with premium, else two for each day of the season so far, never more than the
+    /// pass has.
+    /// </summary>
     [JsonIgnore]
-    public int MaxTier => IsPremiumIsPurchased()
+    public virtual int MaxTier => IsPremiumIsPurchased()
         ? GetBattlePassCount()
-        : 2 * (SeasonDays - GetSeasonRemainTime().Days);
+        : Math.Clamp(2 * (SeasonDays - GetSeasonRemainTime().Days), 0, GetBattlePassCount());
 
     [JsonIgnore] public int Tier => Math.Min((Star / StarsPerTier) + 1, MaxTier);
 
@@ -80,10 +84,7 @@ public abstract class ExampleUserBaseBattlePassData
     /// <summary>Every season of the example starts on the same day.</summary>
     public static DateTime GetStartSeasonTime() => new(2021, 8, 27);
 
-    /// <summary>The device's own clock, as the example runs without a server.</summary>
-    public static DateTime DeviceNow => DateTime.SpecifyKind(Time.DeviceUtc + Time.LocalOffset, DateTimeKind.Local);
-
-    public TimeSpan GetSeasonRemainTime() => TimeSpan.FromDays(SeasonDays) - (DeviceNow - GetStartSeasonTime());
+    public TimeSpan GetSeasonRemainTime() => TimeSpan.FromDays(SeasonDays) - (ExampleClock.LocalNow - GetStartSeasonTime());
 
     /// <summary>Adds stars up to the last open tier.</summary>
     public void AddStar(int count) => Star = Math.Min(Star + count, GetMaxStarCount());
@@ -134,6 +135,11 @@ public class ExampleUserBattlePassData : ExampleUserBaseBattlePassData
 {
     // Saved with the pass; the rules reach it through Star.
     [JsonProperty] private int star;
+
+    /// <summary>When set, this many tiers are open whatever the date: a fixed picture for tests and the gallery.</summary>
+    [JsonIgnore] public int? OpenTiers { get; set; }
+
+    [JsonIgnore] public override int MaxTier => OpenTiers ?? base.MaxTier;
 
     [JsonIgnore]
     public override int Star

@@ -73,10 +73,27 @@ public class ExampleUserDatas
 
     public virtual string ToJson() => JsonConvertHelper.SerializeObject(this);
 
+    /// <summary>Takes the values of the container the text holds; text that holds none changes nothing.</summary>
     public virtual void FromJson(string json)
     {
-        if (JsonConvertHelper.DeserializeObject<ExampleUserDatas>(json) is { } other)
+        if (Parse(json) is { } other)
             Import(other);
+    }
+
+    /// <summary>The container the JSON text holds, or null for empty or unreadable text.</summary>
+    public static ExampleUserDatas? Parse(string? json)
+    {
+        if (string.IsNullOrWhiteSpace(json))
+            return null;
+
+        try
+        {
+            return JsonConvertHelper.DeserializeObject<ExampleUserDatas>(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Fresh records, then the file's when there is one; a new player's values otherwise.</summary>
@@ -96,6 +113,15 @@ public class ExampleUserDatas
             SetData(loaded);
             OnVersionProcess(version, FILE_VERSION);
         }
+    }
+
+    /// <summary>A container of fresh records, as a new player's, that opens no file.</summary>
+    public static ExampleUserDatas CreateFresh()
+    {
+        var datas = new ExampleUserDatas();
+        datas.CreateDatas();
+        datas.Initialize();
+        return datas;
     }
 
     public void CreateDatas()

@@ -28,6 +28,20 @@ public sealed class DemoApplicationTests
     }
 
     [Fact]
+    public void A_day_claimed_in_the_attendance_popup_shows_as_taken_on_the_days_tab()
+    {
+        using var run = SampleRuns.Open(DemoScene.Name);
+        run.Tap("Attendance").Wait(0.5);
+        run.Tap("Day1").Wait(0.5);
+        run.Tap("Take").Wait(0.3);
+        UIStateManager.Send(PopupMessage.Close);
+        run.Wait(0.5);
+
+        run.Tap("TabDays").Wait(0.6);
+        Assert.StartsWith("Day 1: 100 Gold  (taken)", run.Read("AttendanceDays"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_chosen_tab_slides_its_panel_in_and_the_old_panel_goes_once_the_slide_ends()
     {
         using var run = SampleRuns.Open(DemoScene.Name);

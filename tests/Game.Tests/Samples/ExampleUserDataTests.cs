@@ -155,8 +155,8 @@ public sealed class ExampleRewardTests
 {
     [Theory]
     [InlineData("Reward_Card_Baker", 3f, "Card_Baker")]
-    [InlineData("Reward_Gold", 100f, "")]
-    [InlineData("Reward_Missing", 2f, "")]
+    [InlineData("Reward_Gold", 100f, "Reward_Gold")]
+    [InlineData("Reward_Missing", 2f, "Reward_Missing")]
     public void A_reward_made_from_its_key_takes_the_amount_and_the_rows_item(string key, float amount, string item)
     {
         using var run = new HeadlessRun();

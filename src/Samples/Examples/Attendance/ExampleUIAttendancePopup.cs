@@ -7,7 +7,7 @@ public sealed class ExampleUIAttendancePopupParam : ExampleUIRecordPopupParam<Ex
 {
     protected override string TemplateName => "TemplateUIAttendancePopup";
 
-    protected override ExampleUserAttendance PlayersData => ExampleUserDataManager.Instance.UserData.attendances;
+    protected override ExampleUserAttendance PlayersData => ExampleUserDataManager.UserData!.attendances;
 }
 
 /// <summary>The week on show, its days made from the table the first time.</summary>

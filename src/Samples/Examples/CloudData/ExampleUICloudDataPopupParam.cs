@@ -28,7 +28,7 @@ public sealed class ExampleUICloudDataPopupParam : ExampleUIPopupParam<ExampleUI
     protected override void OnReset()
     {
         popupType = CloudPopupType.Save;
-        cloudUserDatas = ExampleUserDatas.FromJson(ExampleGameService.Instance.GetCloudString(ExampleUserDatas.FILE_NAME));
+        cloudUserDatas = ExampleUserDatas.Parse(ExampleGameService.Instance.GetCloudString(ExampleUserDatas.FILE_NAME));
     }
 }
 

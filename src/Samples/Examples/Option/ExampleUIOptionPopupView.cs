@@ -59,7 +59,7 @@ public sealed class ExampleUIOptionPopupView : ExampleUIPopupView<ExampleUIOptio
     /// <summary>Signs in (a failed sign-in goes on all the same), synchronises, and then lets the player confirm the save.</summary>
     public void OnCloudSaveClick() => ThenConfirm(CloudPopupType.Save, () =>
     {
-        GameService.SaveToCloud(ExampleUserDatas.FILE_NAME, ExampleUserDataManager.Instance.UserData.ToJson(), saved =>
+        GameService.SaveToCloud(ExampleUserDatas.FILE_NAME, ExampleUserDataManager.UserData!.ToJson(), saved =>
         {
             // Only a save that reached the cloud starts its cool-down.
             if (saved)
@@ -70,13 +70,14 @@ public sealed class ExampleUIOptionPopupView : ExampleUIPopupView<ExampleUIOptio
     public void OnCloudLoadClick() => ThenConfirm(CloudPopupType.Load, () =>
     {
         // Without a readable copy there is nothing to load, and the record stays as it is.
-        if (ExampleUserDatas.FromJson(GameService.GetCloudString(ExampleUserDatas.FILE_NAME)) is not { } cloud)
+        var text = GameService.GetCloudString(ExampleUserDatas.FILE_NAME);
+        if (ExampleUserDatas.Parse(text) is null)
             return;
 
         var now = ExampleClock.LocalNow;
         ExampleGlobalData.CloudLoadTime = now.Ticks;
-        cloud.user.cloudLoadTime = new SerializeDateTime(now.Ticks);
-        ExampleUserDataManager.Instance.UserData = cloud;
+        ExampleUserDataManager.User.cloudLoadTime = new SerializeDateTime(now.Ticks);
+        ExampleUserDataManager.UserData!.FromJson(text!);
         OnRefresh();
     });
 

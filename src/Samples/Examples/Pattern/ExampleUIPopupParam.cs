@@ -1,3 +1,4 @@
+using Zentrik.Demo;
 using Zentrik.UI;
 
 namespace Sugarloft.Samples.Examples;

@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using Sugarloft.Samples.Examples;
 using ExamplePopupButtonFlags = Sugarloft.Game.PopupButtonFlags;
 

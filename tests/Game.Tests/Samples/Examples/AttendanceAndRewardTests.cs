@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using Sugarloft.Samples.Examples;
 
 namespace Sugarloft.Game.Tests.Samples.Examples;
@@ -8,7 +9,7 @@ public sealed class AttendanceAndRewardTests
     public void Claiming_today_ticks_it_and_shows_its_reward_above_the_week()
     {
         using var player = ExampleStage.Start();
-        var week = ExampleUserDataManager.Instance.UserData.attendances;
+        var week = ExampleUserDataManager.UserData!.attendances;
         player.Open(ExampleEventName.OpenAttendancePopup, ExampleUIAttendancePopupParam.Create(week));
         Assert.Equal(ExampleUserAttendance.MAX_DAY, week.datas.Count);
         Assert.False(player.Sees("Done"));
@@ -29,7 +30,7 @@ public sealed class AttendanceAndRewardTests
     public void Only_todays_unclaimed_gift_can_be_taken()
     {
         using var player = ExampleStage.Start();
-        var week = ExampleUserDataManager.Instance.UserData.attendances;
+        var week = ExampleUserDataManager.UserData!.attendances;
         player.Open(ExampleEventName.OpenAttendancePopup);
 
         player.Tap("Day2").Wait(0.3);
@@ -97,8 +98,8 @@ public sealed class AttendanceAndRewardTests
         var card = new ExampleRewardData("Reward_Card_Baker", 2);
         var gold = new ExampleRewardData("Reward_Gold", 100);
 
-        Assert.Equal(("Card_Baker", 2f, Sugarloft.Samples.Examples.RewardType.Card), (card.itemKey, card.amount, card.rewardType));
-        Assert.Equal(("Reward_Gold", 100f, Sugarloft.Samples.Examples.RewardType.Currency), (gold.itemKey, gold.amount, gold.rewardType));
+        Assert.Equal(("Card_Baker", 2f, RewardType.Card), (card.itemKey, card.amount, card.rewardType));
+        Assert.Equal(("Reward_Gold", 100f, RewardType.Currency), (gold.itemKey, gold.amount, gold.rewardType));
     }
 
     private sealed class Counted(string name, List<string> handed) : ExampleRewardData

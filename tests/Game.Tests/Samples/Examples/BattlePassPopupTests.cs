@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using Sugarloft.Samples.Examples;
 
 namespace Sugarloft.Game.Tests.Samples.Examples;
@@ -22,7 +23,7 @@ public sealed class BattlePassPopupTests
 
         Cell(tier).freeRewardElement!.OnClick();
         player.Wait(0.3);
-        Assert.Equal(toast, player.Sees("Toast") ? player.Read("Toast") : null);
+        Assert.Equal(toast, player.Sees("ToastText") ? player.Read("ToastText") : null);
         Assert.Equal(claimedAfter, pass.rewardFreeTier);
     }
 
@@ -38,7 +39,7 @@ public sealed class BattlePassPopupTests
 
         player.Tap("PremiumReward");
         player.Wait(0.3);
-        Assert.Equal((Locked, 0), (player.Read("Toast"), pass.rewardPrimiumTier));
+        Assert.Equal((Locked, 0), (player.Read("ToastText"), pass.rewardPrimiumTier));
     }
 
     [Fact]
@@ -87,7 +88,7 @@ public sealed class BattlePassPopupTests
 
         player.Tap("BuyPremium");
         player.Wait(0.3);
-        Assert.Equal(ExampleUIBattlePassPopupView.PremiumNotice, player.Read("Toast"));
+        Assert.Equal(ExampleUIBattlePassPopupView.PremiumNotice, player.Read("ToastText"));
         Assert.True(ExampleStage.Popup<ExampleUIBattlePassPopupState>()!.Model.isPremium);
     }
 

@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using Sugarloft.Samples.Examples;
 
 namespace Sugarloft.Game.Tests.Samples.Examples;
@@ -18,7 +19,7 @@ public sealed class CloudPopupTests
         Assert.Equal(("7", "Save"), (player.Read("LocalLevel"), player.Read("CloudAction")));
 
         player.Tap("CloudAction").Wait(0.3);
-        Assert.Equal(7, ExampleUserDatas.FromJson(Cloud.GetCloudString(ExampleUserDatas.FILE_NAME))!.user.level);
+        Assert.Equal(7, ExampleUserDatas.Parse(Cloud.GetCloudString(ExampleUserDatas.FILE_NAME))!.user.level);
         Assert.Equal(ExampleClock.LocalNow.Ticks, ExampleGlobalData.CloudSaveTime, TimeSpan.FromSeconds(1).Ticks);
         Assert.IsType<ExampleUIOptionPopupState>(ExampleStage.Popups[^1]);
 
@@ -27,6 +28,20 @@ public sealed class CloudPopupTests
         Assert.Equal("7", player.Read("CloudLevel"));
         player.Tap("CloudAction").Wait(0.3);
         Assert.NotNull(ExampleStage.Popup<ExampleUICloudDataPopupState>());
+    }
+
+    [Fact]
+    public void The_cloud_times_outlast_a_restart_among_the_samples_own_settings()
+    {
+        using var run = SampleRuns.Open(Zentrik.Demo.DemoScene.Name);
+        Assert.Equal((0L, 0L), (ExampleGlobalData.CloudSaveTime, ExampleGlobalData.CloudLoadTime));
+        run.Runtime.Invoke(() => (ExampleGlobalData.CloudSaveTime, ExampleGlobalData.CloudLoadTime) = (1234, 5678));
+
+        SampleRuns.Reopen(run, Zentrik.Demo.DemoScene.Name);
+        Assert.Equal((1234L, 5678L), (ExampleGlobalData.CloudSaveTime, ExampleGlobalData.CloudLoadTime));
+        Assert.Contains("1234", File.ReadAllText(Path.Combine(SampleSave.Folder, SamplePreferences.FileName)));
+        Assert.False(Preferences.Has(Zentrik.Demo.ExamplePlayerPrefsName.CLOUD_SAVE_TIME));
+        Assert.Empty(SampleRuns.GameFiles(run));
     }
 
     [Fact]
@@ -49,7 +64,7 @@ public sealed class CloudPopupTests
     {
         using var player = ExampleStage.Start();
         ExampleUserDataManager.User.gold = 900;
-        Cloud.SaveToCloud(ExampleUserDatas.FILE_NAME, ExampleUserDataManager.Instance.UserData.ToJson(), null);
+        Cloud.SaveToCloud(ExampleUserDatas.FILE_NAME, ExampleUserDataManager.UserData!.ToJson(), null);
         player.Step(2);
         ExampleUserDataManager.User.gold = 5;
 
@@ -67,12 +82,12 @@ public sealed class CloudPopupTests
     public void Loading_without_a_cloud_copy_keeps_the_record()
     {
         using var player = ExampleStage.Start();
-        var record = ExampleUserDataManager.Instance.UserData;
+        var record = ExampleUserDataManager.UserData!;
         player.Open(ExampleEventName.OpenOptionPopup).Tap("CloudLoad");
         player.Wait(0.5);
         player.Tap("CloudAction").Wait(0.3);
 
-        Assert.Same(record, ExampleUserDataManager.Instance.UserData);
+        Assert.Same(record, ExampleUserDataManager.UserData!);
         Assert.Equal(0, ExampleGlobalData.CloudLoadTime);
     }
 
@@ -85,7 +100,7 @@ public sealed class CloudPopupTests
     {
         using var player = ExampleStage.Start();
         ExampleUserDataManager.User.level = local;
-        Cloud.SaveToCloud(ExampleUserDatas.FILE_NAME, new ExampleUserDatas { user = { level = cloud } }.ToJson(), null);
+        Cloud.SaveToCloud(ExampleUserDatas.FILE_NAME, Copy(cloud).ToJson(), null);
         player.Step(2);
         player.Open(ExampleEventName.OpenCloudDataPopup, ExampleUICloudDataPopupParam.Create(type));
 
@@ -103,6 +118,13 @@ public sealed class CloudPopupTests
         Assert.Equal(("Sign out", true), (player.Read("GameService"), Cloud.IsAuthenticated));
         player.Tap("GameService").Wait(0.2);
         Assert.Equal(("Sign in", false), (player.Read("GameService"), Cloud.IsAuthenticated));
+    }
+
+    private static ExampleUserDatas Copy(int level)
+    {
+        var copy = ExampleUserDatas.CreateFresh();
+        copy.user.level = level;
+        return copy;
     }
 
     private static ExampleUICloudDataPopupState Top() => ExampleStage.Popup<ExampleUICloudDataPopupState>()!;

@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using Sugarloft.Game.Tests.Popups;
 using Sugarloft.Samples.Examples;
 

@@ -1,9 +1,10 @@
+using Zentrik.UserData;
 using Sugarloft.Samples;
 using Sugarloft.Samples.Examples;
 
 namespace Sugarloft.Game.Tests.Samples.Examples;
 
-/// <summary>The example popups on their bare stage, opened by their messages as the demo opens them.</summary>
+/// <summary>The example popups over the demo application, opened by the messages its screen state routes.</summary>
 internal static class ExampleStage
 {
     public static HeadlessRun Start()
@@ -11,8 +12,8 @@ internal static class ExampleStage
         var player = new HeadlessRun();
         SugarloftGame.Register();
         SamplesCatalog.Register();
-        Scenes.Load(ExamplePopupStage.SceneName);
-        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is ExamplePopupHostState);
+        Scenes.Load(Zentrik.Demo.DemoScene.Name);
+        player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is Zentrik.Demo.UISampleRunState);
         return player;
     }
 

@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using System.Security.Cryptography;
 using Sugarloft.Samples.Examples;
 
@@ -37,7 +38,9 @@ public sealed class PlayersOwnTests
         Assert.Null(GameServiceManager.Instance.GetCloudString(ExampleUserDatas.FILE_NAME));
     }
 
+    // The player's files: everything in the data folder but the samples' own folder.
     private static Dictionary<string, string> Files(string folder) =>
         Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(path => !Path.GetRelativePath(folder, path).StartsWith(SampleSave.FolderName + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             .ToDictionary(path => Path.GetRelativePath(folder, path), path => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))));
 }

@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using Sugarloft.Samples.Examples;
 
 namespace Sugarloft.Game.Tests.Samples.Examples;
@@ -34,7 +35,7 @@ public sealed class SettingsPopupTests
         Assert.Equal(Palette.Go, Frame(popup, SystemLanguage.English).imageButton!.Color);
 
         player.Tap("Korean").Wait(0.2);
-        Assert.Equal(SystemLanguage.Korean, ZentrikContext.SystemLanguage);
+        Assert.Equal((SystemLanguage.Korean, SystemLanguage.Korean), (ZentrikContext.SystemLanguage, ExampleUserDataManager.System.systemLanguage));
         Assert.Equal((Palette.Disabled, Palette.Go),
             (Frame(popup, SystemLanguage.English).imageButton!.Color, Frame(popup, SystemLanguage.Korean).imageButton!.Color));
         Assert.Equal("언어 선택", player.Read("Title").Split(" | ")[^1]);

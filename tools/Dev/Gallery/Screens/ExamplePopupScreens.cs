@@ -1,3 +1,4 @@
+using Zentrik.UserData;
 using Sugarloft.Samples;
 using Sugarloft.Samples.Examples;
 
@@ -58,11 +59,14 @@ internal static class ExamplePopupScreens
         ExampleUserDataManager.User.level = 12;
         ExampleUserDataManager.User.gold = 4820;
         ExampleUserDataManager.User.gem = 15;
+        Zentrik.Demo.ExampleUIManager.Instance.UISampleView?.OnRefresh();
         Open(run, ExampleEventName.OpenCloudDataPopup, ExampleUICloudDataPopupParam.Create(CloudPopupType.Save));
         photographer.Take(run, "empty");
         UIStateManager.Send(PopupMessage.Close);
 
-        var cloud = new ExampleUserDatas { user = { level = 9, gold = 1200, gem = 40, cloudLoadTime = new(new DateTime(2026, 12, 1, 9, 30, 0).Ticks) } };
+        var cloud = ExampleUserDatas.CreateFresh();
+        (cloud.user.level, cloud.user.gold, cloud.user.gem) = (9, 1200, 40);
+        cloud.user.cloudLoadTime = new(new DateTime(2026, 12, 1, 9, 30, 0).Ticks);
         ExampleGameService.Instance.SaveToCloud(ExampleUserDatas.FILE_NAME, cloud.ToJson(), null);
         run.Wait(0.1);
         Open(run, ExampleEventName.OpenCloudDataPopup, ExampleUICloudDataPopupParam.Create(CloudPopupType.Load));
@@ -73,7 +77,7 @@ internal static class ExamplePopupScreens
     private static void Attendance(Photographer photographer)
     {
         using var run = OnStage(photographer);
-        var week = ExampleUserDataManager.Instance.UserData.attendances;
+        var week = ExampleUserDataManager.UserData!.attendances;
         week.RefreshData();
         week.datas[0].SetReward();
         week.datas[1].SetReward();
@@ -112,8 +116,8 @@ internal static class ExamplePopupScreens
     {
         var run = photographer.EmptyRun();
         SamplesCatalog.Register();
-        Scenes.Load(ExamplePopupStage.SceneName);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is ExamplePopupHostState);
+        Scenes.Load(Zentrik.Demo.DemoScene.Name);
+        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is Zentrik.Demo.UISampleRunState);
         return run;
     }
 
