@@ -42,7 +42,7 @@ public sealed class ParkPlayTests : IDisposable
 
         // The event button opens the event; its way in asks a new player for a name first.
         tower.Tap("Event");
-        var popup = Assert.IsType<UIEventPopupState>(Tower.Popups.Last());
+        Assert.IsType<UIEventPopupState>(Tower.Popups.Last());
         Assert.True(player.Sees("PassTab") && player.Sees("RankTab"), "the event shows its pass and ranking tabs");
         tower.Tap("Enter");
         Assert.IsType<UINickNameEditPopupState>(Tower.Popups.Last());
