@@ -18,6 +18,7 @@ public sealed class NoStaticStateTests
     [InlineData("Sugarloft.Engine")]
     [InlineData("Zentrik")]
     [InlineData("Sugarloft.Game")]
+    [InlineData("Sugarloft.Samples")]
     public void Nothing_static_can_change(string assembly)
     {
         var mutable =

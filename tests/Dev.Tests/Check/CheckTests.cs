@@ -46,6 +46,13 @@ public sealed class CheckTests
     [InlineData(typeof(FeatureRule), "Property_TransportIncome_Event", "nonValue", "0")]
     [InlineData(typeof(CalendarRule), "EventDate_3", "startTime", "2020-01-01 00:00:00")]
     [InlineData(typeof(CalendarRule), "EventDate_715", "endTime", "2099-01-01 06:00:00")]
+    [InlineData(typeof(TextRule), "LOC_Push_1", "de", "")]
+    [InlineData(typeof(TextRule), "LOC_Push_1", "tw", " ")]
+    [InlineData(typeof(TextRule), "ZentrikLocalization_Language_1001", "jp", "")]
+    [InlineData(typeof(TextRule), "LOC_Popup_70", "ru", "На уровне {1} {0} сможет управлять этажом, {2}.")]
+    [InlineData(typeof(TextRule), "LOC_Popup_70", "ko", "{0}의 레벨이 오르면 이 층을 맡길 수 있어요.")]
+    [InlineData(typeof(TextRule), "LOC_Popup_76", "ja", "誕生日 {0}月{0}日")]
+    [InlineData(typeof(TextRule), "LOC_Push_1", "fr", "<color=#FF0000>Ta boîte gratuite</color> est prête !")]
     public void A_spoilt_cell_is_reported_by_row_and_column(Type rule, string key, string column, string text)
     {
         using var run = new HeadlessRun();
@@ -66,5 +73,20 @@ public sealed class CheckTests
         var problems = KeysInCodeRule.Check(new ContentBook(Repository.Root), [("Purse.cs", lines)]);
 
         Assert.Equal("Purse.cs, row 2, column 5: no sheet has a row Currency_Silver", Assert.Single(problems).ToString());
+    }
+
+    [Theory]
+    [InlineData("LOC_Popup_76", "Birthday {0}/{1}", "Anniversaire le {1}/{0}")]
+    [InlineData("LOC_Popup_70", "At level {1}, <color=#FFFFFF>{0}</color> can run this floor.", "Au niveau {1}, <color=#FFAA00>{0}</color> peut gérer cet étage.")]
+    public void A_language_may_move_its_values_and_pick_its_own_colours(string key, string english, string french)
+    {
+        using var run = new HeadlessRun();
+        var book = new ContentBook(Repository.Root);
+        var row = book.Rows.First(row => row.Key == key);
+        (row["en"], row["fr"]) = (english, french);
+
+        var problems = new TextRule().Check(book).OfType<Problem>();
+
+        Assert.DoesNotContain((key, "fr"), problems.Select(problem => (problem.Row, problem.Column)));
     }
 }

@@ -38,8 +38,9 @@ public class RouterAndAlertTests
             Assert.IsType<UIAlertPopupState>(Assert.Single(Open));
         }
 
+        // Every popup of the table has joined by now, so a name no popup carries stands for one that has not.
         using var lobby = InLobby.Start();
-        UIStateManager.Send(EventName.Popup.UIRoulettePopupState);
+        UIStateManager.Send("Popup.UIUnbuiltPopupState");
         Assert.Empty(Open);
     }
 

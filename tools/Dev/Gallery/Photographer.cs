@@ -4,8 +4,9 @@ namespace Sugarloft.Dev;
 
 /// <summary>
 /// What a gallery screen is handed: runs that measure text with the real fonts, and the real renderer to picture them.
+/// Without a renderer nothing is drawn, and each picture is handed, by name, to <paramref name="read"/> instead.
 /// </summary>
-public sealed class Photographer(Renderer renderer, GalleryOptions options, string screen)
+public sealed class Photographer(Renderer? renderer, GalleryOptions options, string screen, Action<string, HeadlessRun>? read = null)
 {
     /// <summary>The game's code for the language that was asked for, such as "en" or "tw".</summary>
     public string Language => options.Language;
@@ -36,12 +37,24 @@ public sealed class Photographer(Renderer renderer, GalleryOptions options, stri
     }
 
     /// <summary>Saves the run's last frame as "screen.png", or as "screen-variant.png".</summary>
-    public void Take(HeadlessRun run, string? variant = null) => Take(run.Draw(), variant, run.Clock.Seconds);
+    public void Take(HeadlessRun run, string? variant = null)
+    {
+        var picture = run.Draw();
+        read?.Invoke(Name(variant), run);
+        Take(picture, variant, run.Clock.Seconds);
+    }
 
     public void Take(DrawList picture, string? variant = null, double seconds = 0)
     {
-        var path = Path.Combine(options.Folder, variant is null ? $"{screen}.png" : $"{screen}-{variant}.png");
+        if (renderer is null)
+        {
+            return;
+        }
+
+        var path = Path.Combine(options.Folder, $"{Name(variant)}.png");
         File.WriteAllBytes(path, renderer.Capture(picture, options.Width, options.Height, seconds).ToPng());
         Console.WriteLine($"{path}  {picture.TriangleCount} triangles, {renderer.Stats.DrawCalls} draw calls");
     }
+
+    private string Name(string? variant) => variant is null ? screen : $"{screen}-{variant}";
 }

@@ -55,6 +55,13 @@ public class RoulleteCurrency
             return;
 
         var elapsed = (now - useTime).TotalSeconds;
+        if (elapsed < 0)
+        {
+            // A clock set back would put the period's start ahead of now and stretch the wait past a whole period.
+            useTime = now;
+            return;
+        }
+
         var charged = Math.Floor(elapsed / charge);
         useTime = now - TimeSpan.FromSeconds(Math.Truncate(elapsed % charge));
         if (charged >= 1)

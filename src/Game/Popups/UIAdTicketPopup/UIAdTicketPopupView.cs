@@ -77,8 +77,8 @@ public sealed class UIAdTicketPopupView : UIBasePopupView<UIAdTicketPopupModel>
         if (isTop || tickets.TableLevelData is not { } row)
             return;
 
-        textCurCount.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "Max {0}", row.maxTicket);
-        textNextCount.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "Max {0}", tickets.TableNextLevelData?.maxTicket ?? 0);
+        textCurCount.OrNull()?.Text = Localize.Format(TableKeys.LOC_Popup_AdTicket_Max, row.maxTicket);
+        textNextCount.OrNull()?.Text = Localize.Format(TableKeys.LOC_Popup_AdTicket_Max, tickets.TableNextLevelData?.maxTicket ?? 0);
         textWatch.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", (int)tickets.watchCount, row.watchCount);
         sliderWatch.OrNull()?.Value = row.watchCount > 0 ? (float)tickets.watchCount / row.watchCount : 0;
     }

@@ -83,10 +83,11 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
 
     public void OnNeedLevelClick()
     {
-        if (Data.Game.Cach?.isPlayTutorial == true || Model.CardAutomation is not { } manager)
+        if (Data.Game.Cach?.isPlayTutorial == true)
             return;
 
-        if (manager.IsExists)
+        // A floor whose crew is not in the card record has no manager to show: that reads as one not met yet.
+        if (Model.CardAutomation is { IsExists: true } manager)
             UIStateManager.Send(EventName.Popup.UICardSkinInfoPopupState, UICardSkinInfoPopupParam.Create(manager, manager));
         else
             CardToast.Show("LOC_Toast_20");

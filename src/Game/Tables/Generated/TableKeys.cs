@@ -3340,6 +3340,7 @@ namespace Zentrik.Table
         public const string Sound_Sfx_Get_Goods = "Sound_Sfx_Get_Goods";
         public const string Sound_Sfx_Roulette_Select = "Sound_Sfx_Roulette_Select";
         public const string Sound_Sfx_Roulette_Rotate = "Sound_Sfx_Roulette_Rotate";
+        public const string Sound_Sfx_Roulette_Tick = "Sound_Sfx_Roulette_Tick";
         public const string LOC_AreaState_2 = "LOC_AreaState_2";
         public const string LOC_Area_Quests = "LOC_Area_Quests";
         public const string LOC_Area_Collect = "LOC_Area_Collect";
@@ -3659,6 +3660,18 @@ namespace Zentrik.Table
         public const string LOC_Popup_NewCard_Income = "LOC_Popup_NewCard_Income";
         public const string LOC_Popup_Missing_Title = "LOC_Popup_Missing_Title";
         public const string LOC_Popup_Missing_Desc = "LOC_Popup_Missing_Desc";
+        public const string LOC_Popup_Roulette_Title = "LOC_Popup_Roulette_Title";
+        public const string LOC_Popup_Roulette_Spin = "LOC_Popup_Roulette_Spin";
+        public const string LOC_Popup_Roulette_Charge = "LOC_Popup_Roulette_Charge";
+        public const string LOC_Popup_Roulette_SoldOut = "LOC_Popup_Roulette_SoldOut";
+        public const string LOC_Popup_Roulette_Left = "LOC_Popup_Roulette_Left";
+        public const string LOC_Popup_109 = "LOC_Popup_109";
+        public const string LOC_Toast_12 = "LOC_Toast_12";
+        public const string LOC_Toast_32 = "LOC_Toast_32";
+        public const string LOC_Toast_33 = "LOC_Toast_33";
+        public const string LOC_Shop_Gacha_Pack_Costume_Normal = "LOC_Shop_Gacha_Pack_Costume_Normal";
+        public const string LOC_Shop_Gacha_Pack_Costume_Rare = "LOC_Shop_Gacha_Pack_Costume_Rare";
+        public const string LOC_Shop_Gacha_Pack_Costume_Epic = "LOC_Shop_Gacha_Pack_Costume_Epic";
         public const string LOC_Popup_Option_Title = "LOC_Popup_Option_Title";
         public const string LOC_Option_SFX = "LOC_Option_SFX";
         public const string LOC_Option_BGM = "LOC_Option_BGM";
@@ -3809,6 +3822,9 @@ namespace Zentrik.Table
         public const string LOC_AdReward_BusinessSpeed = "LOC_AdReward_BusinessSpeed";
         public const string LOC_AdReward_DepositoryIncome = "LOC_AdReward_DepositoryIncome";
         public const string LOC_AdReward_TransportIncome = "LOC_AdReward_TransportIncome";
+        public const string LOC_Toggle_On = "LOC_Toggle_On";
+        public const string LOC_Toggle_Off = "LOC_Toggle_Off";
+        public const string LOC_Popup_AdTicket_Max = "LOC_Popup_AdTicket_Max";
         public const string LockContents_Event_Scenario = "LockContents_Event_Scenario";
         public const string LockContents_Attendance_Scenario = "LockContents_Attendance_Scenario";
         public const string LockContents_PiggyBank_Scenario = "LockContents_PiggyBank_Scenario";

@@ -21,7 +21,7 @@ public class UICard : UIBaseCard
     public void OnEnter(CardData? card) => OnEnter(card, false);
 
     /// <param name="isSelf">The card itself rather than the costume it wears.</param>
-    public void OnEnter(CardData? card, bool isSelf)
+    public virtual void OnEnter(CardData? card, bool isSelf)
     {
         cardData = card;
         base.OnEnter(isSelf ? card : card?.Equip);

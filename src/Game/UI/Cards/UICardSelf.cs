@@ -13,6 +13,9 @@ public class UICardSelf : UICard
         eventNameClick = EventName.Card.OnCardFrameClick;
     }
 
+    /// <summary>A manager card handed over as such is still shown as itself, not in the costume it wears.</summary>
+    public override void OnEnter(CardData? card, bool isSelf) => OnEnter((BaseCardData?)card);
+
     public override void OnRefresh()
     {
         OnRefreshInfo();

@@ -9,7 +9,8 @@ namespace Sugarloft.Game;
 public class UIPrice : Component
 {
     public const string AdvertSkipIcon = "IconPackage_AdSkip";
-    public const string FreeText = "Free";
+    /// <summary>"Free" in the player's language.</summary>
+    public static string FreeText => Localize.Get(TableKeys.LOC_Common_101);
 
     public string currencyKey = "";
     public Label? TextPriceText;

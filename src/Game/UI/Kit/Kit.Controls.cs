@@ -8,7 +8,7 @@ public static partial class Kit
     public static SceneObject Gauge(SceneObject? caption = null, Color? color = null, float height = 48)
     {
         var fill = Node("Fill").With(new GaugeFill { Color = color ?? Palette.Gold });
-        return Node("Gauge", Node("Track", fill).Filling(5), caption?.OnOneLine().Filling(Insets.Symmetric(12, 0))).Sized(height: height)
+        return Node("Gauge", Node("Track", fill).Filling(5), caption?.OnOneLine().Filling(Insets.Symmetric(height / 8, 0))).Sized(height: height)
             .With(new Box { Color = Palette.Ink, Radius = height, BlocksPointer = false })
             .With(new FillBar { Fill = fill.Get<CanvasRect>() });
     }

@@ -24,8 +24,17 @@ public static partial class Kit
     /// <summary>Gives the piece's first label a text that is the same in every language.</summary>
     public static SceneObject Showing(this SceneObject piece, string text) => piece.Set<Label>(label => label.Text = text);
 
-    /// <summary>Keeps the piece's first label on one line, shrinking it if need be.</summary>
-    public static SceneObject OnOneLine(this SceneObject piece) => piece.Set<Label>(label => label.Wrap = false);
+    /// <summary>
+    /// Keeps the piece's first label on one line, shrinking it if need be: further than a label that may wrap, as the
+    /// longer languages have no second line to go to.
+    /// </summary>
+    public static SceneObject OnOneLine(this SceneObject piece) => piece.Set<Label>(label => label.Wrap = false).ShrinkingFurther();
+
+    /// <summary>Lets the piece's first label shrink further, for a small box whose words are long in some languages.</summary>
+    public static SceneObject ShrinkingFurther(this SceneObject piece) =>
+        piece.Set<Label>(label => label.MinFontSize = Math.Min(label.MinFontSize, SmallestShrunkSize));
+
+    private const float SmallestShrunkSize = 20;
 
     public static SceneObject FontSize(this SceneObject piece, float size) => piece.Set<Label>(label => label.FontSize = size);
 }

@@ -60,7 +60,7 @@ public class UIRewardCard : UIBaseRewardCard
         SceneObject Face<T>(T face, float size, out Image icon, out Label name) where T : Component
         {
             var picture = Kit.Icon(size: size).Bind(out icon);
-            var words = Kit.Note().Sized(width - 48, 66).Bind(out name);
+            var words = Kit.Note().Sized(width - 48, 66).ShrinkingFurther().Bind(out name);
             return Kit.Column(picture, words).Spaced(2).Named(typeof(T).Name).Filling().With(face);
         }
 

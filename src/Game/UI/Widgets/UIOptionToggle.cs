@@ -29,7 +29,7 @@ public class UIOptionToggle : Component
 
     public void SetToggle(bool isOn, bool instant)
     {
-        textOnOff.OrNull()?.Text = isOn ? "ON" : "OFF";
+        textOnOff.OrNull()?.Text = Localize.Get(isOn ? TableKeys.LOC_Toggle_On : TableKeys.LOC_Toggle_Off);
         textOnOff.OrNull()?.Alignment = isOn ? Align.Left : Align.Right;
         var color = isOn ? On : Off;
         var x = isOn ? offsetRight : offsetLeft;

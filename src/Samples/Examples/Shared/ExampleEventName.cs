@@ -17,6 +17,7 @@ public static class ExampleEventName
 
     public const string OnRewardAttendance = "OnRewardAttendance";
     public const string OnToast = "OnToast";
+    public const string OnMenuTab = "OnTab";
     public const string OnLanguage = "OnLanguage";
     public const string OnNewDay = "OnNewDay";
     public const string OnBattlePassRewardFree = "OnBattlePassRewardFree";

@@ -50,6 +50,19 @@ public sealed class EventRouletteTests : EventRecords
     }
 
     [Fact]
+    public void A_clock_set_back_charges_nothing_and_waits_one_whole_period_from_then()
+    {
+        BeginRoulette(cap: 10);
+        SwitchMode(Event.ModeType);
+        Roulette.Currency.useTime = UtilTime.Now + TimeSpan.FromSeconds(1000);
+
+        Assert.Equal(3, Roulette.Currency.GetTicket());
+        Assert.Equal(TimeSpan.FromSeconds(600), Roulette.Currency.GetRemainTime());
+        Run.Clock.Advance(600);
+        Assert.Equal(4, Roulette.Currency.GetTicket());
+    }
+
+    [Fact]
     public void Charging_stops_at_the_cap()
     {
         BeginRoulette(cap: 5);

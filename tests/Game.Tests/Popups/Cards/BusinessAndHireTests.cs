@@ -60,4 +60,86 @@ public sealed class BusinessAndHireTests
         // The floors' own level tags are also called so; the panel's is the one that must be gone.
         Assert.False(Scenes.FindActive<UICardEmploymentPopupView>()?.goUpgradeButton?.IsActiveInTree ?? false);
     }
+    [Fact]
+    public void The_arrows_wrap_through_the_built_floors_and_whichever_floor_is_left_has_its_cats_seen()
+    {
+        using var player = CrewOnHand.Start();
+        var floors = Data.User.Business!;
+        var top = floors.GetTopExistBusinessData()!;
+        var first = floors.GetBottomExistBusinessData()!;
+        Assert.NotSame(top, first);
+        Assert.Null(floors.GetNextBusinessData(top.key));
+        var seen = Data.User.Card!;
+        List<CardData> Crew(BusinessData floor) => [.. floor.TableBusinessLevel!.cardKeyList.Select(seen.GetCardData).OfType<CardData>()];
+        foreach (var card in Crew(top).Concat(Crew(first)))
+            card.isNew = true;
+
+        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(top));
+        player.Step(30);
+        var popup = Assert.IsType<UIBusinessInfoPopupState>(CrewOnHand.Popups.Last());
+
+        player.Tap("Next").Step(10);
+        Assert.Same(first, popup.Model.BusinessData);
+        Assert.Same(first, popup.Model.Param!.businessData);
+        Assert.Equal(Localize.Get(first.TableBusiness!.localKey), player.Read("BusinessName"));
+        Assert.All(Crew(top), card => Assert.False(card.isNew));
+        Assert.All(Crew(first), card => Assert.True(card.isNew));
+
+        player.Tap("Previous").Step(10);
+        Assert.Same(top, popup.Model.BusinessData);
+        Assert.All(Crew(first), card => Assert.False(card.isNew));
+
+        player.Tap("Next").Step(10);
+        foreach (var card in Crew(first))
+            card.isNew = true;
+        player.Tap("Close").Step(30);
+        Assert.Empty(CrewOnHand.Popups);
+        Assert.All(Crew(first), card => Assert.False(card.isNew));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_level_the_manager_needs_says_the_card_is_missing_while_it_is_not_owned(bool missingFromRecord)
+    {
+        using var player = CrewOnHand.Start();
+        var floor = Floor();
+        if (!floor.IsExists)
+            floor.AddLevel(3);
+        var manager = floor.GetAutomationCardData()!;
+        (manager.Level, manager.Count) = (0, 0);
+        if (missingFromRecord)
+            Data.User.Card!.CardDic.Remove(manager.key);
+        var heard = Heard.Listen();
+        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
+        player.Step(30);
+
+        player.Tap("NeedLevel").Step(10);
+        Assert.Equal([Localize.Get(TableKeys.LOC_Toast_20)], heard.Of(EventName.OnToast).Cast<ToastParam>().Select(each => each.text));
+        Assert.IsType<UIBusinessInfoPopupState>(CrewOnHand.Popups.Last());
+    }
+    [Theory]
+    [InlineData(0, false, true, "ToShop", false)]
+    [InlineData(1, false, false, "Hire", false)]
+    [InlineData(1, false, true, "Hire", true)]
+    [InlineData(1, true, true, "", true)]
+    public void The_hire_panel_shows_one_step_for_the_manager_and_lights_only_when_the_hire_is_affordable(
+        int level, bool automated, bool affordable, string step, bool ready)
+    {
+        using var player = CrewOnHand.Start();
+        var floor = Floor();
+        if (!floor.IsExists)
+            floor.AddLevel(3);
+        Assert.Equal(1, floor.TableBusinessLevel!.autoManagerLevel);
+        CrewOnHand.Hire(floor.GetAutomationCardKey()!, level, 0);
+        floor.IsEmployment = automated;
+        Data.User.Currency!.Gold.Set(floor.GetEmploymentCost() - new BigNum(affordable ? 0 : 1));
+        UIStateManager.Send(EventName.Popup.UICardEmploymentPopupState, UICardEmploymentPopupParam.Create(floor, null));
+        player.Step(30);
+
+        var view = Assert.IsType<UICardEmploymentPopupState>(CrewOnHand.Popups.Last()).View!;
+        var steps = new[] { ("Hire", view.goEmploymentButton!), ("LevelUp", view.goUpgradeButton!), ("ToShop", view.goGoToShopButton!) };
+        Assert.Equal(step, string.Concat(steps.Where(each => each.Item2.IsActiveInTree).Select(each => each.Item1)));
+        Assert.Equal((ready, !ready), (view.goEnable!.IsActive, view.goDisable!.IsActive));
+    }
 }

@@ -116,4 +116,52 @@ public sealed class CardPopupTests
         player.Tap(cells[0].uiCardSkin.SceneObject).Step(10);
         Assert.Same(card, card.Equip);
     }
+    [Fact]
+    public void A_level_up_rises_before_the_card_popup_below_redraws_and_each_of_two_celebrations_waits_for_its_own_confirm()
+    {
+        using var player = CrewOnHand.Start();
+        var card = CrewOnHand.Hire(TableKeys.Card_3_0, 1, 0);
+        card.Count = card.UpgradeCardCost;
+        Data.User.Currency!.Fish.Set(card.UpgradeCurrencyCost * 10);
+        UIStateManager.Send(EventName.Popup.UICardInfoPopupState, UICardInfoPopupParam.Create(card));
+        player.Step(30);
+        var below = Top<UICardInfoPopupState>().View!;
+        player.Tap("Upgrade").Step(30);
+        var look = Top<UICardSkinInfoPopupState>();
+
+        player.Tap("Upgrade").Step(10);
+        Assert.Equal(2, card.Level);
+        Assert.Equal($"x {card.IncomeRate.ToString(System.Globalization.CultureInfo.InvariantCulture)}", below.textCardIncome!.Text);
+        Assert.Equal($"x {card.TotalIncomRate.ToString(System.Globalization.CultureInfo.InvariantCulture)}", below.textTotalIncom!.Text);
+
+        // A second level-up while the first is still being celebrated stacks a second celebration.
+        card.Count = card.UpgradeCardCost;
+        look.View!.OnUpgradeClick();
+        player.Step(10);
+        Assert.Equal(3, card.Level);
+        Assert.Equal(2, CrewOnHand.Popups.OfType<UICardUpgradePopupState>().Count());
+
+        player.Tap("Confirm").Step(10);
+        Assert.Single(CrewOnHand.Popups.OfType<UICardUpgradePopupState>());
+        player.Tap("Confirm").Step(10);
+        Assert.Empty(CrewOnHand.Popups.OfType<UICardUpgradePopupState>());
+        Assert.Same(look, CrewOnHand.Popups.Last());
+    }
+
+    [Fact]
+    public void At_the_top_level_the_look_popup_hides_its_upgrade_and_shows_the_copies_against_a_dash_on_a_full_bar()
+    {
+        using var player = CrewOnHand.Start();
+        var card = CrewOnHand.Hire(TableKeys.Card_3_0, 1, 3);
+        while (!card.IsMaxLevel)
+            card.Level++;
+
+        UIStateManager.Send(EventName.Popup.UICardSkinInfoPopupState, UICardSkinInfoPopupParam.Create(card, card));
+        player.Step(30);
+        var view = Top<UICardSkinInfoPopupState>().View!;
+        Assert.Equal("3/ -", view.cardProgress!.textCardStack!.Text);
+        Assert.Equal(1, view.cardProgress.sliderProgress!.Value);
+        Assert.False(player.Sees("Upgrade"));
+        Assert.True(view.imageButton!.Grey);
+    }
 }

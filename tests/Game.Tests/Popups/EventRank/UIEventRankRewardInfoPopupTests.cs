@@ -40,6 +40,26 @@ public class UIEventRankRewardInfoPopupTests
         Assert.Equal(2, Find()!.View!.elements.Count(element => element.SceneObject.IsActiveInTree));
     }
 
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("<b>Tom</b>", "<b>Tom</b>")]
+    public void The_players_own_name_is_drawn_as_written_and_is_empty_without_a_summary(string? myName, string shown)
+    {
+        using var player = Boards.InTowerDuringEvent();
+        Boards.Hold(5, mine: 2, myName: myName);
+
+        UIStateManager.Send(EventName.Popup.UIEventRankRewardInfoPopupState);
+        player.Wait(1);
+        var info = Find()!.View!.myRank!;
+        Assert.Equal((shown, true), (info.textMyName!.Text, info.textMyName.Plain));
+        player.Back().Wait(1);
+
+        UIStateManager.Send(EventName.Popup.UIEventRankRewardPopupState);
+        player.Wait(1);
+        var prize = PopupTable.Open.OfType<UIEventRankRewardPopupState>().Single().View!.myRank!;
+        Assert.Equal((shown, true, "2"), (prize.textMyName!.Text, prize.textMyName.Plain, prize.textMyRank!.Text));
+    }
+
     private static UIEventRankRewardInfoPopupState? Find() =>
         PopupTable.Open.OfType<UIEventRankRewardInfoPopupState>().SingleOrDefault();
 }

@@ -1,6 +1,6 @@
 namespace Sugarloft.Game.Tests;
 
-/// <summary>Every clip the sound table names, made once for the class: 42 clips, two of them tunes.</summary>
+/// <summary>Every clip the sound table names, made once for the class: 43 clips, two of them tunes.</summary>
 public sealed class MadeClips
 {
     public MadeClips()
@@ -27,7 +27,7 @@ public sealed class SoundClipTests(MadeClips made) : IClassFixture<MadeClips>
     [Fact]
     public void Every_sound_row_finds_its_clip_and_nothing_is_made_on_the_games_thread()
     {
-        Assert.Equal(42, made.Rows.Count);
+        Assert.Equal(43, made.Rows.Count);
         Assert.All(made.Rows, each => Assert.True(each.Clip is { Seconds: > 0 }, each.Row.clipName));
         Assert.All(made.Rows, each => Assert.InRange(
             (made.Samples[each.Row.Key].Length / Frame) - (each.Clip!.Seconds * AudioClip.SampleRate), -1, 1));

@@ -90,4 +90,58 @@ public sealed class CardTabTests
         Assert.Equal(CardLooks.Name, card.textName.Style);
         Assert.Equal("0/1", card.cardProgress!.textCardStack!.Text);
     }
+
+    [Fact]
+    public void A_card_wearing_a_costume_shows_the_costume_on_the_colour_of_its_grade_under_the_cat_s_own_name()
+    {
+        using var player = CrewOnHand.Start();
+        var (card, costume) = CrewOnHand.Dressed(TableKeys.Card_6_1);
+        player.Tap("Tab_Crew").Step(10);
+        var row = UIStateManager.Instance.GetSubState<UICardListState>()!.Model.CardDataList.IndexOf(card) / UICardListModel.ScenarioCardCount;
+        List.list.ScrollTo(row * (UICardListView.UICardFrameSize + UICardListView.UICardFrameTitleLockedSize), 0);
+        player.Step(5);
+
+        var shown = Shown(card.key);
+        Assert.Same(costume, shown.BaseCardData);
+        Assert.Equal(Resource.GetSprite(costume.TableCardData!.spriteName), shown.imageUnit!.Sprite);
+        Assert.Equal(CardLooks.Frame(costume), shown.imageBG!.Color);
+        Assert.Equal(Localize.Get(card.NameKey), shown.textName!.Text);
+        Assert.NotNull(shown.imageBusiness!.Sprite);
+        Assert.Equal(Resource.GetSprite(card.TableBusinessData!.iconName), shown.imageBusiness.Sprite);
+    }
+
+    [Fact]
+    public void A_card_shown_as_itself_leaves_out_the_costume_it_wears_however_it_is_handed_over()
+    {
+        using var player = CrewOnHand.Start();
+        var (card, costume) = CrewOnHand.Dressed(TableKeys.Card_6_1);
+        var self = Templates.Build(() => UICardSelf.Build(), UIManager.UIPopupRoot).Get<UICardSelf>()!;
+
+        self.OnEnter(card);
+        Assert.Equal((card, card), (self.BaseCardData, self.cardData));
+        self.OnEnter((BaseCardData)costume);
+        Assert.Equal((costume, costume), (self.BaseCardData, self.cardData));
+        self.OnEnter((BaseCardData)card);
+        Assert.Same(card, self.BaseCardData);
+    }
+    [Fact]
+    public void In_the_park_the_crew_goes_three_to_a_row_and_a_tapped_cat_opens_its_look_popup()
+    {
+        using var player = CrewOnHand.Start();
+        Data.OnSwitchMode(ModeType.EventThemePark);
+        var model = new UICardListModel();
+        model.OnEnter();
+        var cards = Data.User.Card!.CardDic.Count;
+        Assert.True(cards > 3);
+        Assert.Equal(UICardListModel.EventCardCount, model.CardCount);
+        Assert.Equal((cards + 2) / 3 * 2, model.CellDataList.Count);
+
+        var card = Data.User.Card.CardDic.Values.First();
+        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(Data.User.Business!.BusinessDic.Values.First()));
+        player.Step(30);
+        UIStateManager.Send<BaseCardData>(EventName.Card.OnCardFrameClick, card);
+        player.Step(30);
+        var look = Assert.IsType<UICardSkinInfoPopupState>(CrewOnHand.Popups.Last());
+        Assert.Equal((card, card), (look.Model.CardData, look.Model.EquipCardData));
+    }
 }

@@ -21,5 +21,15 @@ internal static class CrewOnHand
         return card;
     }
 
+    /// <summary>Owns the card and its first costume, and dresses the card in it.</summary>
+    public static (CardData Card, CostumeData Costume) Dressed(string key)
+    {
+        var card = Hire(key, 1, 0);
+        var costume = card.costumeDict.Values.First();
+        costume.AddCard(1);
+        card.Equip = costume;
+        return (card, costume);
+    }
+
     public static List<BaseUISubState> Popups => [.. UIStateManager.Instance.GetCurState()!.PopupFSM.CurrentStates.OfType<BaseUISubState>()];
 }

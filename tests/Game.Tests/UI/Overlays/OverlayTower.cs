@@ -10,6 +10,7 @@ public abstract class OverlayTower : Tower
     protected OverlayTower()
     {
         Give("Currency", "Currency_Gold: {}, Currency_Free: {}");
+        Give("Localize", "LOC_Common_101: {_en: 'Free'}");
         Give("BusinessLevel", $$"""
             L_Truck: {_areaGroupKey: 'Area_S', _bussinessKey: '{{Transport}}', _unlockType: 'Open', _incomeDefault: '100',
                 _lvCostDefault: '100'},

@@ -94,8 +94,9 @@ public sealed class EventStoreTests : SmallTables
     }
 
     [Fact]
-    public void Two_cycles_ended_before_any_answer_send_two_scores_each_of_its_moment()
+    public void Two_cycles_ended_before_any_answer_send_two_scores_each_of_its_moment_and_only_a_taken_one_refreshes_the_rank()
     {
+        var ear = Heard.Listen();
         Cycle();
         Cycle();
         Assert.Equal([10, 20], Sent);
@@ -105,6 +106,7 @@ public sealed class EventStoreTests : SmallTables
         uploads[1].Answer.SetException(new NetworkErrorException(ErrorCode.SERVER_TIMEOUT));
         Run.Step();
         Assert.Equal(0, Floor.PendingUploads);
+        Assert.Equal(1, ear.Count(EventName.OnRankChange));
     }
 
     [Fact]

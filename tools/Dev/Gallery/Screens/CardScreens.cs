@@ -8,7 +8,7 @@ internal static class CardScreens
     {
         using var run = InLobby(photographer);
         UIStateManager.Send(EventName.OnMenuTab, ContentType.CardTab);
-        run.Wait(0.6);
+        run.Wait(2.0);
         photographer.Take(run);
 
         var list = UIStateManager.Instance.GetSubState<UICardState>()!.View!.uiCardListView.list;

@@ -31,7 +31,7 @@ internal static class HudScreens
         purse.Gold.Add(BigNum.FromString("3.2b"));
         purse.Hard.Add(15);
         UIStateManager.Send(EventName.OnRefreshCurrency);
-        UIStateManager.Send(EventName.OnToast, ToastParam.Create("Not enough gems yet"));
+        UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get(TableKeys.LOC_Popup_Heart_Lack)));
         run.Tap(root.UITopBarView!.currencyGem.OffsetIcon!);
         run.Wait(0.45);
         photographer.Take(run);

@@ -104,16 +104,7 @@ internal static class ParkScreens
     [Screen("park-area")]
     private static void InThePark(Photographer photographer)
     {
-        using var run = photographer.EmptyRun();
-        Scenes.Load(SceneNames.Global);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 60);
-        GlobalData.IsTerms = true;
-        Data.User.Event!.RenewalEvent();
-        EventStateManager.Send(EventName.OnEventScene);
-        run.WaitUntil(() => UIStateManager.Instance.GetCurState() is UIEventRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive, 60);
-        run.Wait(2);
+        using var run = EnterPark(photographer);
         photographer.Take(run, "first");
         UIStateManager.Send(EventName.UI.OnIntroInactive);
         run.Wait(0.4);
@@ -124,5 +115,21 @@ internal static class ParkScreens
         EventStateManager.Send(EventName.Business.Purchase, ride);
         run.Wait(2);
         photographer.Take(run, "new-ride");
+    }
+
+    /// <summary>A new player taken from the tower into the running event, its first area built and shown.</summary>
+    internal static HeadlessRun EnterPark(Photographer photographer)
+    {
+        var run = photographer.EmptyRun();
+        Scenes.Load(SceneNames.Global);
+        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 60);
+        GlobalData.IsTerms = true;
+        Data.User.Event!.RenewalEvent();
+        EventStateManager.Send(EventName.OnEventScene);
+        run.WaitUntil(() => UIStateManager.Instance.GetCurState() is UIEventRunState
+            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive, 60);
+        run.Wait(2);
+        return run;
     }
 }

@@ -88,12 +88,18 @@ internal static class RewardSounds
             mix.Add(0.02, Tone.Bell(P(1, 6), 0.85), 0.5f, -0.15f);
             mix.Add(0.07, Tone.Bell(P(5, 6), 0.78), 0.35f, 0.15f);
         }),
+        // A soft rattle under the turning wheel; the pegs' own ticks ride on it.
         SoundRecipe.Loop("Sfx_Roulette_Rotate", 0.8, mix =>
         {
             for (var i = 0; i < 8; i++)
             {
-                mix.Add(0.05 + (i * 0.1), Tone.Tick(i % 2 == 0 ? 1900 : 1700, 0.04), 0.8f, i % 2 == 0 ? -0.2f : 0.2f);
+                mix.Add(0.05 + (i * 0.1), Tone.Shaker(0.06, seed: (uint)(31 + i)), 0.22f, i % 2 == 0 ? -0.2f : 0.2f);
             }
+        }),
+        SoundRecipe.Once("Sfx_Roulette_Tick", 0.09, mix =>
+        {
+            mix.Add(0.005, Tone.Tick(2500, 0.03), 0.75f);
+            mix.Add(0.008, Tone.Tick(1250, 0.025), 0.25f);
         }),
     ];
 

@@ -1,0 +1,97 @@
+namespace Sugarloft.Game;
+
+/// <summary>
+/// The roulette popup as it looks: the tickets and the time to the next, the wheel on its stand with each prize riding on
+/// its slot, and the spin or the advert below.
+/// </summary>
+internal static class UIRoulettePopupLayout
+{
+    private const float WheelSize = 700;
+    private const float PrizeSize = 100;
+
+    /// <summary>The wheel's hub above the middle of its stage, where the stand lifts it.</summary>
+    private const float HubRise = (WheelSize * ((RouletteWheel.Radius + RouletteWheel.StandHeight) / (2 * RouletteWheel.Radius) - 0.65f)) + 10;
+
+    /// <summary>One slot for each prize row; the record's list has the same rows once the event has begun.</summary>
+    private static int SlotCount => Math.Max(2, Math.Max(Data.User.EventRoulette?.rouletteList?.Count ?? 0, Table.EventRoulette.GetDictionary()?.Count ?? 0));
+
+    [Template(UIRoulettePopupParam.DefaultPopupPath + UIRoulettePopupParam.Name)]
+    private static SceneObject Build()
+    {
+        var view = new UIRoulettePopupView();
+        return Kit.ParkPopup(view, Kit.Title(TableKeys.LOC_Popup_Roulette_Title),
+            Kit.CloseButton(view.OnCloseClick).Bind(out view.goCloseButton).With(view.grayScaleClose = new CanvasGrayScaleGroup()),
+            Kit.Row(
+                    Kit.Counter(width: 260).Named("Tickets").Bind(out view.imageCurrency).Bind(out view.textCurrency)
+                        .Bind(out view.goOffsetCurrency),
+                    Kit.Spacer(),
+                    Kit.Row(Kit.Note(TableKeys.LOC_Popup_Roulette_Charge).OnOneLine(), Kit.Icon("Icon_Clock", 48),
+                            Kit.Heading().OnOneLine().Named("ChargeTime").Bind(out view.textChargeTime))
+                        .Spaced(10).Named("Charge").Bind(out view.goChargeTime))
+                .Sized(height: Kit.CounterHeight),
+            Kit.ParkWell(Wheel(view)).Aligned(Align.Center),
+            Kit.Stack(
+                    Kit.ButtonRow(
+                        Kit.Button(Palette.Go, view.OnSpinClick, Kit.Caption(TableKeys.LOC_Popup_Roulette_Spin).OnOneLine(),
+                                Kit.PriceTag().Bind(out view.priceEvent))
+                            .Named("Spin").Bind(out view.goSpinButton).With(view.grayScaleSpin = new CanvasGrayScaleGroup())),
+                    Kit.ButtonRow(
+                        Kit.Button(Palette.Go, view.OnAdsClick, Kit.PriceTag().Bind(out view.priceAds),
+                                Kit.SmallCaption().OnOneLine().Named("AdsLeft").Bind(out view.textRemainAds))
+                            .Named("SpinAds").Bind(out view.goAdsButton)))
+                .Named("Bottom").Sized(height: Kit.ButtonHeight).Bind(out view.goBottom));
+    }
+
+    private static SceneObject Wheel(UIRoulettePopupView view)
+    {
+        var slots = SlotCount;
+        var stage = Kit.RouletteStage(out var wheel, slots, WheelSize).CenteredOn(Align.Center);
+        var panel = new UIRoulettePanel
+        {
+            offsetRotate = wheel,
+            elements = new UIRouletteElement?[slots],
+            bgElements = [.. wheel.Sectors.Select(sector => sector.SceneObject.Add(new UIRotateBGElement { imagePanel = sector }))],
+            lineElements = [.. wheel.Pegs.Select(peg => peg.SceneObject.Add(new UIRotateLineElement { imageLine = peg }))],
+            colors = [.. Enumerable.Range(0, slots).Select(slot => RouletteWheel.ColorOf(slot, slots))],
+        };
+        view.roulettePanel = panel;
+
+        var prizes = Kit.Layer("Prizes");
+        for (var i = 0; i < slots; i++)
+            prizes.Holding(Prize(i, wheel, out panel.elements[i]));
+
+        var sparks = Kit.Node("Sparks").CenteredOn(Align.Center, 0, HubRise).With(view.particle = new CanvasParticles(Sparkles()));
+        var soldOut = Kit.Pill(Palette.Alert, Kit.Caption(TableKeys.LOC_Popup_Roulette_SoldOut).OnOneLine())
+            .Named("SoldOut").CenteredOn(Align.Center, 0, HubRise).Bind(out view.goSoldOut);
+        return Kit.Node("Roulette", stage, prizes, sparks, soldOut).Sized(WheelSize, WheelSize * 1.3f).With(panel);
+    }
+
+    /// <summary>A slot's tile, and the count of drops left on a tag of its own that stands nearer the rim.</summary>
+    private static SceneObject Prize(int slot, RouletteWheel wheel, out UIRouletteElement? element)
+    {
+        var prize = new UIRouletteElement { anchor = wheel.Anchors[slot], hub = wheel.SceneObject };
+        element = prize;
+        var count = Kit.Pill(ParkPalette.Ribbon, Kit.SmallCaption().OnOneLine().Named("Left").Bind(out prize.textRemainCount))
+            .Named("LeftTag").CenteredOn(Align.Center).Bind(out prize.goRemainCount);
+        var tile = UIRewardSmallCard.Build(PrizeSize).Named("Reward").CenteredOn(Align.Center).Bind(out prize.rewardCard);
+        return Kit.Node($"Prize{slot}", Kit.Node("Tile", tile).Sized(PrizeSize, PrizeSize).CenteredOn(Align.Center), count)
+            .Sized(PrizeSize, PrizeSize).With(prize).With(prize.grayScaleGroup = new CanvasGrayScaleGroup());
+    }
+
+    // Sparks thrown off the rim while the wheel turns, in the park's colours.
+    private static ParticleEffect Sparkles() => new()
+    {
+        Sprite = Resource.GetSprite("Fx_Sparkle"),
+        Rate = 36,
+        MaxCount = 160,
+        Area = new Vector3(WheelSize * 0.9f, WheelSize * 0.9f, 0),
+        Life = (0.5f, 1.1f),
+        Speed = (140, 320),
+        Gravity = new Vector3(0, -420, 0),
+        Drag = 0.6f,
+        Rotation = (0, 360),
+        Spin = (-200, 200),
+        Size = (22, 44),
+        Colors = [Palette.Gold, Palette.Pink, ParkPalette.Ribbon, ParkPalette.Trim, Palette.White],
+    };
+}
