@@ -32,7 +32,7 @@ public sealed class ParkPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_player_names_themselves_plays_the_park_through_two_clears_climbs_the_pass_sees_their_ranking_and_finds_the_tower_as_left()
+    public void A_player_names_themselves_plays_the_park_through_two_clears_spins_the_wheel_climbs_the_pass_sees_their_ranking_and_finds_the_tower_as_left()
     {
         using var player = Offers.ReturnedToTower();
         Online(player);
@@ -74,6 +74,9 @@ public sealed class ParkPlayTests : IDisposable
         tower.Tap("Build").Through().PlayArea();
         ClearArea(tower, 3);
         Assert.Equal(0, heard.Count(EventName.Popup.UIWorldMapPopupState));
+
+        // The wheel opens from the second area: a spin, and the prize on offer is the one under the pointer once it stops.
+        Spin(tower);
 
         // The park's box, paid in saved gems, brings costumes of the park's crew; the crew tab shows one.
         Data.User.Currency.Hard.Add(new BigNum(150));
@@ -145,6 +148,43 @@ public sealed class ParkPlayTests : IDisposable
         player.Settled(() => Park.InPark);
         player.WatchUnlocks();
         tower.Through();
+    }
+
+    /// <summary>
+    /// Opens the wheel by its button and spins it once: the slot the pointer stops on, the topmost tile on the screen, is
+    /// the one that loses a drop, and its prize waits in the reward popup until claimed.
+    /// </summary>
+    private static void Spin(Tower tower)
+    {
+        var player = tower.Player;
+        var roulette = Data.User.EventRoulette!;
+        var tickets = Data.User.Currency!.EventMinigame.Value;
+        Assert.True(tickets > new BigNum(0), "the wheel's tickets have charged");
+        tower.Tap("Roulette");
+        var popup = Assert.IsType<UIRoulettePopupState>(Tower.Popups.Last());
+        var panel = popup.View!.roulettePanel!;
+        var wheel = panel.offsetRotate!;
+        int[] before = [.. roulette.rouletteList.Select(slot => (int)slot.remainCount)];
+        var stops = new List<int>();
+        wheel.Stopped += stops.Add;
+        player.Tap("Spin");
+        player.WaitFor("Claim", 15);
+        wheel.Stopped -= stops.Add;
+
+        var stopped = Assert.Single(stops);
+        Assert.Equal(stopped, wheel.SlotAt(wheel.Angle));
+        var hub = wheel.SceneObject.Position;
+        var topmost = Array.IndexOf(panel.elements, panel.elements.MaxBy(element => element!.SceneObject.Position.Y - hub.Y));
+        Assert.Equal(stopped, topmost);
+        var paid = Assert.Single(Enumerable.Range(0, before.Length), slot => (int)roulette.rouletteList[slot].remainCount != before[slot]);
+        Assert.Equal(stopped, paid);
+        var offered = Tower.Popup<UIAlertRewardPopupState>()!.Model.Param!.rewardBundleData;
+        Assert.Equal(roulette.rouletteList[stopped].TableData!.rewardBundleKey, offered.key);
+
+        tower.Tap("Claim", 2.5);
+        Assert.Null(Tower.Popup<UIAlertRewardPopupState>());
+        tower.Close();
+        Assert.Null(Tower.Popup<UIRoulettePopupState>());
     }
 
     /// <summary>Plays on while the server answers, for a while of real time.</summary>
