@@ -67,6 +67,12 @@ public class AreaContentsTests
         UIStateManager.Send(EventName.Area.OnActiveAreaUI);
         player.Wait(1);
         Assert.True(player.CanTap("LevelUpMode"));
+
+        // The lift's level tag stands on the left, but right of the column, however far down the column reaches.
+        var lift = Data.User.Business!.GetBusinessData(BusinessType.Depository)!.key;
+        var tag = Sight.VisibleArea(((UIBusiness)BusinessManager.Instance.GetUIBusiness(lift)!).buttonFrame.SceneObject);
+        var column = Sight.VisibleArea(Sight.Find("ContentsButtons").Single());
+        Assert.True(tag.X > column.Right, $"the lift's tag at {tag} runs under the side buttons at {column}");
     }
 
     [Fact]
