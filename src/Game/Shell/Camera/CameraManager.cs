@@ -61,12 +61,17 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
             });
     }
 
-    /// <summary>The top follows the floors built above the third; the bottom leaves room for the street.</summary>
+    /// <summary>
+    /// The top follows the floors built above the third; the bottom leaves room for the street. The park stands a floor
+    /// higher under its taller quest panel, so its top reaches a floor further, or its highest ride and the build button
+    /// over it stay hidden under the panel.
+    /// </summary>
     public void RefreshNumericBoundaries()
     {
         var built = Data.User.Business?.GetExistBusinessCount() ?? 0;
-        controller.Boundaries.Top = built - 3 <= 0 ? 12 : 12 + ((built - 3) * FloorHeight);
-        controller.Boundaries.Bottom = Data.User.Mode?.ModeType.HasFlag(ModeType.Scenario) == false ? -3 : -2;
+        var isPark = Data.User.Mode?.ModeType.HasFlag(ModeType.Scenario) == false;
+        controller.Boundaries.Top = (built - 3 <= 0 ? 12 : 12 + ((built - 3) * FloorHeight)) + (isPark ? FloorHeight : 0);
+        controller.Boundaries.Bottom = isPark ? -3 : -2;
     }
 
     public void MoveFocusBusiness(SceneObject business, float addY) =>

@@ -41,14 +41,18 @@ public static class AreaHud
         (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
 
         var panel = area.goAreaQuest!.Get<CanvasRect>()!;
+        // The feature buttons and the buff belong to the tower's own tab: they go with it when another tab opens, and
+        // fade with it around the full-screen shows, such as an area's clear.
         var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 36, -TopBarRoom - panelHeight - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
         var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - panelHeight - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
+        side.SetParent(tab);
+        buff.SetParent(tab);
         var build = AreaOffers.BuildHint(hint).Pinned(Align.BottomRight, -28, MenuBar.Height + 300);
         var balloon = AreaOffers.BuildBalloon(dron);
 
-        var root = Kit.Layer("Area", tab, side, buff, build, balloon)
+        var root = Kit.Layer("Area", tab, build, balloon)
             .With(contents).With(dron).With(random).With(hearts).With(hint);
         (contents.goRoot, hearts.goRoot, hint.goRoot) = (side, heartLayer, build);
         (ui.UIAreaView, ui.UIAreaQuestView, ui.UIAreaContentsView, ui.UIAreaContentsAdRewardDronView) = (area, quest, contents, dron);

@@ -35,7 +35,8 @@ public static class AreaOffers
         (view.adRewardRandomReady, view.adRewardRandomApply) = (ready, apply);
         var offset = Kit.Stack(readyButton, applyBadge).Named("Buff").Hidden();
         view.goOffset = offset;
-        return Kit.Node("BuffSlot", offset.CenteredOn(Align.Top)).Sized(180, 220).With(view);
+        // Hung from the slot's top edge, so that it stays below the quest panel over it.
+        return Kit.Node("BuffSlot", offset.Pinned(Align.Top)).Sized(180, 220).With(view);
     }
 
     public static SceneObject BuildHint(UIAreaInterectionView view)

@@ -95,12 +95,13 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
     }
 
     /// <summary>
-    /// The logistics tags sit lower, by the shaft or the street, the depository's on the left. The event store's stands on
-    /// the right like a ride's, clear of the park's column of feature buttons down the left.
+    /// The logistics tags sit lower, by the shaft or the street. The depository's stays on the left, by its shaft, but
+    /// right of the column of feature buttons, which reaches it in a well-advanced tower and in the park. The event
+    /// store's stands on the right like a ride's.
     /// </summary>
     public static (float Drop, float ViewportX) ButtonPlace(BusinessType type) => type switch
     {
-        BusinessType.Depository => (0.4f, 0.12f),
+        BusinessType.Depository => (0.4f, 0.25f),
         BusinessType.Transport => (0.4f, 0.88f),
         BusinessType.EventStore => (0, 0.88f),
         _ => (0.1f, 0.88f),

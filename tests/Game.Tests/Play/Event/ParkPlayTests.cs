@@ -1,17 +1,38 @@
+using System.Globalization;
 using Sugarloft.Game.Tests.Popups.Offers;
 using Sugarloft.Game.Tests.Shell;
+using Sugarloft.Server;
 using Xunit.Abstractions;
 
 namespace Sugarloft.Game.Tests.Play;
 
-public sealed class ParkPlayTests(ITestOutputHelper output) : IDisposable
+/// <summary>
+/// The event played from the tower by the pointer and the keys alone, against the game's own local server: the name, the
+/// park, its areas and their clears, the pass, the ranking, and the way back to a tower untouched.
+/// </summary>
+public sealed class ParkPlayTests : IDisposable
 {
-    private readonly FakeGameServer server = new();
+    private const string Name = "Butterbun";
 
-    public void Dispose() => server.Dispose();
+    private readonly ITestOutputHelper output;
+    private readonly TempFolder serverData = new();
+    private readonly LocalServer server;
+
+    public ParkPlayTests(ITestOutputHelper output)
+    {
+        this.output = output;
+        // Started off the game's thread, whose awaited continuations wait for its frames.
+        server = Task.Run(() => LocalServer.StartAsync(new LocalServerOptions(serverData.Path))).GetAwaiter().GetResult();
+    }
+
+    public void Dispose()
+    {
+        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        serverData.Dispose();
+    }
 
     [Fact]
-    public void A_player_opens_the_park_clears_two_areas_draws_the_parks_box_meets_its_crew_and_finds_the_tower_as_left()
+    public void A_player_names_themselves_plays_the_park_through_two_clears_spins_the_wheel_climbs_the_pass_sees_their_ranking_and_finds_the_tower_as_left()
     {
         using var player = Offers.ReturnedToTower();
         Online(player);
@@ -19,26 +40,43 @@ public sealed class ParkPlayTests(ITestOutputHelper output) : IDisposable
         var before = Park.ScenarioRecords();
         var heard = Heard.Listen();
 
+        // The event button opens the event; its way in asks a new player for a name first.
         tower.Tap("Event");
-        Assert.Equal(1, heard.Count(EventName.Popup.UIEventPopupState));
-        EnterThroughEventPopup(player);
-        Assert.Equal(1, Data.User.Area!.TableData?.areaIndex);
+        Assert.IsType<UIEventPopupState>(Tower.Popups.Last());
+        Assert.True(player.Sees("PassTab") && player.Sees("RankTab"), "the event shows its pass and ranking tabs");
+        tower.Tap("Enter");
+        Assert.IsType<UINickNameEditPopupState>(Tower.Popups.Last());
+        player.Tap("NickName").Wait(0.5);
+        player.Type(Name).Wait(0.5);
+        Assert.Equal(Name, player.Read("NickName"));
+        player.Tap("ChangeName");
 
-        // The first ride is free; a few rounds by hand bring its takings in by train.
+        // Once the server has the name, the park opens by itself.
+        Served(player, () => Park.InPark);
+        player.Settled(() => Park.InPark);
+        Assert.Equal(Name, Data.Game.Network!.UserName);
+        Assert.Equal(1, heard.Count(EventName.OnEventScene));
+        Assert.Equal(1, Data.User.Area!.TableData?.areaIndex);
+        Assert.True(player.Sees("EventExit"));
+        Assert.Equal("Park", player.Read("Tab_Tower/Text"));
+
+        // The first ride is free; a few rounds by hand bring its takings in by train, and the stall's tickets are the score.
         tower.Tap("Build").Through();
         var ride = Data.User.Business!.BusinessDic.Values.First(floor => floor.BusinessType == BusinessType.Business && floor.IsExists);
         for (var round = 0; round < 3; round++)
             tower.Round(ride.key);
         Assert.True(Tower.Gold > new BigNum(0), "the ride earned cones");
         Assert.True(Data.User.Currency!.EventSpecial.Accumulation.Value > new BigNum(0), "the stall sold tickets on the way");
-        player.WaitUntil(() => server.To("/api/ranking/").Any(seen => seen.Method == "PUT"), 10);
 
-        // Each area is played until its prizes wait; the show hands over to the event, which moves on to the next.
+        // Each area is played until its prizes wait; the clear's show hands over to the event popup, which moves on.
         tower.PlayArea();
-        NextParkArea(tower, heard, 2);
+        ClearArea(tower, 2);
         tower.Tap("Build").Through().PlayArea();
-        NextParkArea(tower, heard, 3);
+        ClearArea(tower, 3);
         Assert.Equal(0, heard.Count(EventName.Popup.UIWorldMapPopupState));
+
+        // The wheel opens from the second area: a spin, and the prize on offer is the one under the pointer once it stops.
+        Spin(tower);
 
         // The park's box, paid in saved gems, brings costumes of the park's crew; the crew tab shows one.
         Data.User.Currency.Hard.Add(new BigNum(150));
@@ -55,30 +93,120 @@ public sealed class ParkPlayTests(ITestOutputHelper output) : IDisposable
         tower.Close().Tap("Tab_Tower");
 
         player.Leave();
+        Assert.Equal("Tower", player.Read("Tab_Tower/Text"));
+        Assert.True(player.Sees("Business_Caramelpudding"));
         Assert.Equal(before, Park.ScenarioRecords());
+
+        // Back in the tower the event shows how far the pass has come: its gauge stands on the row of the area reached.
+        tower.Tap("Event");
+        var again = Assert.IsType<UIEventPopupState>(Tower.Popups.Last());
+        var pass = again.View!.panelEventPass!;
+        Assert.True(pass.SceneObject.IsActiveInTree, "the event opens on its pass");
+        Assert.Equal(pass.GaugeEnd(2), pass.GaugeHeight, 1f);
+        Assert.True(pass.GaugeHeight > pass.GaugeEnd(1), "the gauge has climbed past the second row");
+
+        // The ranking tab shows the player's own line: the name given, and the score the server holds for it.
+        tower.Tap("RankTab");
+        Served(player, () => Data.Game.Network.RankingView?.PlayerRank is { Score: > 0 }
+            && player.Read("MyRank/Score") == new BigNum(Data.Game.Network.RankingView.PlayerRank.Score).ToString(),
+            () => $"held {Data.Game.Network.RankingView?.PlayerRank?.Score}, shown '{player.Read("MyRank/Score")}'");
+        var mine = Data.Game.Network.RankingView!.PlayerRank!;
+        Assert.Equal(Name, player.Read("MyRank/Name"));
+        Assert.Equal(mine.Rank.ToString(CultureInfo.InvariantCulture), player.Read("MyRank/Rank"));
+        Assert.Contains(Data.Game.Network.RankingView.Entries!, entry => entry.UserName == Name && entry.Score == mine.Score);
+        tower.Close();
+        Assert.Empty(Tower.Popups);
     }
 
-    /// <summary>Takes the prizes and watches the show hand over to the event, which moves on to the next area.</summary>
-    private static void NextParkArea(Tower tower, Heard heard, int index)
+    /// <summary>
+    /// Takes the prizes; the show ends in the event popup, locked, whose pass gauge grows to the next row before it moves on
+    /// to the next area by itself.
+    /// </summary>
+    private static void ClearArea(Tower tower, int next)
     {
-        var handed = heard.Count(EventName.UIEventPopupState.NextAreaProduction);
+        var player = tower.Player;
         tower.Tap("NextArea").Tap("Next", 2).Through();
-        tower.Player.WaitUntil(() => heard.Count(EventName.UIEventPopupState.NextAreaProduction) > handed, 60);
-        NextAreaThroughEventPopup();
-        tower.Player.Settled(() => Park.InPark && Data.User.Area!.TableData?.areaIndex == index);
-        tower.Player.WatchUnlocks();
+        player.WaitUntil(() => Tower.Popup<UIEventPopupState>() is not null, 60);
+        var popup = Tower.Popup<UIEventPopupState>()!;
+        var pass = popup.View!.panelEventPass!;
+        Assert.True(popup.Model.BaseParam.IsLockClose, "the clear's event popup cannot be closed");
+        Assert.False(player.CanTap("Close"), "the clear's event popup shows no way to close it");
+        Assert.True(pass.SceneObject.IsActiveInTree, "the clear shows the pass");
+        var reached = pass.GaugeEnd(next - 2);
+        var grown = pass.GaugeEnd(next - 1);
+        Assert.True(grown > reached);
+
+        // No tap: the gauge fills to the next row, and the popup hands over to the next area.
+        var highest = 0f;
+        player.WaitUntil(() =>
+        {
+            if (Tower.Popup<UIEventPopupState>() is not null)
+                highest = Math.Max(highest, pass.GaugeHeight);
+            return Park.InPark && Data.User.Area!.TableData?.areaIndex == next;
+        }, 60);
+        Assert.InRange(highest, grown - 1, grown + 1);
+        player.Settled(() => Park.InPark);
+        player.WatchUnlocks();
         tower.Through();
     }
 
-    /// <summary>What the event popup sends once its next-area production ends; the popup comes with the event's own screens.</summary>
-    private static void NextAreaThroughEventPopup() => EventStateManager.Send(EventName.Area.OnComplete);
+    /// <summary>
+    /// Opens the wheel by its button and spins it once: the slot the pointer stops on, the topmost tile on the screen, is
+    /// the one that loses a drop, and its prize waits in the reward popup until claimed.
+    /// </summary>
+    private static void Spin(Tower tower)
+    {
+        var player = tower.Player;
+        var roulette = Data.User.EventRoulette!;
+        var tickets = Data.User.Currency!.EventMinigame.Value;
+        Assert.True(tickets > new BigNum(0), "the wheel's tickets have charged");
+        tower.Tap("Roulette");
+        var popup = Assert.IsType<UIRoulettePopupState>(Tower.Popups.Last());
+        var panel = popup.View!.roulettePanel!;
+        var wheel = panel.offsetRotate!;
+        int[] before = [.. roulette.rouletteList.Select(slot => (int)slot.remainCount)];
+        var stops = new List<int>();
+        wheel.Stopped += stops.Add;
+        player.Tap("Spin");
+        player.WaitFor("Claim", 15);
+        wheel.Stopped -= stops.Add;
 
-    /// <summary>Signs in to the local server, as a game started with one does.</summary>
+        var stopped = Assert.Single(stops);
+        Assert.Equal(stopped, wheel.SlotAt(wheel.Angle));
+        var hub = wheel.SceneObject.Position;
+        var topmost = Array.IndexOf(panel.elements, panel.elements.MaxBy(element => element!.SceneObject.Position.Y - hub.Y));
+        Assert.Equal(stopped, topmost);
+        var paid = Assert.Single(Enumerable.Range(0, before.Length), slot => (int)roulette.rouletteList[slot].remainCount != before[slot]);
+        Assert.Equal(stopped, paid);
+        var offered = Tower.Popup<UIAlertRewardPopupState>()!.Model.Param!.rewardBundleData;
+        Assert.Equal(roulette.rouletteList[stopped].TableData!.rewardBundleKey, offered.key);
+
+        tower.Tap("Claim", 2.5);
+        Assert.Null(Tower.Popup<UIAlertRewardPopupState>());
+        tower.Close();
+        Assert.Null(Tower.Popup<UIRoulettePopupState>());
+    }
+
+    /// <summary>Plays on while the server answers, for a while of real time.</summary>
+    private static void Served(Player player, Func<bool> condition, Func<string>? seen = null)
+    {
+        var end = DateTime.UtcNow.AddSeconds(20);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > end)
+                throw new TimeoutException($"The server never answered. {seen?.Invoke()}");
+            player.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Points the game at the local server and signs in, as a game started with one does.</summary>
     private void Online(Player player)
     {
-        NetworkServerData.Data.NetworkAPIServerURL = server.Url;
-        NetworkServerData.Data.NetworkPatchServerURL = server.Url + "/patch";
+        NetworkServerData.Data.NetworkAPIServerURL = server.Address.AbsoluteUri.TrimEnd('/');
+        NetworkServerData.Data.NetworkPatchServerURL = server.PatchAddress.AbsoluteUri;
         NetworkManager.Instance.Initialize();
+        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
         GlobalData.Data.IsNetwork = true;
         var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
         var end = DateTime.UtcNow.AddSeconds(15);
@@ -89,12 +217,6 @@ public sealed class ParkPlayTests(ITestOutputHelper output) : IDisposable
         }
 
         Assert.True(signIn.IsCompletedSuccessfully, "signed in to the local server");
-    }
-
-    /// <summary>What the event popup's enter button sends; the popup itself comes with the event's own screens.</summary>
-    private static void EnterThroughEventPopup(Player player)
-    {
-        player.Wait(1);
-        player.SendEnter();
+        Assert.Null(Data.Game.Network!.playerSummary);
     }
 }

@@ -46,12 +46,39 @@ public class AreaContentsTests
     }
 
     [Fact]
+    public void The_feature_buttons_go_with_the_tower_tab_and_its_full_screen_shows_and_come_back_with_it()
+    {
+        using var player = EverythingOpen();
+        player.Step(2);
+        Assert.True(player.CanTap("LevelUpMode"));
+
+        foreach (var tab in (string[])["Tab_Crew", "Tab_Shop", "Tab_Lab"])
+        {
+            player.Tap(tab).Wait(1);
+            Assert.False(player.Sees("LevelUpMode") || player.Sees("Attendance"), $"the side buttons stay over {tab}");
+            player.Tap("Tab_Tower").Wait(1);
+            Assert.True(player.CanTap("LevelUpMode") && player.CanTap("Attendance"), $"the side buttons are back after {tab}");
+        }
+
+        // An area's clear hides the heads-up display for its show, side buttons and all, until the area comes back.
+        UIStateManager.Send(EventName.Area.OnInactiveAreaUI);
+        player.Step(2);
+        Assert.False(player.CanTap("LevelUpMode"));
+        UIStateManager.Send(EventName.Area.OnActiveAreaUI);
+        player.Wait(1);
+        Assert.True(player.CanTap("LevelUpMode"));
+
+        // The lift's level tag stands on the left, but right of the column, however far down the column reaches.
+        var lift = Data.User.Business!.GetBusinessData(BusinessType.Depository)!.key;
+        var tag = Sight.VisibleArea(((UIBusiness)BusinessManager.Instance.GetUIBusiness(lift)!).buttonFrame.SceneObject);
+        var column = Sight.VisibleArea(Sight.Find("ContentsButtons").Single());
+        Assert.True(tag.X > column.Right, $"the lift's tag at {tag} runs under the side buttons at {column}");
+    }
+
+    [Fact]
     public void Each_feature_button_opens_its_popup_and_the_level_up_switch_changes_what_a_tag_buys()
     {
-        using var player = InLobby.Start();
-        GlobalData.Data.IsContentLock = false;
-        foreach (var type in Enum.GetValues<LockContentsType>())
-            LockContentsManager.Instance.OnLockContentsProcess(type);
+        using var player = EverythingOpen();
         (string Button, string Popup)[] buttons =
         [
             ("Attendance", EventName.Popup.UIAttendancePopupState), ("PiggyBank", EventName.Popup.UIPiggyBankPopupState),
@@ -156,5 +183,15 @@ public class AreaContentsTests
         var floor = (Business)BusinessManager.Instance.GetBusiness(next.key)!;
         Assert.Equal(floor.SceneObject.Position.Y + 4, camera.controller.PanTarget.Y, 2);
         Assert.False(player.Sees("BuildHint"), "the camera brought its build button back into sight");
+    }
+
+    /// <summary>A new player in the tower with every feature opened, as the content lock allows in development.</summary>
+    private static Player EverythingOpen()
+    {
+        var player = InLobby.Start();
+        GlobalData.Data.IsContentLock = false;
+        foreach (var type in Enum.GetValues<LockContentsType>())
+            LockContentsManager.Instance.OnLockContentsProcess(type);
+        return player;
     }
 }

@@ -28,8 +28,10 @@ public sealed class BusinessOverlayTests : OverlayTower
     [Fact]
     public void Level_tags_sit_at_the_screen_edges_and_the_transport_keeps_no_storage_gauge()
     {
+        // The depository's stands a little in from the left edge, right of the column of feature buttons there.
         var third = Display.Width * 0.38f;
-        foreach (var (key, drop, x) in (ReadOnlySpan<(string, float, float)>)[(Transport, 0.4f, third), (Depository, 0.4f, -third), (Pudding, 0.1f, third)])
+        var byShaft = -Display.Width * 0.25f;
+        foreach (var (key, drop, x) in (ReadOnlySpan<(string, float, float)>)[(Transport, 0.4f, third), (Depository, 0.4f, byShaft), (Pudding, 0.1f, third)])
         {
             var anchor = Floor<Business>(key).GetOffsetUIButton()!.Position - new Vector3(0, drop, 0);
             var tag = Overlay(key).buttonFrame.SceneObject.Position;
