@@ -71,6 +71,32 @@ public class HeadlessRun : IDisposable
         }
     }
 
+    /// <summary>
+    /// Plays frame after frame until the condition holds, for answers that come from another thread, such as a server's:
+    /// the limit is in real time, since the game's clock stands still between frames.
+    /// </summary>
+    public void StepUntilAnswered(Func<bool> condition, double limitRealSeconds = 15)
+    {
+        var end = DateTime.UtcNow.AddSeconds(limitRealSeconds);
+        while (!condition())
+        {
+            if (DateTime.UtcNow > end)
+            {
+                throw new TimeoutException($"Still waiting after {limitRealSeconds} s of real time.");
+            }
+
+            Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Plays frame after frame for a while of real time, so that another thread's answers can arrive.</summary>
+    public void StepForRealSeconds(double seconds)
+    {
+        var end = DateTime.UtcNow.AddSeconds(seconds);
+        StepUntilAnswered(() => DateTime.UtcNow >= end, seconds + 15);
+    }
+
     /// <summary>Minimises the window for a while and brings it back.</summary>
     public void Minimise(double seconds)
     {

@@ -154,25 +154,7 @@ public sealed class EventPopupServerTests : IDisposable
 
     private void Finish(Task task) => Until(() => task.IsCompleted);
 
-    private void Until(Func<bool> condition)
-    {
-        var end = DateTime.UtcNow.AddSeconds(15);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > end)
-                throw new TimeoutException("Still waiting.");
-            player.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private void Until(Func<bool> condition) => player.StepUntilAnswered(condition);
 
-    private void PlayFor(double realSeconds)
-    {
-        var end = DateTime.UtcNow.AddSeconds(realSeconds);
-        while (DateTime.UtcNow < end)
-        {
-            player.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private void PlayFor(double realSeconds) => player.StepForRealSeconds(realSeconds);
 }

@@ -79,26 +79,7 @@ public sealed class LateRankingAnswerTests : IDisposable
         task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Plays until the condition holds, or fails the test after a while of real time.</summary>
-    private void Until(Func<bool> condition)
-    {
-        var end = DateTime.UtcNow.AddSeconds(15);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > end)
-                throw new TimeoutException("Still waiting.");
-            player.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private void Until(Func<bool> condition) => player.StepUntilAnswered(condition);
 
-    private void PlayFor(double realSeconds)
-    {
-        var end = DateTime.UtcNow.AddSeconds(realSeconds);
-        while (DateTime.UtcNow < end)
-        {
-            player.Step();
-            Thread.Sleep(1);
-        }
-    }
+    private void PlayFor(double realSeconds) => player.StepForRealSeconds(realSeconds);
 }

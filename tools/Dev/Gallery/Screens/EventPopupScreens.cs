@@ -56,16 +56,7 @@ internal static class EventPopupScreens
     [Screen("popup-event-park")]
     private static void InThePark(Photographer photographer)
     {
-        using var run = photographer.EmptyRun();
-        Scenes.Load(SceneNames.Global);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 60);
-        GlobalData.IsTerms = true;
-        Data.User.Event!.RenewalEvent();
-        EventStateManager.Send(EventName.OnEventScene);
-        run.WaitUntil(() => UIStateManager.Instance.GetCurState() is UIEventRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive, 60);
-        run.Wait(1);
+        using var run = ParkScreens.EnterPark(photographer, settle: 1);
         UIStateManager.Send(EventName.Popup.UIEventPopupState);
         run.Wait(0.8);
         photographer.Take(run, "in-park");

@@ -118,7 +118,7 @@ internal static class ParkScreens
     }
 
     /// <summary>A new player taken from the tower into the running event, its first area built and shown.</summary>
-    internal static HeadlessRun EnterPark(Photographer photographer)
+    internal static HeadlessRun EnterPark(Photographer photographer, double settle = 2)
     {
         var run = photographer.EmptyRun();
         Scenes.Load(SceneNames.Global);
@@ -129,7 +129,8 @@ internal static class ParkScreens
         EventStateManager.Send(EventName.OnEventScene);
         run.WaitUntil(() => UIStateManager.Instance.GetCurState() is UIEventRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive, 60);
-        run.Wait(2);
+        if (settle > 0)
+            run.Wait(settle);
         return run;
     }
 }

@@ -6,15 +6,7 @@ internal static class ParkVisitScreens
     [Screen("park-visit")]
     private static void Visit(Photographer photographer)
     {
-        using var run = photographer.EmptyRun();
-        Scenes.Load(SceneNames.Global);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 60);
-        GlobalData.IsTerms = true;
-        Data.User.Event!.RenewalEvent();
-        EventStateManager.Send(EventName.OnEventScene);
-        run.WaitUntil(() => UIStateManager.Instance.GetCurState() is UIEventRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive, 60);
+        using var run = ParkScreens.EnterPark(photographer, settle: 0);
         var ride = Data.User.Business!.BusinessDic.Values.First(data => data.BusinessType == BusinessType.Business && !data.IsExists);
         EventStateManager.Send(EventName.Business.Purchase, ride);
         run.Wait(2);
