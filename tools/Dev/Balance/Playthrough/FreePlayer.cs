@@ -9,7 +9,8 @@ namespace Sugarloft.Dev;
 /// </summary>
 public sealed class FreePlayer(Player player, TextWriter? log = null)
 {
-    private static readonly string[] Answers = ["Confirm", "OK", "Claim", "TapArea"];
+    // The rating question is answered "not now", and its thanks tapped away.
+    private static readonly string[] Answers = ["Confirm", "OK", "Claim", "TapArea", "Answer_2"];
 
     private AreaFigures current = new(1, 0, 0);
 
@@ -27,6 +28,9 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
 
     public Player Player => player;
 
+    /// <summary>Where set, hears why the player could not do what it meant to.</summary>
+    public TextWriter? Trace { get; set; }
+
     public AreaFigures Current => current;
 
     public int AreaIndex => Data.User.AreaScenario.TableData?.areaIndex ?? 0;
@@ -38,13 +42,13 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     private static List<BaseUISubState> Popups => [.. UIStateManager.Instance.GetCurState()!.PopupFSM.CurrentStates.OfType<BaseUISubState>()];
 
     /// <summary>Starts a new game and waits for the tower, its terms accepted.</summary>
-    public static FreePlayer Start(int seed = 1, TextWriter? log = null)
+    public static FreePlayer Start(int seed = 1, TextWriter? log = null, double watchFrame = 0.1)
     {
         var player = Player.Launch(SceneNames.Global, seed);
         player.WaitUntil(InTower, 120);
         player.Wait(0.4);
         player.AcceptTerms();
-        var free = new FreePlayer(player, log);
+        var free = new FreePlayer(player, log) { WatchFrame = watchFrame };
         free.current = new AreaFigures(free.AreaIndex, player.Clock.Seconds, 0);
         return free;
     }
@@ -67,7 +71,7 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
                 break;
             }
 
-            if (Act())
+            if (TryAct())
             {
                 idle = 0;
                 continue;
@@ -105,6 +109,24 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
             Watch(1);
         if (player.CanTap("Collect"))
             Tap("Collect", 3);
+    }
+
+    /// <summary>How many times the player found what it meant to tap covered, and backed out.</summary>
+    public int Mishaps { get; private set; }
+
+    private bool TryAct()
+    {
+        try
+        {
+            return Act();
+        }
+        catch (InvalidOperationException blocked) when (blocked.Message.Contains("is blocked by") || blocked.Message.Contains("is not on the screen"))
+        {
+            Mishaps++;
+            Trace?.WriteLine($"  {blocked.Message}");
+            player.Back().Wait(1);
+            return true;
+        }
     }
 
     /// <summary>Does the first useful thing it finds; false when there is nothing to do but wait.</summary>
@@ -157,7 +179,10 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         var from = AreaIndex;
         Tap("NextArea").Tap("Next", 2);
         Through();
-        player.WaitUntil(() => AreaIndex != from && !UIManager.Instance.goLockScreen.IsActive, 120);
+        for (var waited = 0; waited < 120 && (AreaIndex == from || UIManager.Instance.goLockScreen.IsActive); waited++)
+            Watch(1);
+        if (AreaIndex == from)
+            return;
         Finish(from);
         for (var tries = 0; tries < 30 && !player.CanTap("Build"); tries++)
         {
@@ -215,10 +240,19 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
                 || !button.IsActiveInTree)
                 return levelled;
             var level = floor.Level;
-            player.Tap(InReach(button)).Wait(0.2);
+            if (!player.CanTap(InReach(button)))
+            {
+                Trace?.WriteLine($"  {floor.key} level {level}: its button is out of reach under {CanvasPointer.HitTest(Sight.VisibleArea(button).Center)}");
+                return levelled;
+            }
+
+            player.Tap(button).Wait(0.2);
             Through();
             if (floor.Level == level)
+            {
+                Trace?.WriteLine($"  {floor.key} level {level}: a tap on its button bought nothing; {string.Join(", ", Popups.Select(each => each.GetType().Name))}");
                 return levelled;
+            }
             levelled = true;
         }
 
@@ -443,8 +477,23 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         return answered;
     }
 
+    // Something the game put up in the meantime is answered or closed first; what stays out of reach is left.
     private FreePlayer Tap(string target, double seconds = 1)
     {
+        if (!player.CanTap(target))
+        {
+            Through();
+            Close();
+            if (Popups.Any(each => each is UIRatingPopupState) && player.CanTap("Question"))
+                player.Tap("Question").Wait(1);
+        }
+
+        if (!player.CanTap(target))
+        {
+            Trace?.WriteLine($"  could not tap {target}; {string.Join(", ", Popups.Select(each => each.GetType().Name))}");
+            return this;
+        }
+
         player.Tap(target);
         Watch(seconds);
         return this;

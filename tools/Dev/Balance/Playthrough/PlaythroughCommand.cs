@@ -12,16 +12,18 @@ public static class PlaythroughCommand
         var areas = new Option<int>("--areas") { Description = "Stop after this area.", DefaultValueFactory = _ => 35 };
         var days = new Option<int>("--days") { Description = "Give up after this many days.", DefaultValueFactory = _ => 60 };
         var plot = new Option<string?>("--plot") { Description = "Also draw the areas' times into this SVG file." };
+        var frame = new Option<double>("--frame") { Description = "Seconds a frame lasts while the player only watches.", DefaultValueFactory = _ => 0.1 };
         var trace = new Option<bool>("--trace") { Description = "Print where the player stands after each sitting." };
-        var command = new Command("playthrough", "Play a free player through the tower and print how long each area takes.") { areas, days, plot, trace };
+        var command = new Command("playthrough", "Play a free player through the tower and print how long each area takes.") { areas, days, plot, frame, trace };
         command.SetAction(result =>
         {
             var path = result.GetValue(plot) is { } file ? Path.GetFullPath(file) : null;
             var run = Play(result.GetValue(areas), result.GetValue(days), Console.Out, result.GetValue(trace) ? Console.Out : null,
-                done => { if (path is not null) File.WriteAllText(path, Svg(done)); });
+                done => { if (path is not null) File.WriteAllText(path, Svg(done)); }, result.GetValue(frame));
             // The units that figures are written in come from the game's tables.
             using (new HeadlessRun())
                 Console.Write(Table(run.Areas));
+            Console.WriteLine($"{run.Mishaps} taps found their target covered");
             Console.WriteLine(run.Summary);
             return 0;
         });
@@ -33,9 +35,10 @@ public static class PlaythroughCommand
 
     /// <summary>Plays until the last area is done or the days run out; areas reached count the last one finished.</summary>
     public static Playthrough Play(int lastArea, int days, TextWriter? log = null, TextWriter? trace = null,
-        Action<IReadOnlyList<AreaFigures>>? sofar = null)
+        Action<IReadOnlyList<AreaFigures>>? sofar = null, double frame = 0.1)
     {
-        var free = FreePlayer.Start(log: log);
+        var free = FreePlayer.Start(log: log, watchFrame: frame);
+        free.Trace = trace;
         using var player = free.Player;
         var gap = (86400.0 / SittingsADay) - SittingSeconds;
         var day = 0;
@@ -51,7 +54,7 @@ public static class PlaythroughCommand
             }
         }
 
-        return new Playthrough([.. free.Areas], player.Clock.Seconds / 86400);
+        return new Playthrough([.. free.Areas], player.Clock.Seconds / 86400) { Mishaps = free.Mishaps };
     }
 
     public static string Table(IEnumerable<AreaFigures> areas)
@@ -106,6 +109,8 @@ public static class PlaythroughCommand
 /// <summary>What a playthrough reached.</summary>
 public sealed record Playthrough(List<AreaFigures> Areas, double Days)
 {
+    public int Mishaps { get; init; }
+
     /// <summary>The park is not played yet, so its areas count none.</summary>
     public string Summary => string.Create(CultureInfo.InvariantCulture, $"areas {Areas.Count} days {Days:0.0} event_areas 0");
 }
