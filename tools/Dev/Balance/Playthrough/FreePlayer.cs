@@ -64,10 +64,14 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         sittingFrom = player.Clock.Seconds;
         while (player.Clock.Seconds < end)
         {
+            // However the map walked on, the area before is done.
+            if (AreaIndex != current.Index && !UIManager.Instance.goLockScreen.IsActive)
+                Finish();
+
             // The last area counts as done once its prizes are ready.
             if (AreaIndex == lastArea && player.CanTap("NextArea"))
             {
-                Finish(lastArea);
+                Finish();
                 break;
             }
 
@@ -183,7 +187,7 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
             Watch(1);
         if (AreaIndex == from)
             return;
-        Finish(from);
+        Finish();
         for (var tries = 0; tries < 30 && !player.CanTap("Build"); tries++)
         {
             Watch(1);
@@ -192,9 +196,9 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         }
     }
 
-    private void Finish(int area)
+    private void Finish()
     {
-        current = current with { Index = area, Calendar = player.Clock.Seconds - current.Started };
+        current = current with { Calendar = player.Clock.Seconds - current.Started };
         current.Active = Played() - current.PlayedBefore;
         Areas.Add(current);
         log?.WriteLine(current.Line());
