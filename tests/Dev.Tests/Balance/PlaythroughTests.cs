@@ -8,6 +8,7 @@ public sealed class PlaythroughTests
     {
         var run = PlaythroughCommand.Play(lastArea: 3, days: 1);
 
+        Assert.Empty(run.GameErrors);
         Assert.Equal([1, 2, 3], run.Areas.Select(area => area.Index));
         Assert.All(run.Areas, area =>
         {

@@ -118,11 +118,28 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     /// <summary>How many times the player found what it meant to tap covered, and backed out.</summary>
     public int Mishaps { get; private set; }
 
+    /// <summary>The errors the game logged on the way; each is printed, and the player plays on.</summary>
+    public List<string> GameErrors { get; } = [];
+
+    // An error the game logged is noted where it happened; the game itself goes on.
+    private bool Logged(InvalidOperationException error)
+    {
+        if (!error.Message.StartsWith("The game logged an error", StringComparison.Ordinal))
+            return false;
+        GameErrors.Add($"area {AreaIndex}: {error.InnerException?.Message ?? error.Message}");
+        log?.WriteLine($"  {GameErrors[^1]}");
+        return true;
+    }
+
     private bool TryAct()
     {
         try
         {
             return Act();
+        }
+        catch (InvalidOperationException logged) when (Logged(logged))
+        {
+            return true;
         }
         catch (InvalidOperationException blocked) when (blocked.Message.Contains("is blocked by") || blocked.Message.Contains("is not on the screen"))
         {
@@ -507,7 +524,14 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     private void Watch(double seconds)
     {
         var before = (double)Gold;
-        player.Wait(seconds, WatchFrame);
+        try
+        {
+            player.Wait(seconds, WatchFrame);
+        }
+        catch (InvalidOperationException logged) when (Logged(logged))
+        {
+        }
+
         current.Earned += Math.Max(0, (double)Gold - before);
     }
 }

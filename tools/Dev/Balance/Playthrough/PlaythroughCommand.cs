@@ -23,7 +23,7 @@ public static class PlaythroughCommand
             // The units that figures are written in come from the game's tables.
             using (new HeadlessRun())
                 Console.Write(Table(run.Areas));
-            Console.WriteLine($"{run.Mishaps} taps found their target covered");
+            Console.WriteLine($"{run.Mishaps} taps found their target covered; the game logged {run.GameErrors.Count} errors");
             Console.WriteLine(run.Summary);
             return 0;
         });
@@ -54,7 +54,7 @@ public static class PlaythroughCommand
             }
         }
 
-        return new Playthrough([.. free.Areas], player.Clock.Seconds / 86400) { Mishaps = free.Mishaps };
+        return new Playthrough([.. free.Areas], player.Clock.Seconds / 86400) { Mishaps = free.Mishaps, GameErrors = free.GameErrors };
     }
 
     public static string Table(IEnumerable<AreaFigures> areas)
@@ -110,6 +110,8 @@ public static class PlaythroughCommand
 public sealed record Playthrough(List<AreaFigures> Areas, double Days)
 {
     public int Mishaps { get; init; }
+
+    public List<string> GameErrors { get; init; } = [];
 
     /// <summary>The park is not played yet, so its areas count none.</summary>
     public string Summary => string.Create(CultureInfo.InvariantCulture, $"areas {Areas.Count} days {Days:0.0} event_areas 0");
