@@ -70,7 +70,8 @@ public static class PlaythroughCommand
     public static string Svg(IReadOnlyList<AreaFigures> areas)
     {
         const int Width = 720, Height = 320, Left = 50, Bottom = 280, Top = 20;
-        var step = (Width - Left - 20) / (double)Math.Max(1, areas.Count);
+        // Room for the whole tower, so that plots of short and long runs compare.
+        var step = (Width - Left - 20) / (double)Math.Max(Curves.Tower.AreaCount, areas.Count);
         var most = Math.Max(1, areas.Select(area => area.Active / 60).DefaultIfEmpty(1).Max());
         double Y(double minutes) => Bottom - ((Bottom - Top) * Math.Log10(1 + minutes) / Math.Log10(1 + most));
         var svg = new StringBuilder().Append(CultureInfo.InvariantCulture,
@@ -92,7 +93,7 @@ public static class PlaythroughCommand
             var y = Y(areas[i].Active / 60);
             svg.Append(CultureInfo.InvariantCulture,
                 $"<rect x=\"{x + 2:0.0}\" y=\"{y:0.0}\" width=\"{step - 4:0.0}\" height=\"{Bottom - y:0.0}\" fill=\"#e58a6a\"/>\n");
-            if (areas[i].Index % 5 == 0 || i == 0)
+            if (areas[i].Index % 5 == 0 || areas[i].Index == 1)
                 svg.Append(CultureInfo.InvariantCulture, $"<text x=\"{x + (step / 2):0.0}\" y=\"{Bottom + 14}\" text-anchor=\"middle\">{areas[i].Index}</text>\n");
             days += areas[i].Calendar / 86400;
             calendar.Append(CultureInfo.InvariantCulture, $"{x + (step / 2):0.0},{Bottom - ((Bottom - Top) * days / Math.Max(1, areas.Sum(a => a.Calendar) / 86400)):0.0} ");
