@@ -94,7 +94,10 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
 
     /// <summary>Where the player stands: purse, floors and quests.</summary>
     public string State() =>
-        $"area {AreaIndex} gold {Gold} fish {Fish} gems {Data.User.Currency!.Hard}; "
+        $"area {AreaIndex} gold {Gold} fish {Fish} gems {Data.User.Currency!.Hard} hearts {Data.User.Currency!.Heart}; "
+        + $"booster {(Data.User.Environment?.Booster.IsBooster() == true ? "on" : "off")}, lab levels "
+        + string.Join("/", Data.User.Lab?.LabList.Select(lab => lab.lv) ?? []) + "; cards "
+        + string.Join(" ", Data.User.Card!.CardDic.Values.Where(card => card.Level > 1).Select(card => $"{card.key.Replace("Card_", "")}:{card.Level}")) + "; "
         + string.Join(", ", Data.User.Business!.BusinessDic.Values.Where(each => each.IsExists)
             .Select(each => $"{each.key.Replace("Business_", "")} {each.Level}{(each.IsAutomate ? "" : " unstaffed")} next {each.GetLevelUpCost()}"))
         + "; quests " + string.Join(", ", Data.User.Quest!.QuestDict.Values.Select(quest => $"{quest.key} {quest.currentValue}/{quest.destinationValue}{(quest.IsAchieve ? " done" : "")}"))
