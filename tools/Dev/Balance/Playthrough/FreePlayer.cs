@@ -45,12 +45,20 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     public static FreePlayer Start(int seed = 1, TextWriter? log = null, double watchFrame = 0.1)
     {
         var player = Player.Launch(SceneNames.Global, seed);
+        StandIns();
         player.WaitUntil(InTower, 120);
         player.Wait(0.4);
         player.AcceptTerms();
         var free = new FreePlayer(player, log) { WatchFrame = watchFrame };
         free.current = new AreaFigures(free.AreaIndex, player.Clock.Seconds, 0);
         return free;
+    }
+
+    // The window's store and adverts: the store is never paid, and an advert shows our cats for a few seconds.
+    private static void StandIns()
+    {
+        Services.Set<IStoreKit>(new StoreSheet());
+        Services.Set<IAdvertKit>(new AdvertsStandIn());
     }
 
     private static bool InTower() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
@@ -109,6 +117,7 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     {
         Data.SaveForceData();
         player.Restart(seconds);
+        StandIns();
         player.WaitUntil(InTower, 120);
         Watch(1);
         player.WatchUnlocks();
@@ -404,7 +413,8 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         Tap("Booster");
         var watched = player.CanTap("Watch");
         if (watched)
-            Tap("Watch", 3);
+            Tap("Watch", AdvertsStandIn.RewardedSeconds + 2);
+        Trace?.WriteLine($"  booster: {(watched ? "watched" : "no advert to watch")}, now {(Data.User.Environment?.Booster.IsBooster() == true ? "on" : "off")}; {string.Join(", ", Popups.Select(each => each.GetType().Name))}");
         Through();
         Close();
         return watched;
