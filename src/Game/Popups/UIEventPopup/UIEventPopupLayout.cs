@@ -41,7 +41,7 @@ internal static class UIEventPopupLayout
         enter.With(new CanvasGrayScaleGroup { refreshList = false, graphicList = [enter.Get<Plate>()!, enterIcon.Get<Image>()!] })
             .Bind(out view.grayGroupButtonEnter);
 
-        return Kit.ParkPopup(view, Kit.Title(TableKeys.LOC_Contents_Event), Kit.CloseButton(view.OnCloseClick),
+        return Kit.ParkPopup(view, Kit.Title(TableKeys.LOC_Contents_Event), Kit.CloseButton(view.OnCloseClick).Bind(out view.goCloseButton),
             timing,
             tabs,
             panels,

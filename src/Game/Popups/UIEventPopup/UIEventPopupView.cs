@@ -19,6 +19,7 @@ public sealed class UIEventPopupView : UIBasePopupView<UIEventPopupModel>
     public UITab?[] uiTabs = new UITab?[2];
     public CanvasGrayScaleGroup? grayGroupButtonEnter;
     public CanvasGrayScaleGroup? grayGroupRankTab;
+    public SceneObject? goCloseButton;
 
     private readonly OwnTimer remain = new();
     private Routine? nextPass;
@@ -40,6 +41,14 @@ public sealed class UIEventPopupView : UIBasePopupView<UIEventPopupModel>
 
         uiTabs[0].OrNull()?.SetClickCallback(_ => UIStateManager.Send(EventName.UIEventPopupState.OnPassTab));
         uiTabs[1].OrNull()?.SetClickCallback(_ => UIStateManager.Send(EventName.UIEventPopupState.OnRankTab));
+    }
+
+    /// <summary>While the popup is held open, by an area's clear or while a name is being asked for, it shows no close button that would do nothing.</summary>
+    protected override void Update()
+    {
+        var locked = Model?.BaseParam?.IsLockClose == true;
+        if (goCloseButton.OrNull() is { } close && close.IsActive == locked)
+            close.SetActive(!locked);
     }
 
     public override void OnExit()

@@ -183,6 +183,10 @@ public sealed class ParkPlayTests : IDisposable
 
         tower.Tap("Claim", 2.5);
         Assert.Null(Tower.Popup<UIAlertRewardPopupState>());
+
+        // A prize of cards is shown in its own popups before the wheel is back on top; coins and hearts only fly.
+        tower.Through();
+        Assert.IsType<UIRoulettePopupState>(Tower.Popups.Last());
         tower.Close();
         Assert.Null(Tower.Popup<UIRoulettePopupState>());
     }
