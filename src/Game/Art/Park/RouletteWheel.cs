@@ -38,6 +38,9 @@ public sealed class RouletteWheel : Component
 
     public bool IsSpinning { get; private set; }
 
+    /// <summary>How long the spin has still to run before the wheel stops; none at rest.</summary>
+    public float SecondsLeft => IsSpinning ? Math.Max(0, seconds - age) : 0;
+
     /// <summary>The slot under the pointer when a spin ends.</summary>
     public event Action<int>? Stopped;
 

@@ -14,13 +14,11 @@ public sealed class UIRouletteElement : UIRotateElement
     /// <summary>The point on the wheel's face that the prize follows.</summary>
     public SceneObject? anchor;
 
-    /// <summary>The wheel's hub, from which the tile and its count are set out along the slot.</summary>
+    /// <summary>The wheel's hub, from which the prize is set out along the slot.</summary>
     public SceneObject? hub;
 
-    /// <summary>How far out the tile and the count stand, as shares of the anchor's distance from the hub.</summary>
+    /// <summary>How far out the prize stands, as a share of the anchor's distance from the hub.</summary>
     public float cardShare = 0.86f;
-
-    public float countShare = 1.2f;
 
     public void OnEnter(EventRouletteData data, int index, int totalCount)
     {
@@ -51,7 +49,7 @@ public sealed class UIRouletteElement : UIRotateElement
         textRemainCount.OrNull()?.Text = Localize.Format(TableKeys.LOC_Popup_Roulette_Left, (int)data.remainCount);
     }
 
-    /// <summary>Stands on its slot, the count towards the rim, both upright whatever the wheel's turn.</summary>
+    /// <summary>Stands on its slot, upright whatever the wheel's turn, its count under its tile.</summary>
     public void Follow()
     {
         if (anchor.OrNull() is not { } point)
@@ -59,14 +57,8 @@ public sealed class UIRouletteElement : UIRotateElement
 
         var middle = hub.OrNull()?.Position ?? point.Position;
         var along = point.Position - middle;
-        Place(SceneObject, middle + (along * cardShare));
-        if (goRemainCount.OrNull() is { } count)
-            Place(count, middle + (along * countShare));
-    }
-
-    private static void Place(SceneObject piece, Vector3 at)
-    {
-        piece.Position = new Vector3(at.X, at.Y, piece.Position.Z);
-        piece.Rotation = Quaternion.Identity;
+        var at = middle + (along * cardShare);
+        SceneObject.Position = new Vector3(at.X, at.Y, SceneObject.Position.Z);
+        SceneObject.Rotation = Quaternion.Identity;
     }
 }

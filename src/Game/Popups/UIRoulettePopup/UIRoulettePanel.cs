@@ -42,7 +42,26 @@ public sealed class UIRoulettePanel : Component
     /// <summary>What the winning sector blinks to.</summary>
     public Color flashColor = Palette.Gold;
 
+    /// <summary>The pause between the wheel's stop and the winner's flash.</summary>
+    private const float StopPause = 0.05f;
+
     private bool[] isRewardable = [];
+
+    /// <summary>When the winner's flash ends and the prize is handed over, on the game's clock.</summary>
+    private double flashUntil;
+
+    /// <summary>How long until the spin of the moment hands its prize over: the rest of the turning and the winner's flash.</summary>
+    public float SecondsToPrize
+    {
+        get
+        {
+            var flash = FlashStep * FlashSteps + FlashHold;
+            if (offsetRotate.OrNull() is { IsSpinning: true } wheel)
+                return wheel.SecondsLeft + StopPause + flash;
+
+            return (float)Math.Max(0, flashUntil - Time.Now);
+        }
+    }
 
     public int Count => model?.rouletteList.Count ?? 0;
 
@@ -161,7 +180,7 @@ public sealed class UIRoulettePanel : Component
         SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Roulette_Rotate);
         wheel.SpinTo(index, spinDuration, rotateCount, Math.Clamp(offset, -unitHelfAngle * RestShare, unitHelfAngle * RestShare));
         yield return Wait.Until(() => !wheel.IsSpinning);
-        yield return Wait.Seconds(0.05);
+        yield return Wait.Seconds(StopPause);
         SoundManager.Instance.OnStopSFX(TableKeys.Sound_Sfx_Roulette_Rotate);
 
         foreach (var step in CorSelect(index))
@@ -174,6 +193,7 @@ public sealed class UIRoulettePanel : Component
     private IEnumerable<Wait> CorSelect(int index)
     {
         SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Roulette_Select);
+        flashUntil = Time.Now + (FlashStep * FlashSteps) + FlashHold;
         if (elements.ElementAtOrDefault(index).OrNull()?.rewardCard.OrNull() is { } card)
         {
             var tile = card.SceneObject;

@@ -9,6 +9,20 @@ internal static class UIRoulettePopupLayout
     private const float WheelSize = 700;
     private const float PrizeSize = 100;
 
+    /// <summary>The height of the tag under a tile that counts the drops left.</summary>
+    private const float TagHeight = 40;
+
+    /// <summary>The room between a tile, whose amount reaches a little below it, and its tag.</summary>
+    private const float TagGap = 14;
+
+    private const float PrizeHeight = PrizeSize + TagGap + TagHeight;
+
+    /// <summary>The room kept clear between two prizes, and between a prize and the rim or the hub.</summary>
+    private const float Gap = 6;
+
+    /// <summary>How far out of the hub, on the wheel's own scale, each slot's anchor stands.</summary>
+    private const float AnchorShare = 0.64f;
+
     /// <summary>The wheel's hub above the middle of its stage, where the stand lifts it.</summary>
     private const float HubRise = (WheelSize * ((RouletteWheel.Radius + RouletteWheel.StandHeight) / (2 * RouletteWheel.Radius) - 0.65f)) + 10;
 
@@ -34,7 +48,7 @@ internal static class UIRoulettePopupLayout
                     Kit.ButtonRow(
                         Kit.Button(Palette.Go, view.OnSpinClick, Kit.Caption(TableKeys.LOC_Popup_Roulette_Spin).OnOneLine(),
                                 Kit.PriceTag().Bind(out view.priceEvent))
-                            .Named("Spin").Bind(out view.goSpinButton).With(view.grayScaleSpin = new CanvasGrayScaleGroup())),
+                            .Named("Spin").Bind(out view.goSpinButton).With(view.grayScaleSpin = new UIGrayScaleKeepText())),
                     Kit.ButtonRow(
                         Kit.Button(Palette.Go, view.OnAdsClick, Kit.PriceTag().Bind(out view.priceAds),
                                 Kit.SmallCaption().OnOneLine().Named("AdsLeft").Bind(out view.textRemainAds))
@@ -66,16 +80,73 @@ internal static class UIRoulettePopupLayout
         return Kit.Node("Roulette", stage, prizes, sparks, soldOut).Sized(WheelSize, WheelSize * 1.3f).With(panel);
     }
 
-    /// <summary>A slot's tile, and the count of drops left on a tag of its own that stands nearer the rim.</summary>
+    /// <summary>A slot's tile with the count of drops left on a tag just under it, the two upright as one prize.</summary>
     private static SceneObject Prize(int slot, RouletteWheel wheel, out UIRouletteElement? element)
     {
-        var prize = new UIRouletteElement { anchor = wheel.Anchors[slot], hub = wheel.SceneObject };
+        var (scale, radius) = Ring(wheel.Slots);
+        var prize = new UIRouletteElement
+        {
+            anchor = wheel.Anchors[slot],
+            hub = wheel.SceneObject,
+            cardShare = radius / (WheelSize / 2 * AnchorShare),
+        };
         element = prize;
         var count = Kit.Pill(ParkPalette.Ribbon, Kit.SmallCaption().OnOneLine().Named("Left").Bind(out prize.textRemainCount))
-            .Named("LeftTag").CenteredOn(Align.Center).Bind(out prize.goRemainCount);
+            .Named("LeftTag").Sized(height: TagHeight).CenteredOn(Align.Bottom, 0, TagHeight / 2).Bind(out prize.goRemainCount);
         var tile = UIRewardSmallCard.Build(PrizeSize).Named("Reward").CenteredOn(Align.Center).Bind(out prize.rewardCard);
-        return Kit.Node($"Prize{slot}", Kit.Node("Tile", tile).Sized(PrizeSize, PrizeSize).CenteredOn(Align.Center), count)
-            .Sized(PrizeSize, PrizeSize).With(prize).With(prize.grayScaleGroup = new CanvasGrayScaleGroup());
+        var node = Kit.Node($"Prize{slot}", Kit.Node("Tile", tile).Sized(PrizeSize, PrizeSize).CenteredOn(Align.Top, 0, -PrizeSize / 2), count)
+            .Sized(PrizeWidth, PrizeHeight).With(prize).With(prize.grayScaleGroup = new CanvasGrayScaleGroup());
+        node.LocalScale = new Vector3(scale, scale, 1);
+        return node;
+    }
+
+    /// <summary>A prize's width: its tile, or the tag under it where that is wider.</summary>
+    private const float PrizeWidth = PrizeSize + 10;
+
+    /// <summary>
+    /// How large the prizes stand and how far out of the hub, in pixels, on a wheel of so many slots: as large as they can
+    /// be while no prize covers its neighbours, the hub or the rim, halfway out between the nearest and the farthest
+    /// ring where that holds.
+    /// </summary>
+    internal static (float Scale, float Radius) Ring(int slots)
+    {
+        var face = (WheelSize / 2 * 0.92f) - Gap;
+        var hub = (WheelSize / 2 * 0.18f) + Gap;
+        for (var scale = 1f; scale > 0.3f; scale -= 0.01f)
+        {
+            var (width, height) = (PrizeWidth * scale, PrizeHeight * scale);
+            var fits = Enumerable.Range(0, 400).Select(step => hub + step).Where(radius => Fits(slots, radius, width, height, hub, face))
+                .ToArray();
+            if (fits.Length > 0)
+                return (scale, (fits[0] + fits[^1]) / 2);
+        }
+
+        return (0.3f, (hub + face) / 2);
+    }
+
+    /// <summary>Every prize's box clear of the others', inside the rim and outside the hub, at a ring's radius.</summary>
+    internal static bool Fits(int slots, float radius, float width, float height, float hub, float face)
+    {
+        var places = Enumerable.Range(0, slots).Select(slot => float.SinCosPi(2f * slot / slots)).Select(at => new Vector2(at.SinPi, at.CosPi) * radius)
+            .ToArray();
+        foreach (var place in places)
+        {
+            var (near, far) = (Vector2.Abs(place) - new Vector2(width / 2, height / 2), Vector2.Abs(place) + new Vector2(width / 2, height / 2));
+            if (far.Length() > face || (Math.Max(near.X, 0) * Math.Max(near.X, 0)) + (Math.Max(near.Y, 0) * Math.Max(near.Y, 0)) < hub * hub)
+                return false;
+        }
+
+        for (var i = 0; i < slots; i++)
+        {
+            for (var j = i + 1; j < slots; j++)
+            {
+                var apart = Vector2.Abs(places[i] - places[j]);
+                if (apart.X < width + Gap && apart.Y < height + Gap)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     // Sparks thrown off the rim while the wheel turns, in the park's colours.

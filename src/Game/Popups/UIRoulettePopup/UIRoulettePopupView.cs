@@ -230,5 +230,13 @@ public sealed class UIRoulettePopupView : UIBasePopupView<UIRoulettePopupModel>
     private void ShowCharge(TimeSpan remain) => textChargeTime.OrNull()?.Text =
         (remain < TimeSpan.Zero ? TimeSpan.Zero : remain).ToStringColon(TimeSpanFormatFlags.Minute | TimeSpanFormatFlags.Second);
 
-    private static void Toast(string key) => UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get(key)));
+    /// <summary>
+    /// Tells the player the wheel is busy, unless the prize would come up before the word has faded: it would then stand
+    /// over the reward dialog.
+    /// </summary>
+    private void Toast(string key)
+    {
+        if ((roulettePanel.OrNull()?.SecondsToPrize ?? 0) >= UIToastText.LifeSeconds)
+            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get(key)));
+    }
 }

@@ -87,6 +87,38 @@ public sealed class RouletteSpinTests
         Assert.Null(InThePark.Popup);
     }
 
+    [Fact]
+    public void The_wheel_busy_word_is_said_early_in_a_spin_and_never_left_standing_over_the_prize()
+    {
+        using var player = InThePark.Start().OnlyCurrencyPrizes().WithTickets(3).OpenWheel();
+        player.Tap("Spin").Wait(0.5);
+        player.Tap("Spin").Wait(0.2);
+        Assert.True(player.Toasted(TableKeys.LOC_Toast_32));
+
+        // Pressed again just before the stop, when the word would outlast the winner's flash.
+        player.Wait(2.2);
+        Assert.False(player.Toasted(TableKeys.LOC_Toast_32));
+        player.Tap("Spin").Tap("Close");
+        player.WaitFor("Claim");
+        Assert.False(player.Toasted(TableKeys.LOC_Toast_32) || player.Toasted(TableKeys.LOC_Toast_33));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(12)]
+    public void Every_prize_stays_clear_of_its_neighbours_the_hub_and_the_rim(int slots)
+    {
+        var (scale, radius) = UIRoulettePopupLayout.Ring(slots);
+        Assert.True(UIRoulettePopupLayout.Fits(slots, radius, 110 * scale, 154 * scale, 69, 316), $"{scale} at {radius}");
+
+        // Small wheels show the tiles whole; the fullest still shows them at a readable size.
+        Assert.InRange(scale, slots <= 6 ? 1 : 0.65f, 1);
+    }
+
     // The prize tile that stands straight above the hub, where the pointer is.
     private static int TileUnderThePointer()
     {

@@ -37,6 +37,23 @@ internal static class RouletteScreens
         photographer.Take(run, "sold-out");
     }
 
+    /// <summary>A wheel of twelve slots, the most it holds, at rest and turning: two prizes are dealt twice.</summary>
+    [Screen("popup-roulette-twelve")]
+    private static void Twelve(Photographer photographer)
+    {
+        using var run = ParkScreens.EnterPark(photographer);
+        var roulette = Data.User.EventRoulette!;
+        Data.User.Currency!.EventMinigame.Set(new BigNum(4));
+        roulette.rouletteList.Add(new EventRouletteData(roulette.rouletteList[1].key));
+        roulette.rouletteList.Add(new EventRouletteData(roulette.rouletteList[5].key));
+        Open(run);
+        photographer.Take(run, "rest");
+
+        View()!.OnSpinClick();
+        run.Wait(0.8);
+        photographer.Take(run, "turning");
+    }
+
     private static UIRoulettePopupView? View() => Find<UIRoulettePopupView>();
 
     private static T? Find<T>() where T : Component => Scenes.Roots.Where(root => root.IsActiveInTree)
