@@ -3771,9 +3771,9 @@ namespace Zentrik.Table
         public const string LOC_Shop_Gacha_Legend = "LOC_Shop_Gacha_Legend";
         public const string LOC_Shop_Gacha_Park = "LOC_Shop_Gacha_Park";
         public const string LOC_Shop_Gacha_ParkEpic = "LOC_Shop_Gacha_ParkEpic";
-        public const string LOC_Shop_Name_AdSkip = "LOC_Shop_Name_AdSkip";
-        public const string LOC_Shop_Desc_AdSkip = "LOC_Shop_Desc_AdSkip";
-        public const string LOC_Shop_Banner_AdSkip = "LOC_Shop_Banner_AdSkip";
+        public const string LOC_Shop_Name_NoAds = "LOC_Shop_Name_NoAds";
+        public const string LOC_Shop_Desc_NoAds = "LOC_Shop_Desc_NoAds";
+        public const string LOC_Shop_Banner_NoAds = "LOC_Shop_Banner_NoAds";
         public const string LOC_Shop_Name_AdSkip_1 = "LOC_Shop_Name_AdSkip_1";
         public const string LOC_Shop_Name_AdSkip_2 = "LOC_Shop_Name_AdSkip_2";
         public const string LOC_Shop_Name_AdSkip_3 = "LOC_Shop_Name_AdSkip_3";

@@ -81,11 +81,7 @@ internal static class CardScreens
     /// <summary>The tower, with every third cat hired at a level of its own and a few ready to level up.</summary>
     private static HeadlessRun InLobby(Photographer photographer)
     {
-        var run = photographer.EmptyRun();
-        Scenes.Load(SceneNames.Global);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
-        run.Wait(0.5);
+        var run = Lobby.Enter(photographer);
         foreach (var (i, card) in Data.User.Card!.CardDic.Values.Index())
         {
             if (i % 3 == 2)

@@ -52,13 +52,5 @@ internal static class LabScreens
         labs[3].lv = labs[3].TableData!.costs.Count;
     }
 
-    private static HeadlessRun InLobby(Photographer photographer)
-    {
-        var run = photographer.EmptyRun();
-        Scenes.Load(SceneNames.Global);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
-        run.Wait(0.5);
-        return run;
-    }
+    private static HeadlessRun InLobby(Photographer photographer) => Lobby.Enter(photographer);
 }

@@ -109,13 +109,5 @@ internal static class OfferScreens
         run.Wait(0.6);
     }
 
-    internal static HeadlessRun InLobby(Photographer photographer)
-    {
-        var run = photographer.EmptyRun();
-        Scenes.Load(SceneNames.Global);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
-        run.Wait(0.5);
-        return run;
-    }
+    internal static HeadlessRun InLobby(Photographer photographer) => Lobby.Enter(photographer);
 }

@@ -88,13 +88,5 @@ internal static class SettingsScreens
         run.Wait(0.6);
     }
 
-    private static HeadlessRun InLobby(Photographer photographer)
-    {
-        var run = photographer.EmptyRun();
-        Scenes.Load(SceneNames.Global);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
-        run.Wait(0.5);
-        return run;
-    }
+    private static HeadlessRun InLobby(Photographer photographer) => Lobby.Enter(photographer, unlocked: true);
 }

@@ -76,11 +76,7 @@ internal static class ShopScreens
 
     private static HeadlessRun InLobby(Photographer photographer)
     {
-        var run = photographer.EmptyRun();
-        Scenes.Load(SceneNames.Global);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
-        run.Wait(0.5);
+        var run = Lobby.Enter(photographer);
         Data.User.Currency!.GetCurrencyData(TableKeys.Currency_Gem).Set(new BigNum(500));
         return run;
     }
