@@ -67,7 +67,7 @@ public class ModeDayTests
         ModeLayers.Register(ModeLayer.Toast, typeof(ToastLayer));
         ModeLayers.Register(ModeLayer.Tutorial, typeof(TutorialLayer));
         Assert.Equal(
-            [typeof(TutorialLayer), typeof(UIShopPurchaseState), typeof(UITopBarState), typeof(UIToolTipState), typeof(UIToastState), typeof(ToastLayer)],
+            [typeof(UITutorialState), typeof(TutorialLayer), typeof(UIShopPurchaseState), typeof(UITopBarState), typeof(UIToolTipState), typeof(UIToastState), typeof(ToastLayer)],
             ModeLayers.States);
 
         EventStateManager.Send(EventName.OnLobbyScene);

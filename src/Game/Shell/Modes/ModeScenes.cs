@@ -32,6 +32,7 @@ public static class ModeScenes
             Kit.Layer("Popups").Bind(out ui.UIPopupRoot),
             Kit.Layer("EffectSequence").Bind(out ui.UIEffectSequnceRoot).Untouchable(),
             Kit.Layer("Effects").Bind(out ui.UIEffectRoot).Untouchable(),
+            UITutorialView.Build().Bind(out ui.UITutorialView),
             UIToastView.Build().Bind(out ui.UIToastView),
             UIToolTipView.Build().Bind(out ui.UIToolTipView));
         ui.UICanvasRoot = screen;

@@ -31,6 +31,7 @@ public class UIRootMode : UIBaseRoot
     public UIAreaContentsHeartView? UIAreaContentsHeartView;
     public UIAreaInterectionView? UIAreaInterectionView;
     public UIAreaQuestView? UIAreaQuestView;
+    public UITutorialView? UITutorialView;
 }
 
 public sealed class UIRootLobby : UIRootMode

@@ -39,7 +39,7 @@ public sealed class UIAreaQuest : Component
 }
 
 /// <summary>One quest of the panel: its icon, words and progress; an achieved one glows and can be turned in.</summary>
-public sealed class UIAreaQuestElement : Component
+public sealed class UIAreaQuestElement : Component, ITutorialTargetObject
 {
     private const float RiseSeconds = 0.33f;
 

@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>A manager card as the crew tab shows it: the look it wears, its name, its business and its new-mark.</summary>
-public class UICard : UIBaseCard
+public class UICard : UIBaseCard, ITutorialTargetObject
 {
     public const float Width = 216;
     public const float Height = 296;

@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 /// One look of a card in the card's popup: the card itself or a costume, marked when worn and with an upgrade button. A costume
 /// that has not come out yet is a question mark.
 /// </summary>
-public class UICardSkin : UIBaseCard
+public class UICardSkin : UIBaseCard, ITutorialTargetObject
 {
     public SceneObject? goUnitUnknown;
     public SceneObject? goEquip;

@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>The button that builds a floor which can be bought now, bobbing to be noticed while the player can pay.</summary>
-public sealed class UIBusinessBuild : Component
+public sealed class UIBusinessBuild : Component, ITutorialTargetObject
 {
     public BusinessData? businessData;
     public Image? imageIcon;

@@ -6,7 +6,7 @@ namespace Sugarloft.Game;
 /// A floor's level-up tag: its level and how many levels a tap buys, the price, the income of a round of work and the
 /// way to the next bonus level. Each frame it fills the floor's work gauge and, for a floor with a manager, orders work.
 /// </summary>
-public sealed class UIBusinessButton : Component
+public sealed class UIBusinessButton : Component, ITutorialTargetObject
 {
     public BusinessData? businessData;
     public UISliderMulti? sliderLevel;

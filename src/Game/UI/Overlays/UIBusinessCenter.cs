@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Sugarloft.Game;
 
 /// <summary>The middle of a floor: the mark that says it can be tapped to work, and the burst of a bonus level reached.</summary>
-public sealed class UIBusinessCenter : Component
+public sealed class UIBusinessCenter : Component, ITutorialTargetObject
 {
     public BusinessData? businessData;
     public AnimatorPlayer? animatorLevelUp;

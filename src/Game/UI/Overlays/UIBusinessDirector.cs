@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>The manager's place on a floor that has none yet: ready to hire, waiting for a card upgrade, or not yet.</summary>
-public sealed class UIBusinessDirector : Component
+public sealed class UIBusinessDirector : Component, ITutorialTargetObject
 {
     public BusinessData? businessData;
     public CardData? automationCardData;

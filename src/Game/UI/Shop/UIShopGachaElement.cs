@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 /// A box's tile. The free box is free once per cool-down, then one more draw is had by an advert, then it waits: the tile
 /// shows which, with a countdown while it waits, and a badge while the free draw is ready.
 /// </summary>
-public sealed class UIShopGachaElement : UIShopElement
+public sealed class UIShopGachaElement : UIShopElement, ITutorialTargetObject
 {
     public CanvasGrayScaleGroup? grayGroup;
     public SceneObject? goTime;

@@ -1,0 +1,39 @@
+namespace Sugarloft.Game;
+
+/// <summary>The tutorial's layer of a mode's screen: one dialogue and one pointing hand.</summary>
+public sealed class UITutorialView : IUIBaseView<UITutorialModel>
+{
+    public UITutorialDialogue? dialogue;
+    public UITutorialIndicator? indicator;
+
+    public static SceneObject Build()
+    {
+        var view = new UITutorialView();
+        return Kit.Layer("Tutorial").With(view).Holding(
+            UITutorialDialogue.Build().Bind(out view.dialogue),
+            UITutorialIndicator.Build().Bind(out view.indicator));
+    }
+
+    public void OnRefresh()
+    {
+    }
+
+    public void OnPlay(TableTutorialData row)
+    {
+        switch (row.stepViewType)
+        {
+            case TutorialStepViewType.Dialogue:
+                dialogue.OrNull()?.OnEnter(Model?.CurrentTutorialStateData, row);
+                break;
+            case TutorialStepViewType.Indicator:
+                indicator.OrNull()?.OnEnter(row);
+                break;
+        }
+    }
+
+    public void OnCloseStep()
+    {
+        dialogue.OrNull()?.OnExit();
+        indicator.OrNull()?.OnExit();
+    }
+}
