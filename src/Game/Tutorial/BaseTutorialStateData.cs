@@ -74,10 +74,11 @@ public class BaseTutorialStateData
     /// <summary>Back by the count; a step that has no row leaves the run where it is.</summary>
     public virtual void OnPrevStep(int subCount)
     {
-        CurrentStepData?.OnPrevStep();
+        // Checked first: leaving the step would hide it, and a run that stays on it would show nothing.
         if (Progress?.GetTableTutorialData(tutorialType, step - subCount) is not { } row)
             return;
 
+        CurrentStepData?.OnPrevStep();
         step -= subCount;
         CurrentTableTutorialData = row;
         UIStateManager.Send(EventName.UITutorialState.OnCloseStep);

@@ -73,9 +73,11 @@ public class EngineTests
         Assert.Equal(1, Running.step);
 
         var row = Running.CurrentTableTutorialData;
+        var closes = run.Heard.Count(EventName.UITutorialState.OnCloseStep);
         UIStateManager.Send(EventName.UITutorialState.OnPrevStep, 5);
         Assert.Equal(1, Running.step);
         Assert.Same(row, Running.CurrentTableTutorialData);
+        Assert.Equal(closes, run.Heard.Count(EventName.UITutorialState.OnCloseStep));
     }
 
     [Fact]
