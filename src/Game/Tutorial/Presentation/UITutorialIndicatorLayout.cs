@@ -7,7 +7,12 @@ namespace Sugarloft.Game;
 /// </summary>
 internal static class UITutorialIndicatorLayout
 {
-    public const float PawScale = 1.1f;
+    public const float PawScale = 1.5f;
+
+    /// <summary>
+    /// Over every popup and what lies after the target in its popup, under the store's sheet, the covers and the toasts.
+    /// </summary>
+    public const int SortOrder = 890;
 
     // How far into the target the toe reaches from its lower edge.
     private const float Reach = 18;
@@ -21,9 +26,10 @@ internal static class UITutorialIndicatorLayout
         // Tied by the toe's tip, so the box's bottom middle is where it touches and the paw hangs below.
         var hand = Kit.Node("Hand", paw.Filling()).Sized(size.X, size.Y).Pinned(Align.Bottom, 0, Reach)
             .Set<CanvasRect>(rect => rect.Pivot = GuideArt.PawTip);
-        var touch = Kit.Icon("Fx_Ring", 110).Tinted(Palette.Pink.WithAlpha(0.8f)).Moving(new Idle { Pulse = 0.18f, Seconds = 0.8f })
+        var touch = Kit.Icon("Fx_Ring", 130).Tinted(Palette.Pink.WithAlpha(0.8f)).Moving(new Idle { Pulse = 0.18f, Seconds = 0.8f })
             .CenteredOn(Align.Bottom, 0, Reach);
-        var image = Kit.Layer("Image", touch, hand).Bind(out indicator.goImage);
+        var image = Kit.Layer("Image", touch, hand).With(new Canvas { OverrideSorting = true, SortOrder = SortOrder })
+            .Bind(out indicator.goImage);
         var offset = Kit.Layer("Offset", image).Bind(out indicator.rectOffset);
         var box = Kit.Node("Indicator", offset).Sized(UITutorialIndicator.PointSize.X, UITutorialIndicator.PointSize.Y)
             .With(indicator).Bind(out indicator.rectTransform);
