@@ -19,7 +19,7 @@ public sealed class UITutorialIndicator : Component
     public SceneObject? goImage;
     public bool isInit;
 
-    /// <summary>Where the hand lives between targets, when no mode screen is there to say.</summary>
+    /// <summary>The tutorial layer that the hand lives in between targets.</summary>
     public SceneObject? home;
 
     private ButtonEx? hooked;
@@ -161,9 +161,9 @@ public sealed class UITutorialIndicator : Component
         holder.SceneObject.LocalScale = new Vector3(1, MirrorScale(TableTutorialData?.focusOffsetY ?? 0, viewportY), 1);
     }
 
-    private SceneObject? Home() => UIManager.IsValid && UIManager.Instance.GetRootMode()?.UITutorialView is { } view
-        ? view.SceneObject
-        : home.OrNull();
+    // Its own layer first: while modes change, the current root may already be the next mode's.
+    private SceneObject? Home() => home.OrNull()
+        ?? (UIManager.IsValid ? UIManager.Instance.GetRootMode()?.UITutorialView.OrNull()?.SceneObject : null);
 
     /// <summary>Lets go of the target and its button and goes back, hidden, to the middle of the tutorial layer.</summary>
     private void ReturnHome()

@@ -11,7 +11,7 @@ public static class GuidePreviewScene
 {
     public const string Name = "GuidePreview";
 
-    private static readonly string[] Script = ["Dialogue:LOC_Shop_Desc_IncreaseOfflineTime", "Indicator:Build", "Dialogue:LOC_Save_Held"];
+    private static readonly string[] Script = ["Dialogue:LOC_Shop_Desc_IncreaseOfflineTime", "Indicator:Build", "Dialogue:LOC_Shop_Desc_Event_Beginner"];
 
     [DevScene(Name, "the game with the guide's speech box and pointing paw shown over the tower, tap by tap")]
     [Template(Scenes.Folder + Name)]
