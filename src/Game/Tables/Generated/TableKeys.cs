@@ -3627,6 +3627,15 @@ namespace Zentrik.Table
         public const string LOC_Popup_Heart_Rest = "LOC_Popup_Heart_Rest";
         public const string LOC_Popup_Heart_Daily = "LOC_Popup_Heart_Daily";
         public const string LOC_Popup_1 = "LOC_Popup_1";
+        public const string LOC_Toast_1 = "LOC_Toast_1";
+        public const string LOC_Toast_2 = "LOC_Toast_2";
+        public const string LOC_Toast_3 = "LOC_Toast_3";
+        public const string LOC_Toast_4 = "LOC_Toast_4";
+        public const string LOC_Toast_5 = "LOC_Toast_5";
+        public const string LOC_Toast_6 = "LOC_Toast_6";
+        public const string LOC_Toast_9 = "LOC_Toast_9";
+        public const string LOC_Toast_10 = "LOC_Toast_10";
+        public const string LOC_Toast_11 = "LOC_Toast_11";
         public const string LOC_Quest_GainAnyManager = "LOC_Quest_GainAnyManager";
         public const string LOC_Quest_LevelUpAnyManager = "LOC_Quest_LevelUpAnyManager";
         public const string LOC_Quest_UnlockBusiness = "LOC_Quest_UnlockBusiness";
