@@ -3646,6 +3646,8 @@ namespace Zentrik.Table
         public const string LOC_Quest_CollectBusinessProduct = "LOC_Quest_CollectBusinessProduct";
         public const string LOC_Quest_GainCurrency = "LOC_Quest_GainCurrency";
         public const string LOC_Quest_UseCurrency = "LOC_Quest_UseCurrency";
+        public const string LOC_Quest_LevelUpAnyBusiness_Park = "LOC_Quest_LevelUpAnyBusiness_Park";
+        public const string LOC_Quest_AutomateAnyBusinessCount_Park = "LOC_Quest_AutomateAnyBusinessCount_Park";
         public const string LOC_Common_23 = "LOC_Common_23";
         public const string LOC_Popup_Rank_Loading = "LOC_Popup_Rank_Loading";
         public const string LOC_Popup_Rank_Mine = "LOC_Popup_Rank_Mine";
