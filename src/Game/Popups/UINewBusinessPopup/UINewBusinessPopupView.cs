@@ -9,6 +9,9 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
     public SceneObject? offsetBusiness;
     public Label? textBusinessName;
     public Image? imageBusiness;
+    public ParkText? wordsTitle;
+    public ParkText? wordsDesc;
+    public ParkText? wordsConfirm;
 
     public override void OnEnter(UINewBusinessPopupModel model)
     {
@@ -33,6 +36,7 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
         }
 
         textBusinessName.OrNull()?.Text = Localize.Get(row.localKey);
+        Greet(row.businessType == BusinessType.Transport);
         var icon = Sprites.Find(row.iconName);
         imageBusiness.OrNull()?.Sprite = icon;
 
@@ -41,6 +45,17 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
     }
 
     public void OnConfirmClick() => OnCloseClick();
+
+    /// <summary>The truck opens no shop: it is greeted as the one that carries the goods off and brings the takings back.</summary>
+    private void Greet(bool truck)
+    {
+        wordsTitle.OrNull()?.Say(truck ? TableKeys.LOC_Popup_NewBusiness_Title_Transport : TableKeys.LOC_Popup_NewBusiness_Title,
+            truck ? TableKeys.LOC_Popup_NewBusiness_Title_Transport : TableKeys.LOC_Popup_NewBusiness_Title_Park);
+        wordsDesc.OrNull()?.Say(truck ? TableKeys.LOC_Popup_NewBusiness_Desc_Transport : TableKeys.LOC_Popup_NewBusiness_Desc,
+            truck ? TableKeys.LOC_Popup_NewBusiness_Desc_Transport : TableKeys.LOC_Popup_NewBusiness_Desc_Park);
+        wordsConfirm.OrNull()?.Say(truck ? TableKeys.LOC_Popup_NewBusiness_Confirm_Transport : TableKeys.LOC_Popup_NewBusiness_Confirm,
+            truck ? TableKeys.LOC_Popup_NewBusiness_Confirm_Transport : TableKeys.LOC_Popup_NewBusiness_Confirm_Park);
+    }
 
     public override void OnExit()
     {

@@ -3374,6 +3374,9 @@ namespace Zentrik.Table
         public const string LOC_Popup_NewBusiness_Title_Park = "LOC_Popup_NewBusiness_Title_Park";
         public const string LOC_Popup_NewBusiness_Desc_Park = "LOC_Popup_NewBusiness_Desc_Park";
         public const string LOC_Popup_NewBusiness_Confirm_Park = "LOC_Popup_NewBusiness_Confirm_Park";
+        public const string LOC_Popup_NewBusiness_Title_Transport = "LOC_Popup_NewBusiness_Title_Transport";
+        public const string LOC_Popup_NewBusiness_Desc_Transport = "LOC_Popup_NewBusiness_Desc_Transport";
+        public const string LOC_Popup_NewBusiness_Confirm_Transport = "LOC_Popup_NewBusiness_Confirm_Transport";
         public const string LOC_Popup_Unlock_Title = "LOC_Popup_Unlock_Title";
         public const string LOC_Popup_Unlock_Desc = "LOC_Popup_Unlock_Desc";
         public const string LOC_Card_Tab_Title = "LOC_Card_Tab_Title";
