@@ -49,12 +49,15 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
     /// <summary>The truck opens no shop: it is greeted as the one that carries the goods off and brings the takings back.</summary>
     private void Greet(bool truck)
     {
-        wordsTitle.OrNull()?.Say(truck ? TableKeys.LOC_Popup_NewBusiness_Title_Transport : TableKeys.LOC_Popup_NewBusiness_Title,
-            truck ? TableKeys.LOC_Popup_NewBusiness_Title_Transport : TableKeys.LOC_Popup_NewBusiness_Title_Park);
-        wordsDesc.OrNull()?.Say(truck ? TableKeys.LOC_Popup_NewBusiness_Desc_Transport : TableKeys.LOC_Popup_NewBusiness_Desc,
-            truck ? TableKeys.LOC_Popup_NewBusiness_Desc_Transport : TableKeys.LOC_Popup_NewBusiness_Desc_Park);
-        wordsConfirm.OrNull()?.Say(truck ? TableKeys.LOC_Popup_NewBusiness_Confirm_Transport : TableKeys.LOC_Popup_NewBusiness_Confirm,
-            truck ? TableKeys.LOC_Popup_NewBusiness_Confirm_Transport : TableKeys.LOC_Popup_NewBusiness_Confirm_Park);
+        Say(wordsTitle, TableKeys.LOC_Popup_NewBusiness_Title, TableKeys.LOC_Popup_NewBusiness_Title_Park,
+            TableKeys.LOC_Popup_NewBusiness_Title_Transport);
+        Say(wordsDesc, TableKeys.LOC_Popup_NewBusiness_Desc, TableKeys.LOC_Popup_NewBusiness_Desc_Park,
+            TableKeys.LOC_Popup_NewBusiness_Desc_Transport);
+        Say(wordsConfirm, TableKeys.LOC_Popup_NewBusiness_Confirm, TableKeys.LOC_Popup_NewBusiness_Confirm_Park,
+            TableKeys.LOC_Popup_NewBusiness_Confirm_Transport);
+
+        void Say(ParkText? words, string tower, string park, string forTruck) =>
+            words.OrNull()?.Say(truck ? forTruck : tower, truck ? forTruck : park);
     }
 
     public override void OnExit()
