@@ -158,10 +158,14 @@ public sealed class ParkPlayTests : IDisposable
     {
         var player = tower.Player;
         var roulette = Data.User.EventRoulette!;
-        var tickets = Data.User.Currency!.EventMinigame.Value;
-        Assert.True(tickets > new BigNum(0), "the wheel's tickets have charged");
+        Assert.True(Data.User.Currency!.EventMinigame.Value > new BigNum(0), "the wheel's tickets have charged");
         tower.Tap("Roulette");
         var popup = Assert.IsType<UIRoulettePopupState>(Tower.Popups.Last());
+
+        // The wheel first adds the tickets that came due while it was shut, so the count to pay from is the one it shows.
+        var max = roulette.Currency.GetPvPTicketMax();
+        var tickets = Tickets();
+        Assert.Equal($"{tickets} / {max}", player.Read("Tickets"));
         var panel = popup.View!.roulettePanel!;
         var wheel = panel.offsetRotate!;
         int[] before = [.. roulette.rouletteList.Select(slot => (int)slot.remainCount)];
@@ -170,6 +174,9 @@ public sealed class ParkPlayTests : IDisposable
         player.Tap("Spin");
         player.WaitFor("Claim", 15);
         wheel.Stopped -= stops.Add;
+
+        Assert.Equal(tickets - 1, Tickets());
+        Assert.Equal($"{tickets - 1} / {max}", player.Read("Tickets"));
 
         var stopped = Assert.Single(stops);
         Assert.Equal(stopped, wheel.SlotAt(wheel.Angle));
@@ -183,6 +190,7 @@ public sealed class ParkPlayTests : IDisposable
 
         tower.Tap("Claim", 2.5);
         Assert.Null(Tower.Popup<UIAlertRewardPopupState>());
+        Assert.Equal(tickets - 1, Tickets());
 
         // A prize of cards is shown in its own popups before the wheel is back on top; coins and hearts only fly.
         tower.Through();
@@ -190,6 +198,8 @@ public sealed class ParkPlayTests : IDisposable
         tower.Close();
         Assert.Null(Tower.Popup<UIRoulettePopupState>());
     }
+
+    private static int Tickets() => BigNum.ConvertToInt(Data.User.Currency!.EventMinigame);
 
     /// <summary>Plays on while the server answers, for a while of real time.</summary>
     private static void Served(Player player, Func<bool> condition, Func<string>? seen = null)
