@@ -15,12 +15,33 @@ public static class AtomicFile
         }
 
         var pending = path + PendingSuffix;
-        using (var file = new FileStream(pending, options))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(pending, options))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(pending, path, overwrite: true);
+            File.Move(pending, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A half-written copy on a full disk would only hold on to the space that is missing.
+            Discard(pending);
+            throw;
+        }
+    }
+
+    private static void Discard(string pending)
+    {
+        try
+        {
+            File.Delete(pending);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next write starts the copy afresh anyway.
+        }
     }
 }

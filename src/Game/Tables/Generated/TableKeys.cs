@@ -3740,6 +3740,7 @@ namespace Zentrik.Table
         public const string LOC_Menu_Lab = "LOC_Menu_Lab";
         public const string LOC_Save_MovedAside = "LOC_Save_MovedAside";
         public const string LOC_Save_Held = "LOC_Save_Held";
+        public const string LOC_Save_WriteFailed = "LOC_Save_WriteFailed";
         public const string LOC_ShopSection_2 = "LOC_ShopSection_2";
         public const string LOC_ShopSection_4 = "LOC_ShopSection_4";
         public const string LOC_ShopSection_6 = "LOC_ShopSection_6";
