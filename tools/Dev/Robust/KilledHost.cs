@@ -29,6 +29,16 @@ public static class KilledHost
 
     public static int Run(string dataPath, SavePace pace, double lockAfter)
     {
+        // The test holds the other end of the input; should it end without killing this game, the game ends too.
+        new Thread(() =>
+        {
+            while (Console.In.Read() >= 0)
+            {
+            }
+
+            Environment.Exit(0);
+        }) { IsBackground = true }.Start();
+
         Directory.CreateDirectory(dataPath);
         var clock = new SystemClock();
         var log = new LogFile(dataPath);
