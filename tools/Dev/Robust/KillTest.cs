@@ -105,7 +105,10 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
         // The game runs from the same build as this command, through the same runtime.
         var info = new ProcessStartInfo(Runner)
         {
-            RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
         };
         info.ArgumentList.Add(typeof(KillTest).Assembly.Location);
         foreach (var word in (string[])["robust", "host", "--data", data, "--pace", pace.ToString(), "--lock-after", lockAfter.ToString(CultureInfo.InvariantCulture)])

@@ -37,7 +37,8 @@ public static class KilledHost
             }
 
             Environment.Exit(0);
-        }) { IsBackground = true }.Start();
+        })
+        { IsBackground = true }.Start();
 
         Directory.CreateDirectory(dataPath);
         var clock = new SystemClock();
