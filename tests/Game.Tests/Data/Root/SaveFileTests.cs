@@ -45,6 +45,8 @@ public sealed class SaveFileTests : SaveRun
         { "a payload of no record", Container(isEnciphered: false, "{}") },
         { "a null payload", Container(isEnciphered: false, "null") },
         { "a payload of the wrong shape", Container(isEnciphered: false, """{"account": [1, 2]}""") },
+        { "another game's save, under another key", Container(isEnciphered: true, StringCipher.Encrypt("""{"account": {}}""", "otherkey")) },
+        { "a picture", [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13] },
     };
 
     [Theory]

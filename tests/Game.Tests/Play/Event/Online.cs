@@ -10,9 +10,20 @@ internal sealed class Online : IDisposable
     // Started off the game's thread, whose awaited continuations wait for its frames.
     public Online() => Server = Task.Run(() => LocalServer.StartAsync(new LocalServerOptions(data.Path))).GetAwaiter().GetResult();
 
-    public LocalServer Server { get; }
+    public LocalServer Server { get; private set; }
 
     public string DataFolder => data.Path;
+
+    /// <summary>Deletes the server's database, and its journal; with a restart, the server is stopped first and started after.</summary>
+    public void LoseDatabase(bool restart)
+    {
+        if (restart)
+            Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        foreach (var file in Directory.GetFiles(data.Path, "server.db*"))
+            File.Delete(file);
+        if (restart)
+            Server = Task.Run(() => LocalServer.StartAsync(new LocalServerOptions(data.Path))).GetAwaiter().GetResult();
+    }
 
     /// <summary>Points the game at the server and signs in, as a game started with one does.</summary>
     public void SignIn(Player player)
