@@ -5,7 +5,9 @@ public static class AtomicFile
 {
     public const string PendingSuffix = ".tmp";
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="previous">Where the file that is replaced is kept, when it should be; a kill between the two renames leaves the
+    /// complete copy there and the new one still pending, never neither.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? previous = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
@@ -23,6 +25,8 @@ public static class AtomicFile
                 file.Flush(flushToDisk: true);
             }
 
+            if (previous is not null && File.Exists(path))
+                File.Move(path, previous, overwrite: true);
             File.Move(pending, path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

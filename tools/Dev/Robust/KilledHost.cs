@@ -63,8 +63,10 @@ public static class KilledHost
         var (found, pending) = ("", false);
         run.Invoke(() =>
         {
+            // A kill between the write's two renames leaves the save under its previous name, which the game then loads.
             var save = Path.Combine(dataPath, ZentrikPreferences.UserDataFileName);
-            (found, pending) = (OnDisk(save), File.Exists(save + AtomicFile.PendingSuffix));
+            var loads = File.Exists(save) ? save : save + LocalSave.PreviousSuffix;
+            (found, pending) = (OnDisk(loads), File.Exists(save + AtomicFile.PendingSuffix));
             DesktopNetwork.Apply(NetworkChoice.Offline, null);
             SugarloftGame.Start(SugarloftGame.FirstScene);
         });

@@ -20,6 +20,9 @@ public partial class Data
     /// <summary>Where an unreadable save found at start was put, for the player to be told; null if there was none.</summary>
     public static string? MovedAsideSave => User.Datas?.MovedAsideSave;
 
+    /// <summary>The save was unreadable, and the one written before it was loaded instead.</summary>
+    public static bool IsPreviousSaveLoaded => User.Datas?.IsPreviousLoaded ?? false;
+
     /// <summary>An unreadable save could not be moved aside, so nothing is written over it in this run.</summary>
     public static bool IsSaveHeld => User.Datas?.IsSaveHeld ?? false;
 

@@ -128,7 +128,8 @@ public sealed partial class GameSceneManager
     public IEnumerator<Wait> CorUnreadableSave()
     {
         var text = Data.IsSaveHeld ? Localize.Get("LOC_Save_Held")
-            : Data.MovedAsideSave is { } aside ? string.Format(CultureInfo.InvariantCulture, Localize.Get("LOC_Save_MovedAside"), aside)
+            : Data.MovedAsideSave is { } aside ? string.Format(CultureInfo.InvariantCulture,
+                Localize.Get(Data.IsPreviousSaveLoaded ? TableKeys.LOC_Save_Previous : "LOC_Save_MovedAside"), aside)
             : null;
         if (text is null)
             yield break;

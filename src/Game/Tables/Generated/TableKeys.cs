@@ -3739,6 +3739,7 @@ namespace Zentrik.Table
         public const string LOC_Menu_Crew = "LOC_Menu_Crew";
         public const string LOC_Menu_Lab = "LOC_Menu_Lab";
         public const string LOC_Save_MovedAside = "LOC_Save_MovedAside";
+        public const string LOC_Save_Previous = "LOC_Save_Previous";
         public const string LOC_Save_Held = "LOC_Save_Held";
         public const string LOC_Save_WriteFailed = "LOC_Save_WriteFailed";
         public const string LOC_ShopSection_2 = "LOC_ShopSection_2";

@@ -71,6 +71,40 @@ public sealed class SaveFileTests : SaveRun
     }
 
     [Fact]
+    public void An_unreadable_save_gives_way_to_the_one_written_before_it_and_is_kept_aside()
+    {
+        Data.Initialize();
+        Run.Step();
+        var before = SavedJson();
+        Run.Wait(Data.SaveInterval + 0.1);
+        Assert.Equal(before, LocalSave.LoadData(SavePath + LocalSave.PreviousSuffix));
+        Run.Restart();
+
+        File.WriteAllBytes(SavePath, [1, 2, 3]);
+        Data.Initialize();
+        Assert.True(Data.IsPreviousSaveLoaded);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Data.MovedAsideSave!));
+        Assert.Equal(((DateTime)JsonConvertHelper.DeserializeObject<UserDatas>(before)!.account!.updateTime).Ticks, ((DateTime)Data.User.Account!.updateTime).Ticks);
+        Run.Step();
+        Assert.False(new UserDatas().Open(), "saving goes on from the save it fell back on");
+    }
+
+    [Fact]
+    public void A_save_killed_between_its_two_renames_loads_the_one_before_without_a_word()
+    {
+        Data.Initialize();
+        Run.Wait(Data.SaveInterval + 0.1);
+        var before = LocalSave.LoadData(SavePath + LocalSave.PreviousSuffix);
+        File.Move(SavePath, SavePath + AtomicFile.PendingSuffix);
+        Run.Restart();
+
+        Data.Initialize();
+        Assert.Equal((false, null), (Data.IsPreviousSaveLoaded, Data.MovedAsideSave));
+        Assert.Equal(((DateTime)JsonConvertHelper.DeserializeObject<UserDatas>(before)!.account!.updateTime).Ticks, ((DateTime)Data.User.Account!.updateTime).Ticks);
+        Assert.Empty(Warnings("The save could not be read"));
+    }
+
+    [Fact]
     public void Two_unreadable_saves_in_one_second_are_both_kept()
     {
         File.WriteAllBytes(SavePath, [1]);
