@@ -43,7 +43,7 @@ internal static class ShellScreens
         photographer.Take(run, "write-failed");
         UIStateManager.Send(EventName.ClosePopup);
         run.Wait(0.6);
-        var aside = Path.Combine(run.DataFolder, UserDatas.FILE_NAME + ".20270110-090000" + UnreadableSave.Suffix);
+        var aside = UserDatas.FILE_NAME + ".20270110-090000" + UnreadableSave.Suffix;
         UIStateManager.Send(EventName.Popup.UIAlertPopupState,
             UIAlertPopupParam.Create(string.Format(CultureInfo.InvariantCulture, Localize.Get(TableKeys.LOC_Save_Previous), aside))
             .SetButtonType(PopupButtonFlags.Confirm));
