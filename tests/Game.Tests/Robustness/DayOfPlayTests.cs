@@ -71,7 +71,7 @@ public sealed class DayOfPlayTests : IDisposable
     private sealed record Census(int Changes, long HeapBytes, int Objects, int Components, int Timers, int Routines, int Idle, int IdleSkins)
     {
         /// <summary>
-        /// Growth of the heap over 160 trips that is still flat: the skin pool's idle cats of the crew, about 30 kB each, and
+        /// Growth of the heap over 160 trips that is still flat: the skin pool's idle cats of the crew, about 60 kB each, and
         /// buffers sized to the largest need.
         /// </summary>
         public const long HeapSlackBytes = 3 * 1024 * 1024;
