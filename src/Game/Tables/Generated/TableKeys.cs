@@ -3753,7 +3753,9 @@ namespace Zentrik.Table
         public const string LOC_Menu_Crew = "LOC_Menu_Crew";
         public const string LOC_Menu_Lab = "LOC_Menu_Lab";
         public const string LOC_Save_MovedAside = "LOC_Save_MovedAside";
+        public const string LOC_Save_Previous = "LOC_Save_Previous";
         public const string LOC_Save_Held = "LOC_Save_Held";
+        public const string LOC_Save_WriteFailed = "LOC_Save_WriteFailed";
         public const string LOC_ShopSection_2 = "LOC_ShopSection_2";
         public const string LOC_ShopSection_4 = "LOC_ShopSection_4";
         public const string LOC_ShopSection_6 = "LOC_ShopSection_6";

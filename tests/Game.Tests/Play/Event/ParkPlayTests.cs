@@ -1,7 +1,6 @@
 using System.Globalization;
 using Sugarloft.Game.Tests.Popups.Offers;
 using Sugarloft.Game.Tests.Shell;
-using Sugarloft.Server;
 using Xunit.Abstractions;
 
 namespace Sugarloft.Game.Tests.Play;
@@ -15,20 +14,16 @@ public sealed class ParkPlayTests : IDisposable
     private const string Name = "Butterbun";
 
     private readonly ITestOutputHelper output;
-    private readonly TempFolder serverData = new();
-    private readonly LocalServer server;
+    private readonly Play.Online server = new();
 
     public ParkPlayTests(ITestOutputHelper output)
     {
         this.output = output;
-        // Started off the game's thread, whose awaited continuations wait for its frames.
-        server = Task.Run(() => LocalServer.StartAsync(new LocalServerOptions(serverData.Path))).GetAwaiter().GetResult();
     }
 
     public void Dispose()
     {
-        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
-        serverData.Dispose();
+        server.Dispose();
     }
 
     [Fact]
@@ -217,20 +212,7 @@ public sealed class ParkPlayTests : IDisposable
     /// <summary>Points the game at the local server and signs in, as a game started with one does.</summary>
     private void Online(Player player)
     {
-        NetworkServerData.Data.NetworkAPIServerURL = server.Address.AbsoluteUri.TrimEnd('/');
-        NetworkServerData.Data.NetworkPatchServerURL = server.PatchAddress.AbsoluteUri;
-        NetworkManager.Instance.Initialize();
-        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
-        GlobalData.Data.IsNetwork = true;
-        var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
-        var end = DateTime.UtcNow.AddSeconds(15);
-        while (!signIn.IsCompleted && DateTime.UtcNow < end)
-        {
-            player.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(signIn.IsCompletedSuccessfully, "signed in to the local server");
+        server.SignIn(player);
         Assert.Null(Data.Game.Network!.playerSummary);
     }
 }
