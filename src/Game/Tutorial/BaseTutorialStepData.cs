@@ -19,16 +19,18 @@ public class BaseTutorialStepData
     public virtual void OnPlay(Action onPlay)
     {
         this.onPlay = onPlay;
-        if (CurrentTableTutorialData is { startConditionType: TutorialConditionType.None })
+
+        // A step that showed itself as it was entered is on screen already: only the scenes it leads up to are still due.
+        if (isStarted)
+            RunOnPlay();
+        else if (CurrentTableTutorialData is { startConditionType: TutorialConditionType.None })
             OnPlayTutorial();
     }
 
     /// <summary>The step shows: the scenes it waits for are entered first.</summary>
     public virtual void OnPlayTutorial()
     {
-        var callback = onPlay;
-        onPlay = null;
-        callback?.Invoke();
+        RunOnPlay();
         if (CurrentTableTutorialData is { } row)
             TutorialView?.OnPlay(row);
         isStarted = true;
@@ -98,6 +100,13 @@ public class BaseTutorialStepData
                 message.Msg == EventName.Quest.Complete && param.TryCast(out QuestData? quest) && string.Equals(quest.key, value, StringComparison.Ordinal),
             _ => false,
         };
+    }
+
+    private void RunOnPlay()
+    {
+        var callback = onPlay;
+        onPlay = null;
+        callback?.Invoke();
     }
 
     private static bool IsBusiness(string msg, string value, EventMessage message) =>

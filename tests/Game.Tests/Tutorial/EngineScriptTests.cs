@@ -102,6 +102,28 @@ public class EngineScriptTests
         Assert.Equal(shown, Running.CurrentStepData!.isStarted);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void A_step_that_shows_itself_on_entry_still_enters_the_scenes_it_leads_up_to_whatever_its_start(int startType)
+    {
+        using var run = EngineRun.Start(
+            (TutorialType.Area_Scenario_1_3, 1, 1, $"_exception: 1, _exceptionScene: 1, _startConditionType: {startType}, _startConditionValue: 'Card_1_0'"),
+            (TutorialType.Area_Scenario_1_3, 1, 2, ""));
+        Data.User.Card!.AddCard("Card_1_0", 1);
+        Data.User.Business!.SetUIFlag(Default);
+        Floor(C).IsLockWork = false;
+
+        StartTutorial(TutorialType.Area_Scenario_1_3);
+
+        // The third area's opening takes the managers' marks and the pudding floor's light, and locks the floor.
+        Assert.True(Running!.CurrentStepData!.isStarted);
+        Assert.Equal(Default & ~(Director | Activate), Floor(C).uiFlag);
+        Assert.True(Floor(C).IsLockWork);
+        Assert.Equal(1, Running.exceptionScene);
+        Assert.Empty(Running.CurrentSceneDataList);
+    }
+
     [Fact]
     public void The_hire_step_shows_on_the_first_currency_refresh_that_finds_the_manager_affordable_and_only_then()
     {
