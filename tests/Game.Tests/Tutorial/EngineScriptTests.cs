@@ -125,6 +125,29 @@ public class EngineScriptTests
     }
 
     [Fact]
+    public void The_camera_stays_on_the_elevator_only_while_its_step_waits_to_show()
+    {
+        using var run = EngineRun.Start(
+            (TutorialType.Area_Scenario_1_1, 1, 1, "_exception: 2"),
+            (TutorialType.Area_Scenario_1_1, 1, 2, "_exception: 2, _startConditionType: 0"));
+        var camera = CameraManager.Instance!;
+
+        StartTutorial(TutorialType.Area_Scenario_1_1);
+        Assert.True(camera.UnitFocusZoom > 0);
+        Assert.False(camera.panAndZoom.Enabled);
+
+        Send("Go1");
+        Assert.Equal(0, camera.UnitFocusZoom);
+
+        // Shown as soon as it plays, the next one gives the camera back at once instead of holding it.
+        Send(EventName.UITutorialState.OnNextStep);
+        Assert.True(Running!.CurrentStepData!.isStarted);
+        Assert.Equal(0, camera.UnitFocusZoom);
+        run.Player.Wait(1);
+        Assert.True(camera.panAndZoom.Enabled);
+    }
+
+    [Fact]
     public void The_hire_step_shows_on_the_first_currency_refresh_that_finds_the_manager_affordable_and_only_then()
     {
         using var run = EngineRun.Start((TutorialType.Area_Scenario_1_2, 1, 1, $"_exception: 1, _startConditionType: 11, _startConditionValue: '{C}'"));

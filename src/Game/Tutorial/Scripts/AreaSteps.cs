@@ -8,7 +8,10 @@ public abstract class TutorialFocusStepData(string unitKey, float offsetX, float
     public override void OnPlay(Action onPlay)
     {
         base.OnPlay(onPlay);
-        CameraManager.Instance?.InFocusUnit(unitKey, offsetX, offsetY);
+
+        // A step that showed at once would hold the camera with nothing left to end the focus.
+        if (!(EndsOnShow && isStarted))
+            CameraManager.Instance?.InFocusUnit(unitKey, offsetX, offsetY);
     }
 
     public override void OnPlayTutorial()
