@@ -62,6 +62,20 @@ public class BaseTutorialStepData
     {
     }
 
+    /// <summary>
+    /// Passes over this step and the ones after it, up to the count in all. It stops early when the run ends or the next
+    /// group or tutorial has taken over, so that a short group never passes over steps that are not its own.
+    /// </summary>
+    protected static void SkipSteps(int count)
+    {
+        var run = Running;
+        for (var skipped = 0; skipped < count && run is not null && Running == run; skipped++)
+            UIStateManager.Send(EventName.UITutorialState.OnNextStep);
+    }
+
+    private static BaseTutorialStateData? Running =>
+        UIStateManager.IsValid ? UIStateManager.Instance.GetSubState<UITutorialState>()?.Model?.CurrentTutorialStateData : null;
+
     public virtual void OnNextStep() => UIStateManager.Send(EventName.UITutorialState.OnCloseStep);
 
     public virtual void OnPrevStep() => UIStateManager.Send(EventName.UITutorialState.OnCloseStep);

@@ -102,6 +102,23 @@ public class EngineScriptTests
         Assert.Equal(shown, Running.CurrentStepData!.isStarted);
     }
 
+    [Fact]
+    public void Passing_over_the_card_upgrade_at_the_end_of_a_group_leaves_the_next_group_at_its_first_step()
+    {
+        using var run = EngineRun.Start(
+            [(TutorialType.Area_Scenario_1_3, 1, 1, "_exception: 1, _startConditionType: 11, _startConditionValue: 'Card_1_0'"),
+             (TutorialType.Area_Scenario_1_3, 1, 2, "_startConditionType: 0"),
+             .. Enumerable.Range(1, 4).Select(step => (TutorialType.Area_Scenario_1_3, 2, step, "_startConditionType: 0"))]);
+        Data.User.Card!.AddCard("Card_1_0", 1);
+        Data.User.Card.GetCardData("Card_1_0")!.Level = 2;
+
+        StartTutorial(TutorialType.Area_Scenario_1_3);
+
+        Assert.Equal(2, Progress.GetTutorialData(TutorialType.Area_Scenario_1_3)!.group);
+        Assert.Equal(1, Running!.step);
+        Assert.True(Running.CurrentStepData!.isStarted);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(11)]

@@ -82,14 +82,9 @@ public sealed class TutorialStateData_AreaScenario3_01 : BaseTutorialStepData
     {
         base.OnEnter(row);
         if (Data.User.Card?.GetCardData(row?.startConditionValue) is { Level: not 1 })
-        {
-            for (var i = 0; i < SkippedSteps; i++)
-                UIStateManager.Send(EventName.UITutorialState.OnNextStep);
-        }
+            SkipSteps(SkippedSteps);
         else
-        {
             OnPlayTutorial();
-        }
     }
 }
 
