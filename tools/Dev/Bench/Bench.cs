@@ -28,8 +28,10 @@ public static class Bench
             using var tower = BenchGame.NineFloors();
 
             // A few seconds drawn before counting, so that every glyph and sprite is in its atlas.
-            TowerBench.Play(tower, window, renderer, Math.Min(options.Frames, 180));
-            var frames = TowerBench.Play(tower, window, renderer, options.Frames);
+            var governor = new SmoothingGovernor();
+            TowerBench.Play(tower, window, renderer, governor, Math.Min(options.Frames, 180));
+            var frames = TowerBench.Play(tower, window, renderer, governor, options.Frames);
+            Console.Error.WriteLine($"edges: {renderer.Smoothing}");
             figures["update_ms"] = frames.UpdateMs;
             figures["alloc_median_bytes"] = frames.AllocMedian;
             figures["alloc_mean_bytes"] = frames.AllocMean;

@@ -5,8 +5,6 @@ namespace Sugarloft.Dev;
 /// <summary>The games the bench plays: the real game on the headless host, measuring text with the real fonts.</summary>
 internal static class BenchGame
 {
-    private const int TowerArea = 7;
-
     /// <summary>A new player, in the tower once it answers, with the terms accepted.</summary>
     public static Player InTower()
     {
@@ -17,30 +15,7 @@ internal static class BenchGame
     }
 
     /// <summary>The eighth area's nine storeys, every floor with its manager, the whole tower in view and the crew at work.</summary>
-    public static Player NineFloors()
-    {
-        var player = InTower();
-        Data.User.Area!.Current.SetIndex(TowerArea);
-        Data.User.Datas!.OnResetArea();
-        foreach (var data in Data.User.Business!.BusinessDic.Values)
-        {
-            if (!data.IsExists)
-                data.AddLevel(25);
-            data.IsEmployment = data.IsExists;
-        }
-
-        EventStateManager.Send(EventName.OnLobbyScene);
-        player.Wait(1);
-        WaitForTower(player);
-
-        // Far enough out for the street, all nine storeys and the roof.
-        var camera = CameraManager.Instance;
-        camera.SetPanAndZoomEnable(false);
-        camera.mainCamera.Size = 10.2f;
-        camera.controller.PanTarget = new Vector2(0, 8.4f);
-        player.Wait(6);
-        return player;
-    }
+    public static Player NineFloors() => InTower().BuildNineFloors();
 
     /// <summary>A player at the last area with every floor, crew member, costume and research at its top.</summary>
     public static Player Finished()

@@ -3,12 +3,13 @@ using System.Diagnostics;
 namespace Sugarloft.Dev;
 
 /// <summary>
-/// The cost of the frame that opens each routed popup, on its second opening, when its templates and texts are known: the
+/// The cost of the frame that opens each routed popup, on its later openings, when its templates and texts are known: the
 /// message, the update and the layout of that frame. Popups that can't open on the tower's screen are named and passed over.
 /// </summary>
 internal static class PopupBench
 {
     private const double OpenSeconds = 1;
+    private const int LaterOpenings = 3;
 
     public static (double WorstMs, string Worst, List<string> Passed) Measure(HeadlessRun run)
     {
@@ -21,13 +22,24 @@ internal static class PopupBench
                 continue;
             }
 
-            var first = Open(run, message);
-            var second = first is null ? null : Open(run, message);
-            if (second is not { } ms)
+            // The first opening builds and lays out what later ones reuse; of the later ones the middle counts, as a
+            // collection or another engineer's test may stall any single frame.
+            var (first, why) = Open(run, message);
+            var later = new List<double>(LaterOpenings);
+            for (var i = 0; first is not null && i < LaterOpenings && why.Length == 0; i++)
             {
-                passed.Add(message);
+                (var again, why) = Open(run, message);
+                if (again is { } each)
+                    later.Add(each);
+            }
+
+            if (first is null || later.Count < LaterOpenings)
+            {
+                passed.Add($"{message} ({why})");
                 continue;
             }
+
+            var ms = Figures.Median(later);
 
             if (ms > worstMs)
                 (worstMs, worst) = (ms, message);
@@ -36,38 +48,39 @@ internal static class PopupBench
         return (worstMs, worst, passed);
     }
 
-    /// <summary>The milliseconds of the opening frame, or null when the popup didn't open or the game logged an error.</summary>
-    private static double? Open(HeadlessRun run, string message)
+    /// <summary>The milliseconds of the opening frame, or null and why when the popup didn't open or the game logged an error.</summary>
+    private static (double? Ms, string Why) Open(HeadlessRun run, string message)
     {
         run.Runtime.MakeCurrent();
         var before = Popups().Count;
         var param = ParamFor(message);
-        var watch = Stopwatch.StartNew();
+        var began = Stopwatch.GetTimestamp();
         if (param is not null)
             UIStateManager.Send(message, param);
         else
             UIStateManager.Send(message);
         run.Runtime.Frame();
-        var ms = watch.Elapsed.TotalMilliseconds;
+        var ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         run.Clock.Advance(HeadlessRun.FrameSeconds);
         var opened = Popups().Count > before;
 
-        var failed = Settle(run, OpenSeconds);
+        var error = Settle(run, OpenSeconds);
         CloseAll(run);
-        failed |= run.TakeErrors().Count > 0;
-        return opened && !failed ? ms : null;
+        error ??= run.TakeErrors().FirstOrDefault()?.Message;
+        return (opened && error is null ? ms : null, error ?? (opened ? "" : "it did not open on the tower's screen"));
     }
 
-    private static bool Settle(HeadlessRun run, double seconds)
+    /// <summary>Plays a while; the first error the game logged meanwhile, if any.</summary>
+    private static string? Settle(HeadlessRun run, double seconds)
     {
-        var failed = false;
+        string? error = null;
         for (var frame = 0; frame < seconds / HeadlessRun.FrameSeconds; frame++)
         {
-            failed |= run.TakeErrors().Count > 0;
+            error ??= run.TakeErrors().FirstOrDefault()?.Message;
             run.Step();
         }
 
-        return failed;
+        return error ?? run.TakeErrors().FirstOrDefault()?.Message;
     }
 
     private static void CloseAll(HeadlessRun run)

@@ -37,29 +37,43 @@ internal static class TowerBench
         return Figures.Median(times);
     }
 
-    public static Frames Play(HeadlessRun run, GameWindow window, Renderer renderer, int frames)
+    /// <summary>Plays and draws as the window's loop does, the smoothing given up as it would be on a driver that can't keep up.</summary>
+    public static Frames Play(HeadlessRun run, GameWindow window, Renderer renderer, SmoothingGovernor governor, int frames)
     {
         var (updates, draws, bytes) = (new List<double>(frames), new List<double>(frames), new List<double>(frames));
         var (triangles, drawCalls) = (0, 0);
+        var worstDraws = (Meshes: 0, Layers: 0, Batches: 0);
+        var (listing, rendering, stepBytes) = (new List<double>(frames), new List<double>(frames), new List<double>(frames));
         for (var frame = 0; frame < frames; frame++)
         {
             window.PollEvents();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var watch = Stopwatch.StartNew();
+            var began = Stopwatch.GetTimestamp();
             run.Step();
-            updates.Add(watch.Elapsed.TotalMilliseconds);
+            updates.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            stepBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
 
-            watch.Restart();
+            began = Stopwatch.GetTimestamp();
             var picture = run.Draw();
+            listing.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             renderer.Draw(picture, window.Width, window.Height, run.Clock.Seconds);
+            rendering.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds - listing[^1]);
             window.Present();
-            draws.Add(watch.Elapsed.TotalMilliseconds);
+            var drawn = Stopwatch.GetElapsedTime(began);
+            draws.Add(drawn.TotalMilliseconds);
+            governor.Note(drawn.TotalSeconds);
+            renderer.Smoothing = governor.Smoothing;
             bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
 
             triangles = Math.Max(triangles, picture.TriangleCount);
-            drawCalls = Math.Max(drawCalls, renderer.Stats.DrawCalls);
+            if (renderer.Stats.DrawCalls > drawCalls)
+                (drawCalls, worstDraws) = (renderer.Stats.DrawCalls, (renderer.Stats.MeshDraws, renderer.Stats.LayerDraws, renderer.Stats.BatchDraws));
         }
 
+        Console.Error.WriteLine($"draw: list {Figures.Median(listing):0.###} ms, renderer {Figures.Median(rendering):0.###} ms");
+        Console.Error.WriteLine($"allocations: over 1 KB in {bytes.Count(each => each > 1024)} of {frames} frames, largest {bytes.Max():0} bytes, "
+            + $"{stepBytes.Sum() * 100 / Math.Max(1, bytes.Sum()):0}% of them in the update");
+        Console.Error.WriteLine($"draw calls: {worstDraws.Meshes} of meshes, {worstDraws.Layers} of layers, {worstDraws.Batches} of the canvas");
         return new Frames(Figures.Median(updates), Figures.Median(bytes), bytes.Average(), Figures.Median(draws), triangles, drawCalls);
     }
 }
