@@ -11,6 +11,7 @@ public sealed record BenchOptions(int Frames, int Starts);
 public static class Bench
 {
     private const int EmptyFrames = 240;
+    private const double WarmUpSeconds = 60;
 
     public static int Run(BenchOptions options, TextWriter output)
     {
@@ -27,7 +28,9 @@ public static class Bench
 
             using var tower = BenchGame.NineFloors();
 
-            // A few seconds drawn before counting, so that every glyph and sprite is in its atlas.
+            // A minute of play first, in which every floor's stack has stood at each of its heights and has its meshes, as in a
+            // tower that has run a while; then a few seconds drawn, so that every glyph and sprite is in its atlas.
+            tower.Wait(WarmUpSeconds);
             var governor = new SmoothingGovernor();
             TowerBench.Play(tower, window, renderer, governor, Math.Min(options.Frames, 180));
             var frames = TowerBench.Play(tower, window, renderer, governor, options.Frames);
