@@ -26,6 +26,9 @@ internal static class UIRoulettePopupLayout
     /// <summary>The wheel's hub above the middle of its stage, where the stand lifts it.</summary>
     private const float HubRise = (WheelSize * ((RouletteWheel.Radius + RouletteWheel.StandHeight) / (2 * RouletteWheel.Radius) - 0.65f)) + 10;
 
+    /// <summary>The ring of each wheel size laid out so far, as the search for it takes a while.</summary>
+    private static readonly RunLocal<Dictionary<int, (float Scale, float Radius)>> rings = new(() => []);
+
     /// <summary>One slot for each prize row; the record's list has the same rows once the event has begun.</summary>
     private static int SlotCount => Math.Max(2, Math.Max(Data.User.EventRoulette?.rouletteList?.Count ?? 0, Table.EventRoulette.GetDictionary()?.Count ?? 0));
 
@@ -71,7 +74,8 @@ internal static class UIRoulettePopupLayout
         view.roulettePanel = panel;
 
         var prizes = Kit.Layer("Prizes");
-        var ring = Ring(slots);
+        if (!rings.Value.TryGetValue(slots, out var ring))
+            rings.Value[slots] = ring = Ring(slots);
         for (var i = 0; i < slots; i++)
             prizes.Holding(Prize(i, wheel, ring, out panel.elements[i]));
 
