@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Sugarloft.Dev;
 
@@ -40,6 +41,7 @@ internal static class PopupBench
             }
 
             var ms = Figures.Median(later);
+            Console.Error.WriteLine($"popup {message}: first {first:0.###} ms, then {string.Join(", ", later.Select(each => each.ToString("0.###", CultureInfo.InvariantCulture)))} ms");
 
             if (ms > worstMs)
                 (worstMs, worst) = (ms, message);
