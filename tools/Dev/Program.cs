@@ -9,4 +9,5 @@ root.Add(PlaythroughCommand.Create(Repository.Root));
 root.Add(CheckCommand.Create(Repository.Root));
 root.Add(ServerCommand.Create(Repository.Root));
 root.Add(RobustCommand.Create(Repository.Root));
+root.Add(BenchCommand.Create());
 return root.Parse(args).Invoke();

@@ -5,7 +5,16 @@ public sealed class RenderStats
 {
     public int Frame { get; private set; }
 
-    public int DrawCalls { get; internal set; }
+    public int DrawCalls => MeshDraws + LayerDraws + BatchDraws;
+
+    /// <summary>The draws of the world's meshes: each fill, and each outline hull.</summary>
+    public int MeshDraws { get; internal set; }
+
+    /// <summary>The draws that lay a stage drawn off screen onto the picture.</summary>
+    public int LayerDraws { get; internal set; }
+
+    /// <summary>The draws of the canvas's batched boxes, sprites and glyphs.</summary>
+    public int BatchDraws { get; internal set; }
 
     /// <summary>The glyphs, sprites and texture cells that had to be painted because no cache held them.</summary>
     public int Rasterised { get; internal set; }
@@ -13,6 +22,6 @@ public sealed class RenderStats
     internal void BeginFrame()
     {
         Frame++;
-        DrawCalls = Rasterised = 0;
+        MeshDraws = LayerDraws = BatchDraws = Rasterised = 0;
     }
 }

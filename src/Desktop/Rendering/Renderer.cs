@@ -98,7 +98,7 @@ public sealed class Renderer : IDisposable
                     break;
                 case DrawKind.Stage:
                     batch.Flush();
-                    i = stages.DrawLayer(list, i, framebuffer, view, batch.Clip);
+                    i = stages.DrawLayer(list, i, framebuffer, view, batch.Clip, Smoothing);
                     break;
                 case DrawKind.Box:
                     boxes.Draw(list.Boxes[command.Index], toPixels);

@@ -18,24 +18,37 @@ public static class StringCipher
     {
         var shifts = new Shifts(key);
         var output = new StringBuilder(text.Length);
+        Encrypt(text, ref shifts, output);
+        return output.ToString();
+    }
+
+    /// <summary>The same text as <see cref="Encrypt(string, string)"/>, from and into buffers that the caller keeps.</summary>
+    public static void Encrypt(StringBuilder text, string key, StringBuilder output)
+    {
+        var shifts = new Shifts(key);
+        foreach (var chunk in text.GetChunks())
+            Encrypt(chunk.Span, ref shifts, output);
+    }
+
+    private static void Encrypt(ReadOnlySpan<char> text, ref Shifts shifts, StringBuilder output)
+    {
         foreach (var character in text)
         {
             if (character - First is >= 0 and < Escape)
             {
-                Write(character - First);
+                Write(output, ref shifts, character - First);
                 continue;
             }
 
-            Write(Escape);
-            Write(character / Symbols / Symbols);
-            Write(character / Symbols % Symbols);
-            Write(character % Symbols);
+            Write(output, ref shifts, Escape);
+            Write(output, ref shifts, character / Symbols / Symbols);
+            Write(output, ref shifts, character / Symbols % Symbols);
+            Write(output, ref shifts, character % Symbols);
         }
-
-        return output.ToString();
-
-        void Write(int symbol) => output.Append((char)(First + (symbol + shifts.Next()) % Symbols));
     }
+
+    private static void Write(StringBuilder output, ref Shifts shifts, int symbol) =>
+        output.Append((char)(First + (symbol + shifts.Next()) % Symbols));
 
     /// <summary>Never fails: a wrong key or a damaged text gives some other text.</summary>
     public static string Decrypt(string text, string key)

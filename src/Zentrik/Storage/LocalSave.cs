@@ -24,6 +24,13 @@ public class LocalSave
 
     public string previousPath => fullPath + PreviousSuffix;
 
+    private static readonly UTF8Encoding Utf8 = new(false, throwOnInvalidBytes: true);
+
+    // A game saves every few seconds: the text and the bytes of each save are built in buffers kept for the next one.
+    private readonly StringBuilder json = new();
+    private readonly StringBuilder enciphered = new();
+    private readonly MemoryStream fileBytes = new();
+
     private static string ENCRYPT_HASH_KEY => LocalSaveSetting.Instance.saveKey;
 
     /// <summary>Reads the container at any path; false, with empty texts, when there is none.</summary>
@@ -72,7 +79,12 @@ public class LocalSave
             SaveFile<T>(t);
     }
 
-    public virtual void SaveEncrypt<T>(T t) => WriteEnciphered(JsonConvertHelper.SerializeObject(t), ENCRYPT_HASH_KEY);
+    public virtual void SaveEncrypt<T>(T t)
+    {
+        json.Clear();
+        JsonConvertHelper.SerializeObject(t, json);
+        WriteEnciphered(json, ENCRYPT_HASH_KEY);
+    }
 
     /// <summary>Writes plain JSON, whatever this instance was opened with.</summary>
     public void SaveFile<T>(T t) => Write(JsonConvertHelper.SerializeObject(t), isEnciphered: false);
@@ -111,13 +123,44 @@ public class LocalSave
             Write(data, isEnciphered: true);
     }
 
+    protected void WriteEnciphered(StringBuilder json, string key)
+    {
+        enciphered.Clear();
+        StringCipher.Encrypt(json, key, enciphered);
+        if (enciphered.Length > 0)
+            Write(enciphered, isEnciphered: true);
+    }
+
     private void Write(string data, bool isEnciphered)
     {
         using var bytes = new MemoryStream();
-        using var writer = new BinaryWriter(bytes, new UTF8Encoding(false, throwOnInvalidBytes: true));
+        using var writer = new BinaryWriter(bytes, Utf8);
         writer.Write(version);
         writer.Write(isEnciphered);
         writer.Write(data);
         AtomicFile.Write(fullPath, bytes.GetBuffer().AsSpan(0, (int)bytes.Length), keepsPrevious ? previousPath : null);
+    }
+
+    /// <summary>
+    /// The same bytes as a <see cref="BinaryWriter"/> writes for the enciphered text as a string, without making the string. The
+    /// cipher writes printable ASCII only, a byte a character.
+    /// </summary>
+    private void Write(StringBuilder data, bool isEnciphered)
+    {
+        fileBytes.SetLength(0);
+        using (var writer = new BinaryWriter(fileBytes, Utf8, leaveOpen: true))
+        {
+            writer.Write(version);
+            writer.Write(isEnciphered);
+            writer.Write7BitEncodedInt(data.Length);
+        }
+
+        var end = (int)fileBytes.Length;
+        fileBytes.SetLength(end + data.Length);
+        foreach (var chunk in data.GetChunks())
+            end += Utf8.GetBytes(chunk.Span, fileBytes.GetBuffer().AsSpan(end));
+        if (end != fileBytes.Length)
+            throw new InvalidOperationException("The enciphered save holds a character that is not printable ASCII.");
+        AtomicFile.Write(fullPath, fileBytes.GetBuffer().AsSpan(0, end), keepsPrevious ? previousPath : null);
     }
 }

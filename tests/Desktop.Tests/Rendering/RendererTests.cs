@@ -32,9 +32,12 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
             Looks(blue, picture[270 + (int)(112 * size), 480]);
         });
 
-    [Fact]
-    public void A_faded_stage_fades_as_one_with_its_nearest_bone_in_front() => screen.With(renderer =>
+    [Theory]
+    [InlineData(EdgeSmoothing.Multisampled)]
+    [InlineData(EdgeSmoothing.Filtered)]
+    public void A_faded_stage_fades_as_one_with_its_nearest_bone_in_front(EdgeSmoothing smoothing) => screen.With(renderer =>
     {
+        renderer.Smoothing = smoothing;
         var bones = new Matrix4x4[Mesh.MaxBones];
         bones[^1] = Matrix4x4.CreateTranslation(0.5f, 1, -1);
         list.AddStage(stage with { Alpha = 0.5f });

@@ -27,6 +27,31 @@ public sealed class LocalSaveTests : IDisposable
         Assert.DoesNotContain("Mochi", File.ReadAllText(save.fullPath));
     }
 
+    [Theory]
+    [InlineData("Mochi 모찌 🐱")]
+    [InlineData(null)]
+    public void An_enciphered_save_is_the_version_the_flag_and_the_enciphered_json_and_repeats_allocate_little(string? name)
+    {
+        // A long name fills the save's buffers in many pieces.
+        var cat = new Cat(name ?? string.Concat(Enumerable.Repeat("Tabby 🐈 ", 4000)));
+        using var expected = new MemoryStream();
+        using (var writer = new BinaryWriter(expected, new UTF8Encoding(false)))
+        {
+            writer.Write("1");
+            writer.Write(true);
+            writer.Write(StringCipher.Encrypt(JsonConvert.SerializeObject(cat), LocalSaveSetting.Instance.saveKey));
+        }
+
+        save.Save(cat);
+        save.Save(cat);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        save.Save(cat);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(expected.ToArray(), File.ReadAllBytes(save.fullPath));
+        Assert.True(allocated < 8192, $"{allocated} bytes for a save of {expected.ToArray().Length}");
+    }
+
     [Fact]
     public void A_missing_file_is_a_result_not_an_error()
     {

@@ -105,7 +105,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
 
         Rlgl.DrawVertexArray(0, count);
-        stats.DrawCalls++;
+        stats.BatchDraws++;
         count = 0;
     }
 

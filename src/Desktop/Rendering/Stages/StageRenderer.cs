@@ -51,13 +51,17 @@ internal sealed class StageRenderer : IDisposable
         return last;
     }
 
-    /// <summary>Draws a stage over what is there, touching only the pixels it covers. Returns the last command used.</summary>
-    public int DrawLayer(DrawList list, int command, uint framebuffer, PixelRect view, Rect clip)
+    /// <summary>
+    /// Draws a stage over what is there, touching only the pixels it covers, its edges smoothed as the world's are. Returns the
+    /// last command used.
+    /// </summary>
+    public int DrawLayer(DrawList list, int command, uint framebuffer, PixelRect view, Rect clip, EdgeSmoothing smoothing)
     {
         var last = layout.Build(list, command, view.Size, clip);
         if (layout is { Area: { IsEmpty: false } area, Stage.Alpha: > 0 })
         {
-            var target = DrawMultisampled(layout, area);
+            var target = Target(Room(area.Width), Room(area.Height), smoothing == EdgeSmoothing.Multisampled);
+            Toon.Draw(layout, area, target, Color.Clear);
             Compose(target, layout.Stage, framebuffer, area with { X = view.X + area.X, Y = view.Y + area.Y }, blend: true);
         }
 
@@ -129,6 +133,6 @@ internal sealed class StageRenderer : IDisposable
         source.BindAsTexture();
         Rlgl.EnableVertexArray(noVertices);
         Rlgl.DrawVertexArray(0, 3);
-        stats.DrawCalls++;
+        stats.LayerDraws++;
     }
 }

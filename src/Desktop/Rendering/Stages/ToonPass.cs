@@ -116,7 +116,7 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
         shader.Set("flash", surface.FlashColor.WithAlpha(Math.Clamp(surface.Flash, 0, 1)).AsVector());
         shader.Set("style", new Vector4(
             surface.OutlineWidth, surface.OutlineEverywhere ? 1 : 0, surface.Unlit ? 1 : 0, surface.Blended ? 1 : 0));
-        stats.DrawCalls++;
+        stats.MeshDraws++;
         return shader;
     }
 

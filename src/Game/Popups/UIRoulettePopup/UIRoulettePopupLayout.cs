@@ -26,6 +26,9 @@ internal static class UIRoulettePopupLayout
     /// <summary>The wheel's hub above the middle of its stage, where the stand lifts it.</summary>
     private const float HubRise = (WheelSize * ((RouletteWheel.Radius + RouletteWheel.StandHeight) / (2 * RouletteWheel.Radius) - 0.65f)) + 10;
 
+    /// <summary>The ring of each wheel size laid out so far, as the search for it takes a while.</summary>
+    private static readonly RunLocal<Dictionary<int, (float Scale, float Radius)>> rings = new(() => []);
+
     /// <summary>One slot for each prize row; the record's list has the same rows once the event has begun.</summary>
     private static int SlotCount => Math.Max(2, Math.Max(Data.User.EventRoulette?.rouletteList?.Count ?? 0, Table.EventRoulette.GetDictionary()?.Count ?? 0));
 
@@ -71,8 +74,10 @@ internal static class UIRoulettePopupLayout
         view.roulettePanel = panel;
 
         var prizes = Kit.Layer("Prizes");
+        if (!rings.Value.TryGetValue(slots, out var ring))
+            rings.Value[slots] = ring = Ring(slots);
         for (var i = 0; i < slots; i++)
-            prizes.Holding(Prize(i, wheel, out panel.elements[i]));
+            prizes.Holding(Prize(i, wheel, ring, out panel.elements[i]));
 
         var sparks = Kit.Node("Sparks").CenteredOn(Align.Center, 0, HubRise).With(view.particle = new CanvasParticles(Sparkles()));
         var soldOut = Kit.Pill(Palette.Alert, Kit.Caption(TableKeys.LOC_Popup_Roulette_SoldOut).OnOneLine())
@@ -81,9 +86,9 @@ internal static class UIRoulettePopupLayout
     }
 
     /// <summary>A slot's tile with the count of drops left on a tag just under it, the two upright as one prize.</summary>
-    private static SceneObject Prize(int slot, RouletteWheel wheel, out UIRouletteElement? element)
+    private static SceneObject Prize(int slot, RouletteWheel wheel, (float Scale, float Radius) ring, out UIRouletteElement? element)
     {
-        var (scale, radius) = Ring(wheel.Slots);
+        var (scale, radius) = ring;
         var prize = new UIRouletteElement
         {
             anchor = wheel.Anchors[slot],
@@ -112,23 +117,43 @@ internal static class UIRoulettePopupLayout
     {
         var face = (WheelSize / 2 * 0.92f) - Gap;
         var hub = (WheelSize / 2 * 0.18f) + Gap;
+        var directions = Directions(slots);
         for (var scale = 1f; scale > 0.3f; scale -= 0.01f)
         {
             var (width, height) = (PrizeWidth * scale, PrizeHeight * scale);
-            var fits = Enumerable.Range(0, 400).Select(step => hub + step).Where(radius => Fits(slots, radius, width, height, hub, face))
-                .ToArray();
-            if (fits.Length > 0)
-                return (scale, (fits[0] + fits[^1]) / 2);
+
+            // The nearest ring that fits and the farthest, found from either end, as the search runs on every opening.
+            var near = 0;
+            while (near < RingSteps && !Fits(directions, hub + near, width, height, hub, face))
+                near++;
+            if (near == RingSteps)
+                continue;
+
+            var far = RingSteps - 1;
+            while (!Fits(directions, hub + far, width, height, hub, face))
+                far--;
+            return (scale, (hub + near + (hub + far)) / 2);
         }
 
         return (0.3f, (hub + face) / 2);
     }
 
     /// <summary>Every prize's box clear of the others', inside the rim and outside the hub, at a ring's radius.</summary>
-    internal static bool Fits(int slots, float radius, float width, float height, float hub, float face)
+    internal static bool Fits(int slots, float radius, float width, float height, float hub, float face) =>
+        Fits(Directions(slots), radius, width, height, hub, face);
+
+    /// <summary>How many rings, a pixel apart outwards from the hub, are tried.</summary>
+    private const int RingSteps = 400;
+
+    /// <summary>From the hub towards each slot's place, clockwise from the top.</summary>
+    private static Vector2[] Directions(int slots) =>
+        [.. Enumerable.Range(0, slots).Select(slot => float.SinCosPi(2f * slot / slots)).Select(at => new Vector2(at.SinPi, at.CosPi))];
+
+    private static bool Fits(Vector2[] directions, float radius, float width, float height, float hub, float face)
     {
-        var places = Enumerable.Range(0, slots).Select(slot => float.SinCosPi(2f * slot / slots)).Select(at => new Vector2(at.SinPi, at.CosPi) * radius)
-            .ToArray();
+        Span<Vector2> places = stackalloc Vector2[directions.Length];
+        for (var i = 0; i < directions.Length; i++)
+            places[i] = directions[i] * radius;
         foreach (var place in places)
         {
             var (near, far) = (Vector2.Abs(place) - new Vector2(width / 2, height / 2), Vector2.Abs(place) + new Vector2(width / 2, height / 2));
@@ -136,9 +161,9 @@ internal static class UIRoulettePopupLayout
                 return false;
         }
 
-        for (var i = 0; i < slots; i++)
+        for (var i = 0; i < places.Length; i++)
         {
-            for (var j = i + 1; j < slots; j++)
+            for (var j = i + 1; j < places.Length; j++)
             {
                 var apart = Vector2.Abs(places[i] - places[j]);
                 if (apart.X < width + Gap && apart.Y < height + Gap)

@@ -8,32 +8,9 @@ namespace Sugarloft.Game.Tests;
 /// </summary>
 public sealed class TowerBudgetTests : IDisposable
 {
-    private const int Storeys = 9;
-
     private readonly Player player = InLobby.Start();
 
-    public TowerBudgetTests()
-    {
-        Data.User.Area!.Current.SetIndex(7);
-        Data.User.Datas!.OnResetArea();
-        foreach (var data in Data.User.Business!.BusinessDic.Values)
-        {
-            if (!data.IsExists)
-                data.AddLevel(25);
-            data.IsEmployment = data.IsExists;
-        }
-
-        EventStateManager.Send(EventName.OnLobbyScene);
-        player.Wait(1);
-        player.WaitUntil(() => UIStateManager.Instance.GetCurState() is UILobbyRunState && !UIManager.Instance.goLockScreen.IsActive, 60);
-
-        // Far enough out for the street, all nine storeys and the roof; then a while for the crew to get going.
-        var camera = CameraManager.Instance;
-        camera.SetPanAndZoomEnable(false);
-        camera.mainCamera.Size = 10.2f;
-        camera.controller.PanTarget = new Vector2(0, 8.4f);
-        player.Wait(6);
-    }
+    public TowerBudgetTests() => player.BuildNineFloors();
 
     public void Dispose() => player.Dispose();
 
@@ -41,7 +18,7 @@ public sealed class TowerBudgetTests : IDisposable
     [Fact]
     public void The_whole_tower_is_drawn_within_its_triangles_and_draw_calls()
     {
-        Assert.Equal(Storeys, Data.User.Business!.GetExistBusinessCount());
+        Assert.Equal(NineFloors.Storeys, Data.User.Business!.GetExistBusinessCount());
         var (triangles, draws) = (0, 0);
         for (var frame = 0; frame < 30; frame++)
         {

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Sugarloft.Desktop;
+
+namespace Sugarloft.Dev;
+
+/// <param name="Frames">How many frames of the tower are measured.</param>
+/// <param name="Starts">How many warm starts of the game and of the empty window are measured.</param>
+public sealed record BenchOptions(int Frames, int Starts);
+
+/// <summary>Measures the real game and prints one "name value" line for each figure; what was passed over goes to the error stream.</summary>
+public static class Bench
+{
+    private const int EmptyFrames = 240;
+    private const double WarmUpSeconds = 60;
+
+    public static int Run(BenchOptions options, TextWriter output)
+    {
+        var figures = new Figures();
+        using var folder = new TempFolder();
+
+        // The starts first, while this process is still small and the machine is quiet of its work.
+        (figures["title_ms"], figures["lobby_ms"], figures["empty_start_ms"]) = StartBench.Measure(folder.Path, options.Starts);
+
+        using (var window = TowerBench.OpenWindow())
+        {
+            using var renderer = new Renderer(entry => Console.Error.WriteLine($"renderer: {entry.Message}"));
+            figures["empty_draw_ms"] = TowerBench.EmptyDrawMs(window, renderer, EmptyFrames);
+
+            using var tower = BenchGame.NineFloors();
+
+            // A minute of play first, in which every floor's stack has stood at each of its heights and has its meshes, as in a
+            // tower that has run a while; then a few seconds drawn, so that every glyph and sprite is in its atlas.
+            tower.Wait(WarmUpSeconds);
+            var governor = new SmoothingGovernor();
+            TowerBench.Play(tower, window, renderer, governor, Math.Min(options.Frames, 180));
+            var frames = TowerBench.Play(tower, window, renderer, governor, options.Frames);
+            Console.Error.WriteLine($"edges: {renderer.Smoothing}");
+            figures["update_ms"] = frames.UpdateMs;
+            figures["alloc_median_bytes"] = frames.AllocMedian;
+            figures["alloc_mean_bytes"] = frames.AllocMean;
+            figures["draw_ms"] = frames.DrawMs;
+            figures["triangles"] = frames.Triangles;
+            figures["draw_calls"] = frames.DrawCalls;
+            using (var self = Process.GetCurrentProcess())
+                figures["memory_mb"] = self.WorkingSet64 / (1024.0 * 1024.0);
+
+            var (worstMs, worst, passed) = PopupBench.Measure(tower);
+            figures["popup_worst_ms"] = worstMs;
+            Console.Error.WriteLine($"slowest popup: {worst}");
+            foreach (var popup in passed)
+                Console.Error.WriteLine($"popup passed over: {popup}");
+        }
+
+        using (var finished = BenchGame.Finished())
+            figures["save_ms"] = SaveBench.Measure(finished);
+
+        (figures["bignum_add_ratio"], figures["bignum_mul_ratio"]) = NumberBench.Ratios();
+
+        foreach (var line in figures.Lines())
+            output.WriteLine(line);
+        return 0;
+    }
+}

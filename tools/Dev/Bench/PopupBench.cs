@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Sugarloft.Dev;
+
+/// <summary>
+/// The cost of the frame that opens each routed popup, on its later openings, when its templates and texts are known: the
+/// message, the update and the layout of that frame. Popups that can't open on the tower's screen are named and passed over.
+/// </summary>
+internal static class PopupBench
+{
+    private const double OpenSeconds = 1;
+    private const int LaterOpenings = 3;
+
+    public static (double WorstMs, string Worst, List<string> Passed) Measure(HeadlessRun run)
+    {
+        var (worstMs, worst, passed) = (0.0, "", new List<string>());
+        foreach (var message in PopupRouter.Openings.Keys.Order(StringComparer.Ordinal))
+        {
+            if (PopupRouter.StateOf(message) is null)
+            {
+                passed.Add($"{message} (no popup joined)");
+                continue;
+            }
+
+            // The first opening builds and lays out what later ones reuse; of the later ones the middle counts, as a
+            // collection or another engineer's test may stall any single frame.
+            var (first, why) = Open(run, message);
+            var later = new List<double>(LaterOpenings);
+            for (var i = 0; first is not null && i < LaterOpenings && why.Length == 0; i++)
+            {
+                (var again, why) = Open(run, message);
+                if (again is { } each)
+                    later.Add(each);
+            }
+
+            if (first is null || later.Count < LaterOpenings)
+            {
+                passed.Add($"{message} ({why})");
+                continue;
+            }
+
+            var ms = Figures.Median(later);
+            Console.Error.WriteLine($"popup {message}: first {first:0.###} ms, then {string.Join(", ", later.Select(each => each.ToString("0.###", CultureInfo.InvariantCulture)))} ms");
+
+            if (ms > worstMs)
+                (worstMs, worst) = (ms, message);
+        }
+
+        return (worstMs, worst, passed);
+    }
+
+    /// <summary>The milliseconds of the opening frame, or null and why when the popup didn't open or the game logged an error.</summary>
+    private static (double? Ms, string Why) Open(HeadlessRun run, string message)
+    {
+        run.Runtime.MakeCurrent();
+        var before = Popups().Count;
+        var param = ParamFor(message);
+        var began = Stopwatch.GetTimestamp();
+        if (param is not null)
+            UIStateManager.Send(message, param);
+        else
+            UIStateManager.Send(message);
+        run.Runtime.Frame();
+        var ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        run.Clock.Advance(HeadlessRun.FrameSeconds);
+        var opened = Popups().Count > before;
+
+        var error = Settle(run, OpenSeconds);
+        CloseAll(run);
+        error ??= run.TakeErrors().FirstOrDefault()?.Message;
+        return (opened && error is null ? ms : null, error ?? (opened ? "" : "it did not open on the tower's screen"));
+    }
+
+    /// <summary>Plays a while; the first error the game logged meanwhile, if any.</summary>
+    private static string? Settle(HeadlessRun run, double seconds)
+    {
+        string? error = null;
+        for (var frame = 0; frame < seconds / HeadlessRun.FrameSeconds; frame++)
+        {
+            error ??= run.TakeErrors().FirstOrDefault()?.Message;
+            run.Step();
+        }
+
+        return error ?? run.TakeErrors().FirstOrDefault()?.Message;
+    }
+
+    private static void CloseAll(HeadlessRun run)
+    {
+        for (var tries = 0; tries < 6 && Popups().Count > 0; tries++)
+        {
+            UIStateManager.Send(PopupMessage.Close);
+            Settle(run, 0.5);
+        }
+
+        if (Popups().Count > 0)
+            UIStateManager.Instance.GetCurState()!.PopupFSM.Clear();
+        Settle(run, 0.5);
+        run.TakeErrors();
+    }
+
+    private static List<FiniteState<UIStateManager>> Popups() =>
+        UIStateManager.Instance.GetCurState()?.PopupFSM.CurrentStates ?? [];
+
+    // What each popup is opened with, as the game's own callers open it; the rest take none.
+    private static object? ParamFor(string message)
+    {
+        var floor = Data.User.Business!.BusinessDic.Values.Last(each => each.IsExists && !each.IsLogistics);
+        var card = Data.User.Card!.CardDic.Values.First(each => each.Level > 0);
+        var shop = Data.User.Shop!;
+        var fish = RewardData.Create(Table.Reward.GetKeyFromTargetKey(TableKeys.Currency_Fish), 40).ToRewardBundleData();
+        var gold = RewardData.Create(Table.Reward.GetKeyFromTargetKey(Data.User.Mode!.MainCurrencyKey), BigNum.FromString("4.82b"));
+        return message switch
+        {
+            EventName.Popup.UIAdRewardPopupState => UIAdRewardPopupParam.Create(new AdRewardData("AdReward_Gem_Scenario")),
+            EventName.Popup.UIAlertPopupState => UIAlertPopupParam.Create("The oven is warm."),
+            EventName.Popup.UIAlertRewardPopupState => UIAlertRewardPopupParam.Create(fish, "bench", 0, ""),
+            EventName.Popup.UIBusinessInfoPopupState => UIBusinessInfoPopupParam.Create(floor),
+            EventName.Popup.UICardEmploymentPopupState => UICardEmploymentPopupParam.Create(floor, null),
+            EventName.Popup.UICardInfoPopupState => UICardInfoPopupParam.Create(card),
+            EventName.Popup.UICardSkinInfoPopupState => UICardSkinInfoPopupParam.Create(card, card),
+            EventName.Popup.UICardUpgradePopupState => UICardUpgradePopupParam.Create(card),
+            EventName.Popup.UINewBusinessPopupState => UINewBusinessPopupParam.Create(floor),
+            EventName.Popup.UINewCardPopupState => UINewCardPopupParam.Create(card),
+            EventName.Popup.UIOfflineRewardPopupState => UIOfflineRewardPopupParam.Create(gold.ToRewardBundleData(), TimeSpan.FromMinutes(90).Ticks),
+            EventName.Popup.UIPurchaseMissingPopupState => UIPurchaseMissingPopupParam.Create(fish),
+            EventName.Popup.UIQuestInfoPopupState => UIQuestInfoPopupParam.Create(Data.User.Quest!.QuestDict.Values.First(each => each.TableQuest is not null)),
+            EventName.Popup.UIRewardPopupState => Rewards(fish),
+            EventName.Popup.UIRewardSummaryPopupState => UIRewardSummaryPopupParam.Create([.. fish.rewardList, gold]),
+            EventName.Popup.UIShopControllerPurchasePopupState => UIShopControllerPurchasePopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First()),
+            EventName.Popup.UIShopGachaInfoPopupState => UIShopGachaInfoPopupParam.Create(shop.ShopGachaContainer.GetFromIndex(0)!),
+            EventName.Popup.UIShopGachaPurchasePopupState => UIShopGachaPurchasePopupParam.Create(shop.ShopGachaContainer.GetFromIndex(0)!),
+            EventName.Popup.UIShopOfferPopupState => UIShopOfferPopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First()),
+            EventName.Popup.UIShopPackagePurchasePopupState => UIShopPackagePurchasePopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First()),
+            EventName.Popup.UIShopPurchasePopupState => UIShopPurchasePopupParam.Create(shop.ShopCurrencyUpgradeContainer.GetFromIndex(0)!),
+            EventName.Popup.UIWorldMapPopupState => UIWorldMapPopupParam.Create(Data.User.Area!.Current.Index),
+            _ => null,
+        };
+    }
+
+    private static UIRewardPopupParam Rewards(RewardBundleData bundle)
+    {
+        var group = new RewardKindDataItem();
+        group.Add([.. bundle.rewardList], "bench");
+        return UIRewardPopupParam.Create(group);
+    }
+}

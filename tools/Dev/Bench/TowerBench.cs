@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Sugarloft.Desktop;
+
+namespace Sugarloft.Dev;
+
+/// <summary>Frames of the nine-floor tower in the open window: the update, what it allocates, and the drawing.</summary>
+internal static class TowerBench
+{
+    public const int Width = 540;
+    public const int Height = 960;
+
+    public readonly record struct Frames(double UpdateMs, double AllocMedian, double AllocMean, double DrawMs, int Triangles, int DrawCalls);
+
+    /// <summary>The window, shown at the bench's size.</summary>
+    public static GameWindow OpenWindow()
+    {
+        var window = new GameWindow("Sugarloft bench", Width, Height);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return window;
+    }
+
+    /// <summary>An empty picture, drawn and shown: what the window itself costs on this machine.</summary>
+    public static double EmptyDrawMs(GameWindow window, Renderer renderer, int frames)
+    {
+        var picture = new DrawList();
+        var times = new List<double>(frames);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            window.PollEvents();
+            var watch = Stopwatch.StartNew();
+            renderer.Draw(picture, window.Width, window.Height, 0);
+            window.Present();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+
+        return Figures.Median(times);
+    }
+
+    /// <summary>Plays and draws as the window's loop does, the smoothing given up as it would be on a driver that can't keep up.</summary>
+    public static Frames Play(HeadlessRun run, GameWindow window, Renderer renderer, SmoothingGovernor governor, int frames)
+    {
+        var (updates, draws, bytes) = (new List<double>(frames), new List<double>(frames), new List<double>(frames));
+        var (triangles, drawCalls) = (0, 0);
+        var worstDraws = (Meshes: 0, Layers: 0, Batches: 0);
+        var (listing, rendering, stepBytes) = (new List<double>(frames), new List<double>(frames), new List<double>(frames));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            window.PollEvents();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var began = Stopwatch.GetTimestamp();
+            run.Step();
+            updates.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            stepBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+            began = Stopwatch.GetTimestamp();
+            var picture = run.Draw();
+            listing.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            renderer.Draw(picture, window.Width, window.Height, run.Clock.Seconds);
+            rendering.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds - listing[^1]);
+            window.Present();
+            var drawn = Stopwatch.GetElapsedTime(began);
+            draws.Add(drawn.TotalMilliseconds);
+            governor.Note(drawn.TotalSeconds);
+            renderer.Smoothing = governor.Smoothing;
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+            triangles = Math.Max(triangles, picture.TriangleCount);
+            if (renderer.Stats.DrawCalls > drawCalls)
+                (drawCalls, worstDraws) = (renderer.Stats.DrawCalls, (renderer.Stats.MeshDraws, renderer.Stats.LayerDraws, renderer.Stats.BatchDraws));
+        }
+
+        Console.Error.WriteLine($"draw: list {Figures.Median(listing):0.###} ms, renderer {Figures.Median(rendering):0.###} ms");
+        Console.Error.WriteLine($"allocations: over 1 KB in {bytes.Count(each => each > 1024)} of {frames} frames, largest {bytes.Max():0} bytes, "
+            + $"{stepBytes.Sum() * 100 / Math.Max(1, bytes.Sum()):0}% of them in the update");
+        Console.Error.WriteLine($"draw calls: {worstDraws.Meshes} of meshes, {worstDraws.Layers} of layers, {worstDraws.Batches} of the canvas");
+        return new Frames(Figures.Median(updates), Figures.Median(bytes), bytes.Average(), Figures.Median(draws), triangles, drawCalls);
+    }
+}
