@@ -12,6 +12,7 @@ public class AreaOpeningTests
         player.WaitUntil(() => areaOpened = areaOpened || (UIManager.IsValid && UIManager.Instance.GetRootMode()?.UIAreaView is { } view
             && UIStateManager.Instance.GetSubState<UIAreaState>() is not null), limitSeconds: 60);
         Assert.True(UIManager.Instance.goLockScreen.IsActive, "input waits for the intro");
+        Assert.True(Data.Game.Cach!.isIntro, "the run remembers that the intro logo was shown");
         var camera = CameraManager.Instance;
         var widest = camera.mainCamera.Size;
         Assert.Equal(camera.MaxZoom, widest, 2);
