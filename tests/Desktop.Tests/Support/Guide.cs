@@ -71,7 +71,9 @@ public sealed class Guide : Component
         }
     }
 
-    private static bool IsCleared() => Sugarloft.Game.Data.User.AreaScenario?.TableData?.areaIndex > 1 || Sight.Find("NextArea").Exists(each => PlayerActions.Reach(each) is not null);
+    // On a slow machine the guide can look before the player's record has loaded.
+    private static bool IsCleared() => (Sugarloft.Game.Data.User.Datas is not null && Sugarloft.Game.Data.User.AreaScenario.TableData?.areaIndex > 1)
+        || Sight.Find("NextArea").Exists(each => PlayerActions.Reach(each) is not null);
 
     private Vector2? NextPoint()
     {

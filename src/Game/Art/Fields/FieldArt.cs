@@ -6,7 +6,7 @@ namespace Sugarloft.Game;
 /// A living field round the tower, whose origin is the foot of the tower on the street: the still scenery as one mesh,
 /// clouds that drift across the sky and the season's weather, which plays when asked.
 /// </summary>
-public sealed class FieldArt : Component
+public sealed class FieldArt : Component, IFieldWeather
 {
     private const int Clouds = 5;
     private const float Span = 44;
@@ -28,6 +28,8 @@ public sealed class FieldArt : Component
     public WorldParticles Weather { get; private set; } = null!;
 
     public IReadOnlyList<SceneObject> CloudBones => cloudBones;
+
+    public bool IsPlaying => Weather.Particles.IsPlaying;
 
     [Template("Fields/Spring")]
     public static SceneObject Spring() => Build(FieldDesign.Spring);
@@ -60,6 +62,10 @@ public sealed class FieldArt : Component
         field.Drift(0);
         return root;
     }
+
+    public void Play() => Weather.Particles.Play();
+
+    public void Stop() => Weather.Particles.Stop();
 
     protected override void Update()
     {

@@ -72,7 +72,10 @@ public abstract class UserQuest : UserDataBase, IArea, IMode
 
     public bool IsAchieve(string? key) => GetQuestData(key)?.IsAchieve == true;
 
-    /// <summary>Advances every unfinished quest that the event matches and that accepts it; true when one advanced.</summary>
+    /// <summary>
+    /// Advances every unfinished quest that the event matches and that accepts it; true when one advanced. Each quest it
+    /// finishes chimes.
+    /// </summary>
     public bool AssignQuest(IQuestInfo info)
     {
         var isAssigned = false;
@@ -83,6 +86,9 @@ public abstract class UserQuest : UserDataBase, IArea, IMode
 
             data.Accept(info);
             isAssigned = true;
+            // The records never make the sound service; before it runs there is no one to hear the chime.
+            if (data.IsAchieve && SoundManager.IsValid)
+                SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Quest_Condition);
         }
 
         return isAssigned;

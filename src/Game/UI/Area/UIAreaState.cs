@@ -38,6 +38,9 @@ public sealed class UIAreaState : BaseUISubState<UIAreaModel, UIAreaView>
             case EventName.Area.OnActiveAreaUI:
                 View.OrNull()?.ShowUI();
                 break;
+            case EventName.UI.OnIntroLogo:
+                Data.Game.Cach?.isIntro = true;
+                break;
             case EventName.UI.OnIntroInactive or EventName.Area.OnInactiveAreaUI:
                 View.OrNull()?.HideUI();
                 break;

@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 /// The controls that hang over one floor: its level-up tag, its build button, its storage gauge, its manager mark, its info
 /// button and the marks in its middle. It follows the floor on screen and registers under the floor's key.
 /// </summary>
-public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
+public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessBonusOverlay
 {
     public const string TemplateName = "UIBusiness";
 
@@ -19,6 +19,8 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
     public UIBusinessCenter centerFrame = null!;
 
     public string Key => businessData?.key ?? string.Empty;
+
+    public Vector3 ButtonPosition => buttonFrame.SceneObject.Position;
 
     public void OnEnter(BusinessData data)
     {
@@ -118,6 +120,12 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay
 
         if (autoRemove)
             msg.Remove();
+    }
+
+    public void PlayLevelBonus()
+    {
+        centerFrame.PlayLevelBonusAnimation();
+        buttonFrame.PlayLevelBonusAnimation();
     }
 
     public void OnExit()

@@ -63,6 +63,24 @@ public sealed class SoundSettingsTests : IDisposable
         Assert.Equal([true, false], haptics.Felt);
     }
 
+    [Fact]
+    public void A_quest_chimes_once_when_an_event_finishes_it()
+    {
+        Start();
+        var quest = Data.User.Quest!;
+        Assert.Equal("QuestLevel_1_1", quest.CurrentQuestKeyList[0]);
+        int Chimes() => run.Audio.Voices.Count(voice => voice.Clip == "Sfx_Quest_Condition");
+
+        Assert.True(quest.AssignQuest(new QuestInfoCurrencyGain("Currency_Gold", new BigNum(9))));
+        Assert.Equal(0, Chimes());
+        Assert.True(quest.AssignQuest(new QuestInfoCurrencyGain("Currency_Gold", new BigNum(5))));
+        Assert.True(quest.IsAchieve("QuestLevel_1_1"));
+        Assert.Equal(1, Chimes());
+
+        quest.AssignQuest(new QuestInfoCurrencyGain("Currency_Gold", new BigNum(5)));
+        Assert.Equal(1, Chimes());
+    }
+
     private void Start()
     {
         SugarloftGame.Register();

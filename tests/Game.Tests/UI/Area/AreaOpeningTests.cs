@@ -12,6 +12,7 @@ public class AreaOpeningTests
         player.WaitUntil(() => areaOpened = areaOpened || (UIManager.IsValid && UIManager.Instance.GetRootMode()?.UIAreaView is { } view
             && UIStateManager.Instance.GetSubState<UIAreaState>() is not null), limitSeconds: 60);
         Assert.True(UIManager.Instance.goLockScreen.IsActive, "input waits for the intro");
+        Assert.True(Data.Game.Cach!.isIntro, "the run remembers that the intro logo was shown");
         var camera = CameraManager.Instance;
         var widest = camera.mainCamera.Size;
         Assert.Equal(camera.MaxZoom, widest, 2);
@@ -36,6 +37,22 @@ public class AreaOpeningTests
         Assert.Equal(1, area.canvasGroup.Alpha, 2);
         Assert.NotEmpty(BusinessManager.Instance.BusinessDic);
         Assert.NotNull(GameAccessManager.Instance.GetRootMode()!.AreaView!.field);
+    }
+
+    [Fact]
+    public void The_fields_weather_comes_after_a_quiet_spell_and_goes_again()
+    {
+        using var player = InLobby.Start();
+        var field = GameAccessManager.Instance.GetRootMode()!.AreaView!.field!;
+        var weather = Assert.IsAssignableFrom<IFieldWeather>(field.paricle);
+        var (quiet, shower) = (field.tableData!.particleCoolRange, field.tableData.particleDurationRange);
+        Assert.False(weather.IsPlaying);
+
+        player.Wait(quiet.Max() + 1);
+        Assert.True(weather.IsPlaying, "the weather comes once the longest quiet spell is over");
+        for (var waited = 0f; weather.IsPlaying && waited <= shower.Max(); waited += 0.5f)
+            player.Wait(0.5);
+        Assert.False(weather.IsPlaying, "and goes within the longest shower");
     }
 
     private static IEnumerable<string> Greetings(Heard heard) => heard.Messages.Select(each => each.Msg)

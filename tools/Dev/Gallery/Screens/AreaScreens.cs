@@ -10,6 +10,17 @@ internal static class AreaScreens
         {
             using var run = InArea(photographer, areaIndex, floors: 3);
             photographer.Take(run, name);
+            if (name != "winter" || GameAccessManager.Instance.GetRootMode()?.AreaView?.field?.tableData is not { } field)
+                continue;
+
+            // Past the longest quiet spell, with the greetings put away, the season's weather is falling.
+            run.Wait(field.particleCoolRange.Max() + 1);
+            for (var greetings = 0; greetings < 8; greetings++)
+            {
+                UIStateManager.Send(EventName.ClearPopup);
+                run.Wait(0.5);
+            }
+            photographer.Take(run, "winter-snowing");
         }
     }
 
