@@ -7,7 +7,7 @@ namespace Sugarloft.Dev;
 /// next shop, hires managers, levels up the floors the quests name and otherwise the cheapest, upgrades the cats it can, and
 /// works the floors by hand while one lacks a manager. It keeps count of how long each area takes.
 /// </summary>
-public sealed class FreePlayer(Player player, TextWriter? log = null)
+public sealed partial class FreePlayer(Player player, TextWriter? log = null)
 {
     // The rating question is answered "not now", and its thanks tapped away.
     private static readonly string[] Answers = ["Confirm", "OK", "Claim", "TapArea", "Answer_2"];
@@ -35,6 +35,21 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
 
     public int AreaIndex => Data.User.AreaScenario.TableData?.areaIndex ?? 0;
 
+    /// <summary>Where set, the park is played on this server while an event runs, until one park has been seen through.</summary>
+    public ParkServer? Server { get; init; }
+
+    /// <summary>The parks entered, each with the areas cleared in it.</summary>
+    public List<ParkFigures> Parks { get; } = [];
+
+    private ParkFigures? park;
+
+    private bool IsInPark => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UIEventRunState;
+
+    private static int ParkIndex => Data.User.AreaEvent?.TableData?.areaIndex ?? 0;
+
+    // The area of the mode being played.
+    private int ModeArea => IsInPark ? ParkIndex : AreaIndex;
+
     private static BigNum Gold => Data.User.Currency!.Soft;
 
     private static BigNum Fish => Data.User.Currency!.Fish;
@@ -42,14 +57,14 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     private static List<BaseUISubState> Popups => [.. UIStateManager.Instance.GetCurState()!.PopupFSM.CurrentStates.OfType<BaseUISubState>()];
 
     /// <summary>Starts a new game and waits for the tower, its terms accepted.</summary>
-    public static FreePlayer Start(int seed = 1, TextWriter? log = null, double watchFrame = 0.1)
+    public static FreePlayer Start(int seed = 1, TextWriter? log = null, double watchFrame = 0.1, bool parks = true)
     {
         var player = Player.Launch(SceneNames.Global, seed);
         StandIns();
         player.WaitUntil(InTower, 120);
         player.Wait(0.4);
         player.AcceptTerms();
-        var free = new FreePlayer(player, log) { WatchFrame = watchFrame };
+        var free = new FreePlayer(player, log) { WatchFrame = watchFrame, Server = parks ? new ParkServer(player.Clock) : null };
         free.current = new AreaFigures(free.AreaIndex, player.Clock.Seconds, 0);
         return free;
     }
@@ -70,6 +85,16 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         var end = player.Clock.Seconds + seconds;
         var idle = 0.0;
         sittingFrom = player.Clock.Seconds;
+
+        // While a park waits to be seen through, the sitting goes to it; the tower has what is left.
+        if (WantsPark())
+        {
+            played = Played();
+            sittingFrom = null;
+            PlayPark(end);
+            sittingFrom = player.Clock.Seconds;
+        }
+
         while (player.Clock.Seconds < end)
         {
             // However the map walked on, the area before is done.
@@ -83,19 +108,22 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
                 break;
             }
 
-            if (TryAct())
-            {
-                idle = 0;
-                continue;
-            }
-
-            Watch(IdleStep);
-            idle += IdleStep;
-            current.LongestIdle = Math.Max(current.LongestIdle, idle);
+            idle = ActOrWait(idle);
         }
 
         played = Played();
         sittingFrom = null;
+    }
+
+    // Does the next useful thing, or waits a moment and counts the wait against the area being played.
+    private double ActOrWait(double idle)
+    {
+        if (TryAct())
+            return 0;
+        Watch(IdleStep);
+        var figures = park?.Current ?? current;
+        figures.LongestIdle = Math.Max(figures.LongestIdle, idle + IdleStep);
+        return idle + IdleStep;
     }
 
     private double Played() => played + (sittingFrom is { } from ? player.Clock.Seconds - from : 0);
@@ -117,6 +145,7 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     {
         Data.SaveForceData();
         player.Restart(seconds);
+        isOnline = false;
         StandIns();
         player.WaitUntil(InTower, 120);
         Watch(1);
@@ -209,14 +238,17 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
 
     private void NextArea()
     {
-        var from = AreaIndex;
+        var from = ModeArea;
         Tap("NextArea").Tap("Next", 2);
         Through();
-        for (var waited = 0; waited < 120 && (AreaIndex == from || UIManager.Instance.goLockScreen.IsActive); waited++)
+        for (var waited = 0; waited < 120 && (ModeArea == from || UIManager.Instance.goLockScreen.IsActive); waited++)
             Watch(1);
-        if (AreaIndex == from)
+        if (ModeArea == from)
             return;
-        Finish();
+        if (park is not null)
+            FinishParkArea();
+        else
+            Finish();
         for (var tries = 0; tries < 30 && !player.CanTap("Build"); tries++)
         {
             Watch(1);
@@ -229,9 +261,17 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     {
         current = current with { Calendar = player.Clock.Seconds - current.Started };
         current.Active = Played() - current.PlayedBefore;
+        Finite(current);
         Areas.Add(current);
         log?.WriteLine(current.Line());
         current = new AreaFigures(AreaIndex, player.Clock.Seconds, 0) { PlayedBefore = Played() };
+    }
+
+    // A figure that is infinite or not a number is a fault of the curves, and ends the run.
+    private static void Finite(AreaFigures area)
+    {
+        if (!double.IsFinite(area.Earned) || !double.IsFinite(area.Active) || !double.IsFinite(area.Calendar) || !double.IsFinite((double)Gold))
+            throw new InvalidOperationException($"Area {area.Index} reached a figure that is not finite: earned {area.Earned}, gold {Gold}.");
     }
 
     private bool Hire()
@@ -269,6 +309,11 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
             var floor = floors.Where(each => named.Contains(each.key)).OrderBy(each => (double)each.GetLevelUpCost()).FirstOrDefault() ?? cheapest;
             if (cheapest.GetLevelUpCost() * new BigNum(3) < floor.GetLevelUpCost())
                 floor = cheapest;
+
+            // A carrier that leaves product waiting goes first, unless it costs far more.
+            if (floors.Find(each => each.BusinessType == IncomeWatch.Holding()) is { IsLogistics: true } carrier
+                && carrier.GetLevelUpCost() < floor.GetLevelUpCost() * new BigNum(2))
+                floor = carrier;
             if (Gold < floor.GetLevelUpCost() || Overlay(floor.key)?.buttonFrame.SceneObject.Find("LevelUp") is not { } button
                 || !button.IsActiveInTree)
                 return levelled;
@@ -334,11 +379,16 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         nextLab = player.Clock.Seconds + 60;
         Tap("Tab_Lab", 0.5);
         var acted = false;
-        if (Scenes.FindActive<UILabView>() is { } page)
+        var seen = new HashSet<string>();
+
+        // The list is longer than the page: it is read, scrolled on and read again, down to the end and back up.
+        for (var scroll = 0; scroll < 8 && Scenes.FindActive<UILabView>() is { } page; scroll++)
         {
+            if (scroll > 0)
+                player.DragFrom(Display.Size * new Vector2(0.5f, 0.55f), new Vector2(0, scroll < 4 ? -500 : 500)).Wait(0.6);
             foreach (var row in page.List.ActiveCells.OfType<UILabElement>().ToList())
             {
-                if (row.LabData is not { } lab)
+                if (row.LabData is not { } lab || !seen.Add(lab.key))
                     continue;
                 if (row.goButtonComplete is { IsActiveInTree: true } done && player.CanTap(done))
                 {
@@ -414,8 +464,8 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         var watched = player.CanTap("Watch");
         if (watched)
             Tap("Watch", AdvertsStandIn.RewardedSeconds + 2);
-        Trace?.WriteLine($"  booster: {(watched ? "watched" : "no advert to watch")}, now {(Data.User.Environment?.Booster.IsBooster() == true ? "on" : "off")}; {string.Join(", ", Popups.Select(each => each.GetType().Name))}");
         Through();
+        Trace?.WriteLine($"  booster: {(watched ? "watched" : "no advert to watch")}, now {(Data.User.Environment?.Booster.IsBooster() == true ? "on" : "off")}; {string.Join(", ", Popups.Select(each => each.GetType().Name))}");
         Close();
         return watched;
     }
@@ -426,11 +476,20 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         var built = Data.User.Business!.BusinessDic.Values.Where(each => each.IsExists).ToList();
         if (!built.Exists(each => !each.IsAutomate))
             return false;
-        if ((built.FirstOrDefault(each => !each.IsLogistics && !each.IsAutomate) ?? built.FirstOrDefault(each => !each.IsLogistics)) is not { } floor)
+        var producers = built.Where(each => !each.IsLogistics && each.BusinessType != BusinessType.EventStore).ToList();
+        if ((producers.FirstOrDefault(each => !each.IsAutomate) ?? producers.FirstOrDefault()) is not { } floor)
             return false;
+
+        // The park's souvenir stall has no one to run it at first: it is set going on the way.
+        if (built.Find(each => each.BusinessType == BusinessType.EventStore && !each.IsAutomate) is { } store)
+            Work(store.key, 0.5);
         Work(floor.key, 3.5);
-        Work(TableKeys.Business_Depository, 8);
-        Work(TableKeys.Business_Transport, 9);
+        foreach (var (carrier, seconds) in ((BusinessType, double)[])[(BusinessType.Depository, 8), (BusinessType.Transport, 9)])
+        {
+            if (Data.User.Business.GetBusinessData(carrier) is { } business)
+                Work(business.key, seconds);
+        }
+
         return true;
     }
 
@@ -545,7 +604,9 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         {
         }
 
-        current.Earned += Math.Max(0, (double)Gold - before);
+        var figures = park?.Current ?? current;
+        figures.Earned += Math.Max(0, (double)Gold - before);
+        figures.Income.Sample(seconds);
     }
 }
 
@@ -561,6 +622,10 @@ public sealed record AreaFigures(int Index, double Started, double Calendar)
 
     public double LongestIdle { get; set; }
 
+    /// <summary>What held the income back, and what cards, lab and booster added to it.</summary>
+    public IncomeWatch Income { get; init; } = new();
+
     public string Line() =>
-        $"area {Index,2}  active {Active / 60,6:0.0} min  calendar {Calendar / 86400,6:0.00} d  income {Tidy.Big(Earned),6}  longest idle {LongestIdle,4:0} s";
+        $"area {Index,2}  active {Active / 60,6:0.0} min  calendar {Calendar / 86400,6:0.00} d  income {Tidy.Big(Earned),6}  longest idle {LongestIdle,4:0} s"
+        + $"  held back by {Income.HeldBy()}  cards ×{Income.Cards:0.0} lab ×{Income.Lab:0.00} booster ×{Income.Booster:0.00}";
 }
