@@ -15,11 +15,19 @@ public sealed partial class FreePlayer
         UIManager.Instance.goLockScreen.IsActiveInTree || UIManager.Instance.Transition.SceneObject.IsActiveInTree
         || UIManager.Instance.Loading.IsDisplay || UIManager.Instance.Fade.SceneObject.IsActiveInTree;
 
-    /// <summary>An event runs, the tower has opened its gate, and no park has been seen through yet.</summary>
-    private bool WantsPark() =>
-        Server is not null && !Parks.Exists(each => each.IsFinished) && Data.User.Event is { } calendar && !calendar.CanOpen()
-        && calendar.CanClose() && !Data.User.LockContents!.IsLockContents(LockContentsType.Event) && player.CanTap("Event")
-        && Parks.Find(each => each.EventKey == calendar.EventDateKey) is not { IsClosed: true };
+    /// <summary>
+    /// An event runs, the tower has opened its gate, and no park has been seen through yet. A park is first entered with most
+    /// of its week ahead, so that what it takes is measured against a whole window; one that closed unfinished is done with.
+    /// </summary>
+    private bool WantsPark()
+    {
+        if (Server is null || Parks.Exists(each => each.IsFinished) || Data.User.Event is not { } calendar || calendar.CanOpen()
+            || !calendar.CanClose() || Data.User.LockContents!.IsLockContents(LockContentsType.Event) || !player.CanTap("Event"))
+            return false;
+        return Parks.Find(each => each.EventKey == calendar.EventDateKey) is { } entered
+            ? !entered.IsClosed
+            : calendar.GetCloseRemainTime() > TimeSpan.FromDays(Curves.Events.Days - 2);
+    }
 
     /// <summary>Plays the park until the sitting ends or its last area is cleared, then goes back to the tower.</summary>
     private void PlayPark(double end)
@@ -46,6 +54,7 @@ public sealed partial class FreePlayer
             // The last area counts as done once its prizes are ready; they are taken, and the park is left.
             if (ParkIndex == Curves.Park.AreaCount && player.CanTap("NextArea"))
             {
+                NoteQuestsLeft();
                 FinishParkArea();
                 park.IsFinished = true;
                 Tap("NextArea").Tap("Next", 2);
@@ -108,18 +117,30 @@ public sealed partial class FreePlayer
     /// <summary>Leaves by the park's exit and its question, so that the game starts in the tower next time.</summary>
     private void Leave()
     {
-        if (IsInPark)
+        for (var tries = 0; tries < 10 && IsInPark; tries++)
         {
+            // A clear's show holds the screen until the next area has loaded.
+            for (var waited = 0; waited < 90 && Covered; waited++)
+                Watch(1);
             Through();
             Close();
+            if (!player.CanTap("EventExit"))
+            {
+                Watch(2);
+                continue;
+            }
+
             Tap("EventExit");
-            for (var tries = 0; tries < 10 && !player.CanTap("Confirm"); tries++)
+            for (var waited = 0; waited < 10 && !player.CanTap("Confirm"); waited++)
                 Watch(0.5);
             if (player.CanTap("Confirm"))
                 player.Tap("Confirm");
+            for (var waited = 0; waited < 90 && !(InTower() && !Covered); waited++)
+                Watch(1);
         }
 
-        player.WaitUntil(() => InTower() && !Covered, 120);
+        if (!(InTower() && !Covered))
+            throw new InvalidOperationException($"The park could not be left: {State()}; covered {Covered}.");
         Watch(1);
         player.WatchUnlocks();
         Through();

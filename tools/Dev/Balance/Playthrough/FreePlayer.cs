@@ -104,6 +104,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             // The last area counts as done once its prizes are ready.
             if (AreaIndex == lastArea && player.CanTap("NextArea"))
             {
+                NoteQuestsLeft();
                 Finish();
                 break;
             }
@@ -239,6 +240,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     private void NextArea()
     {
         var from = ModeArea;
+        NoteQuestsLeft();
         Tap("NextArea").Tap("Next", 2);
         Through();
         for (var waited = 0; waited < 120 && (ModeArea == from || UIManager.Instance.goLockScreen.IsActive); waited++)
@@ -266,6 +268,13 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         log?.WriteLine(current.Line());
         current = new AreaFigures(AreaIndex, player.Clock.Seconds, 0) { PlayedBefore = Played() };
     }
+
+    // The area may be cleared with a quest left undone; which one is noted, to show what the player could not finish.
+    private void NoteQuestsLeft() => (park?.Current ?? current).QuestsLeft =
+    [
+        .. Data.User.Quest!.QuestDict.Values.Where(quest => !quest.IsAchieve)
+            .Select(quest => $"{quest.TableQuest?.goalType} {quest.currentValue}/{quest.destinationValue}"),
+    ];
 
     // A figure that is infinite or not a number is a fault of the curves, and ends the run.
     private static void Finite(AreaFigures area)
@@ -622,10 +631,14 @@ public sealed record AreaFigures(int Index, double Started, double Calendar)
 
     public double LongestIdle { get; set; }
 
+    /// <summary>The quests not finished when the area was cleared.</summary>
+    public List<string> QuestsLeft { get; set; } = [];
+
     /// <summary>What held the income back, and what cards, lab and booster added to it.</summary>
     public IncomeWatch Income { get; init; } = new();
 
     public string Line() =>
         $"area {Index,2}  active {Active / 60,6:0.0} min  calendar {Calendar / 86400,6:0.00} d  income {Tidy.Big(Earned),6}  longest idle {LongestIdle,4:0} s"
-        + $"  held back by {Income.HeldBy()}  cards ×{Income.Cards:0.0} lab ×{Income.Lab:0.00} booster ×{Income.Booster:0.00}";
+        + $"  held back by {Income.HeldBy()}  cards ×{Income.Cards:0.0} lab ×{Income.Lab:0.00} booster ×{Income.Booster:0.00}"
+        + (QuestsLeft.Count > 0 ? $"  left undone: {string.Join(", ", QuestsLeft)}" : "");
 }

@@ -74,10 +74,10 @@ public static class PlaythroughCommand
 
     public static string Table(IEnumerable<AreaFigures> areas)
     {
-        var text = new StringBuilder("| Area | Active (min) | Calendar (days) | Gold earned | Longest idle (s) | Held back by (% of time) | Cards, lab, booster (×) |\n|---|---|---|---|---|---|---|\n");
+        var text = new StringBuilder("| Area | Active (min) | Calendar (days) | Gold earned | Longest idle (s) | Held back by (% of time) | Cards, lab, booster (×) | Quests undone |\n|---|---|---|---|---|---|---|---|\n");
         foreach (var area in areas)
             text.Append(CultureInfo.InvariantCulture,
-                $"| {area.Index} | {area.Active / 60:0.0} | {area.Calendar / 86400:0.00} | {Tidy.Big(area.Earned)} | {area.LongestIdle:0} | {area.Income.HeldBy()} | {area.Income.Cards:0.0}, {area.Income.Lab:0.00}, {area.Income.Booster:0.00} |\n");
+                $"| {area.Index} | {area.Active / 60:0.0} | {area.Calendar / 86400:0.00} | {Tidy.Big(area.Earned)} | {area.LongestIdle:0} | {area.Income.HeldBy()} | {area.Income.Cards:0.0}, {area.Income.Lab:0.00}, {area.Income.Booster:0.00} | {string.Join(", ", area.QuestsLeft)} |\n");
         return text.ToString();
     }
 
