@@ -21,8 +21,13 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     /// <summary>How long one look for something to do waits when there is nothing.</summary>
     public double IdleStep { get; init; } = 5;
 
-    /// <summary>The frame length while the player only watches; taps always take a frame of their own.</summary>
-    public double WatchFrame { get; init; } = 0.1;
+    /// <summary>
+    /// The frame length while the player only watches; taps always take a frame of their own. It stays under the longest
+    /// frame that the engine takes whole, so the game runs as it would, in a third of the frames of a tenth of a second each.
+    /// </summary>
+    public const double LongestFrame = 0.3;
+
+    public double WatchFrame { get; init; } = LongestFrame;
 
     public List<AreaFigures> Areas { get; } = [];
 
@@ -57,7 +62,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     private static List<BaseUISubState> Popups => [.. UIStateManager.Instance.GetCurState()!.PopupFSM.CurrentStates.OfType<BaseUISubState>()];
 
     /// <summary>Starts a new game and waits for the tower, its terms accepted.</summary>
-    public static FreePlayer Start(int seed = 1, TextWriter? log = null, double watchFrame = 0.1, bool parks = true)
+    public static FreePlayer Start(int seed = 1, TextWriter? log = null, double watchFrame = LongestFrame, bool parks = true)
     {
         var player = Player.Launch(SceneNames.Global, seed);
         StandIns();
@@ -333,7 +338,8 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
                 return levelled;
             }
 
-            player.Tap(button).Wait(0.2);
+            player.Tap(button);
+            Watch(0.2);
             Through();
             if (floor.Level == level)
             {
@@ -358,7 +364,11 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         {
             var name = Localize.Get(card.NameKey);
             for (var drags = 0; drags < 8 && !player.CanTap(name); drags++)
-                player.DragFrom(Display.Size * new Vector2(0.5f, 0.6f), new Vector2(0, drags < 4 ? -400 : 400)).Wait(0.6);
+            {
+                player.DragFrom(Display.Size * new Vector2(0.5f, 0.6f), new Vector2(0, drags < 4 ? -400 : 400));
+                Watch(0.6);
+            }
+
             if (!player.CanTap(name))
                 continue;
             var level = card.Level;
@@ -385,6 +395,12 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     {
         if (player.Clock.Seconds < nextLab || Data.User.LockContents!.IsLockContents(LockContentsType.Lab) || !player.CanTap("Tab_Lab"))
             return false;
+
+        // The heart count in view says whether a look would find anything to pay for, and the lab's mark whether any is done.
+        var hearts = Data.User.Currency!.Heart;
+        if (Data.User.Lab?.LabList.Any(lab => lab.IsResearchComplete()
+                || (lab.IsReady() && !lab.IsMaxLevel(lab.lv) && hearts >= new BigNum(lab.GetCost()))) != true)
+            return false;
         nextLab = player.Clock.Seconds + 60;
         Tap("Tab_Lab", 0.5);
         var acted = false;
@@ -394,7 +410,11 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         for (var scroll = 0; scroll < 8 && Scenes.FindActive<UILabView>() is { } page; scroll++)
         {
             if (scroll > 0)
-                player.DragFrom(Display.Size * new Vector2(0.5f, 0.55f), new Vector2(0, scroll < 4 ? -500 : 500)).Wait(0.6);
+            {
+                player.DragFrom(Display.Size * new Vector2(0.5f, 0.55f), new Vector2(0, scroll < 4 ? -500 : 500));
+                Watch(0.6);
+            }
+
             foreach (var row in page.List.ActiveCells.OfType<UILabElement>().ToList())
             {
                 if (row.LabData is not { } lab || !seen.Add(lab.key))
@@ -518,7 +538,10 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     {
         target = InReach(target);
         if (player.CanTap(target))
-            player.Tap(target).Wait(1);
+        {
+            player.Tap(target);
+            Watch(1);
+        }
     }
 
     // Where the panels above the tower cover something, drags the view to bring it into the open; a heart on it is popped.
@@ -530,9 +553,15 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
                 break;
             var cover = CanvasPointer.HitTest(Sight.VisibleArea(target).Center);
             if (cover?.GetInParents<UIHeart>() is { } heart && player.CanTap(heart.SceneObject))
-                player.Tap(heart.SceneObject).Wait(1);
+            {
+                player.Tap(heart.SceneObject);
+                Watch(1);
+            }
             else if (OpenPoint() is { } point)
-                player.DragFrom(point, new Vector2(0, by)).Wait(0.6);
+            {
+                player.DragFrom(point, new Vector2(0, by));
+                Watch(0.6);
+            }
         }
 
         return target;

@@ -12,7 +12,7 @@ public static class PlaythroughCommand
         var areas = new Option<int>("--areas") { Description = "Stop after this area.", DefaultValueFactory = _ => 35 };
         var days = new Option<int>("--days") { Description = "Give up after this many days.", DefaultValueFactory = _ => 60 };
         var plot = new Option<string?>("--plot") { Description = "Also draw the areas' times into this SVG file." };
-        var frame = new Option<double>("--frame") { Description = "Seconds a frame lasts while the player only watches.", DefaultValueFactory = _ => 0.1 };
+        var frame = new Option<double>("--frame") { Description = "Seconds a frame lasts while the player only watches.", DefaultValueFactory = _ => FreePlayer.LongestFrame };
         var trace = new Option<bool>("--trace") { Description = "Print where the player stands after each sitting." };
         var noPark = new Option<bool>("--no-park") { Description = "Stay in the tower while an event runs." };
         var command = new Command("playthrough", "Play a free player through the tower and print how long each area takes.") { areas, days, plot, frame, trace, noPark };
@@ -44,7 +44,7 @@ public static class PlaythroughCommand
 
     /// <summary>Plays until the last area is done or the days run out; areas reached count the last one finished.</summary>
     public static Playthrough Play(int lastArea, int days, TextWriter? log = null, TextWriter? trace = null,
-        Action<IReadOnlyList<AreaFigures>>? sofar = null, double frame = 0.1, bool parks = true)
+        Action<IReadOnlyList<AreaFigures>>? sofar = null, double frame = FreePlayer.LongestFrame, bool parks = true)
     {
         var free = FreePlayer.Start(log: log, watchFrame: frame, parks: parks);
         free.Trace = trace;
