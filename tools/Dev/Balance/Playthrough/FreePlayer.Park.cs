@@ -75,7 +75,11 @@ public sealed partial class FreePlayer
     private bool Enter()
     {
         if (!isOnline)
-            isOnline = Server!.Online(player);
+        {
+            var signIn = Server!.SignIn();
+            isOnline = Answered(() => signIn.IsCompleted, 20) && signIn.IsCompletedSuccessfully;
+        }
+
         if (!isOnline)
         {
             log?.WriteLine("  the server did not answer; the park waits");
@@ -97,11 +101,7 @@ public sealed partial class FreePlayer
             player.Tap("ChangeName");
         }
 
-        try
-        {
-            player.StepUntilAnswered(() => IsInPark && !Covered, 30);
-        }
-        catch (TimeoutException)
+        if (!Answered(() => IsInPark && !Covered, 30))
         {
             Trace?.WriteLine($"  the park did not open; {string.Join(", ", Popups.Select(each => each.GetType().Name))}");
             Close();
@@ -112,6 +112,28 @@ public sealed partial class FreePlayer
         player.WatchUnlocks();
         Through();
         return true;
+    }
+
+    // Plays on while the server answers, for a while of real time; an error the game logs meanwhile is noted.
+    private bool Answered(Func<bool> condition, double realSeconds)
+    {
+        for (var tries = 0; tries < 20; tries++)
+        {
+            try
+            {
+                player.StepUntilAnswered(condition, realSeconds);
+                return true;
+            }
+            catch (InvalidOperationException logged) when (Logged(logged))
+            {
+            }
+            catch (TimeoutException)
+            {
+                return false;
+            }
+        }
+
+        return condition();
     }
 
     /// <summary>Leaves by the park's exit and its question, so that the game starts in the tower next time.</summary>

@@ -153,7 +153,17 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         player.Restart(seconds);
         isOnline = false;
         StandIns();
-        player.WaitUntil(InTower, 120);
+        for (var waited = 0; waited < 240 && !InTower(); waited++)
+        {
+            try
+            {
+                player.Wait(0.5);
+            }
+            catch (InvalidOperationException logged) when (Logged(logged))
+            {
+            }
+        }
+
         Watch(1);
         player.WatchUnlocks();
         for (var tries = 0; tries < 20 && !player.CanTap("Earnings"); tries++)

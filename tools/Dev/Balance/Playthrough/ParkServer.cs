@@ -18,25 +18,15 @@ public sealed class ParkServer : IDisposable
         server = Task.Run(() => LocalServer.StartAsync(options)).GetAwaiter().GetResult();
     }
 
-    /// <summary>Points the game at the server and signs in, as a game started with one does; false when it didn't answer.</summary>
-    public bool Online(Player player)
+    /// <summary>Points the game at the server and signs in, as a game started with one does; the game's frames carry it on.</summary>
+    public Task SignIn()
     {
         NetworkServerData.Data.NetworkAPIServerURL = server.Address.AbsoluteUri.TrimEnd('/');
         NetworkServerData.Data.NetworkPatchServerURL = server.PatchAddress.AbsoluteUri;
         NetworkManager.Instance.Initialize();
         NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
         GlobalData.Data.IsNetwork = true;
-        var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
-        try
-        {
-            player.StepUntilAnswered(() => signIn.IsCompleted, 20);
-        }
-        catch (TimeoutException)
-        {
-            return false;
-        }
-
-        return signIn.IsCompletedSuccessfully;
+        return NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
     }
 
     public void Dispose()
