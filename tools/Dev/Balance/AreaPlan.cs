@@ -92,7 +92,7 @@ public sealed class AreaPlan
 
     private PlannedBusiness PlanFloor(string key, int floor, int floorCount)
     {
-        var size = Curves.FirstIncome * Math.Pow(Curves.FloorIncomeStep, floor);
+        var size = Curves.FirstIncome * Math.Pow(Mode.FloorIncomeStep[Number], floor);
         var height = floor == 0 ? 0 : Math.Pow((double)floor / (floorCount - 1), Curves.DearnessBend);
         var price = Tidy.Whole(size * Rate * Math.Pow(Mode.Dearness[Number], height));
         var cycle = FirstCycle + floor;

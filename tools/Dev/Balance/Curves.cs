@@ -6,9 +6,6 @@ public static class Curves
     /// <summary>What the first floor makes in its first cycle, before the area's rate.</summary>
     public const double FirstIncome = 5;
 
-    /// <summary>How much more a floor makes each second than the one below it, at the same level.</summary>
-    public const double FloorIncomeStep = 60;
-
     /// <summary>Below 1, the middle floors take on more of the top floor's dearness.</summary>
     public const double DearnessBend = 0.6;
 
@@ -33,9 +30,10 @@ public static class Curves
             ("Souffle", 8), ("Donut", 10), ("Waffle", 12), ("Eggtart", 15), ("Rollcake", 18), ("Macaron", 21),
         ],
         QuestCounts = [1, 4, 6, 8, 10, 12],
+        FloorIncomeStep = new((5, 60), (10, 30), (35, 20)),
         IncomeRate = new((1, 1), (2, 2), (3, 3), (5, 8), (35, 8e6)),
-        Dearness = new((3, 8), (5, 11), (10, 45), (20, 400), (35, 2200)),
-        GoalLevel = new((2, 80), (3, 55), (4, 60), (5, 50), (10, 50), (20, 70), (35, 80)),
+        Dearness = new((3, 8), (5, 11), (10, 20), (20, 35), (35, 60)),
+        GoalLevel = new((2, 80), (3, 55), (4, 60), (5, 50), (10, 40), (20, 40), (35, 45)),
         QuestFish = new((1, 10), (10, 30), (35, 100)),
         Gems = new((1, 3), (35, 8)),
     };
@@ -47,9 +45,10 @@ public static class Curves
         MaxFloors = 5,
         Floors = [("Carousel", 1), ("Duckboat", 1), ("Vikingride", 2), ("Bullrodeo", 3), ("Flumeride", 4)],
         QuestCounts = [10],
+        FloorIncomeStep = new((1, 20)),
         IncomeRate = new((1, 1), (2, 1.5), (4, 2.5), (10, 10)),
-        Dearness = new((1, 4), (4, 25), (10, 350)),
-        GoalLevel = new((1, 40), (4, 50), (10, 60)),
+        Dearness = new((1, 4), (4, 15), (10, 80)),
+        GoalLevel = new((1, 40), (4, 45), (10, 45)),
         QuestFish = new((1, 30), (10, 120)),
         Gems = new((1, 1), (10, 3)),
     };

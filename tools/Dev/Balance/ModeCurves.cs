@@ -15,6 +15,12 @@ public sealed class ModeCurves
     /// <summary>The quests of each area; the last count holds for all later areas.</summary>
     public required int[] QuestCounts { get; init; }
 
+    /// <summary>
+    /// How much more a floor makes each second than the one below it, at the same level. Each step widens the span of prices
+    /// that an area climbs through, so a tall tower with a big step takes longer.
+    /// </summary>
+    public required Curve FloorIncomeStep { get; init; }
+
     /// <summary>Multiplies incomes and prices alike: it sets the size of the numbers, not the pace.</summary>
     public required Curve IncomeRate { get; init; }
 

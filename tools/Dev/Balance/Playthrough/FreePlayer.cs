@@ -7,7 +7,7 @@ namespace Sugarloft.Dev;
 /// next shop, hires managers, levels up the floors the quests name and otherwise the cheapest, upgrades the cats it can, and
 /// works the floors by hand while one lacks a manager. It keeps count of how long each area takes.
 /// </summary>
-public sealed class FreePlayer(Player player, TextWriter? log = null)
+public sealed partial class FreePlayer(Player player, TextWriter? log = null)
 {
     // The rating question is answered "not now", and its thanks tapped away.
     private static readonly string[] Answers = ["Confirm", "OK", "Claim", "TapArea", "Answer_2"];
@@ -21,8 +21,13 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     /// <summary>How long one look for something to do waits when there is nothing.</summary>
     public double IdleStep { get; init; } = 5;
 
-    /// <summary>The frame length while the player only watches; taps always take a frame of their own.</summary>
-    public double WatchFrame { get; init; } = 0.1;
+    /// <summary>
+    /// The frame length while the player only watches; taps always take a frame of their own. It stays under the longest
+    /// frame that the engine takes whole, so the game runs as it would, in a third of the frames of a tenth of a second each.
+    /// </summary>
+    public const double LongestFrame = 0.3;
+
+    public double WatchFrame { get; init; } = LongestFrame;
 
     public List<AreaFigures> Areas { get; } = [];
 
@@ -35,6 +40,21 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
 
     public int AreaIndex => Data.User.AreaScenario.TableData?.areaIndex ?? 0;
 
+    /// <summary>Where set, the park is played on this server while an event runs, until one park has been seen through.</summary>
+    public ParkServer? Server { get; init; }
+
+    /// <summary>The parks entered, each with the areas cleared in it.</summary>
+    public List<ParkFigures> Parks { get; } = [];
+
+    private ParkFigures? park;
+
+    private bool IsInPark => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UIEventRunState;
+
+    private static int ParkIndex => Data.User.AreaEvent?.TableData?.areaIndex ?? 0;
+
+    // The area of the mode being played.
+    private int ModeArea => IsInPark ? ParkIndex : AreaIndex;
+
     private static BigNum Gold => Data.User.Currency!.Soft;
 
     private static BigNum Fish => Data.User.Currency!.Fish;
@@ -42,14 +62,14 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     private static List<BaseUISubState> Popups => [.. UIStateManager.Instance.GetCurState()!.PopupFSM.CurrentStates.OfType<BaseUISubState>()];
 
     /// <summary>Starts a new game and waits for the tower, its terms accepted.</summary>
-    public static FreePlayer Start(int seed = 1, TextWriter? log = null, double watchFrame = 0.1)
+    public static FreePlayer Start(int seed = 1, TextWriter? log = null, double watchFrame = LongestFrame, bool parks = true)
     {
         var player = Player.Launch(SceneNames.Global, seed);
         StandIns();
         player.WaitUntil(InTower, 120);
         player.Wait(0.4);
         player.AcceptTerms();
-        var free = new FreePlayer(player, log) { WatchFrame = watchFrame };
+        var free = new FreePlayer(player, log) { WatchFrame = watchFrame, Server = parks ? new ParkServer(player.Clock) : null };
         free.current = new AreaFigures(free.AreaIndex, player.Clock.Seconds, 0);
         return free;
     }
@@ -70,6 +90,16 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         var end = player.Clock.Seconds + seconds;
         var idle = 0.0;
         sittingFrom = player.Clock.Seconds;
+
+        // While a park waits to be seen through, the sitting goes to it; the tower has what is left.
+        if (WantsPark())
+        {
+            played = Played();
+            sittingFrom = null;
+            PlayPark(end);
+            sittingFrom = player.Clock.Seconds;
+        }
+
         while (player.Clock.Seconds < end)
         {
             // However the map walked on, the area before is done.
@@ -79,23 +109,27 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
             // The last area counts as done once its prizes are ready.
             if (AreaIndex == lastArea && player.CanTap("NextArea"))
             {
+                NoteQuestsLeft();
                 Finish();
                 break;
             }
 
-            if (TryAct())
-            {
-                idle = 0;
-                continue;
-            }
-
-            Watch(IdleStep);
-            idle += IdleStep;
-            current.LongestIdle = Math.Max(current.LongestIdle, idle);
+            idle = ActOrWait(idle);
         }
 
         played = Played();
         sittingFrom = null;
+    }
+
+    // Does the next useful thing, or waits a moment and counts the wait against the area being played.
+    private double ActOrWait(double idle)
+    {
+        if (TryAct())
+            return 0;
+        Watch(IdleStep);
+        var figures = park?.Current ?? current;
+        figures.LongestIdle = Math.Max(figures.LongestIdle, idle + IdleStep);
+        return idle + IdleStep;
     }
 
     private double Played() => played + (sittingFrom is { } from ? player.Clock.Seconds - from : 0);
@@ -117,8 +151,19 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     {
         Data.SaveForceData();
         player.Restart(seconds);
+        isOnline = false;
         StandIns();
-        player.WaitUntil(InTower, 120);
+        for (var waited = 0; waited < 240 && !InTower(); waited++)
+        {
+            try
+            {
+                player.Wait(0.5);
+            }
+            catch (InvalidOperationException logged) when (Logged(logged))
+            {
+            }
+        }
+
         Watch(1);
         player.WatchUnlocks();
         for (var tries = 0; tries < 20 && !player.CanTap("Earnings"); tries++)
@@ -209,14 +254,18 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
 
     private void NextArea()
     {
-        var from = AreaIndex;
+        var from = ModeArea;
+        NoteQuestsLeft();
         Tap("NextArea").Tap("Next", 2);
         Through();
-        for (var waited = 0; waited < 120 && (AreaIndex == from || UIManager.Instance.goLockScreen.IsActive); waited++)
+        for (var waited = 0; waited < 120 && (ModeArea == from || UIManager.Instance.goLockScreen.IsActive); waited++)
             Watch(1);
-        if (AreaIndex == from)
+        if (ModeArea == from)
             return;
-        Finish();
+        if (park is not null)
+            FinishParkArea();
+        else
+            Finish();
         for (var tries = 0; tries < 30 && !player.CanTap("Build"); tries++)
         {
             Watch(1);
@@ -229,9 +278,24 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     {
         current = current with { Calendar = player.Clock.Seconds - current.Started };
         current.Active = Played() - current.PlayedBefore;
+        Finite(current);
         Areas.Add(current);
         log?.WriteLine(current.Line());
         current = new AreaFigures(AreaIndex, player.Clock.Seconds, 0) { PlayedBefore = Played() };
+    }
+
+    // The area may be cleared with a quest left undone; which one is noted, to show what the player could not finish.
+    private void NoteQuestsLeft() => (park?.Current ?? current).QuestsLeft =
+    [
+        .. Data.User.Quest!.QuestDict.Values.Where(quest => !quest.IsAchieve)
+            .Select(quest => $"{quest.TableQuest?.goalType} {quest.currentValue}/{quest.destinationValue}"),
+    ];
+
+    // A figure that is infinite or not a number is a fault of the curves, and ends the run.
+    private static void Finite(AreaFigures area)
+    {
+        if (!double.IsFinite(area.Earned) || !double.IsFinite(area.Active) || !double.IsFinite(area.Calendar) || !double.IsFinite((double)Gold))
+            throw new InvalidOperationException($"Area {area.Index} reached a figure that is not finite: earned {area.Earned}, gold {Gold}.");
     }
 
     private bool Hire()
@@ -269,6 +333,11 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
             var floor = floors.Where(each => named.Contains(each.key)).OrderBy(each => (double)each.GetLevelUpCost()).FirstOrDefault() ?? cheapest;
             if (cheapest.GetLevelUpCost() * new BigNum(3) < floor.GetLevelUpCost())
                 floor = cheapest;
+
+            // A carrier that leaves product waiting goes first, unless it costs far more.
+            if (floors.Find(each => each.BusinessType == IncomeWatch.Holding()) is { IsLogistics: true } carrier
+                && carrier.GetLevelUpCost() < floor.GetLevelUpCost() * new BigNum(2))
+                floor = carrier;
             if (Gold < floor.GetLevelUpCost() || Overlay(floor.key)?.buttonFrame.SceneObject.Find("LevelUp") is not { } button
                 || !button.IsActiveInTree)
                 return levelled;
@@ -279,7 +348,8 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
                 return levelled;
             }
 
-            player.Tap(button).Wait(0.2);
+            player.Tap(button);
+            Watch(0.2);
             Through();
             if (floor.Level == level)
             {
@@ -304,7 +374,11 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         {
             var name = Localize.Get(card.NameKey);
             for (var drags = 0; drags < 8 && !player.CanTap(name); drags++)
-                player.DragFrom(Display.Size * new Vector2(0.5f, 0.6f), new Vector2(0, drags < 4 ? -400 : 400)).Wait(0.6);
+            {
+                player.DragFrom(Display.Size * new Vector2(0.5f, 0.6f), new Vector2(0, drags < 4 ? -400 : 400));
+                Watch(0.6);
+            }
+
             if (!player.CanTap(name))
                 continue;
             var level = card.Level;
@@ -331,14 +405,29 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     {
         if (player.Clock.Seconds < nextLab || Data.User.LockContents!.IsLockContents(LockContentsType.Lab) || !player.CanTap("Tab_Lab"))
             return false;
+
+        // The heart count in view says whether a look would find anything to pay for, and the lab's mark whether any is done.
+        var hearts = Data.User.Currency!.Heart;
+        if (Data.User.Lab?.LabList.Any(lab => lab.IsResearchComplete()
+                || (lab.IsReady() && !lab.IsMaxLevel(lab.lv) && hearts >= new BigNum(lab.GetCost()))) != true)
+            return false;
         nextLab = player.Clock.Seconds + 60;
         Tap("Tab_Lab", 0.5);
         var acted = false;
-        if (Scenes.FindActive<UILabView>() is { } page)
+        var seen = new HashSet<string>();
+
+        // The list is longer than the page: it is read, scrolled on and read again, down to the end and back up.
+        for (var scroll = 0; scroll < 8 && Scenes.FindActive<UILabView>() is { } page; scroll++)
         {
+            if (scroll > 0)
+            {
+                player.DragFrom(Display.Size * new Vector2(0.5f, 0.55f), new Vector2(0, scroll < 4 ? -500 : 500));
+                Watch(0.6);
+            }
+
             foreach (var row in page.List.ActiveCells.OfType<UILabElement>().ToList())
             {
-                if (row.LabData is not { } lab)
+                if (row.LabData is not { } lab || !seen.Add(lab.key))
                     continue;
                 if (row.goButtonComplete is { IsActiveInTree: true } done && player.CanTap(done))
                 {
@@ -414,8 +503,8 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         var watched = player.CanTap("Watch");
         if (watched)
             Tap("Watch", AdvertsStandIn.RewardedSeconds + 2);
-        Trace?.WriteLine($"  booster: {(watched ? "watched" : "no advert to watch")}, now {(Data.User.Environment?.Booster.IsBooster() == true ? "on" : "off")}; {string.Join(", ", Popups.Select(each => each.GetType().Name))}");
         Through();
+        Trace?.WriteLine($"  booster: {(watched ? "watched" : "no advert to watch")}, now {(Data.User.Environment?.Booster.IsBooster() == true ? "on" : "off")}; {string.Join(", ", Popups.Select(each => each.GetType().Name))}");
         Close();
         return watched;
     }
@@ -426,11 +515,20 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         var built = Data.User.Business!.BusinessDic.Values.Where(each => each.IsExists).ToList();
         if (!built.Exists(each => !each.IsAutomate))
             return false;
-        if ((built.FirstOrDefault(each => !each.IsLogistics && !each.IsAutomate) ?? built.FirstOrDefault(each => !each.IsLogistics)) is not { } floor)
+        var producers = built.Where(each => !each.IsLogistics && each.BusinessType != BusinessType.EventStore).ToList();
+        if ((producers.FirstOrDefault(each => !each.IsAutomate) ?? producers.FirstOrDefault()) is not { } floor)
             return false;
+
+        // The park's souvenir stall has no one to run it at first: it is set going on the way.
+        if (built.Find(each => each.BusinessType == BusinessType.EventStore && !each.IsAutomate) is { } store)
+            Work(store.key, 0.5);
         Work(floor.key, 3.5);
-        Work(TableKeys.Business_Depository, 8);
-        Work(TableKeys.Business_Transport, 9);
+        foreach (var (carrier, seconds) in ((BusinessType, double)[])[(BusinessType.Depository, 8), (BusinessType.Transport, 9)])
+        {
+            if (Data.User.Business.GetBusinessData(carrier) is { } business)
+                Work(business.key, seconds);
+        }
+
         return true;
     }
 
@@ -450,7 +548,10 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     {
         target = InReach(target);
         if (player.CanTap(target))
-            player.Tap(target).Wait(1);
+        {
+            player.Tap(target);
+            Watch(1);
+        }
     }
 
     // Where the panels above the tower cover something, drags the view to bring it into the open; a heart on it is popped.
@@ -462,9 +563,15 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
                 break;
             var cover = CanvasPointer.HitTest(Sight.VisibleArea(target).Center);
             if (cover?.GetInParents<UIHeart>() is { } heart && player.CanTap(heart.SceneObject))
-                player.Tap(heart.SceneObject).Wait(1);
+            {
+                player.Tap(heart.SceneObject);
+                Watch(1);
+            }
             else if (OpenPoint() is { } point)
-                player.DragFrom(point, new Vector2(0, by)).Wait(0.6);
+            {
+                player.DragFrom(point, new Vector2(0, by));
+                Watch(0.6);
+            }
         }
 
         return target;
@@ -545,7 +652,9 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         {
         }
 
-        current.Earned += Math.Max(0, (double)Gold - before);
+        var figures = park?.Current ?? current;
+        figures.Earned += Math.Max(0, (double)Gold - before);
+        figures.Income.Sample(seconds);
     }
 }
 
@@ -561,6 +670,14 @@ public sealed record AreaFigures(int Index, double Started, double Calendar)
 
     public double LongestIdle { get; set; }
 
+    /// <summary>The quests not finished when the area was cleared.</summary>
+    public List<string> QuestsLeft { get; set; } = [];
+
+    /// <summary>What held the income back, and what cards, lab and booster added to it.</summary>
+    public IncomeWatch Income { get; init; } = new();
+
     public string Line() =>
-        $"area {Index,2}  active {Active / 60,6:0.0} min  calendar {Calendar / 86400,6:0.00} d  income {Tidy.Big(Earned),6}  longest idle {LongestIdle,4:0} s";
+        $"area {Index,2}  active {Active / 60,6:0.0} min  calendar {Calendar / 86400,6:0.00} d  income {Tidy.Big(Earned),6}  longest idle {LongestIdle,4:0} s"
+        + $"  held back by {Income.HeldBy()}  cards ×{Income.Cards:0.0} lab ×{Income.Lab:0.00} booster ×{Income.Booster:0.00}"
+        + (QuestsLeft.Count > 0 ? $"  left undone: {string.Join(", ", QuestsLeft)}" : "");
 }

@@ -12,17 +12,26 @@ public static class PlaythroughCommand
         var areas = new Option<int>("--areas") { Description = "Stop after this area.", DefaultValueFactory = _ => 35 };
         var days = new Option<int>("--days") { Description = "Give up after this many days.", DefaultValueFactory = _ => 60 };
         var plot = new Option<string?>("--plot") { Description = "Also draw the areas' times into this SVG file." };
-        var frame = new Option<double>("--frame") { Description = "Seconds a frame lasts while the player only watches.", DefaultValueFactory = _ => 0.1 };
+        var frame = new Option<double>("--frame") { Description = "Seconds a frame lasts while the player only watches.", DefaultValueFactory = _ => FreePlayer.LongestFrame };
         var trace = new Option<bool>("--trace") { Description = "Print where the player stands after each sitting." };
-        var command = new Command("playthrough", "Play a free player through the tower and print how long each area takes.") { areas, days, plot, frame, trace };
+        var noPark = new Option<bool>("--no-park") { Description = "Stay in the tower while an event runs." };
+        var command = new Command("playthrough", "Play a free player through the tower and print how long each area takes.") { areas, days, plot, frame, trace, noPark };
         command.SetAction(result =>
         {
             var path = result.GetValue(plot) is { } file ? Path.GetFullPath(file) : null;
             var run = Play(result.GetValue(areas), result.GetValue(days), Console.Out, result.GetValue(trace) ? Console.Out : null,
-                done => { if (path is not null) File.WriteAllText(path, Svg(done)); }, result.GetValue(frame));
+                done => { if (path is not null) File.WriteAllText(path, Svg(done)); }, result.GetValue(frame), parks: !result.GetValue(noPark));
             // The units that figures are written in come from the game's tables.
             using (new HeadlessRun())
+            {
                 Console.Write(Table(run.Areas));
+                foreach (var park in run.Parks)
+                {
+                    Console.WriteLine($"\nThe park of {park.EventKey}, entered on day {park.Entered / 86400:0.00}{(park.IsFinished ? "" : park.IsClosed ? ", closed before it was done" : ", not done")}:\n");
+                    Console.Write(Table(park.Areas));
+                }
+            }
+
             Console.WriteLine($"{run.Mishaps} taps found their target covered; the game logged {run.GameErrors.Count} errors");
             Console.WriteLine(run.Summary);
             return 0;
@@ -35,10 +44,11 @@ public static class PlaythroughCommand
 
     /// <summary>Plays until the last area is done or the days run out; areas reached count the last one finished.</summary>
     public static Playthrough Play(int lastArea, int days, TextWriter? log = null, TextWriter? trace = null,
-        Action<IReadOnlyList<AreaFigures>>? sofar = null, double frame = 0.1)
+        Action<IReadOnlyList<AreaFigures>>? sofar = null, double frame = FreePlayer.LongestFrame, bool parks = true)
     {
-        var free = FreePlayer.Start(log: log, watchFrame: frame);
+        var free = FreePlayer.Start(log: log, watchFrame: frame, parks: parks);
         free.Trace = trace;
+        using var server = free.Server;
         using var player = free.Player;
         var gap = (86400.0 / SittingsADay) - SittingSeconds;
         var day = 0;
@@ -54,15 +64,20 @@ public static class PlaythroughCommand
             }
         }
 
-        return new Playthrough([.. free.Areas], player.Clock.Seconds / 86400) { Mishaps = free.Mishaps, GameErrors = free.GameErrors };
+        return new Playthrough([.. free.Areas], player.Clock.Seconds / 86400)
+        {
+            Mishaps = free.Mishaps,
+            GameErrors = free.GameErrors,
+            Parks = [.. free.Parks],
+        };
     }
 
     public static string Table(IEnumerable<AreaFigures> areas)
     {
-        var text = new StringBuilder("| Area | Active (min) | Calendar (days) | Gold earned | Longest idle (s) |\n|---|---|---|---|---|\n");
+        var text = new StringBuilder("| Area | Active (min) | Calendar (days) | Gold earned | Longest idle (s) | Held back by (% of time) | Cards, lab, booster (×) | Quests undone |\n|---|---|---|---|---|---|---|---|\n");
         foreach (var area in areas)
             text.Append(CultureInfo.InvariantCulture,
-                $"| {area.Index} | {area.Active / 60:0.0} | {area.Calendar / 86400:0.00} | {Tidy.Big(area.Earned)} | {area.LongestIdle:0} |\n");
+                $"| {area.Index} | {area.Active / 60:0.0} | {area.Calendar / 86400:0.00} | {Tidy.Big(area.Earned)} | {area.LongestIdle:0} | {area.Income.HeldBy()} | {area.Income.Cards:0.0}, {area.Income.Lab:0.00}, {area.Income.Booster:0.00} | {string.Join(", ", area.QuestsLeft)} |\n");
         return text.ToString();
     }
 
@@ -114,6 +129,9 @@ public sealed record Playthrough(List<AreaFigures> Areas, double Days)
 
     public List<string> GameErrors { get; init; } = [];
 
-    /// <summary>The park is not played yet, so its areas count none.</summary>
-    public string Summary => string.Create(CultureInfo.InvariantCulture, $"areas {Areas.Count} days {Days:0.0} event_areas 0");
+    public List<ParkFigures> Parks { get; init; } = [];
+
+    /// <summary>The event areas count those cleared in the park that got furthest.</summary>
+    public string Summary => string.Create(CultureInfo.InvariantCulture,
+        $"areas {Areas.Count} days {Days:0.0} event_areas {Parks.Select(park => park.Areas.Count).DefaultIfEmpty(0).Max()}");
 }
