@@ -108,7 +108,9 @@ public sealed class ParkPlayTests : IDisposable
         var mine = Data.Game.Network.RankingView!.PlayerRank!;
         Assert.Equal(Name, player.Read("MyRank/Name"));
         Assert.Equal(mine.Rank.ToString(CultureInfo.InvariantCulture), player.Read("MyRank/Rank"));
-        Assert.Contains(Data.Game.Network.RankingView.Entries!, entry => entry.UserName == Name && entry.Score == mine.Score);
+        // The board is fetched once per opening, while the store's later uploads move the player's own line on: the board
+        // holds the player, at most at the score the own line shows.
+        Assert.Contains(Data.Game.Network.RankingView.Entries!, entry => entry.UserName == Name && entry.Score <= mine.Score);
         tower.Close();
         Assert.Empty(Tower.Popups);
     }
