@@ -7,7 +7,7 @@ public sealed class UIAdRewardPopupParam : ShopPopupParam<UIAdRewardPopupParam>
 
     protected override string PopupName => "UIAdRewardPopup";
 
-    public static UIAdRewardPopupParam Create(AdRewardData adRewardData)
+    public static UIAdRewardPopupParam Create(AdRewardData? adRewardData)
     {
         var param = Create();
         param.adRewardData = adRewardData;

@@ -22,14 +22,6 @@ public abstract class ShopPopupParam<T> : Zentrik.UI.UIBasePopupParam<T>
         Dispose((T)this);
     }
 
-    /// <summary>Takes over the callbacks of a request made before this popup had a parameter of its own.</summary>
-    public T TakeCallbacks(Zentrik.UI.UIBasePopupParam request)
-    {
-        (OnConfirmCallback, OnCancelCallback, OnCloseCallback) = (request.OnConfirmCallback, request.OnCancelCallback, request.OnCloseCallback);
-        (request.OnConfirmCallback, request.OnCancelCallback, request.OnCloseCallback) = (null, null, null);
-        return (T)this;
-    }
-
     /// <summary>Forgets the product, as the pool hands the object out again.</summary>
     protected abstract void Clear();
 }
