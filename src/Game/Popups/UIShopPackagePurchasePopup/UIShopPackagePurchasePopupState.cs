@@ -30,5 +30,5 @@ public sealed class UIShopPackagePurchasePopupState : UIBasePopupState<UIShopPac
     }
 
     protected override UIShopPackagePurchasePopupView? GetView() => Util.LoadInstantiate<UIShopPackagePurchasePopupView>(
-        UIShopPackagePurchasePopupParam.PopupPath + (Model.IsPeriod ? "UIShopPackageSpecialPurchasePopup" : "UIShopPackageNormalPurchasePopup"));
+        UIShopPackagePurchasePopupParam.DefaultPopupPath + (Model.IsPeriod ? "UIShopPackageSpecialPurchasePopup" : "UIShopPackageNormalPurchasePopup"));
 }
