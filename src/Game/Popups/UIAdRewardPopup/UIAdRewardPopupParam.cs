@@ -1,18 +1,18 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
 /// <summary>The advert offer the popup shows: the drone's reward or the buff on offer.</summary>
-public sealed class UIAdRewardPopupParam : ShopPopupParam<UIAdRewardPopupParam>
+public sealed class UIAdRewardPopupParam : UIPopupParam<UIAdRewardPopupParam>
 {
     public AdRewardData? adRewardData;
 
-    protected override string PopupName => "UIAdRewardPopup";
-
-    public static UIAdRewardPopupParam Create(AdRewardData adRewardData)
+    public static UIAdRewardPopupParam Create(AdRewardData? adRewardData)
     {
         var param = Create();
         param.adRewardData = adRewardData;
         return param;
     }
 
-    protected override void Clear() => adRewardData = null;
+    protected override void OnReset() => adRewardData = null;
 }

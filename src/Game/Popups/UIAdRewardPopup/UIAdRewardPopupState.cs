@@ -22,12 +22,7 @@ public sealed class UIAdRewardPopupState : UIBasePopupState<UIAdRewardPopupModel
     protected override void OnEnterModel()
     {
         base.OnEnterModel();
-
-        // The area screen asks with a request of its own, which carries the offer and its callbacks.
-        var param = StateParams.TryCast(out AreaPopupRequest? request) && request.subject is AdRewardData offer
-            ? UIAdRewardPopupParam.Create(offer).TakeCallbacks(request)
-            : ParamOrDefault<UIAdRewardPopupParam>();
-        Model.OnEnter(param);
+        Model.OnEnter(ParamOrDefault<UIAdRewardPopupParam>());
         Model.Self = new PopupSelf(this);
     }
 }

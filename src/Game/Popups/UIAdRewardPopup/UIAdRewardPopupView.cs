@@ -84,7 +84,7 @@ public sealed class UIAdRewardPopupView : UIBasePopupView<UIAdRewardPopupModel>
         adsPrice.OrNull()?.SetPriceText(Table.Localize.GetData(textKey) is null ? "" : Localize.Get(textKey));
     }
 
-    [Template(UIAdRewardPopupParam.PopupPath + "UIAdRewardPopup")]
+    [Template(UIAdRewardPopupParam.DefaultPopupPath + "UIAdRewardPopup")]
     private static SceneObject Build()
     {
         var view = new UIAdRewardPopupView();

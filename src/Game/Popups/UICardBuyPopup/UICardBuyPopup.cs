@@ -3,22 +3,10 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>Where to find more cats: a pointer to the shop's boxes.</summary>
-public sealed class UICardBuyPopupParam : UIBasePopupParam<UICardBuyPopupParam>
+public sealed class UICardBuyPopupParam : UIPopupParam<UICardBuyPopupParam>
 {
     public const string PopupName = "UICardBuyPopup";
     public const string PopupPath = "Popup/";
-
-    public override void Initialize()
-    {
-        base.Initialize();
-        (popupRoot, popupName, popupPath) = (UIManager.UIPopupRoot, PopupName, PopupPath);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
 }
 
 public sealed class UICardBuyPopupModel : UIBasePopupModel;

@@ -3,7 +3,7 @@ using Zentrik.UI;
 namespace Sugarloft.Game;
 
 /// <summary>The server progress to set beside the local one, and what each of the three answers does.</summary>
-public sealed class UICloudDataPopupParam : UIBasePopupParam<UICloudDataPopupParam>
+public sealed class UICloudDataPopupParam : UIPopupParam<UICloudDataPopupParam>
 {
     public const string PopupName = "UICloudDataPopup";
     public const string PopupPath = "Popup/";
@@ -33,20 +33,7 @@ public sealed class UICloudDataPopupParam : UIBasePopupParam<UICloudDataPopupPar
         return this;
     }
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        (cloudData, OnLocalCallback, OnCloudCallback) = (null, null, null);
-        popupRoot = UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override void OnReset() => (cloudData, OnLocalCallback, OnCloudCallback) = (null, null, null);
 }
 
 /// <summary>Locked from the start: only one of its three answers ends it.</summary>

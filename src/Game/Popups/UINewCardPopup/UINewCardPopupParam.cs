@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>A card the player has met for the first time.</summary>
-public sealed class UINewCardPopupParam : Zentrik.UI.UIBasePopupParam<UINewCardPopupParam>
+public sealed class UINewCardPopupParam : Zentrik.UI.UIPopupParam<UINewCardPopupParam>
 {
     public const string PopupName = "UINewCardPopup";
     public const string PopupPath = "Popup/";
@@ -15,16 +15,5 @@ public sealed class UINewCardPopupParam : Zentrik.UI.UIBasePopupParam<UINewCardP
         return param;
     }
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath, cardData) = (PopupName, PopupPath, null);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override void OnReset() => cardData = null;
 }

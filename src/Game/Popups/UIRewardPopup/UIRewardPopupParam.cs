@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>The goods of one reward group to show.</summary>
-public sealed class UIRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIRewardPopupParam>
+public sealed class UIRewardPopupParam : Zentrik.UI.UIPopupParam<UIRewardPopupParam>
 {
     public const string PopupPath = "Popup/";
     public const string SingleName = "UIRewardSinglePopup";
@@ -16,16 +16,5 @@ public sealed class UIRewardPopupParam : Zentrik.UI.UIBasePopupParam<UIRewardPop
         return param;
     }
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath, rewardKind) = ("UIRewardPopup", PopupPath, null);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override void OnReset() => rewardKind = null;
 }

@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>Every reward of a group, to be shown together once the player has tapped through them.</summary>
-public sealed class UIRewardSummaryPopupParam : Zentrik.UI.UIBasePopupParam<UIRewardSummaryPopupParam>
+public sealed class UIRewardSummaryPopupParam : Zentrik.UI.UIPopupParam<UIRewardSummaryPopupParam>
 {
     public const string PopupName = "UIRewardSummaryPopup";
     public const string PopupPath = "Popup/";
@@ -15,16 +15,5 @@ public sealed class UIRewardSummaryPopupParam : Zentrik.UI.UIBasePopupParam<UIRe
         return param;
     }
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = UIManager.UIPopupRoot;
-        (popupName, popupPath, rewardList) = (PopupName, PopupPath, []);
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
-    }
+    protected override void OnReset() => rewardList = [];
 }

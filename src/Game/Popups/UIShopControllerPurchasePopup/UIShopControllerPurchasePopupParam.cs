@@ -1,11 +1,11 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
 /// <summary>The head of the chain of packages whose steps the step popup sells.</summary>
-public sealed class UIShopControllerPurchasePopupParam : ShopPopupParam<UIShopControllerPurchasePopupParam>
+public sealed class UIShopControllerPurchasePopupParam : UIPopupParam<UIShopControllerPurchasePopupParam>
 {
     public ShopPackageData? shopPackageData;
-
-    protected override string PopupName => "UIShopControllerPurchasePopup";
 
     public static UIShopControllerPurchasePopupParam Create(ShopPackageData shopPackageData)
     {
@@ -14,5 +14,5 @@ public sealed class UIShopControllerPurchasePopupParam : ShopPopupParam<UIShopCo
         return param;
     }
 
-    protected override void Clear() => shopPackageData = null;
+    protected override void OnReset() => shopPackageData = null;
 }

@@ -75,7 +75,7 @@ public sealed class UIShopControllerPurchasePopupView : UIBasePopupView<UIShopCo
         return frame;
     }
 
-    [Template(UIShopControllerPurchasePopupParam.PopupPath + "UIShopControllerPurchasePopup")]
+    [Template(UIShopControllerPurchasePopupParam.DefaultPopupPath + "UIShopControllerPurchasePopup")]
     private static SceneObject Build()
     {
         var view = new UIShopControllerPurchasePopupView();

@@ -1,11 +1,11 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
 /// <summary>The box whose contents the info popup lists.</summary>
-public sealed class UIShopGachaInfoPopupParam : ShopPopupParam<UIShopGachaInfoPopupParam>
+public sealed class UIShopGachaInfoPopupParam : UIPopupParam<UIShopGachaInfoPopupParam>
 {
     public ShopGachaData? shopGachaData;
-
-    protected override string PopupName => "UIShopGachaInfoPopup";
 
     public static UIShopGachaInfoPopupParam Create(ShopGachaData shopGachaData)
     {
@@ -14,5 +14,5 @@ public sealed class UIShopGachaInfoPopupParam : ShopPopupParam<UIShopGachaInfoPo
         return param;
     }
 
-    protected override void Clear() => shopGachaData = null;
+    protected override void OnReset() => shopGachaData = null;
 }

@@ -28,7 +28,7 @@ public sealed class UIShopGachaInfoPopupView : UIBasePopupView<UIShopGachaInfoPo
         }
     }
 
-    [Template(UIShopGachaInfoPopupParam.PopupPath + "UIShopGachaInfoPopup")]
+    [Template(UIShopGachaInfoPopupParam.DefaultPopupPath + "UIShopGachaInfoPopup")]
     private static SceneObject Build()
     {
         var view = new UIShopGachaInfoPopupView();

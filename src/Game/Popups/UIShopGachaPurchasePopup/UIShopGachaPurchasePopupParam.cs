@@ -1,11 +1,11 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
 /// <summary>The box the gacha purchase popup sells.</summary>
-public sealed class UIShopGachaPurchasePopupParam : ShopPopupParam<UIShopGachaPurchasePopupParam>
+public sealed class UIShopGachaPurchasePopupParam : UIPopupParam<UIShopGachaPurchasePopupParam>
 {
     public ShopGachaData? shopGachaData;
-
-    protected override string PopupName => "UIShopGachaPurchasePopup";
 
     public static UIShopGachaPurchasePopupParam Create(ShopGachaData shopGachaData)
     {
@@ -14,5 +14,5 @@ public sealed class UIShopGachaPurchasePopupParam : ShopPopupParam<UIShopGachaPu
         return param;
     }
 
-    protected override void Clear() => shopGachaData = null;
+    protected override void OnReset() => shopGachaData = null;
 }

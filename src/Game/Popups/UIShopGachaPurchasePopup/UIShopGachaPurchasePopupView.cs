@@ -95,7 +95,7 @@ public sealed class UIShopGachaPurchasePopupView : UIBasePopupView<UIShopGachaPu
     {
     }
 
-    [Template(UIShopGachaPurchasePopupParam.PopupPath + "UIShopGachaPurchasePopup")]
+    [Template(UIShopGachaPurchasePopupParam.DefaultPopupPath + "UIShopGachaPurchasePopup")]
     private static SceneObject Build()
     {
         var view = new UIShopGachaPurchasePopupView();

@@ -1,11 +1,11 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
 /// <summary>The package or time-limited package that the offer popup shows.</summary>
-public sealed class UIShopOfferPopupParam : ShopPopupParam<UIShopOfferPopupParam>
+public sealed class UIShopOfferPopupParam : UIPopupParam<UIShopOfferPopupParam>
 {
     public ShopData? shopData;
-
-    protected override string PopupName => "UIShopOfferPopup";
 
     public static UIShopOfferPopupParam Create(ShopData shopData)
     {
@@ -14,5 +14,5 @@ public sealed class UIShopOfferPopupParam : ShopPopupParam<UIShopOfferPopupParam
         return param;
     }
 
-    protected override void Clear() => shopData = null;
+    protected override void OnReset() => shopData = null;
 }

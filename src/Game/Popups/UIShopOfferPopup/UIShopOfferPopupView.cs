@@ -42,7 +42,7 @@ public sealed class UIShopOfferPopupView : UIBasePopupView<UIShopOfferPopupModel
         base.OnExit();
     }
 
-    [Template(UIShopOfferPopupParam.PopupPath + "UIShopOfferPopup")]
+    [Template(UIShopOfferPopupParam.DefaultPopupPath + "UIShopOfferPopup")]
     private static SceneObject Build()
     {
         var view = new UIShopOfferPopupView();

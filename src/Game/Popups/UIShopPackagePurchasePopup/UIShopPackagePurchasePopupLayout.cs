@@ -5,10 +5,10 @@ internal static class UIShopPackagePurchasePopupLayout
 {
     private const int Rows = 4;
 
-    [Template(UIShopPackagePurchasePopupParam.PopupPath + "UIShopPackageNormalPurchasePopup")]
+    [Template(UIShopPackagePurchasePopupParam.DefaultPopupPath + "UIShopPackageNormalPurchasePopup")]
     private static SceneObject Normal() => Build(new UIShopPackageNormalPurchasePopupView(), null);
 
-    [Template(UIShopPackagePurchasePopupParam.PopupPath + "UIShopPackageSpecialPurchasePopup")]
+    [Template(UIShopPackagePurchasePopupParam.DefaultPopupPath + "UIShopPackageSpecialPurchasePopup")]
     private static SceneObject Special()
     {
         var view = new UIShopPackageSpecialPurchasePopupView();

@@ -1,11 +1,11 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
 /// <summary>The package the package popup sells; a time-limited one is a <see cref="ShopPeriodPackageData"/>.</summary>
-public sealed class UIShopPackagePurchasePopupParam : ShopPopupParam<UIShopPackagePurchasePopupParam>
+public sealed class UIShopPackagePurchasePopupParam : UIPopupParam<UIShopPackagePurchasePopupParam>
 {
     public ShopPackageData? shopPackageData;
-
-    protected override string PopupName => "UIShopPackagePurchasePopup";
 
     public static UIShopPackagePurchasePopupParam Create(ShopPackageData shopPackageData)
     {
@@ -14,5 +14,5 @@ public sealed class UIShopPackagePurchasePopupParam : ShopPopupParam<UIShopPacka
         return param;
     }
 
-    protected override void Clear() => shopPackageData = null;
+    protected override void OnReset() => shopPackageData = null;
 }

@@ -25,15 +25,10 @@ public sealed class UIShopPackagePurchasePopupState : UIBasePopupState<UIShopPac
     protected override void OnEnterModel()
     {
         base.OnEnterModel();
-
-        // The area's opening asks for a time-limited offer with a request of its own.
-        var param = StateParams.TryCast(out AreaPopupRequest? request) && request.subject is ShopPackageData offered
-            ? UIShopPackagePurchasePopupParam.Create(offered).TakeCallbacks(request)
-            : ParamOrDefault<UIShopPackagePurchasePopupParam>();
-        Model.OnEnter(param);
+        Model.OnEnter(ParamOrDefault<UIShopPackagePurchasePopupParam>());
         Model.Self = new PopupSelf(this);
     }
 
     protected override UIShopPackagePurchasePopupView? GetView() => Util.LoadInstantiate<UIShopPackagePurchasePopupView>(
-        UIShopPackagePurchasePopupParam.PopupPath + (Model.IsPeriod ? "UIShopPackageSpecialPurchasePopup" : "UIShopPackageNormalPurchasePopup"));
+        UIShopPackagePurchasePopupParam.DefaultPopupPath + (Model.IsPeriod ? "UIShopPackageSpecialPurchasePopup" : "UIShopPackageNormalPurchasePopup"));
 }

@@ -1,11 +1,11 @@
+using Zentrik.UI;
+
 namespace Sugarloft.Game;
 
 /// <summary>The product the plain purchase popup sells; its confirm callback runs once after a paid purchase.</summary>
-public sealed class UIShopPurchasePopupParam : ShopPopupParam<UIShopPurchasePopupParam>
+public sealed class UIShopPurchasePopupParam : UIPopupParam<UIShopPurchasePopupParam>
 {
     public ShopData? shopData;
-
-    protected override string PopupName => "UIShopPurchasePopup";
 
     public static UIShopPurchasePopupParam Create(ShopData shopData)
     {
@@ -14,5 +14,5 @@ public sealed class UIShopPurchasePopupParam : ShopPopupParam<UIShopPurchasePopu
         return param;
     }
 
-    protected override void Clear() => shopData = null;
+    protected override void OnReset() => shopData = null;
 }

@@ -52,7 +52,7 @@ public sealed class UIShopPurchasePopupView : UIBasePopupView<UIShopPurchasePopu
         });
     }
 
-    [Template(UIShopPurchasePopupParam.PopupPath + "UIShopPurchasePopup")]
+    [Template(UIShopPurchasePopupParam.DefaultPopupPath + "UIShopPurchasePopup")]
     private static SceneObject Build()
     {
         var view = new UIShopPurchasePopupView();

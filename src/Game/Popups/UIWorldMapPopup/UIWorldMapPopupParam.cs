@@ -2,8 +2,11 @@ using Zentrik.UI;
 
 namespace Sugarloft.Game;
 
-/// <summary>Which area the map opens on; taken from a pool and given back when the map closes.</summary>
-public sealed class UIWorldMapPopupParam : UIBasePopupParam<UIWorldMapPopupParam>
+/// <summary>
+/// Which area the map opens on; taken from a pool and given back when the map closes. The area and the kind are not
+/// reset, so a pooled one keeps what it was last given.
+/// </summary>
+public sealed class UIWorldMapPopupParam : UIPopupParam<UIWorldMapPopupParam>
 {
     public const string PopupName = "UIWorldMapPopup";
     public const string PopupPath = "Popup/";
@@ -19,21 +22,6 @@ public sealed class UIWorldMapPopupParam : UIBasePopupParam<UIWorldMapPopupParam
         param.areaIndex = areaIndex;
         param.Type = WorldMapType.Preview;
         return param;
-    }
-
-    /// <summary>Leaves the area and the kind alone: a pooled one keeps what it was last given.</summary>
-    public override void Initialize()
-    {
-        base.Initialize();
-        popupRoot = (UIManager.IsValid ? UIManager.Instance.GetRootMode()?.UIPopupRoot : null) ?? UIManager.UIPopupRoot;
-        popupName = PopupName;
-        popupPath = PopupPath;
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        Dispose(this);
     }
 
     public enum WorldMapType

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Sugarloft.Game;
 
-/// <summary>Puts a tab's UI state behind its button of the menu bar, in place of the blank one.</summary>
+/// <summary>Puts a tab's UI state behind its button of the menu bar.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class MenuTabAttribute(ContentType tab) : Attribute
 {
@@ -21,24 +21,8 @@ public static class MenuTabs
             .Where(each => each.mark is not null)
             .ToFrozenDictionary(each => each.mark!.Tab, each => each.type));
 
-    /// <summary>The state of a tab: its own once it has one, a blank page until then.</summary>
-    public static Type StateOf(ContentType tab) => marked.Value.GetValueOrDefault(tab) ?? tab switch
-    {
-        ContentType.ShopTab => typeof(UIBlankTabState.Shop),
-        ContentType.CardTab => typeof(UIBlankTabState.Card),
-        ContentType.LabTab => typeof(UIBlankTabState.Lab),
-        _ => typeof(UIBlankTabState.Area),
-    };
-}
-
-/// <summary>A tab whose screen has not been built yet: it shows nothing over the world.</summary>
-public abstract class UIBlankTabState : BaseUISubState
-{
-    public sealed class Shop : UIBlankTabState;
-
-    public sealed class Area : UIBlankTabState;
-
-    public sealed class Card : UIBlankTabState;
-
-    public sealed class Lab : UIBlankTabState;
+    /// <summary>The UI state that the tab's button opens.</summary>
+    public static Type StateOf(ContentType tab) => marked.Value.TryGetValue(tab, out var state)
+        ? state
+        : throw new InvalidOperationException($"No UI state is marked as the {tab} of the menu bar.");
 }

@@ -20,7 +20,7 @@ public sealed class ModeLayerAttribute(ModeLayer layer) : Attribute
     public ModeLayer Layer => layer;
 }
 
-/// <summary>The states of the standing layers that exist, in layer order; a layer not built yet is left out.</summary>
+/// <summary>The states of the standing layers, in layer order.</summary>
 public static class ModeLayers
 {
     private static readonly Lazy<Type[]> marked = new(() =>

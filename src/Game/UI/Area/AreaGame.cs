@@ -1,12 +1,11 @@
 namespace Sugarloft.Game;
 
-/// <summary>Tells a fresh run of the area's templates and of the screen that shows the tower.</summary>
+/// <summary>Tells a fresh run of the area's templates and of how the truck's payout is shown.</summary>
 public static class AreaGame
 {
     public static void Register()
     {
         FieldTemplates.Register();
-        AreaScreen.Register<UIAreaState>();
         Services.Set<ITruckPayoutShow>(new AreaPayoutShow());
     }
 }

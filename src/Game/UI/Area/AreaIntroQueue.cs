@@ -27,7 +27,7 @@ public static class AreaIntroQueue
         if (OfferedPackage(areaIndex) is { } package)
         {
             queue.AddProcedure(() => UIStateManager.Send(EventName.Popup.UIShopPackagePurchasePopupState,
-                    AreaPopupRequest.Create("UIShopPackagePurchasePopup", package).SetConfirmCallback(() => { })),
+                    UIShopPackagePurchasePopupParam.Create(package).SetConfirmCallback(() => { })),
                 () => IsOpen(EventName.Popup.UIShopPackagePurchasePopupState));
         }
 

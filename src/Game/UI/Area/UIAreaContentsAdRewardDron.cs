@@ -94,7 +94,7 @@ public sealed class UIAdRewardDron : Component
         flight?.Pause();
         SoundManager.Instance.OnStopSFX(LoopSound);
         UIStateManager.Send(EventName.Popup.UIAdRewardPopupState,
-            AreaPopupRequest.Create("UIAdRewardPopup", Data.Game.AdReward?.Dron.CurrentReadyData)
+            UIAdRewardPopupParam.Create(Data.Game.AdReward?.Dron.CurrentReadyData)
                 .SetConfirmCallback(() => rtDron.SetActive(false))
                 .SetCancelCallback(() => { })
                 .SetCloseCallback(() => flight?.Play()));

@@ -112,7 +112,7 @@ public sealed class UIAdRewardRandomReady : UIAreaContentsElement
         TimerManager.Instance.StopTimer(TimerKey);
         var opened = Time.Now;
         UIStateManager.Send(EventName.Popup.UIAdRewardPopupState,
-            AreaPopupRequest.Create("UIAdRewardPopup", Data.Game.AdReward?.Random.CurrentReadyData)
+            UIAdRewardPopupParam.Create(Data.Game.AdReward?.Random.CurrentReadyData)
                 .SetConfirmCallback(() => { })
                 .SetCancelCallback(() => { })
                 .SetCloseCallback(() =>

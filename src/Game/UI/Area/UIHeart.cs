@@ -8,7 +8,6 @@ public sealed class UIHeart : Component
 {
     public const string TemplateName = "UIHeart";
     private const float Raise = 0.85f;
-    private const float LookSeconds = 2;
 
     public HeartBubbleData? heartBubbleData;
     public Image imageHeart = null!;

@@ -36,7 +36,7 @@ public sealed class ShopPopupTests
         player.Tap("Tab_Tower").Wait(0.6);
         var offer = Offer(2);
         UIStateManager.Send(EventName.Popup.UIShopPackagePurchasePopupState,
-            AreaPopupRequest.Create("UIShopPackagePurchasePopup", offer).SetConfirmCallback(() => { }));
+            UIShopPackagePurchasePopupParam.Create(offer).SetConfirmCallback(() => { }));
         player.Wait(0.6);
 
         Assert.True(IsOpen<UIShopPackagePurchasePopupState>());
@@ -156,7 +156,7 @@ public sealed class ShopPopupTests
         var offer = new AdRewardData("AdReward_Gem_Scenario");
         var (gems, count, closed) = (InShop.Balance(TableKeys.Currency_Gem), (int)Data.User.Environment!.dronGemRewardCount, 0);
         UIStateManager.Send(EventName.Popup.UIAdRewardPopupState,
-            AreaPopupRequest.Create("UIAdRewardPopup", offer).SetCloseCallback(() => closed++));
+            UIAdRewardPopupParam.Create(offer).SetCloseCallback(() => closed++));
         player.Wait(0.6);
 
         player.Tap("WatchAdvert").WaitFor("Advert").Wait(watched ? AdvertsStandIn.RewardedSeconds + 0.5 : 1);
