@@ -177,7 +177,7 @@ public sealed class Monkey(int seed)
     {
         // Half the time the game is killed without a last save, as a phone ends it.
         var saved = random.Next(2) == 0;
-        var area = Data.User.AreaScenario.TableData?.areaIndex;
+        var area = MonkeyChecks.TowerAreaOnLoad();
         if (saved)
             Data.SaveForceData();
         var away = random.Next(3) == 0 ? 0 : Span();

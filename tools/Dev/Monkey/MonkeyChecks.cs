@@ -17,6 +17,18 @@ public static class MonkeyChecks
         }
     }
 
+    /// <summary>
+    /// The tower's area that a save written now brings back: the same, or the next where the clear's prize was taken and the
+    /// move on is still owed, which the load completes.
+    /// </summary>
+    public static int? TowerAreaOnLoad()
+    {
+        if (Data.User.AreaScenario.TableData?.areaIndex is not { } index)
+            return null;
+        var owed = !MonkeyStages.InPark && Data.User.Mode is { cachNext: true } && Data.User.Area is { CanNext: true };
+        return owed ? index + 1 : index;
+    }
+
     /// <summary>The save was read back: none was put aside as unreadable, and a save just written brought the same area.</summary>
     public static void SaveLoaded(int? area)
     {
