@@ -79,9 +79,9 @@ public sealed class Monkey(int seed)
             < 770 => Key(random.Next(6) == 0 ? Engine.Key.Backspace : Engine.Key.Escape),
             < 800 => TypeText(),
             < 930 => Wait(),
-            < 955 => Minimise(),
-            < 975 => MoveDate(),
-            < 995 => outages.Toggle(random),
+            < 960 => Minimise(),
+            < 980 => MoveDate(),
+            < 996 => outages.Toggle(random),
             _ => Restart(),
         };
     }
@@ -186,6 +186,10 @@ public sealed class Monkey(int seed)
         Restarts++;
         MonkeyStages.Settle(Player);
         MonkeyChecks.SaveLoaded(saved ? area : null);
+
+        // A round in the park goes back into it, as its player would from the event's button.
+        if (stage == MonkeyStage.Park && !MonkeyStages.InPark)
+            MonkeyStages.EnterPark(Player);
         return $"restart after {away:0} s{(saved ? ", saved" : "")}";
     }
 

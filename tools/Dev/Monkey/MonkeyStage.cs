@@ -58,13 +58,16 @@ public static class MonkeyStages
         install(player);
         Settle(player);
         if (stage == MonkeyStage.Park)
-        {
-            EventStateManager.Send(EventName.OnEventScene);
-            player.WaitUntil(() => InPark && !Covered, 120);
-            player.Wait(1);
-        }
-
+            EnterPark(player);
         return player;
+    }
+
+    /// <summary>Goes into the event's park by what its way in sends, and waits for the park to answer.</summary>
+    public static void EnterPark(Player player)
+    {
+        EventStateManager.Send(EventName.OnEventScene);
+        player.WaitUntil(() => InPark && !Covered, 120);
+        player.Wait(1);
     }
 
     /// <summary>Plays until a mode's screen shows and answers.</summary>
