@@ -10,6 +10,9 @@ public sealed class Monkey(int seed)
     /// <summary>Actions in one round; each round begins from a fresh save at the next stage.</summary>
     public int RoundActions { get; init; } = 4000;
 
+    /// <summary>Where set, the game plays online against it, and the network's outages reach it.</summary>
+    public MonkeyServer? Server { get; init; }
+
     /// <summary>Where set, hears every action as it is done.</summary>
     public TextWriter? Trace { get; init; }
 
@@ -39,6 +42,7 @@ public sealed class Monkey(int seed)
                 LastAction = $"start a {stage} save";
                 using (player = MonkeyStages.Start(stage, seed + (round * 100), _ => outages.Install()))
                 {
+                    Online();
                     var end = Math.Min(actions, action + RoundActions);
                     for (; action < end; action++)
                     {
@@ -93,7 +97,7 @@ public sealed class Monkey(int seed)
         for (var tries = 0; tries < 20 && live.Count > 0; tries++)
         {
             var target = live[random.Next(live.Count)];
-            if (Player.CanTap(target))
+            if (Sight.IsVisible(target) && Player.CanTap(target))
             {
                 var name = target.Name;
                 Player.Tap(target);
@@ -186,11 +190,23 @@ public sealed class Monkey(int seed)
         Restarts++;
         MonkeyStages.Settle(Player);
         MonkeyChecks.SaveLoaded(saved ? area : null);
+        Online();
 
         // A round in the park goes back into it, as its player would from the event's button.
         if (stage == MonkeyStage.Park && !MonkeyStages.InPark)
             MonkeyStages.EnterPark(Player);
         return $"restart after {away:0} s{(saved ? ", saved" : "")}";
+    }
+
+    // A game started with a server signs in whatever the network says; the outages come afterwards.
+    private void Online()
+    {
+        if (Server is null)
+            return;
+        var down = outages.IsNetworkDown;
+        outages.SetNetwork(up: true);
+        Server.Connect(Player);
+        outages.SetNetwork(up: !down);
     }
 
     /// <summary>From a minute to a few days, most often short.</summary>
@@ -202,16 +218,16 @@ public sealed class Monkey(int seed)
 
     private Vector2 RandomPoint() => new((float)random.NextDouble() * Display.Width, (float)random.NextDouble() * Display.Height);
 
-    /// <summary>Controls that answer a tap and objects of the world that take one, whether or not something covers them.</summary>
+    /// <summary>Controls that answer a tap and objects of the world that take one, whether or not they show or something covers them.</summary>
     private static List<SceneObject> Live() =>
-        [.. Sight.Everything.Where(each =>
-            (each.Get<Control>() is { Enabled: true, IsInteractable: true } || each.Get<SolidBox>() is { Enabled: true })
-            && Sight.IsVisible(each))];
+        [.. Sight.Everything.Where(each => each.Get<Control>() is { Enabled: true, IsInteractable: true } || each.Get<SolidBox>() is { Enabled: true })];
 
     private void Check()
     {
         MonkeyChecks.Balances();
-        if (!MonkeyChecks.IsStuck(Player))
+
+        // Whether anything answers costs a look over the whole screen, so it is asked now and then; a cover, every time.
+        if (!MonkeyStages.Covered && (action % 25 != 0 || !MonkeyChecks.IsStuck(Player)))
             return;
 
         // Something covers the screen: the monkey keeps its hands off, and held answers come through, for a sensible while.

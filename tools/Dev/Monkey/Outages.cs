@@ -43,6 +43,8 @@ public sealed class Outages
         return $"{name} {(kit.Fails ? "fails" : "works")}";
     }
 
+    public void SetNetwork(bool up) => network.IsReachable = up;
+
     /// <summary>Lets held answers through: a screen that waits on one is given the chance to settle by itself.</summary>
     public void Release()
     {
