@@ -17,13 +17,7 @@ public sealed class MonkeyServer : IDisposable
     /// <summary>Points the running game at the server and signs in, as a game started with one does.</summary>
     public void Connect(Player player)
     {
-        NetworkServerData.Data.NetworkAPIServerURL = server.Address.AbsoluteUri.TrimEnd('/');
-        NetworkServerData.Data.NetworkPatchServerURL = server.PatchAddress.AbsoluteUri;
-        NetworkManager.Instance.Initialize();
-        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
-        GlobalData.Data.IsNetwork = true;
-        var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
-        player.StepUntilAnswered(() => signIn.IsCompleted, 20);
+        var signIn = player.SignIn(server.Address, server.PatchAddress);
         if (!signIn.IsCompletedSuccessfully)
             throw new MonkeyBrokenException($"Signing in to the game's own server failed: {signIn.Exception?.InnerException?.Message}");
     }
