@@ -13,6 +13,9 @@ public sealed class Monkey(int seed)
     /// <summary>Where set, the game plays online against it, and the network's outages reach it.</summary>
     public MonkeyServer? Server { get; init; }
 
+    /// <summary>Whether a service holding its answers back keeps holding them while a cover waits; a game should not wait forever.</summary>
+    public bool KeepsHolding { get; init; }
+
     /// <summary>Where set, hears every action as it is done.</summary>
     public TextWriter? Trace { get; init; }
 
@@ -231,7 +234,8 @@ public sealed class Monkey(int seed)
             return;
 
         // Something covers the screen: the monkey keeps its hands off, and held answers come through, for a sensible while.
-        outages.Release();
+        if (!KeepsHolding)
+            outages.Release();
         var from = Player.Clock.Seconds;
         while (MonkeyChecks.IsStuck(Player))
         {

@@ -13,12 +13,13 @@ public static class MonkeyCommand
         var round = new Option<int>("--round") { Description = "Actions before a fresh save of the next stage.", DefaultValueFactory = _ => 4000 };
         var trace = new Option<bool>("--trace") { Description = "Print every action." };
         var online = new Option<bool>("--server") { Description = "Play online against the game's own server, started here; replays less exactly." };
-        var command = new Command("monkey", "Play randomly from saves at several stages, and stop at the first fault.") { seed, actions, round, trace, online };
+        var hold = new Option<bool>("--hold") { Description = "Keep held answers held while a cover waits, instead of letting them through." };
+        var command = new Command("monkey", "Play randomly from saves at several stages, and stop at the first fault.") { seed, actions, round, trace, online, hold };
         command.SetAction(result =>
         {
             var (chosen, total) = (result.GetValue(seed), result.GetValue(actions));
             using var server = result.GetValue(online) ? new MonkeyServer() : null;
-            var monkey = new Monkey(chosen) { RoundActions = result.GetValue(round), Trace = result.GetValue(trace) ? Console.Out : null, Server = server };
+            var monkey = new Monkey(chosen) { RoundActions = result.GetValue(round), Trace = result.GetValue(trace) ? Console.Out : null, Server = server, KeepsHolding = result.GetValue(hold) };
             var clock = Stopwatch.StartNew();
             var fault = monkey.Run(total, done =>
             {
