@@ -236,12 +236,12 @@ public sealed class Monkey(int seed)
         // Something covers the screen: the monkey keeps its hands off, and held answers come through, for a sensible while.
         if (!KeepsHolding)
             outages.Release();
-        var from = Player.Clock.Seconds;
+        var (from, limit) = (Player.Clock.Seconds, KeepsHolding ? MonkeyChecks.HeldCoverLimitSeconds : MonkeyChecks.CoverLimitSeconds);
         while (MonkeyChecks.IsStuck(Player))
         {
-            if (Player.Clock.Seconds - from > MonkeyChecks.CoverLimitSeconds)
-                throw new MonkeyStuckException(MonkeyChecks.Describe(Player));
-            Player.Step(6);
+            if (Player.Clock.Seconds - from > limit)
+                throw new MonkeyStuckException(MonkeyChecks.Describe(Player, limit));
+            Player.Step(2, frameSeconds: 0.05);
         }
     }
 }

@@ -6,6 +6,12 @@ public static class MonkeyChecks
     /// <summary>How long a cover, the input lock, or a screen without anything that answers may stay with no one touching it.</summary>
     public const double CoverLimitSeconds = 90;
 
+    /// <summary>
+    /// The same while a service holds its answers back: the game gives up on the advert and the store by itself, the store
+    /// last, for its sheet waits on the player.
+    /// </summary>
+    public const double HeldCoverLimitSeconds = PurchaseManager.StoreAnswerSeconds + 30;
+
     /// <summary>No balance below zero, undefined or infinite.</summary>
     public static void Balances()
     {
@@ -41,7 +47,7 @@ public static class MonkeyChecks
     /// <summary>A cover or the lock is up, or nothing on the screen answers a tap.</summary>
     public static bool IsStuck(Player player) => MonkeyStages.Covered || !Answers(player);
 
-    public static string Describe(Player player)
+    public static string Describe(Player player, double seconds)
     {
         var covers = UIManager.IsValid
             ? $"lock {UIManager.Instance.goLockScreen.IsActiveInTree}, transition {UIManager.Instance.Transition.SceneObject.IsActiveInTree}, "
@@ -49,7 +55,7 @@ public static class MonkeyChecks
             : "no screen";
         var state = UIStateManager.IsValid ? UIStateManager.Instance.GetCurState() : null;
         var popups = state is null ? "" : string.Join(", ", state.PopupFSM.CurrentStates.Select(each => each.GetType().Name));
-        return $"The screen stayed covered or without an answer for {CoverLimitSeconds} s: {covers}; state {state?.GetType().Name}, popups [{popups}]; "
+        return $"The screen stayed covered or without an answer for {seconds} s: {covers}; state {state?.GetType().Name}, popups [{popups}]; "
             + $"it reads: {string.Join(" | ", Sight.Labels.Select(label => label.ShownText).Take(30))}";
     }
 
