@@ -241,7 +241,7 @@ public sealed class Monkey(int seed)
         {
             if (Player.Clock.Seconds - from > limit)
                 throw new MonkeyStuckException(MonkeyChecks.Describe(Player, limit));
-            Player.Step(2, frameSeconds: 0.05);
+            Player.Step(6);
         }
     }
 }
