@@ -35,4 +35,20 @@ public sealed class MonkeyTests
 
         Assert.Throws<MonkeyBrokenException>(() => MonkeyChecks.SaveLoaded(MonkeyStages.LateArea + 1));
     }
+
+    /// <summary>A quit between the clear's prize and the walk to the next town: the load completes the move, and the check expects it.</summary>
+    [Fact]
+    public void A_save_written_with_the_move_on_owed_comes_back_in_the_next_area()
+    {
+        using var player = MonkeyStages.Start(MonkeyStage.LateTower, seed: 5, _ => { });
+        Data.User.Mode!.cachNext = true;
+        var expected = MonkeyChecks.TowerAreaOnLoad();
+        Assert.Equal(MonkeyStages.LateArea + 1, expected);
+
+        Data.SaveForceData();
+        player.Restart();
+        MonkeyStages.Settle(player);
+        MonkeyChecks.SaveLoaded(expected);
+        Assert.Equal(expected, Data.User.AreaScenario.TableData?.areaIndex);
+    }
 }
