@@ -207,7 +207,19 @@ public sealed class ParkPlayTests : IDisposable
     /// <summary>Points the game at the local server and signs in, as a game started with one does.</summary>
     private void Online(Player player)
     {
-        var signIn = player.SignIn(server.Address, server.PatchAddress);
+        NetworkServerData.Data.NetworkAPIServerURL = server.Address.AbsoluteUri.TrimEnd('/');
+        NetworkServerData.Data.NetworkPatchServerURL = server.PatchAddress.AbsoluteUri;
+        NetworkManager.Instance.Initialize();
+        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
+        GlobalData.Data.IsNetwork = true;
+        var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
+        var end = DateTime.UtcNow.AddSeconds(15);
+        while (!signIn.IsCompleted && DateTime.UtcNow < end)
+        {
+            player.Step();
+            Thread.Sleep(1);
+        }
+
         Assert.True(signIn.IsCompletedSuccessfully, "signed in to the local server");
         Assert.Null(Data.Game.Network!.playerSummary);
     }

@@ -1,7 +1,7 @@
 namespace Sugarloft.Harness;
 
 /// <summary>Takes a headless game online: pointed at a server, as a game started with one is, and signed in.</summary>
-public static class Online
+public static class ServerSignIn
 {
     /// <summary>Signs in to the server at that address, playing frames meanwhile; the task tells how it went.</summary>
     public static Task SignIn(this HeadlessRun run, Uri address, Uri patchAddress, double limitRealSeconds = 15)
