@@ -10,4 +10,5 @@ root.Add(CheckCommand.Create(Repository.Root));
 root.Add(ServerCommand.Create(Repository.Root));
 root.Add(RobustCommand.Create(Repository.Root));
 root.Add(BenchCommand.Create());
+root.Add(MonkeyCommand.Create());
 return root.Parse(args).Invoke();

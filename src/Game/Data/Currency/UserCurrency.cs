@@ -34,6 +34,9 @@ public class UserCurrency : UserDataBase, IArea
 
     [JsonIgnore] public CurrencyBigNumData EventMinigame => GetCurrencyData(EventMode?.eventMinigameCurrencyKey);
 
+    /// <summary>Every balance held so far, of both modes.</summary>
+    [JsonIgnore] public IEnumerable<CurrencyBigNumData> Balances => Dic.Values;
+
     [JsonIgnore] private SerializeDictionaryString<CurrencyBigNumData> Dic => currenyBigNumDic ??= new();
 
     [JsonIgnore] private static TableModeData? EventMode => Data.User.Event?.TableModeData;

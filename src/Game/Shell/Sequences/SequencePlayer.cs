@@ -58,8 +58,9 @@ public sealed class SequencePlayer : Singleton<SequencePlayer>
         Action<T>? setUp)
         where T : SequenceObject
     {
+        // A screen that has gone, as at a change of mode, leaves nothing to fly over: the rest land at once.
         var pool = PoolManager.EffectPool;
-        if (pool?.Spawn<T>(seqName, parent) is not { } flying)
+        if ((parent is not null && !parent.IsAlive()) || pool?.Spawn<T>(seqName, parent) is not { } flying)
         {
             // Nothing to show it with: it lands at once, so whoever waits for the landing is never left waiting.
             onArrive?.Invoke();
@@ -68,11 +69,27 @@ public sealed class SequencePlayer : Singleton<SequencePlayer>
         }
 
         setUp?.Invoke(flying);
+        var landed = false;
         flying.Play(startPos, end, arrived =>
         {
+            landed = true;
             onArrive?.Invoke();
             onComplete?.Invoke();
             pool.Despawn(arrived);
         });
+        Routines.Run(LandIfLost(flying, () => landed, () =>
+        {
+            onArrive?.Invoke();
+            onComplete?.Invoke();
+        }));
+    }
+
+    // One destroyed or put away in flight, with the screen it flew over, still counts as landed: what it carried is not lost.
+    private static IEnumerator<Wait> LandIfLost(SequenceObject flying, Func<bool> landed, Action land)
+    {
+        while (!landed() && flying.IsAlive() && flying.SceneObject.IsActive)
+            yield return Wait.Frames(1);
+        if (!landed())
+            land();
     }
 }

@@ -55,4 +55,22 @@ public sealed class PoolAndSequenceTests : IDisposable
         run.Step(2);
         Assert.Same(first, PoolManager.EffectPool!.Spawn<SequenceSprite>(SequencePlayer.SequenceSpriteName, null));
     }
+
+    /// <summary>The screen a stream flies over goes, as at a change of mode: every icon still lands, once, and no error is logged.</summary>
+    [Fact]
+    public void A_stream_whose_layer_is_destroyed_midway_lands_what_was_in_flight_and_the_rest_at_once()
+    {
+        var layer = new SceneObject("EffectSequence");
+        var target = new SceneObject("Purse") { Position = new Vector3(5, 0, 0) };
+        List<string> heard = [];
+        SequencePlayer.PlayImage(
+            SpriteName.Gold, Vector3.Zero, target, new SequenceParam(10, 0.05f), layer,
+            onArrive: () => heard.Add("arrive"), onComplete: () => heard.Add("complete"));
+        run.Step(4);
+        layer.Destroy();
+
+        run.Wait(2);
+        Assert.Equal(10, heard.Count(each => each == "arrive"));
+        Assert.Equal(1, heard.Count(each => each == "complete"));
+    }
 }
