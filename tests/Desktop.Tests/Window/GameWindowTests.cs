@@ -4,49 +4,29 @@ namespace Sugarloft.Desktop.Tests;
 
 /// <summary>The whole game in its real window, played from outside with the mouse, as a new player would.</summary>
 [UnsupportedOSPlatform("windows")]
-public sealed class GameWindowTests : IDisposable
+public sealed class GameWindowTests() : GameOnDisplay(VirtualDisplay.GamePath, "--data")
 {
-    private readonly TempFolder folder = new();
-    private readonly VirtualDisplay display = new();
-    private readonly ChildProcess manager;
-    private readonly ChildProcess game;
-
-    public GameWindowTests()
-    {
-        manager = display.Start("openbox", "--startup", "echo ready");
-        manager.WaitForLine(line => line == "ready");
-        game = display.Start("dotnet", VirtualDisplay.GamePath, "--data", folder["saves"]);
-    }
-
-    public void Dispose()
-    {
-        game.Dispose();
-        manager.Dispose();
-        display.Dispose();
-        folder.Dispose();
-    }
-
     [Fact]
     public void A_new_player_goes_from_the_title_into_the_tower_and_the_menu_answers_a_click()
     {
-        var window = display.WaitForWindow();
+        var window = Display.WaitForWindow();
 
         // Loading the whole game on a busy machine without a graphics card can take a while. A new player is first asked
         // to accept the terms, with the one green button in the middle of the screen.
-        display.WaitForPicture(window, picture => GreenInTheMiddle(picture) is not null, TimeSpan.FromSeconds(120));
+        Display.WaitForPicture(window, picture => GreenInTheMiddle(picture) is not null, TimeSpan.FromSeconds(120));
 
         // The popup springs in: the button is where it rests a moment later.
         Thread.Sleep(1000);
-        var terms = display.WaitForPicture(window, picture => GreenInTheMiddle(picture) is not null);
+        var terms = Display.WaitForPicture(window, picture => GreenInTheMiddle(picture) is not null);
         var accept = GreenInTheMiddle(terms)!.Value;
-        display.Do($"mousemove --window {window} {terms.Width / 2} {terms.Height - accept} click 1");
-        var tower = display.WaitForPicture(window, picture => IsPink(picture, Tower) && IsCream(picture, Crew));
+        Display.Do($"mousemove --window {window} {terms.Width / 2} {terms.Height - accept} click 1");
+        var tower = Display.WaitForPicture(window, picture => IsPink(picture, Tower) && IsCream(picture, Crew));
 
         var (x, y) = Tab(tower, Crew);
-        display.Do($"mousemove --window {window} {x} {tower.Height - y} click 1");
-        display.WaitForPicture(window, picture => IsPink(picture, Crew) && IsCream(picture, Tower));
+        Display.Do($"mousemove --window {window} {x} {tower.Height - y} click 1");
+        Display.WaitForPicture(window, picture => IsPink(picture, Crew) && IsCream(picture, Tower));
 
-        Assert.DoesNotContain(File.ReadAllLines(folder[$"saves/{LogFile.Name}"]), line => line.Contains(" Error: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(File.ReadAllLines(Folder[$"saves/{LogFile.Name}"]), line => line.Contains(" Error: ", StringComparison.Ordinal));
     }
 
     // Across the portrait view, centred in the window: beside each tab's icon, clear of it, low on the card a chosen tab is
