@@ -26,23 +26,8 @@ internal sealed class Online : IDisposable
     }
 
     /// <summary>Points the game at the server and signs in, as a game started with one does.</summary>
-    public void SignIn(Player player)
-    {
-        NetworkServerData.Data.NetworkAPIServerURL = Server.Address.AbsoluteUri.TrimEnd('/');
-        NetworkServerData.Data.NetworkPatchServerURL = Server.PatchAddress.AbsoluteUri;
-        NetworkManager.Instance.Initialize();
-        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
-        GlobalData.Data.IsNetwork = true;
-        var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
-        var end = DateTime.UtcNow.AddSeconds(15);
-        while (!signIn.IsCompleted && DateTime.UtcNow < end)
-        {
-            player.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(signIn.IsCompletedSuccessfully, "signed in to the local server");
-    }
+    public void SignIn(Player player) =>
+        Assert.True(player.SignIn(Server.Address, Server.PatchAddress).IsCompletedSuccessfully, "signed in to the local server");
 
     public void Dispose()
     {

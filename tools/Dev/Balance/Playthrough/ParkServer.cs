@@ -19,15 +19,7 @@ public sealed class ParkServer : IDisposable
     }
 
     /// <summary>Points the game at the server and signs in, as a game started with one does; the game's frames carry it on.</summary>
-    public Task SignIn()
-    {
-        NetworkServerData.Data.NetworkAPIServerURL = server.Address.AbsoluteUri.TrimEnd('/');
-        NetworkServerData.Data.NetworkPatchServerURL = server.PatchAddress.AbsoluteUri;
-        NetworkManager.Instance.Initialize();
-        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
-        GlobalData.Data.IsNetwork = true;
-        return NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
-    }
+    public Task SignIn() => ServerSignIn.BeginSignIn(server.Address, server.PatchAddress);
 
     public void Dispose()
     {
