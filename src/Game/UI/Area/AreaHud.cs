@@ -48,7 +48,7 @@ public static class AreaHud
         // The feature buttons and the buff belong to the tower's own tab: they go with it when another tab opens, and
         // fade with it around the full-screen shows, such as an area's clear.
         var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, SideColumnLeft, -TopBarRoom - panelHeight - UnderPanel)
-            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
+            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel }).Bind(out contents.goSideButtons);
         var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - panelHeight - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
         side.SetParent(tab);

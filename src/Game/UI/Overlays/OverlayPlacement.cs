@@ -39,7 +39,8 @@ public static class OverlayPlacement
     /// <param name="width">The piece's width at a scale of 1.</param>
     public static void KeepRightOfSideButtons(SceneObject piece, float width, float scale)
     {
-        if (!piece.IsActive)
+        if (!piece.IsActive || !UIManager.IsValid
+            || UIManager.Instance.GetRootMode()?.UIAreaContentsView.OrNull()?.goSideButtons is not { IsActiveInTree: true })
             return;
 
         var edge = AreaHud.SideColumnRight + SideButtonsGap - (Display.Width / 2);
