@@ -40,6 +40,11 @@ public sealed class Photographer(Renderer? renderer, GalleryOptions options, str
     public void Take(HeadlessRun run, string? variant = null)
     {
         var picture = run.Draw();
+
+        // A page taken while the screen is hidden, such as during the tower's intro with a tab open over it, is black.
+        if (picture.Commands.IsEmpty)
+            throw new InvalidOperationException($"The page {Name(variant)} draws nothing.");
+
         read?.Invoke(Name(variant), run);
         Take(picture, variant, run.Clock.Seconds);
     }

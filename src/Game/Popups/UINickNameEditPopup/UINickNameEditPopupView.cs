@@ -45,8 +45,18 @@ public sealed class UINickNameEditPopupView : UIBasePopupView<UINickNameEditPopu
             price.SetPrice(TableKeys.Currency_Gem, cost, null, true);
         }
 
-        textResult.OrNull()?.Text = "";
+        ShowResult("");
         ReflashInputField();
+    }
+
+    /// <summary>The line under the name takes room only while it has something to say.</summary>
+    public void ShowResult(string text)
+    {
+        if (textResult.OrNull() is not { } result)
+            return;
+
+        result.Text = text;
+        result.SceneObject.SetActive(text.Length > 0);
     }
 
     /// <summary>Drops marks, format characters, emoji and most symbols as they are typed; letters of any script pass.</summary>
@@ -107,7 +117,7 @@ public sealed class UINickNameEditPopupView : UIBasePopupView<UINickNameEditPopu
             Data.SaveData(0);
             UIStateManager.Send(EventName.UINickNameEditPopupState.OnNickNameChange);
         });
-        this.OrNull()?.textResult.OrNull()?.Text = Localize.Get(TableKeys.LOC_Network_101);
+        this.OrNull()?.ShowResult(Localize.Get(TableKeys.LOC_Network_101));
         Cover?.Hide();
         Toast(TableKeys.LOC_Network_101);
         param.IsLockClose = false;

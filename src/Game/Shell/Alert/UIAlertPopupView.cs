@@ -54,7 +54,7 @@ public sealed class UIAlertPopupView : UIBasePopupView<UIAlertPopupModel>
             Kit.Title().Bind(out view.textTitle),
             Kit.CloseButton(view.OnCloseClick).Bind(out view.goCloseButton),
             Kit.Text().Aligned(Align.Center).Bind(out view.textDescription).Named("Description"),
-            UIPopupUnit.Build(out var cat),
+            UIPopupUnit.Build(out var cat, height: 200),
             Kit.ButtonRow(
                 Kit.SecondButton(null, view.OnCloseClick).Named("Cancel").Bind(out view.goCancelButton).Bind(out view.textCancel),
                 Kit.GoButton(null, view.OnConfirmClick).Named("Confirm").Bind(out view.goConfirmButton).Bind(out view.textConfirm)));

@@ -5,6 +5,7 @@ public static class TitleScene
 {
     private static readonly string[] Crew = ["Unit_2_0", "Unit_6_0", "Unit_1_0", "Unit_14_3", "Unit_3_0"];
     private static readonly string[] Moves = ["UI_Idle_1", "UI_Idle_2", "Idle_1", "UI_Idle_3", "UI_Idle_2"];
+    private static readonly string[] Desserts = ["Cheesecake", "Donut", "Macaron", "Caramelpudding", "Rollcake"];
 
     [Template(Scenes.Folder + SceneNames.Title)]
     private static SceneObject Build()
@@ -15,7 +16,8 @@ public static class TitleScene
         var screen = Kit.Screen("UIRootTitle", 0,
             Kit.Sky(),
             Kit.Rays(1500, Palette.White.WithAlpha(0.35f)).Pinned(Align.Center, 0, 330),
-            Logo().CenteredOn(Align.Top, 0, -380),
+            Logo().CenteredOn(Align.Top, 0, -400),
+            Treats().CenteredOn(Align.Center, 0, 150),
             Stage().CenteredOn(Align.Center, 0, -180),
             Loading(view).CenteredOn(Align.Bottom, 0, 250),
             Kit.Note().Bind(out view.textVersion).Named("Version").OnOneLine().CenteredOn(Align.BottomRight, -110, 50),
@@ -26,9 +28,10 @@ public static class TitleScene
         return Kit.Node(SceneNames.Title, screen, new SceneObject("StartGame").With(new StartGame())).With(root).With(view);
     }
 
+    // The name on the same ribbon as a popup's title, only larger, so that the game's first screen speaks its look.
     private static SceneObject Logo() => Kit.Column(
-            Kit.Ribbon(Kit.Label(TextStyles.Banner, "LOC_GameName").Named("GameName").FontSize(120), Palette.Pink)
-                .Sized(height: 200).Moving(new Idle { Bob = 10, Seconds = 3.2f }),
+            Kit.Ribbon(Kit.Label(TextStyles.Title, "LOC_GameName").Named("GameName").FontSize(150), Palette.Pink)
+                .Sized(height: 240).Moving(new Idle { Bob = 10, Seconds = 3.2f }),
             Kit.Pill(Palette.Smoke, Kit.SmallCaption("LOC_Title_Tagline").OnOneLine()))
         .Aligned(Align.Center).Spaced(28).Named("Logo");
 
@@ -49,6 +52,21 @@ public static class TitleScene
         }
 
         return Kit.Node("Stage", Kit.Cake(980, 240).CenteredOn(Align.Bottom, 0, 60), figure.Filling()).Sized(1080, 760);
+    }
+
+    /// <summary>The first desserts of the tower, floating over the crew at paces of their own.</summary>
+    private static SceneObject Treats()
+    {
+        var row = Kit.Row().Named("Treats").Spaced(36);
+        foreach (var (i, dessert) in Desserts.Index())
+        {
+            var lift = i % 2 == 0 ? 0 : 70;
+            row.Holding(Kit.Node("Treat", Kit.Icon($"Icon_Business_{dessert}", 150)
+                    .Moving(new Idle { Bob = 16, Sway = 6, Seconds = 2.4f + (i * 0.35f) }).CenteredOn(Align.Center, 0, lift))
+                .Sized(150, 240));
+        }
+
+        return row;
     }
 
     private static SceneObject Loading(UITitleView view) =>

@@ -8,6 +8,10 @@ public static class AreaHud
 {
     private const float TopBarRoom = 170;
     private const float SideButton = 104;
+    private const float SideColumnLeft = 36;
+
+    /// <summary>How far from the screen's left edge the column of feature buttons reaches.</summary>
+    public const float SideColumnRight = SideColumnLeft + SideButton;
     private const float FocusButton = 88;
     private const float UnderPanel = 30;
     private const float CaptionRoom = 26;
@@ -43,8 +47,8 @@ public static class AreaHud
         var panel = area.goAreaQuest!.Get<CanvasRect>()!;
         // The feature buttons and the buff belong to the tower's own tab: they go with it when another tab opens, and
         // fade with it around the full-screen shows, such as an area's clear.
-        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, 36, -TopBarRoom - panelHeight - UnderPanel)
-            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
+        var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, SideColumnLeft, -TopBarRoom - panelHeight - UnderPanel)
+            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel }).Bind(out contents.goSideButtons);
         var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - panelHeight - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
         side.SetParent(tab);

@@ -11,6 +11,9 @@ public sealed class UIAreaContentsView : AreaHudView<UIAreaContentsModel>
     public UIContentsLevelUpMode levelUpMode = null!;
     public UIContentsRoulette roulette = null!;
 
+    /// <summary>The column of feature buttons on the left, which the floors' gauges keep clear of while it shows.</summary>
+    public SceneObject? goSideButtons;
+
     private UIContentsWidget[] Widgets => [@event, eventExit, booster, levelUpMode, roulette];
 
     public override void OnEnter(UIAreaContentsModel model)

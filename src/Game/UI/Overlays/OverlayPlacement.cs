@@ -32,5 +32,24 @@ public static class OverlayPlacement
             root.LocalScale = new Vector3(scale);
     }
 
+    /// <summary>
+    /// Moves a shown piece right, by a short way at most, so that its left edge clears the column of feature buttons
+    /// on the left of the screen; a floor that is panned further off keeps its piece with it.
+    /// </summary>
+    /// <param name="width">The piece's width at a scale of 1.</param>
+    public static void KeepRightOfSideButtons(SceneObject piece, float width, float scale)
+    {
+        if (!piece.IsActive || !UIManager.IsValid
+            || UIManager.Instance.GetRootMode()?.UIAreaContentsView.OrNull()?.goSideButtons is not { IsActiveInTree: true })
+            return;
+
+        var edge = AreaHud.SideColumnRight + SideButtonsGap - (Display.Width / 2);
+        var under = edge - (piece.Position.X - (width * scale / 2));
+        if (under > 0)
+            piece.Position += new Vector3(Math.Min(under, MaxNudge), 0, 0);
+    }
+
     private const float MinZoomScale = 0.6f;
+    private const float SideButtonsGap = 12;
+    private const float MaxNudge = 160;
 }

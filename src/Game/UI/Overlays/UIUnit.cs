@@ -34,8 +34,11 @@ public sealed class UIUnit : Component, IUnit, IFloorOverlay
 
         OverlayPlacement.ScaleWithZoom(rtRoot.SceneObject);
         OverlayPlacement.Follow(rtRoot, live.SceneObject);
-        if (progressFrame.SceneObject.IsActive)
-            progressFrame.SceneObject.Position = OverlayPlacement.OnInterface(live.UIPosition);
+        if (!progressFrame.SceneObject.IsActive)
+            return;
+
+        progressFrame.SceneObject.Position = OverlayPlacement.OnInterface(live.UIPosition);
+        OverlayPlacement.KeepRightOfSideButtons(progressFrame.SceneObject, UIUnitTemplate.LoadWidth, rtRoot.SceneObject.LocalScale.X);
     }
 
     public void Send(EventMessage msg, bool autoRemove)

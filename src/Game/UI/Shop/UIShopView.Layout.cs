@@ -29,7 +29,7 @@ public sealed partial class UIShopView
         var button = Kit.Button(Palette.Panel, menuTab.OnTabClick,
                 Kit.Icon(icon, 72).Named("TabIcon").Bind(out CanvasRect iconRect),
                 Kit.Caption(textKey).OnOneLine().FontSize(34).Named("TabName").Bind(out menuTab.textName))
-            .Named(name).Sized(320, 132);
+            .Named(name).Sized(320, 132).Padded(new Insets(18, 8, 18, 16)).Spaced(22); // room for the icon and name to swell when chosen
         (menuTab.rectIcon, menuTab.imageBackground) = (iconRect, button.Get<Plate>());
         tab = menuTab;
         _ = view;

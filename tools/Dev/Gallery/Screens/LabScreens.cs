@@ -50,7 +50,9 @@ internal static class LabScreens
         labs[1].StartResearch();
         labs[2].CompleteResearch();
         labs[3].lv = labs[3].TableData!.costs.Count;
+        UIStateManager.Send(EventName.OnRefreshCurrency);
     }
 
-    private static HeadlessRun InLobby(Photographer photographer) => Lobby.Enter(photographer);
+    // The tower's intro hides the mode's screen, and the tab would be taken hidden.
+    private static HeadlessRun InLobby(Photographer photographer) => Lobby.Enter(photographer, unlocked: true);
 }

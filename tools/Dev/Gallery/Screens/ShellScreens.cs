@@ -9,15 +9,20 @@ internal static class ShellScreens
     private static void Title(Photographer photographer)
     {
         using var run = Start(photographer);
+        // While it loads: once it is done, the curtain comes down over it on the way to the tower.
         run.WaitUntil(() => UIManager.UITitleView is { } view && view.textLoading.Text.Length > 0);
-        run.Wait(0.6);
+        run.Wait(0.2);
+        if (UIManager.Instance.Transition.SceneObject.IsActiveInTree)
+            throw new InvalidOperationException("The title finished loading before it could be taken.");
+
         photographer.Take(run);
     }
 
     [Screen("lobby")]
     private static void Lobby(Photographer photographer)
     {
-        using var run = InLobby(photographer);
+        // After the tower's intro, which hides the screen while the camera zooms in.
+        using var run = InLobby(photographer, unlocked: true);
         photographer.Take(run);
         UIStateManager.Send(EventName.OnMenuTab, ContentType.LabTab);
         run.Wait(0.5);
@@ -73,12 +78,5 @@ internal static class ShellScreens
         return run;
     }
 
-    private static HeadlessRun InLobby(Photographer photographer)
-    {
-        var run = Start(photographer);
-        run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
-            && !UIManager.Instance.Transition.SceneObject.IsActiveInTree);
-        run.Wait(0.5);
-        return run;
-    }
+    private static HeadlessRun InLobby(Photographer photographer, bool unlocked = false) => Dev.Lobby.Enter(photographer, unlocked);
 }

@@ -65,8 +65,9 @@ internal static class UIEventPassLayout
     private static SceneObject Reward(out UIEventPassRewardElement element, Color? ground)
     {
         element = new UIEventPassRewardElement();
-        var lockMark = Kit.Node("Lock", Kit.Icon("Icon_Lock", 60).CenteredOn(Align.Center))
-            .Filling().With(new Box { Color = Palette.Dim, Radius = CardSize * 0.22f, BlocksPointer = false }).Untouchable();
+        // A pale veil and a lock on the corner, so that a closed track still shows what it would pay.
+        var lockMark = Kit.Node("Lock", Kit.Icon("Icon_Lock", 52).CenteredOn(Align.TopRight, -4, -4))
+            .Filling().With(new Box { Color = Palette.White.WithAlpha(0.4f), Radius = CardSize * 0.22f, BlocksPointer = false }).Untouchable();
         var card = Kit.Node("Card",
                 UIRewardSmallCard.Build(CardSize).Bind(out element.rewardCard),
                 lockMark.Bind(out element.goRewardLock),
