@@ -11,6 +11,7 @@ public static class AreaContentsButtons
             .With(ev.grayGroup = new CanvasGroup());
         var enter = Kit.SmallCaption().Bind(out ev.textEnter).CenteredOn(Align.Top, 0, -4);
         eventButton.Holding(enter);
+        eventButton.Find("Event")?.Add(new TutorialTargetObject());
 
         var exit = new UIContentsEventExit();
         var booster = new UIContentsBooster();

@@ -40,7 +40,7 @@ public static class MenuBar
                 column.Holding(Kit.Label(TextStyles.OnColor).Bind(out button.textLock).CenteredOn(Align.Center, 0, 16));
             }
 
-            tabs.Holding(column.With(button).Tappable(button.OnClick));
+            tabs.Holding(column.With(button).Tappable(button.OnClick).With(new TutorialTargetObject()));
         }
 
         (view.toggleGroup, view.toggleTab1, view.toggleTab2, view.toggleTab3, view.toggleTab4) = (group, made[0], made[1], made[2], made[3]);
