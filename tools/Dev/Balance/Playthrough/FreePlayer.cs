@@ -12,6 +12,8 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     // The rating question is answered "not now", and its thanks tapped away.
     private static readonly string[] Answers = ["Confirm", "OK", "Claim", "TapArea", "Answer_2"];
 
+    private TutorialGuide? guide;
+
     private AreaFigures current = new(1, 0, 0);
 
     // The seconds of the sittings before this one, and when this one began.
@@ -165,6 +167,14 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     /// <summary>Does the first useful thing it finds; false when there is nothing to do but wait.</summary>
     private bool Act()
     {
+        // While a tutorial runs, the player does what the guide cat shows.
+        if (TutorialGuide.Running is not null)
+        {
+            guide ??= new TutorialGuide(player, line => Trace?.WriteLine(line));
+            guide.Move();
+            return true;
+        }
+
         if (Through())
             return true;
         if (player.CanTap("NextArea"))
