@@ -98,7 +98,8 @@ public static class PlayerActions
         [.. (from x in Enumerable.Range(0, 5) from y in Enumerable.Range(0, 5) select new Vector2(0.1f + (0.2f * x), 0.1f + (0.2f * y)))
             .OrderBy(spot => Vector2.DistanceSquared(spot, new Vector2(0.5f)))];
 
-    private static Vector2? Reach(SceneObject target)
+    /// <summary>A screen point at which a tap reaches the target, or null while something covers it.</summary>
+    public static Vector2? Reach(SceneObject target)
     {
         var area = Sight.VisibleArea(target);
         foreach (var spot in Spots)

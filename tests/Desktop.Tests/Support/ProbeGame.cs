@@ -7,7 +7,10 @@ public sealed class ProbeGame : Component
 {
     private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0xFF0000) });
 
-    public static int Main(string[] arguments) => DesktopGame.Play(arguments[0], NetworkChoice.Offline, () => new SceneObject("Probe").Add<ProbeGame>());
+    /// <summary>"guided DIR" plays the real game under the <see cref="Guide"/>; "DIR" alone the probe.</summary>
+    public static int Main(string[] arguments) => arguments is ["guided", var data]
+        ? Guide.Play(data)
+        : DesktopGame.Play(arguments[0], NetworkChoice.Offline, () => new SceneObject("Probe").Add<ProbeGame>());
 
     protected override void Update()
     {

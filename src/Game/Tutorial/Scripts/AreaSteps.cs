@@ -1,0 +1,102 @@
+namespace Sugarloft.Game;
+
+/// <summary>Keeps the camera close on one cat from the step's play; by default the focus ends as the step shows.</summary>
+public abstract class TutorialFocusStepData(string unitKey, float offsetX, float offsetY) : BaseTutorialStepData
+{
+    protected virtual bool EndsOnShow => true;
+
+    public override void OnPlay(Action onPlay)
+    {
+        base.OnPlay(onPlay);
+        CameraManager.Instance?.InFocusUnit(unitKey, offsetX, offsetY);
+    }
+
+    public override void OnPlayTutorial()
+    {
+        base.OnPlayTutorial();
+        if (EndsOnShow)
+            CameraManager.Instance?.OutFocusUnit();
+    }
+}
+
+/// <summary>The cat of the pudding floor.</summary>
+public sealed class TutorialStepData_AreaScenario1_01() : TutorialFocusStepData("Unit_6_0", 0, 4);
+
+/// <summary>The elevator; the view leans across as each of its rides ends.</summary>
+public sealed class TutorialStepData_AreaScenario1_02() : TutorialFocusStepData("Unit_2_Elevator", 0, 4)
+{
+    private const float LeanSeconds = 0.5f;
+
+    public override void OnEvent(EventMessage message)
+    {
+        base.OnEvent(message);
+        if (message.Msg != EventName.Business.WorkExit
+            || CameraManager.Instance?.controller.Targets is not [var target, ..])
+            return;
+
+        target.Offset = target.Offset with { X = 0 };
+        Tweens.To(() => target.Offset.X, x => target.Offset = target.Offset with { X = x }, 1, LeanSeconds).SetEase(Ease.Linear);
+    }
+}
+
+/// <summary>The truck, until its first trip ends.</summary>
+public sealed class TutorialStepData_AreaScenario1_03() : TutorialFocusStepData("Unit_1_Truck", 0, 4)
+{
+    protected override bool EndsOnShow => false;
+
+    public override void OnEvent(EventMessage message)
+    {
+        base.OnEvent(message);
+        if (message.Msg == EventName.Business.WorkExit)
+            CameraManager.Instance?.OutFocusUnit();
+    }
+}
+
+/// <summary>Shows the step once the player can pay for the manager of the floor that its start value names.</summary>
+public sealed class TutorialStepData_AreaScenario2_01 : BaseTutorialStepData
+{
+    public override void OnEvent(EventMessage message)
+    {
+        base.OnEvent(message);
+        if (message.Msg != EventName.OnRefreshCurrency || isStarted || CurrentTableTutorialData is not { } row)
+            return;
+
+        if (Data.User.Business?.GetBusinessData(row.startConditionValue) is { } business
+            && Data.User.Currency is { } currency && business.GetEmploymentCost() <= currency.Soft)
+            OnPlayTutorial();
+    }
+}
+
+/// <summary>
+/// The card upgrade: a player whose card, named by the start value, has already left level 1 skips this step and the
+/// three after it; anyone else sees it at once.
+/// </summary>
+public sealed class TutorialStateData_AreaScenario3_01 : BaseTutorialStepData
+{
+    private const int SkippedSteps = 4;
+
+    public override void OnEnter(TableTutorialData? row)
+    {
+        base.OnEnter(row);
+        if (Data.User.Card?.GetCardData(row?.startConditionValue) is { Level: not 1 })
+        {
+            for (var i = 0; i < SkippedSteps; i++)
+                UIStateManager.Send(EventName.UITutorialState.OnNextStep);
+        }
+        else
+        {
+            OnPlayTutorial();
+        }
+    }
+}
+
+/// <summary>Closes the two popups of the upgrade once it is done.</summary>
+public sealed class TutorialStateData_AreaScenario3_02 : BaseTutorialStepData
+{
+    public override void OnNextStep()
+    {
+        base.OnNextStep();
+        UIStateManager.Send(EventName.ClosePopup);
+        UIStateManager.Send(EventName.ClosePopup);
+    }
+}
