@@ -3,27 +3,134 @@ namespace Sugarloft.Game;
 /// <summary>The tutorial's talking cat: a text typed out letter by letter; a tap finishes it, the next tap goes on.</summary>
 public sealed class UITutorialDialogue : Component
 {
+    /// <summary>Game seconds for each letter typed.</summary>
+    public const float SecondsPerCharacter = 0.05f;
+
+    public const string PopSound = "Sound_Sfx_Dialog_Pop";
+    public const string TalkSound = "Sound_Sfx_Dialog_Talk";
+    public const string IdleAnimation = "Idle";
+
     public Label? textTalk;
+    public GameUnitSkin? skin;
+    public AnimatorPlayer? animatorPlayer;
     public bool isPrinting;
     public string cachedText = string.Empty;
+
+    /// <summary>The little paw that bobs in the corner once the whole text shows, to say a tap goes on.</summary>
+    public SceneObject? goNext;
+
+    private Routine? printing;
 
     public BaseTutorialStateData? TutorialStateData { get; private set; }
 
     public TableTutorialData? TableTutorialData { get; private set; }
 
-    public static SceneObject Build() => new SceneObject("Dialogue").With(new UITutorialDialogue()).Hidden();
+    public static SceneObject Build() => UITutorialDialogueLayout.Build(new UITutorialDialogue());
 
     public void OnEnter(BaseTutorialStateData? stateData, TableTutorialData row)
     {
+        // A step entered while the last one still types starts clean: the old routine and its sound end here.
+        StopPrinting();
         TutorialStateData = stateData;
         TableTutorialData = row;
+        isPrinting = true;
+        cachedText = string.Empty;
+
+        if (skin.OrNull() is { } guide)
+        {
+            guide.OnEnter();
+            guide.lookAnimator.OrNull()?.Enabled = false;
+            guide.PlayAnimation(IdleAnimation);
+        }
+
+        PlayDialogue();
+        SoundManager.Instance.OnPlay(PopSound, 0, true);
     }
 
     public void OnFrameClick()
     {
+        if (TableTutorialData is null)
+            return;
+
+        if (isPrinting)
+            OnCompletePrint();
+        else
+            UIStateManager.Send(EventName.UITutorialState.OnTouchDialogue);
     }
 
     public void OnExit()
     {
+        StopPrinting();
+        isPrinting = false;
+        TableTutorialData = null;
+        TutorialStateData = null;
+        skin.OrNull()?.OnExit();
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>Shows the whole text at once and ends the typing and its sound.</summary>
+    public void OnCompletePrint()
+    {
+        StopPrinting();
+        isPrinting = false;
+        if (textTalk.OrNull() is { } label)
+        {
+            label.Text = cachedText;
+            label.VisibleCharacters = int.MaxValue;
+        }
+
+        goNext.OrNull()?.SetActive(true);
+    }
+
+    private void PlayDialogue()
+    {
+        SceneObject.SetActive(true);
+        cachedText = TableTutorialData is { dialogueLocalKey: { Length: > 0 } key } ? Localize.Get(key) : string.Empty;
+        printing = StartRoutine(Print());
+    }
+
+    // The whole text is set at once and revealed letter by letter, so that its lines are broken and sized for the
+    // finished text from the first letter and nothing jumps while it types.
+    private IEnumerator<Wait> Print()
+    {
+        var label = textTalk.OrNull();
+        var count = 0;
+        isPrinting = true;
+        goNext.OrNull()?.SetActive(false);
+        if (label is not null)
+        {
+            label.Text = cachedText;
+            label.VisibleCharacters = 0;
+        }
+
+        SoundManager.Instance.OnPlay(TalkSound, 0, true);
+        var length = label?.CharacterCount ?? cachedText.Length;
+        while (count < length && isPrinting)
+        {
+            count++;
+            label?.VisibleCharacters = count;
+            yield return Wait.Seconds(SecondsPerCharacter);
+        }
+
+        OnCompletePrint();
+    }
+
+    // Hidden with the whole layer, it must not leave the typing sound looping.
+    protected override void OnDisable()
+    {
+        if (isPrinting)
+            OnCompletePrint();
+    }
+
+    private void StopPrinting()
+    {
+        if (printing is { } running)
+        {
+            printing = null;
+            running.Stop();
+        }
+
+        if (SoundManager.IsValid)
+            SoundManager.Instance.OnStopSFX(TalkSound);
     }
 }

@@ -1,6 +1,9 @@
 namespace Sugarloft.Game;
 
-/// <summary>The tutorial's layer of a mode's screen: one dialogue and one pointing hand.</summary>
+/// <summary>
+/// The tutorial's layer of a mode's screen: one dialogue and one pointing hand. It stands over popups and effects and under
+/// the toasts, and only the dialogue's box takes the pointer, so the screen stays in the player's hands.
+/// </summary>
 public sealed class UITutorialView : IUIBaseView<UITutorialModel>
 {
     public UITutorialDialogue? dialogue;
@@ -29,6 +32,12 @@ public sealed class UITutorialView : IUIBaseView<UITutorialModel>
                 indicator.OrNull()?.OnEnter(row);
                 break;
         }
+    }
+
+    public override void OnExit()
+    {
+        OnCloseStep();
+        base.OnExit();
     }
 
     public void OnCloseStep()

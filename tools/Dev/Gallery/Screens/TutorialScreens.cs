@@ -1,0 +1,61 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Sugarloft.Harness;
+
+namespace Sugarloft.Dev;
+
+/// <summary>The guide over a new player's tower: her speech box half typed and with a long German text, and her paw on a
+/// floor's build button and on a button of a popup.</summary>
+internal static class TutorialScreens
+{
+    private const string LongGerman =
+        "Sieh mal, unser erstes Stockwerk backt schon Karamellpudding! Tippe auf die Lieferung, damit der Aufzug die " +
+        "Kartons nach unten bringt, und der Lastwagen fährt sie dann zum Markt. So verdienen wir die Münzen für das " +
+        "nächste Stockwerk und für neue Katzen.";
+
+    [Screen("tutorial-dialogue")]
+    private static void Dialogue(Photographer photographer)
+    {
+        using var run = Lobby.Enter(photographer, unlocked: true);
+        var view = View();
+        view.OnPlay(Row(new { _stepViewType = 0, _dialogueLocalKey = "LOC_Shop_Desc_IncreaseOfflineTime" }));
+        run.Wait(1);
+        photographer.Take(run, "typing");
+
+        view.dialogue!.OnCompletePrint();
+        view.dialogue.textTalk!.Text = LongGerman;
+        run.Wait(0.5);
+        photographer.Take(run, "german");
+    }
+
+    [Screen("tutorial-hand")]
+    private static void Hand(Photographer photographer)
+    {
+        using var run = Lobby.Enter(photographer, unlocked: true);
+        var view = View();
+        if (Sight.Find("Build").FirstOrDefault() is { } build)
+            build.Add(new TutorialTargetObject());
+        view.OnPlay(Row(new { _stepViewType = 1, _tutorialObjectName = "Build" }));
+        run.Wait(0.6);
+        photographer.Take(run, "build");
+
+        view.OnCloseStep();
+        UIStateManager.Send(EventName.Popup.UIOptionPopupState);
+        run.Wait(0.6);
+        if (Sight.Find("Language").FirstOrDefault() is { } language)
+            language.Add(new TutorialTargetObject());
+        view.OnPlay(Row(new { _stepViewType = 1, _tutorialObjectName = "Language" }));
+        run.Wait(0.6);
+        photographer.Take(run, "popup");
+    }
+
+    private static UITutorialView View()
+    {
+        var view = UIManager.Instance.GetRootMode()!.UITutorialView!;
+        view.SceneObject.SetActive(true);
+        return view;
+    }
+
+    private static TableTutorialData Row(object columns) =>
+        JObject.FromObject(columns).ToObject<TableTutorialData>(JsonSerializer.CreateDefault())!;
+}
