@@ -3865,7 +3865,6 @@ namespace Zentrik.Table
         public const string LOC_Tutorial_41 = "LOC_Tutorial_41";
         public const string LOC_Tutorial_42 = "LOC_Tutorial_42";
         public const string LOC_Tutorial_43 = "LOC_Tutorial_43";
-        public const string LOC_Tutorial_44 = "LOC_Tutorial_44";
         public const string LOC_Toggle_On = "LOC_Toggle_On";
         public const string LOC_Toggle_Off = "LOC_Toggle_Off";
         public const string LOC_Popup_AdTicket_Max = "LOC_Popup_AdTicket_Max";
@@ -4047,6 +4046,7 @@ namespace Zentrik.Table
         public const string Tutorial_Area_Scenario_1_3_1_2 = "Tutorial_Area_Scenario_1_3_1_2";
         public const string Tutorial_Area_Scenario_1_3_2_1 = "Tutorial_Area_Scenario_1_3_2_1";
         public const string Tutorial_Area_Scenario_1_3_3_1 = "Tutorial_Area_Scenario_1_3_3_1";
+        public const string Tutorial_Area_Scenario_1_3_3_2 = "Tutorial_Area_Scenario_1_3_3_2";
         public const string Tutorial_Area_Scenario_1_3_4_1 = "Tutorial_Area_Scenario_1_3_4_1";
         public const string Tutorial_Area_Scenario_1_3_4_2 = "Tutorial_Area_Scenario_1_3_4_2";
         public const string Tutorial_Area_Scenario_1_3_4_3 = "Tutorial_Area_Scenario_1_3_4_3";
@@ -4058,7 +4058,6 @@ namespace Zentrik.Table
         public const string Tutorial_Area_Scenario_1_3_5_2 = "Tutorial_Area_Scenario_1_3_5_2";
         public const string Tutorial_Area_Scenario_1_3_6_1 = "Tutorial_Area_Scenario_1_3_6_1";
         public const string Tutorial_Area_Scenario_1_3_6_2 = "Tutorial_Area_Scenario_1_3_6_2";
-        public const string Tutorial_Area_Scenario_1_3_6_3 = "Tutorial_Area_Scenario_1_3_6_3";
         public const string Tutorial_Shop_Scenario_1_1 = "Tutorial_Shop_Scenario_1_1";
         public const string Tutorial_Shop_Scenario_1_2 = "Tutorial_Shop_Scenario_1_2";
         public const string Tutorial_Shop_Scenario_1_3 = "Tutorial_Shop_Scenario_1_3";
