@@ -154,7 +154,15 @@ public sealed class TutorialGuide(HeadlessRun player, Action<string>? log = null
         }
 
         if (!Greet())
-            player.Wait(Beat);
+            Pause();
+    }
+
+    /// <summary>A beat of the game's time; with a server, also a little real time for its answers.</summary>
+    private void Pause()
+    {
+        player.Wait(Beat);
+        if (GlobalData.IsNetwork)
+            player.StepForRealSeconds(0.1);
     }
 
     private void NameOneself()
@@ -168,7 +176,10 @@ public sealed class TutorialGuide(HeadlessRun player, Action<string>? log = null
         log?.Invoke($"  types the name {NickName}");
         player.Tap("NickName").Wait(0.3);
         player.Type(NickName).Wait(0.3);
-        player.Tap("ChangeName").Wait(2);
+        player.Tap("ChangeName");
+        if (GlobalData.IsNetwork)
+            player.StepForRealSeconds(1.5);
+        player.Wait(1);
     }
 
     /// <summary>Answers a greeting or reward that waits for a tap; false when there is none.</summary>
@@ -190,6 +201,7 @@ public sealed class TutorialGuide(HeadlessRun player, Action<string>? log = null
         return $"{row.Key} ({row.stepViewType} {row.dialogueLocalKey}{row.tutorialObjectName}/{row.tutorialObjectKey}, " +
             $"shown {run.CurrentStepData?.isStarted}, start {row.startConditionType} {row.startConditionValue}, " +
             $"next {row.nextConditionType} {row.nextConditionValue}, target {target?.SceneObject.Name ?? "none"}); " +
+            $"targets {string.Join(", ", TutorialManager.Target.mTutorialTargetObjectDic.Select(each => $"{each.Key}:{string.Join("/", each.Value.Select(one => one.Key))}"))}; " +
             $"screen reads: {string.Join(" | ", Sight.Labels.Select(label => label.ShownText).Take(40))}";
     }
 }

@@ -1,5 +1,6 @@
 using Sugarloft.Game.Tests.Popups.Offers;
 using Sugarloft.Game.Tests.Shell;
+using Sugarloft.Server;
 using Xunit.Abstractions;
 
 namespace Sugarloft.Game.Tests.Play;
@@ -28,6 +29,7 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
         Assert.False(Data.IsLockSave, "saving goes on once the guide is done");
         Assert.True(Tower.Floor(TableKeys.Business_Caramelpudding).IsAutomate, "Custard runs the third street's pudding shop");
         Assert.True(Tower.Card(TableKeys.Card_6_1).Level >= 2, "Custard was trained on the way");
+        new Tower(player, output).Close();
         Assert.True(player.CanTap("Tab_Shop") && player.CanTap("Tab_Crew"), "the tab bar is back for good");
     }
 
@@ -67,27 +69,50 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_lab_the_park_and_next_weeks_way_in_are_shown_once_each_is_open()
+    public void The_park_its_way_in_the_lab_and_next_weeks_way_in_are_each_shown_once_open()
     {
-        using var player = Offers.ReturnedToTower();
-        var guide = new TutorialGuide(player, output.WriteLine);
-        var tutorials = Data.User.Tutorial!;
-        foreach (var type in (TutorialType[])[TutorialType.Lab_Scenario, TutorialType.EventEnter, TutorialType.Event])
-            tutorials.ResetTutorial(type);
-        Data.SaveForceData();
+        using var serverData = new TempFolder();
+        var server = StartServer(serverData.Path);
+        try
+        {
+            using var player = Offers.ReturnedToTower();
+            foreach (var type in (TutorialType[])[TutorialType.Lab_Scenario, TutorialType.EventEnter, TutorialType.Event])
+                Data.User.Tutorial!.ResetTutorial(type);
+            Data.SaveForceData();
+            var guide = new TutorialGuide(player, output.WriteLine);
 
-        // Back in the tower, the lab's guide comes first, then the way into the park, which leads into the park's own.
-        ComeBack(player);
-        guide.FollowUntil(() => Done(TutorialType.Lab_Scenario));
-        guide.FollowUntil(() => Done(TutorialType.EventEnter));
-        Assert.True(Done(TutorialType.EventEnterRepeat), "the first way in counts for this week's too");
-        guide.FollowUntil(() => Done(TutorialType.Event) && Idle);
-        Assert.IsType<UIEventRunState>(UIStateManager.Instance.GetCurState());
+            // Back in a tower whose park is open, the guide leads in, asking for a name on the way, and on into the park's own.
+            Return(player, server);
+            guide.FollowUntil(() => Done(TutorialType.EventEnter));
+            Assert.True(Done(TutorialType.EventEnterRepeat), "the first way in counts for this week's too");
+            guide.FollowUntil(() => Done(TutorialType.Event) && Idle);
+            Assert.IsType<UIEventRunState>(UIStateManager.Instance.GetCurState());
 
-        // A week on, the next park opens and its way in is shown again, in short.
-        ComeBack(player, secondsAway: 7 * 86400);
-        guide.FollowUntil(() => Done(TutorialType.EventEnterRepeat) && Idle);
-        Assert.All(Enum.GetValues<TutorialType>().Where(type => type != TutorialType.None), type => Assert.True(Done(type), $"{type} is finished"));
+            // Back in the tower the lab is shown.
+            var tower = new Tower(player, output);
+            tower.Tap("EventExit").Through();
+            player.WaitUntil(() => UIStateManager.Instance.GetCurState() is UILobbyRunState && !UIManager.Instance.goLockScreen.IsActive, 60);
+            guide.FollowUntil(() => Done(TutorialType.Lab_Scenario) && Idle);
+
+            // A week on, last week's prizes wait behind the park's button; once they are taken the new park is the player's,
+            // and the next time the tower opens its way in is shown again, in short.
+            Return(player, server, secondsAway: 7 * 86400);
+            for (var tries = 0; tries < 10 && Done(TutorialType.EventEnterRepeat); tries++)
+            {
+                if (player.CanTap("Event"))
+                    tower.Tap("Event", 2);
+                tower.Through().Close();
+            }
+
+            Assert.False(Done(TutorialType.EventEnterRepeat), "a new park has a way in of its own");
+            Return(player, server);
+            guide.FollowUntil(() => Done(TutorialType.EventEnterRepeat) && Idle);
+            Assert.All(Enum.GetValues<TutorialType>().Where(type => type != TutorialType.None), type => Assert.True(Done(type), $"{type} is finished"));
+        }
+        finally
+        {
+            StopServer(server);
+        }
     }
 
     /// <summary>Areas 1 to 3 with their guides, the areas' own jobs done in between as a player does them.</summary>
@@ -100,6 +125,25 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
         tower.PlayArea();
         tower.NextArea(3);
         guide.FollowUntil(() => FirstStreets.All(Done) && Idle, onStep: onStep);
+    }
+
+    // Started and stopped off the game's thread, whose awaited continuations wait for its frames.
+    private static LocalServer StartServer(string folder) =>
+        Task.Run(() => LocalServer.StartAsync(new LocalServerOptions(folder))).GetAwaiter().GetResult();
+
+    private static void StopServer(LocalServer server) => Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    /// <summary>Comes back, and signs in to the local server as a game started with one does.</summary>
+    private static void Return(Player player, LocalServer server, double secondsAway = 0)
+    {
+        ComeBack(player, secondsAway);
+        NetworkServerData.Data.NetworkAPIServerURL = server.Address.AbsoluteUri.TrimEnd('/');
+        NetworkServerData.Data.NetworkPatchServerURL = server.PatchAddress.AbsoluteUri;
+        NetworkManager.Instance.Initialize();
+        GlobalData.Data.IsNetwork = true;
+        var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
+        player.StepUntilAnswered(() => signIn.IsCompleted);
+        Assert.True(signIn.IsCompletedSuccessfully, "signed in to the local server");
     }
 
     /// <summary>Quits as a player does, without a last save, and comes back to the screen the game opens with.</summary>
