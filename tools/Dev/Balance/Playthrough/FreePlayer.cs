@@ -13,6 +13,7 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
     private static readonly string[] Answers = ["Confirm", "OK", "Claim", "TapArea", "Answer_2"];
 
     private TutorialGuide? guide;
+    private bool guided;
 
     private AreaFigures current = new(1, 0, 0);
 
@@ -172,6 +173,17 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         {
             guide ??= new TutorialGuide(player, line => Trace?.WriteLine(line));
             guide.Move();
+            guided = true;
+            return true;
+        }
+
+        // A guide may end away from the floors, on a cat's card in the crew tab: the player closes it and goes back.
+        if (guided)
+        {
+            guided = false;
+            Close();
+            if (player.CanTap("Tab_Tower"))
+                Tap("Tab_Tower");
             return true;
         }
 
