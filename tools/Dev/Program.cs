@@ -8,4 +8,5 @@ root.Add(CurvesCommand.Create(Repository.Root));
 root.Add(PlaythroughCommand.Create(Repository.Root));
 root.Add(CheckCommand.Create(Repository.Root));
 root.Add(ServerCommand.Create(Repository.Root));
+root.Add(RobustCommand.Create(Repository.Root));
 return root.Parse(args).Invoke();

@@ -5,7 +5,9 @@ public static class AtomicFile
 {
     public const string PendingSuffix = ".tmp";
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    /// <param name="previous">Where the file that is replaced is kept, when it should be; a kill between the two renames leaves the
+    /// complete copy there and the new one still pending, never neither.</param>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? previous = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
@@ -15,12 +17,35 @@ public static class AtomicFile
         }
 
         var pending = path + PendingSuffix;
-        using (var file = new FileStream(pending, options))
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
+            using (var file = new FileStream(pending, options))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
 
-        File.Move(pending, path, overwrite: true);
+            if (previous is not null && File.Exists(path))
+                File.Move(path, previous, overwrite: true);
+            File.Move(pending, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A half-written copy on a full disk would only hold on to the space that is missing.
+            Discard(pending);
+            throw;
+        }
+    }
+
+    private static void Discard(string pending)
+    {
+        try
+        {
+            File.Delete(pending);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The next write starts the copy afresh anyway.
+        }
     }
 }

@@ -25,6 +25,9 @@ public static partial class EventName
     public const string OnNewDay = "OnNewDay";
     public const string OnRankChange = "OnRankChange";
     public const string OnNetworkDisconnect = "OnNetworkDisconnect";
+
+    /// <summary>A save could not be written; the one on disk is still the last good one.</summary>
+    public const string OnSaveFailed = "OnSaveFailed";
     public const string OnShopTab = "OnShopTab";
     public const string OnCardTab = "OnCardTab";
     public const string OnAreaTab = "OnAreaTab";

@@ -19,16 +19,18 @@ public class BaseTutorialStepData
     public virtual void OnPlay(Action onPlay)
     {
         this.onPlay = onPlay;
-        if (CurrentTableTutorialData is { startConditionType: TutorialConditionType.None })
+
+        // A step that showed itself as it was entered is on screen already: only the scenes it leads up to are still due.
+        if (isStarted)
+            RunOnPlay();
+        else if (CurrentTableTutorialData is { startConditionType: TutorialConditionType.None })
             OnPlayTutorial();
     }
 
     /// <summary>The step shows: the scenes it waits for are entered first.</summary>
     public virtual void OnPlayTutorial()
     {
-        var callback = onPlay;
-        onPlay = null;
-        callback?.Invoke();
+        RunOnPlay();
         if (CurrentTableTutorialData is { } row)
             TutorialView?.OnPlay(row);
         isStarted = true;
@@ -59,6 +61,20 @@ public class BaseTutorialStepData
     public virtual void OnUpdate()
     {
     }
+
+    /// <summary>
+    /// Passes over this step and the ones after it, up to the count in all. It stops early when the run ends or the next
+    /// group or tutorial has taken over, so that a short group never passes over steps that are not its own.
+    /// </summary>
+    protected static void SkipSteps(int count)
+    {
+        var run = Running;
+        for (var skipped = 0; skipped < count && run is not null && Running == run; skipped++)
+            UIStateManager.Send(EventName.UITutorialState.OnNextStep);
+    }
+
+    private static BaseTutorialStateData? Running =>
+        UIStateManager.IsValid ? UIStateManager.Instance.GetSubState<UITutorialState>()?.Model?.CurrentTutorialStateData : null;
 
     public virtual void OnNextStep() => UIStateManager.Send(EventName.UITutorialState.OnCloseStep);
 
@@ -98,6 +114,13 @@ public class BaseTutorialStepData
                 message.Msg == EventName.Quest.Complete && param.TryCast(out QuestData? quest) && string.Equals(quest.key, value, StringComparison.Ordinal),
             _ => false,
         };
+    }
+
+    private void RunOnPlay()
+    {
+        var callback = onPlay;
+        onPlay = null;
+        callback?.Invoke();
     }
 
     private static bool IsBusiness(string msg, string value, EventMessage message) =>

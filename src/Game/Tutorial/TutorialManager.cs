@@ -24,13 +24,19 @@ public sealed class TutorialManager : Singleton<TutorialManager>
         }
 
         /// <summary>Drops every entry of the name whose key is set and equal, and any destroyed one; an emptied name goes too.</summary>
-        public static void Remove(string objectName, string key)
+        public static void Remove(string objectName, string key) =>
+            RemoveWhere(objectName, each => each.OrNull() is not { } alive || (!string.IsNullOrEmpty(key) && alive.Key == key));
+
+        /// <summary>Drops this one target from its name, however often it was added; an emptied name goes too.</summary>
+        public static void Remove(string objectName, TutorialTargetObject target) =>
+            RemoveWhere(objectName, each => ReferenceEquals(each, target));
+
+        private static void RemoveWhere(string objectName, Predicate<TutorialTargetObject> match)
         {
             if (!mTutorialTargetObjectDic.TryGetValue(objectName, out var list))
                 return;
 
-            // A destroyed entry can no longer say its key, so it goes as well.
-            list.RemoveAll(each => each.OrNull() is not { } alive || (!string.IsNullOrEmpty(key) && alive.Key == key));
+            list.RemoveAll(match);
             if (list.Count == 0)
                 mTutorialTargetObjectDic.Remove(objectName);
         }

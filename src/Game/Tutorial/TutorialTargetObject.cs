@@ -45,6 +45,9 @@ public sealed class TutorialTargetObject : Component
         var key = Key;
         target = null;
         TutorialManager.Target.Remove(Name, key);
+
+        // A target without a key would otherwise stay listed while hidden, ahead of a shown one of the same name.
+        TutorialManager.Target.Remove(Name, this);
     }
 
     private ITutorialTargetObject? FindTarget() => SceneObject.Get<ITutorialTargetObject>();

@@ -30,13 +30,15 @@ public sealed class Database
         """;
 
     readonly string connectionString;
+    readonly string path;
 
     public Database(string dataFolder, TimeProvider clock)
     {
         Directory.CreateDirectory(dataFolder);
+        path = Path.Combine(dataFolder, "server.db");
         connectionString = new SqliteConnectionStringBuilder
         {
-            DataSource = Path.Combine(dataFolder, "server.db"),
+            DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
         }.ToString();
@@ -49,11 +51,15 @@ public sealed class Database
 
     public long Now => Clock.GetUtcNow().ToUnixTimeMilliseconds();
 
+    /// <summary>A database file deleted while the server runs comes back empty, as it would at the next start.</summary>
     public SqliteConnection Open()
     {
+        var isGone = !File.Exists(path);
         var connection = new SqliteConnection(connectionString);
         connection.Open();
         connection.Run("PRAGMA foreign_keys = ON; PRAGMA busy_timeout = 5000;");
+        if (isGone)
+            connection.Run(Schema);
         return connection;
     }
 }

@@ -16,6 +16,14 @@ public class LocalSave
 
     public bool isEncryption { get; private set; }
 
+    /// <summary>The end of the name under which the file before the last write is kept, while <see cref="keepsPrevious"/>.</summary>
+    public const string PreviousSuffix = ".previous";
+
+    /// <summary>Each write keeps the file it replaces beside it, to fall back on when the newer one is damaged.</summary>
+    public bool keepsPrevious { get; set; }
+
+    public string previousPath => fullPath + PreviousSuffix;
+
     private static string ENCRYPT_HASH_KEY => LocalSaveSetting.Instance.saveKey;
 
     /// <summary>Reads the container at any path; false, with empty texts, when there is none.</summary>
@@ -90,7 +98,12 @@ public class LocalSave
         return reader.ReadString();
     }
 
-    public void DeleteData(string fileName) => DeleteFile(MakeFullPath(fileName));
+    /// <summary>Deletes the file and the one kept from before it.</summary>
+    public void DeleteData(string fileName)
+    {
+        DeleteFile(MakeFullPath(fileName));
+        DeleteFile(MakeFullPath(fileName) + PreviousSuffix);
+    }
 
     protected void WriteEnciphered(string json, string key)
     {
@@ -105,6 +118,6 @@ public class LocalSave
         writer.Write(version);
         writer.Write(isEnciphered);
         writer.Write(data);
-        AtomicFile.Write(fullPath, bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
+        AtomicFile.Write(fullPath, bytes.GetBuffer().AsSpan(0, (int)bytes.Length), keepsPrevious ? previousPath : null);
     }
 }

@@ -40,7 +40,7 @@ public class UIStateManager : StateManager<UIStateManager, BaseUISubState>
     protected override void Update()
     {
         base.Update();
-        if (Input.KeyDown(Key.Escape))
+        if (Input.KeyDown(Key.Escape) && Scenes.FindActive<ITakesBackKey>()?.TakeBackKey() != true)
             Send(PopupMessage.Close);
     }
 }

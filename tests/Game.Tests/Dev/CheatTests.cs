@@ -180,6 +180,26 @@ public sealed class CheatTests : IDisposable
         Assert.True(player.CanTap("Collect") && player.Sees("TimeGauge"));
     }
 
+    [Fact]
+    public void Escape_closes_the_open_console_first_and_only_then_the_popup_beneath_it()
+    {
+        UIStateManager.Send(EventName.Popup.UIOptionPopupState);
+        player.Wait(1);
+        player.OpenConsole().Type("Add").Wait(0.2);
+        Assert.NotEmpty(OnTheConsole.Console.Candidates);
+
+        // The first press takes back what the console offers for the typed word, the next closes the console.
+        player.Back().Wait(0.2);
+        Assert.True(OnTheConsole.Console.opening);
+        Assert.Empty(OnTheConsole.Console.Candidates);
+        player.Back().Wait(0.5);
+        Assert.False(OnTheConsole.Console.opening);
+        Assert.True(UIStateManager.Instance.IsPopup(), "the popup under the console stays open");
+
+        player.Back().Wait(1);
+        Assert.False(UIStateManager.Instance.IsPopup());
+    }
+
     [Theory]
     [InlineData("ScreenShotMode -1", false)]
     [InlineData("ScreenShotMode 1", true)]

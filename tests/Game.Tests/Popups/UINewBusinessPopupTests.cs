@@ -32,4 +32,24 @@ public class UINewBusinessPopupTests
         Assert.Equal(1, floor.Level);
         Assert.False(art.SceneObject.IsAlive(), "the copy of the floor goes with the popup");
     }
+
+    [Theory]
+    [InlineData("Business_Transport", "LOC_Popup_NewBusiness_Title_Transport", "LOC_Popup_NewBusiness_Desc_Transport")]
+    [InlineData("Business_Caramelpudding", "LOC_Popup_NewBusiness_Title", "LOC_Popup_NewBusiness_Desc")]
+    public void The_truck_is_greeted_as_the_one_that_carries_the_goods_and_a_shop_as_a_new_shop(string key, string title, string words)
+    {
+        using var player = InLobby.Start();
+        foreach (var business in (string[])["Business_Transport", key])
+        {
+            UIStateManager.Send(EventName.Popup.UINewBusinessPopupState,
+                UINewBusinessPopupParam.Create(Data.User.Business!.GetBusinessData(business)!));
+            player.Wait(0.8);
+            if (business == key)
+                break;
+            player.Tap("Confirm").Wait(1);
+        }
+
+        Assert.Equal(Localize.Get(title), player.Read("Banner"));
+        Assert.Equal(Localize.Get(words), player.Read("Greeting"));
+    }
 }

@@ -103,6 +103,68 @@ public class EngineScriptTests
     }
 
     [Fact]
+    public void Passing_over_the_card_upgrade_at_the_end_of_a_group_leaves_the_next_group_at_its_first_step()
+    {
+        using var run = EngineRun.Start(
+            [(TutorialType.Area_Scenario_1_3, 1, 1, "_exception: 1, _startConditionType: 11, _startConditionValue: 'Card_1_0'"),
+             (TutorialType.Area_Scenario_1_3, 1, 2, "_startConditionType: 0"),
+             .. Enumerable.Range(1, 4).Select(step => (TutorialType.Area_Scenario_1_3, 2, step, "_startConditionType: 0"))]);
+        Data.User.Card!.AddCard("Card_1_0", 1);
+        Data.User.Card.GetCardData("Card_1_0")!.Level = 2;
+
+        StartTutorial(TutorialType.Area_Scenario_1_3);
+
+        Assert.Equal(2, Progress.GetTutorialData(TutorialType.Area_Scenario_1_3)!.group);
+        Assert.Equal(1, Running!.step);
+        Assert.True(Running.CurrentStepData!.isStarted);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void A_step_that_shows_itself_on_entry_still_enters_the_scenes_it_leads_up_to_whatever_its_start(int startType)
+    {
+        using var run = EngineRun.Start(
+            (TutorialType.Area_Scenario_1_3, 1, 1, $"_exception: 1, _exceptionScene: 1, _startConditionType: {startType}, _startConditionValue: 'Card_1_0'"),
+            (TutorialType.Area_Scenario_1_3, 1, 2, ""));
+        Data.User.Card!.AddCard("Card_1_0", 1);
+        Data.User.Business!.SetUIFlag(Default);
+        Floor(C).IsLockWork = false;
+
+        StartTutorial(TutorialType.Area_Scenario_1_3);
+
+        // The third area's opening takes the managers' marks and the pudding floor's light, and locks the floor.
+        Assert.True(Running!.CurrentStepData!.isStarted);
+        Assert.Equal(Default & ~(Director | Activate), Floor(C).uiFlag);
+        Assert.True(Floor(C).IsLockWork);
+        Assert.Equal(1, Running.exceptionScene);
+        Assert.Empty(Running.CurrentSceneDataList);
+    }
+
+    [Fact]
+    public void The_camera_stays_on_the_elevator_only_while_its_step_waits_to_show()
+    {
+        using var run = EngineRun.Start(
+            (TutorialType.Area_Scenario_1_1, 1, 1, "_exception: 2"),
+            (TutorialType.Area_Scenario_1_1, 1, 2, "_exception: 2, _startConditionType: 0"));
+        var camera = CameraManager.Instance!;
+
+        StartTutorial(TutorialType.Area_Scenario_1_1);
+        Assert.True(camera.UnitFocusZoom > 0);
+        Assert.False(camera.panAndZoom.Enabled);
+
+        Send("Go1");
+        Assert.Equal(0, camera.UnitFocusZoom);
+
+        // Shown as soon as it plays, the next one gives the camera back at once instead of holding it.
+        Send(EventName.UITutorialState.OnNextStep);
+        Assert.True(Running!.CurrentStepData!.isStarted);
+        Assert.Equal(0, camera.UnitFocusZoom);
+        run.Player.Wait(1);
+        Assert.True(camera.panAndZoom.Enabled);
+    }
+
+    [Fact]
     public void The_hire_step_shows_on_the_first_currency_refresh_that_finds_the_manager_affordable_and_only_then()
     {
         using var run = EngineRun.Start((TutorialType.Area_Scenario_1_2, 1, 1, $"_exception: 1, _startConditionType: 11, _startConditionValue: '{C}'"));

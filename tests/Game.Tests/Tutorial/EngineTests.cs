@@ -107,6 +107,53 @@ public class EngineTests
         Assert.Equal(0, run.Heard.Count(EventName.UITutorialState.OnPrevStep));
     }
 
+    [Theory]
+    [InlineData(TutorialConditionType.TouchDialogue)]
+    [InlineData(TutorialConditionType.TouchIndicator)]
+    [InlineData(TutorialConditionType.BusinessLevelUp)]
+    [InlineData(TutorialConditionType.BusinessWorkEnter)]
+    [InlineData(TutorialConditionType.BusinessWorkExit)]
+    [InlineData(TutorialConditionType.BusinessAutomation)]
+    [InlineData(TutorialConditionType.BusinessBuild)]
+    [InlineData(TutorialConditionType.QuestComplete)]
+    [InlineData(TutorialConditionType.QuestCompleted)]
+    public void Each_condition_is_met_by_its_own_message_and_by_none_of_the_others(TutorialConditionType type)
+    {
+        using var run = EngineRun.Start();
+        var floor = Data.User.Business!.GetBusinessData("Business_Caramelpudding")!;
+        var quest = Data.User.Quest!.QuestDict.Values.First();
+        quest.currentValue = quest.destinationValue;
+        var value = type switch
+        {
+            TutorialConditionType.QuestComplete or TutorialConditionType.QuestCompleted => quest.key,
+            TutorialConditionType.TouchDialogue or TutorialConditionType.TouchIndicator => "",
+            _ => floor.key,
+        };
+        Give((Lab, 1, 1, $"_startConditionType: 0, _nextConditionType: {(int)type}, _nextConditionValue: '{value}'"), (Lab, 1, 2, ""));
+        var senders = new Dictionary<TutorialConditionType, Action>
+        {
+            [TutorialConditionType.TouchDialogue] = () => Send(EventName.UITutorialState.OnTouchDialogue),
+            [TutorialConditionType.TouchIndicator] = () => Send(EventName.UITutorialState.OnTouchIndicator),
+            [TutorialConditionType.BusinessLevelUp] = () => UIStateManager.Send(EventName.Business.LevelUp, floor, 1),
+            [TutorialConditionType.BusinessWorkEnter] = () => UIStateManager.Send(EventName.Business.WorkEnter, floor),
+            [TutorialConditionType.BusinessWorkExit] = () => UIStateManager.Send(EventName.Business.WorkExit, floor),
+            [TutorialConditionType.BusinessAutomation] = () => UIStateManager.Send(EventName.Business.Employment, floor),
+            [TutorialConditionType.BusinessBuild] = () => UIStateManager.Send(EventName.Business.PurchaseComplete, floor),
+            [TutorialConditionType.QuestComplete] = () => Send(EventName.Quest.Accept),
+            [TutorialConditionType.QuestCompleted] = () => UIStateManager.Send(EventName.Quest.Complete, quest),
+        };
+        StartTutorial(Lab);
+
+        // A level-up without its added levels is not a level-up.
+        UIStateManager.Send(EventName.Business.LevelUp, floor);
+        foreach (var send in senders.Where(each => each.Key != type).Select(each => each.Value))
+            send();
+        Assert.Equal(1, Running!.step);
+
+        senders[type]();
+        Assert.Equal(2, Running.step);
+    }
+
     [Fact]
     public void A_condition_value_that_differs_only_in_letter_case_is_not_met()
     {

@@ -193,6 +193,34 @@ public sealed class PresentationTutorialTests : IDisposable
         Assert.True(Run.Sees("Paw"));
     }
 
+    [Fact]
+    public void Copies_register_under_the_original_name_keys_tell_them_apart_and_hiding_one_drops_every_entry_of_its_key()
+    {
+        var first = Target("One", "UICard(Clone)", y: 0, key: "a");
+        var other = Target("Two", "UICard (1)", y: 0, key: "b");
+        var twin = Target("Three", "UICard(Clone) (2)", y: 0, key: "a");
+        Assert.Same(first, TutorialManager.Target.Get("UICard")!.SceneObject);
+        Assert.Same(other, TutorialManager.Target.Find("UICard", "b")!.SceneObject);
+
+        twin.SetActive(false);
+        Assert.Null(TutorialManager.Target.Find("UICard", "a"));
+        Assert.Same(other, TutorialManager.Target.Get("UICard")!.SceneObject);
+    }
+
+    [Fact]
+    public void A_hidden_target_without_a_key_gives_way_to_a_shown_one_of_the_same_name()
+    {
+        var hidden = Target("Popup", "ButtonGo", y: 200);
+        var shown = Target("PopupAgain", "ButtonGo", y: -200);
+        hidden.Parent!.SetActive(false);
+
+        view.OnPlay(Row(new { _stepViewType = 1, _tutorialObjectName = "ButtonGo" }));
+        Run.Step(2);
+
+        Assert.Same(shown, Hand.TutorialTargetObject?.SceneObject);
+        AssertCovers(shown);
+    }
+
     private static TableTutorialData Row(object columns) =>
         JObject.FromObject(columns).ToObject<TableTutorialData>(JsonSerializer.CreateDefault())!;
 

@@ -49,6 +49,21 @@ public class QuestData : IData
         }
     }
 
+    /// <summary>
+    /// The quest's words for the player: in the park those of its own rides and stalls where the park has them, for the
+    /// tower's "floors" are not the park's.
+    /// </summary>
+    public string GetDescription()
+    {
+        var key = TableQuest?.localizeDesc ?? "";
+        if (ParkText.IsPark && Table.Localize.GetData(key + ParkTextSuffix) is not null)
+            key += ParkTextSuffix;
+        return Localize.Format(key, destinationValue.ToString(), Localize.Get(GetLocalizeKeyFromCheckKey()), CheckKey ?? "");
+    }
+
+    /// <summary>Ends the key of a quest's park words.</summary>
+    public const string ParkTextSuffix = "_Park";
+
     public string GetLocalizeKeyFromCheckKey() => TableQuest?.goalType switch
     {
         QuestGoalType.AutomateBusiness or QuestGoalType.LevelUpBusiness or QuestGoalType.UnlockBusiness

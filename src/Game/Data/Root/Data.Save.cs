@@ -5,6 +5,7 @@ public partial class Data
     public const float SaveInterval = 5;
 
     private static readonly RunLocal<bool> isLockSave = new();
+    private static readonly RunLocal<int> writeFailures = new();
 
     /// <summary>While set, the periodic save writes nothing and the background upload is held back. Never saved.</summary>
     public static bool IsLockSave
@@ -13,8 +14,14 @@ public partial class Data
         set => isLockSave.Value = value;
     }
 
+    /// <summary>The writes that have failed one after another since the last one that worked; 0 while saving works.</summary>
+    public static int WriteFailures => writeFailures.Value;
+
     /// <summary>Where an unreadable save found at start was put, for the player to be told; null if there was none.</summary>
     public static string? MovedAsideSave => User.Datas?.MovedAsideSave;
+
+    /// <summary>The save was unreadable, and the one written before it was loaded instead.</summary>
+    public static bool IsPreviousSaveLoaded => User.Datas?.IsPreviousLoaded ?? false;
 
     /// <summary>An unreadable save could not be moved aside, so nothing is written over it in this run.</summary>
     public static bool IsSaveHeld => User.Datas?.IsSaveHeld ?? false;
@@ -59,16 +66,22 @@ public partial class Data
             environment.offlineTime = UtilTime.Now;
     }
 
-    /// <summary>A write that fails leaves the last good save in place; the next pass tries again.</summary>
+    /// <summary>
+    /// A write that fails leaves the last good save in place, and the screen is told so that the player can free some space;
+    /// the next pass tries again.
+    /// </summary>
     private static void Write()
     {
         try
         {
             User.Datas?.Save();
+            writeFailures.Value = 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            writeFailures.Value++;
             EngineLog.Warning($"The save could not be written ({error.GetType().Name}): {error.Message}");
+            UIStateManager.Send(EventName.OnSaveFailed);
         }
         catch (Exception error)
         {

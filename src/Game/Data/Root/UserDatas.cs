@@ -33,16 +33,28 @@ public partial class UserDatas
     /// <summary>Set when an unreadable save could not be moved aside: it is then never written over in this run.</summary>
     [JsonIgnore] public bool IsSaveHeld { get; private set; }
 
+    /// <summary>Set when the save was unreadable and the one written before it was loaded in its place.</summary>
+    [JsonIgnore] public bool IsPreviousLoaded { get; private set; }
+
     /// <summary>
     /// Makes the 32 records; true on a first start, when every record was initialised. A file that can't be read, or holds no
-    /// record, is moved aside and the run starts afresh.
+    /// record, is moved aside, and the one written before it is loaded instead; without one the run starts afresh.
     /// </summary>
     public virtual bool Open()
     {
         CreateRecords();
         FillDictionary();
-        if (localSave.Open(FILE_NAME, FILE_VERSION, isEncryption: true) && Load())
+        localSave.keepsPrevious = true;
+        var exists = localSave.Open(FILE_NAME, FILE_VERSION, isEncryption: true);
+        if (exists && Load(localSave.fullPath, moveAside: true))
             return false;
+
+        // Missing, the save was killed between its two renames, or deleted; unreadable, it is already out of the way.
+        if (File.Exists(localSave.previousPath) && Load(localSave.previousPath, moveAside: !IsSaveHeld))
+        {
+            IsPreviousLoaded = exists;
+            return false;
+        }
 
         Initialize();
         return true;
@@ -214,27 +226,31 @@ public partial class UserDatas
     }
 
     /// <summary>Reads the file and adopts what it holds; false when it could not be read or held no record.</summary>
-    private bool Load()
+    private bool Load(string path, bool moveAside)
     {
         UserDatas? loaded;
-        string version;
+        var version = "";
         string? failure = null;
         try
         {
-            loaded = localSave.Load<UserDatas>(out version, out _);
+            loaded = LocalSave.LoadData(path, out version, out var json) ? JsonConvertHelper.DeserializeObject<UserDatas>(json) : null;
         }
         catch (Exception error)
         {
-            (loaded, version, failure) = (null, "", error.GetType().Name);
+            (loaded, failure) = (null, error.GetType().Name);
         }
 
         loaded?.FillDictionary();
         if (loaded is null || loaded.datas.Count == 0)
         {
             // Only the kind of failure: the file is the player's own data.
-            EngineLog.Warning($"The save could not be read ({failure ?? "it holds no record"}); it is moved aside.");
-            MovedAsideSave = UnreadableSave.MoveAside(localSave.fullPath);
-            IsSaveHeld = MovedAsideSave is null;
+            EngineLog.Warning($"The save could not be read ({failure ?? "it holds no record"}){(moveAside ? "; it is moved aside" : "")}.");
+            if (!moveAside)
+                return false;
+
+            var aside = UnreadableSave.MoveAside(path);
+            MovedAsideSave ??= aside;
+            IsSaveHeld |= aside is null && path == localSave.fullPath;
             return false;
         }
 

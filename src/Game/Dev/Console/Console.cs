@@ -9,7 +9,7 @@ using Key = Sugarloft.Engine.Key;
 /// The developers' command line: a registry of named commands matched without regard to case, a history of typed lines,
 /// completion candidates while typing and an output log with colour markup. <see cref="UIDevConsole"/> shows it.
 /// </summary>
-public sealed partial class Console : Component
+public sealed partial class Console : Component, ITakesBackKey
 {
     public const int WARNING_THRESHOLD = 15000;
     public const int DANGER_THRESHOLD = 16000;
@@ -210,6 +210,28 @@ public sealed partial class Console : Component
         panel?.SwitchUI(opening);
     }
 
+    /// <summary>
+    /// The back key is the open console's: it first puts away the suggestions for what is typed, then closes the console,
+    /// and leaves the popup beneath alone.
+    /// </summary>
+    public bool TakeBackKey()
+    {
+        if (!opening || panel is null)
+            return false;
+
+        if (panel.GetInput().Length > 0 && candidates.Count > 0)
+        {
+            candidates.Clear();
+            panel.KeepEditing();
+        }
+        else
+        {
+            ToggleUI();
+        }
+
+        return true;
+    }
+
     protected override void Update()
     {
         if (Input.KeyDown(consoleKey))
@@ -224,11 +246,6 @@ public sealed partial class Console : Component
             var chosen = candidates[Math.Clamp(selectedCandidate, 0, candidates.Count - 1)];
             candidates.Clear();
             panel.SetInputField(chosen, addBlank: true);
-        }
-        else if (input.Length > 0 && Input.KeyDown(Key.Escape))
-        {
-            candidates.Clear();
-            panel.KeepEditing();
         }
 
         var up = Input.KeyDown(Key.Up);

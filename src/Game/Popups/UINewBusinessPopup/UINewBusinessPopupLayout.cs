@@ -12,7 +12,8 @@ internal static class UINewBusinessPopupLayout
         return Kit.BarePopup(view,
             Kit.Rays(1300, Palette.Gold.WithAlpha(0.5f)).CenteredOn(Align.Center, y: 120),
             Kit.Column(
-                    Kit.Label(TextStyles.Banner, TableKeys.LOC_Popup_NewBusiness_Title).InPark(TableKeys.LOC_Popup_NewBusiness_Title_Park).OnOneLine().Named("Banner"),
+                    Kit.Label(TextStyles.Banner, TableKeys.LOC_Popup_NewBusiness_Title).InPark(TableKeys.LOC_Popup_NewBusiness_Title_Park).OnOneLine().Named("Banner")
+                        .Bind(out view.wordsTitle),
                     Kit.Stack(
                             Kit.Cake(760, 200).CenteredOn(Align.Bottom, y: -60),
                             Kit.Figure(out view.offsetBusiness, FloorScale, feet: 40).Filling(),
@@ -21,9 +22,11 @@ internal static class UINewBusinessPopupLayout
                             Kit.Icon("Fx_Sparkle", 70).Moving(new Idle { Pulse = 0.35f, Seconds = 1.1f }).CenteredOn(Align.TopRight, -80, -120))
                         .Named("Stage").Sized(Display.Width - 80, 640),
                     Kit.Ribbon(Kit.Title().Named("BusinessName").Bind(out view.textBusinessName), Palette.Pink),
-                    Kit.Caption(TableKeys.LOC_Popup_NewBusiness_Desc).InPark(TableKeys.LOC_Popup_NewBusiness_Desc_Park).Aligned(Align.Center),
+                    Kit.Caption(TableKeys.LOC_Popup_NewBusiness_Desc).InPark(TableKeys.LOC_Popup_NewBusiness_Desc_Park).Aligned(Align.Center)
+                        .Named("Greeting").Bind(out view.wordsDesc),
                     Kit.ButtonRow(Kit.Button(Palette.Go, view.OnConfirmClick,
-                        Kit.Caption(TableKeys.LOC_Popup_NewBusiness_Confirm).InPark(TableKeys.LOC_Popup_NewBusiness_Confirm_Park)).Named("Confirm")))
+                        Kit.Caption(TableKeys.LOC_Popup_NewBusiness_Confirm).InPark(TableKeys.LOC_Popup_NewBusiness_Confirm_Park)
+                            .Bind(out view.wordsConfirm)).Named("Confirm")))
                 .Aligned(Align.Center).Spaced(36).Sized(Display.Width - 80).CenteredOn(Align.Center));
     }
 }

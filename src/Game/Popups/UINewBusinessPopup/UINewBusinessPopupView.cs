@@ -9,6 +9,9 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
     public SceneObject? offsetBusiness;
     public Label? textBusinessName;
     public Image? imageBusiness;
+    public ParkText? wordsTitle;
+    public ParkText? wordsDesc;
+    public ParkText? wordsConfirm;
 
     public override void OnEnter(UINewBusinessPopupModel model)
     {
@@ -33,6 +36,7 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
         }
 
         textBusinessName.OrNull()?.Text = Localize.Get(row.localKey);
+        Greet(row.businessType == BusinessType.Transport);
         var icon = Sprites.Find(row.iconName);
         imageBusiness.OrNull()?.Sprite = icon;
 
@@ -41,6 +45,20 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
     }
 
     public void OnConfirmClick() => OnCloseClick();
+
+    /// <summary>The truck opens no shop: it is greeted as the one that carries the goods off and brings the takings back.</summary>
+    private void Greet(bool truck)
+    {
+        Say(wordsTitle, TableKeys.LOC_Popup_NewBusiness_Title, TableKeys.LOC_Popup_NewBusiness_Title_Park,
+            TableKeys.LOC_Popup_NewBusiness_Title_Transport);
+        Say(wordsDesc, TableKeys.LOC_Popup_NewBusiness_Desc, TableKeys.LOC_Popup_NewBusiness_Desc_Park,
+            TableKeys.LOC_Popup_NewBusiness_Desc_Transport);
+        Say(wordsConfirm, TableKeys.LOC_Popup_NewBusiness_Confirm, TableKeys.LOC_Popup_NewBusiness_Confirm_Park,
+            TableKeys.LOC_Popup_NewBusiness_Confirm_Transport);
+
+        void Say(ParkText? words, string tower, string park, string forTruck) =>
+            words.OrNull()?.Say(truck ? forTruck : tower, truck ? forTruck : park);
+    }
 
     public override void OnExit()
     {

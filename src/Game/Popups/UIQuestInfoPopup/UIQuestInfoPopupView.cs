@@ -44,8 +44,7 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
         imageQuestIcon.OrNull()?.Sprite = icon;
         imageQuestIcon.OrNull()?.SceneObject.SetActive(icon is not null);
         var target = quest.destinationValue;
-        textQuestDescript.OrNull()?.Text = Localize.Format(quest.TableQuest?.localizeDesc ?? "", target,
-            Localize.Get(quest.GetLocalizeKeyFromCheckKey()), quest.TableQuestLevel?.checkKey);
+        textQuestDescript.OrNull()?.Text = quest.GetDescription();
         sliderProgress.OrNull()?.Value = Ratio(quest.currentValue, target);
         textProgress.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", quest.currentValue, target);
 

@@ -22,8 +22,8 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     public SceneObject offsetMainCamera = null!;
     public SceneObject offsetTransition = null!;
 
-    /// <summary>Finds a cat of the area by its unit key; the area world supplies it.</summary>
-    public Func<string, SceneObject?>? unitLookup;
+    /// <summary>Finds a cat of the area by its unit key: the first of the area's units registered under it.</summary>
+    public Func<string, SceneObject?>? unitLookup = key => (UnitManager.Instance.GetUnit(key) as Component).OrNull()?.SceneObject;
 
     private float startZoom;
     private float businessFocusZoom;

@@ -14,6 +14,8 @@ public abstract class UIModeRunState : BaseUIModeState
             Owner.AddSubStateImmediately(layer);
 
         Owner.AddSubStateImmediately(ModeStateType);
+        if (Data.WriteFailures > 0)
+            OnSaveFailed();
     }
 
     public override void OnExit()
@@ -40,6 +42,9 @@ public abstract class UIModeRunState : BaseUIModeState
             case EventName.OnNetworkDisconnect:
                 OnNetworkDisconnected();
                 break;
+            case EventName.OnSaveFailed when Data.WriteFailures == 1:
+                OnSaveFailed();
+                break;
             case EventName.OnNewDay:
                 NoticeIconManager.Instance.OnRefreshNoticeAll();
                 OnNewDay();
@@ -48,6 +53,11 @@ public abstract class UIModeRunState : BaseUIModeState
     }
 
     protected virtual void OnNewDay() { }
+
+    /// <summary>Said once when saving stops working, and again on each new screen while it still fails.</summary>
+    public static void OnSaveFailed() =>
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get(TableKeys.LOC_Save_WriteFailed))
+            .SetButtonType(PopupButtonFlags.Confirm));
 
     /// <summary>A locked alert that comes back after each Confirm while the device is still offline.</summary>
     public void OnNetworkDisconnected() =>

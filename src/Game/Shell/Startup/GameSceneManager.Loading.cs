@@ -124,11 +124,15 @@ public sealed partial class GameSceneManager
         }
     }
 
-    /// <summary>Tells the player, and waits for an answer, when the save could not be read and where the old one was kept.</summary>
+    /// <summary>
+    /// Tells the player, and waits for an answer, when the save could not be read and under which name the old one was kept
+    /// beside it: a whole path would not fit a line.
+    /// </summary>
     public IEnumerator<Wait> CorUnreadableSave()
     {
         var text = Data.IsSaveHeld ? Localize.Get("LOC_Save_Held")
-            : Data.MovedAsideSave is { } aside ? string.Format(CultureInfo.InvariantCulture, Localize.Get("LOC_Save_MovedAside"), aside)
+            : Data.MovedAsideSave is { } aside ? string.Format(CultureInfo.InvariantCulture,
+                Localize.Get(Data.IsPreviousSaveLoaded ? TableKeys.LOC_Save_Previous : "LOC_Save_MovedAside"), Path.GetFileName(aside))
             : null;
         if (text is null)
             yield break;

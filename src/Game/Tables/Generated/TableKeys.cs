@@ -3374,6 +3374,9 @@ namespace Zentrik.Table
         public const string LOC_Popup_NewBusiness_Title_Park = "LOC_Popup_NewBusiness_Title_Park";
         public const string LOC_Popup_NewBusiness_Desc_Park = "LOC_Popup_NewBusiness_Desc_Park";
         public const string LOC_Popup_NewBusiness_Confirm_Park = "LOC_Popup_NewBusiness_Confirm_Park";
+        public const string LOC_Popup_NewBusiness_Title_Transport = "LOC_Popup_NewBusiness_Title_Transport";
+        public const string LOC_Popup_NewBusiness_Desc_Transport = "LOC_Popup_NewBusiness_Desc_Transport";
+        public const string LOC_Popup_NewBusiness_Confirm_Transport = "LOC_Popup_NewBusiness_Confirm_Transport";
         public const string LOC_Popup_Unlock_Title = "LOC_Popup_Unlock_Title";
         public const string LOC_Popup_Unlock_Desc = "LOC_Popup_Unlock_Desc";
         public const string LOC_Card_Tab_Title = "LOC_Card_Tab_Title";
@@ -3627,6 +3630,15 @@ namespace Zentrik.Table
         public const string LOC_Popup_Heart_Rest = "LOC_Popup_Heart_Rest";
         public const string LOC_Popup_Heart_Daily = "LOC_Popup_Heart_Daily";
         public const string LOC_Popup_1 = "LOC_Popup_1";
+        public const string LOC_Toast_1 = "LOC_Toast_1";
+        public const string LOC_Toast_2 = "LOC_Toast_2";
+        public const string LOC_Toast_3 = "LOC_Toast_3";
+        public const string LOC_Toast_4 = "LOC_Toast_4";
+        public const string LOC_Toast_5 = "LOC_Toast_5";
+        public const string LOC_Toast_6 = "LOC_Toast_6";
+        public const string LOC_Toast_9 = "LOC_Toast_9";
+        public const string LOC_Toast_10 = "LOC_Toast_10";
+        public const string LOC_Toast_11 = "LOC_Toast_11";
         public const string LOC_Quest_GainAnyManager = "LOC_Quest_GainAnyManager";
         public const string LOC_Quest_LevelUpAnyManager = "LOC_Quest_LevelUpAnyManager";
         public const string LOC_Quest_UnlockBusiness = "LOC_Quest_UnlockBusiness";
@@ -3637,6 +3649,8 @@ namespace Zentrik.Table
         public const string LOC_Quest_CollectBusinessProduct = "LOC_Quest_CollectBusinessProduct";
         public const string LOC_Quest_GainCurrency = "LOC_Quest_GainCurrency";
         public const string LOC_Quest_UseCurrency = "LOC_Quest_UseCurrency";
+        public const string LOC_Quest_LevelUpAnyBusiness_Park = "LOC_Quest_LevelUpAnyBusiness_Park";
+        public const string LOC_Quest_AutomateAnyBusinessCount_Park = "LOC_Quest_AutomateAnyBusinessCount_Park";
         public const string LOC_Common_23 = "LOC_Common_23";
         public const string LOC_Popup_Rank_Loading = "LOC_Popup_Rank_Loading";
         public const string LOC_Popup_Rank_Mine = "LOC_Popup_Rank_Mine";
@@ -3739,7 +3753,9 @@ namespace Zentrik.Table
         public const string LOC_Menu_Crew = "LOC_Menu_Crew";
         public const string LOC_Menu_Lab = "LOC_Menu_Lab";
         public const string LOC_Save_MovedAside = "LOC_Save_MovedAside";
+        public const string LOC_Save_Previous = "LOC_Save_Previous";
         public const string LOC_Save_Held = "LOC_Save_Held";
+        public const string LOC_Save_WriteFailed = "LOC_Save_WriteFailed";
         public const string LOC_ShopSection_2 = "LOC_ShopSection_2";
         public const string LOC_ShopSection_4 = "LOC_ShopSection_4";
         public const string LOC_ShopSection_6 = "LOC_ShopSection_6";

@@ -8,7 +8,10 @@ public abstract class TutorialFocusStepData(string unitKey, float offsetX, float
     public override void OnPlay(Action onPlay)
     {
         base.OnPlay(onPlay);
-        CameraManager.Instance?.InFocusUnit(unitKey, offsetX, offsetY);
+
+        // A step that showed at once would hold the camera with nothing left to end the focus.
+        if (!(EndsOnShow && isStarted))
+            CameraManager.Instance?.InFocusUnit(unitKey, offsetX, offsetY);
     }
 
     public override void OnPlayTutorial()
@@ -79,14 +82,9 @@ public sealed class TutorialStateData_AreaScenario3_01 : BaseTutorialStepData
     {
         base.OnEnter(row);
         if (Data.User.Card?.GetCardData(row?.startConditionValue) is { Level: not 1 })
-        {
-            for (var i = 0; i < SkippedSteps; i++)
-                UIStateManager.Send(EventName.UITutorialState.OnNextStep);
-        }
+            SkipSteps(SkippedSteps);
         else
-        {
             OnPlayTutorial();
-        }
     }
 }
 

@@ -57,13 +57,8 @@ public sealed class TutorialStepData_EventEnter_02 : BaseTutorialStepData
     {
         base.OnEnter(row);
         if (Data.Game.Network?.PlayerSummary is null)
-        {
             OnPlayTutorial();
-        }
         else
-        {
-            UIStateManager.Send(EventName.UITutorialState.OnNextStep);
-            UIStateManager.Send(EventName.UITutorialState.OnNextStep);
-        }
+            SkipSteps(2);
     }
 }

@@ -6,11 +6,8 @@ public static class AreaContentsButtons
     public static SceneObject Build(UIAreaContentsView view)
     {
         var ev = new UIContentsEvent();
-        var eventButton = AreaHud.SideButtonOf("Event", "Icon_Area_Event", view.OnEventClick,
-                Kit.Pill(Palette.Smoke, Kit.SmallCaption().Bind(out ev.textTime)).Untouchable())
+        var eventButton = AreaHud.SideButtonOf("Event", "Icon_Area_Event", view.OnEventClick, EventTag(ev), EventTagRoom)
             .With(ev.grayGroup = new CanvasGroup());
-        var enter = Kit.SmallCaption().Bind(out ev.textEnter).CenteredOn(Align.Top, 0, -4);
-        eventButton.Holding(enter);
         eventButton.Find("Event")?.Add(new TutorialTargetObject());
 
         var exit = new UIContentsEventExit();
@@ -53,6 +50,22 @@ public static class AreaContentsButtons
                 AreaHud.SideButtonOf("EventExit", "Icon_Area_EventExit", view.OnEventExitClick).With(exit))
             .Named("ContentsButtons").Spaced(22);
     }
+
+    /// <summary>
+    /// A tag under the event button, within the button column: what the countdown counts to ("Ends in") over the time
+    /// left, both lines kept narrow enough that the longer languages shrink it rather than run off the screen.
+    /// </summary>
+    private static SceneObject EventTag(UIContentsEvent ev) =>
+        Kit.Column(
+                Kit.SmallCaption().Tinted(Palette.Gold).OnOneLine().Bind(out ev.textEnter).With(Narrow()),
+                Kit.SmallCaption().OnOneLine().Bind(out ev.textTime).With(Narrow()))
+            .Named("EventTag").Padded(Insets.Symmetric(14, 6))
+            .With(new Box { Color = Palette.Smoke, Radius = 24, BlocksPointer = false }).Untouchable();
+
+    private static LayoutItem Narrow() => new() { MaxSize = new Vector2(EventTagText, float.PositiveInfinity) };
+
+    private const float EventTagText = 160;
+    private const float EventTagRoom = 74;
 
     /// <summary>With a red dot at its corner while something waits behind it.</summary>
     private static SceneObject Marked(this SceneObject slot, NoticeIconType type) =>

@@ -62,8 +62,8 @@ public static class AreaHud
 
     /// <summary>A round button of the side column with its icon over a short caption.</summary>
     /// <remarks>A slot with a caption is taller by the caption's room, so that the caption never covers the next button.</remarks>
-    public static SceneObject SideButtonOf(string name, string icon, Action onClick, SceneObject? caption = null) =>
+    public static SceneObject SideButtonOf(string name, string icon, Action onClick, SceneObject? caption = null, float captionRoom = CaptionRoom) =>
         Kit.Stack(Kit.IconButton(icon, onClick, SideButton).Named(name).CenteredOn(Align.Top, 0, -SideButton / 2),
-                caption?.CenteredOn(Align.Bottom, 0, CaptionRoom / 2))
-            .Named(name + "Slot").Sized(SideButton, SideButton + (caption is null ? 0 : CaptionRoom));
+                caption?.CenteredOn(Align.Bottom, 0, captionRoom / 2))
+            .Named(name + "Slot").Sized(SideButton, SideButton + (caption is null ? 0 : captionRoom));
 }

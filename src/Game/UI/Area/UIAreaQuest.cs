@@ -73,8 +73,7 @@ public sealed class UIAreaQuestElement : Component, ITutorialTargetObject
         panelDone.SetActive(quest.IsAchieve);
         var icon = quest.TableQuest?.iconName is { Length: > 0 } named ? named : quest.GetIconNameFromCheckKey();
         imageQuestIcon.Sprite = Resource.GetSprite(icon) ?? Resource.GetSprite("Icon_Area_Quest");
-        textDescription.Text = Localize.Format(quest.TableQuest?.localizeDesc ?? "", quest.destinationValue.ToString(),
-            Localize.Get(quest.GetLocalizeKeyFromCheckKey()), quest.TableQuestLevel?.checkKey ?? "");
+        textDescription.Text = quest.GetDescription();
 
         var ratio = quest.destinationValue > new BigNum(0) ? Math.Clamp((float)(quest.currentValue / quest.destinationValue), 0, 1) : 1;
         Tweens.Kill(sliderProgress);

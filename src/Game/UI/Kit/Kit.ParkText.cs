@@ -25,6 +25,13 @@ public sealed class ParkText : Component
 
     public static bool IsPark => Data.User.Mode is { } mode && mode.ModeType != ModeType.Scenario;
 
+    /// <summary>Changes both keys and shows the one that fits where the player is.</summary>
+    public void Say(string tower, string park)
+    {
+        (towerKey, parkKey) = (tower, park);
+        OnEnable();
+    }
+
     protected override void OnEnable()
     {
         var key = IsPark ? parkKey : towerKey;

@@ -32,12 +32,13 @@ public static class MenuBar
                 .Spaced(2).Aligned(Align.Center).Padded(new Insets(0, 22, 0, 18)).Named(name);
             if (button.lockContentsType != LockContentsType.None)
             {
-                // The icon and the name turn grey; the level it opens at stays readable over them.
+                // The icon and the name turn grey; the level it opens at stands on a tag at the icon's shoulder, clear of it.
                 button.grayLock = column.GetOrAdd<CanvasGrayScaleGroup>();
                 button.grayLock.refreshList = false;
                 button.grayLock.AddObject(iconPiece);
                 button.grayLock.AddObject(button.caption.SceneObject);
-                column.Holding(Kit.Label(TextStyles.OnColor).Bind(out button.textLock).CenteredOn(Align.Center, 0, 16));
+                column.Holding(Kit.Pill(Palette.Smoke, Kit.SmallCaption().OnOneLine().Bind(out button.textLock)).Named("LockLevel")
+                    .Untouchable().CenteredOn(Align.Top, 64, -26).Bind(out button.goLock));
             }
 
             tabs.Holding(column.With(button).Tappable(button.OnClick).With(new TutorialTargetObject()));

@@ -17,6 +17,9 @@ public sealed class MenuBarTab : UIBaseMenuTab, ILockContents
     public CanvasGrayScaleGroup? grayLock;
     public Label? textLock;
 
+    /// <summary>The tag that carries <see cref="textLock"/>, shown only while the tab is locked.</summary>
+    public SceneObject? goLock;
+
     private bool IsLocked => lockContentsType != LockContentsType.None && Data.User.LockContents?.IsLockContents(lockContentsType) != false;
 
     public override void OnSelectChange(bool isSelect, bool isAnimation)
@@ -55,12 +58,14 @@ public sealed class MenuBarTab : UIBaseMenuTab, ILockContents
         grayLock.OrNull()?.grayScale = true;
         if (Data.User.LockContents?.GetLockContents(lockContentsType)?.TableData is { } row)
             textLock.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "LV {0}", row.lockValue);
+        goLock?.SetActive(true);
     }
 
     public void SetUnlock()
     {
         grayLock.OrNull()?.grayScale = false;
         textLock.OrNull()?.Text = "";
+        goLock?.SetActive(false);
     }
 
     protected override void OnWake()

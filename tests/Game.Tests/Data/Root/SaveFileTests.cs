@@ -45,6 +45,8 @@ public sealed class SaveFileTests : SaveRun
         { "a payload of no record", Container(isEnciphered: false, "{}") },
         { "a null payload", Container(isEnciphered: false, "null") },
         { "a payload of the wrong shape", Container(isEnciphered: false, """{"account": [1, 2]}""") },
+        { "another game's save, under another key", Container(isEnciphered: true, StringCipher.Encrypt("""{"account": {}}""", "otherkey")) },
+        { "a picture", [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13] },
     };
 
     [Theory]
@@ -66,6 +68,40 @@ public sealed class SaveFileTests : SaveRun
 
         Run.Restart();
         Assert.False(new UserDatas().Open());
+    }
+
+    [Fact]
+    public void An_unreadable_save_gives_way_to_the_one_written_before_it_and_is_kept_aside()
+    {
+        Data.Initialize();
+        Run.Step();
+        var before = SavedJson();
+        Run.Wait(Data.SaveInterval + 0.1);
+        Assert.Equal(before, LocalSave.LoadData(SavePath + LocalSave.PreviousSuffix));
+        Run.Restart();
+
+        File.WriteAllBytes(SavePath, [1, 2, 3]);
+        Data.Initialize();
+        Assert.True(Data.IsPreviousSaveLoaded);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Data.MovedAsideSave!));
+        Assert.Equal(((DateTime)JsonConvertHelper.DeserializeObject<UserDatas>(before)!.account!.updateTime).Ticks, ((DateTime)Data.User.Account!.updateTime).Ticks);
+        Run.Step();
+        Assert.False(new UserDatas().Open(), "saving goes on from the save it fell back on");
+    }
+
+    [Fact]
+    public void A_save_killed_between_its_two_renames_loads_the_one_before_without_a_word()
+    {
+        Data.Initialize();
+        Run.Wait(Data.SaveInterval + 0.1);
+        var before = LocalSave.LoadData(SavePath + LocalSave.PreviousSuffix);
+        File.Move(SavePath, SavePath + AtomicFile.PendingSuffix);
+        Run.Restart();
+
+        Data.Initialize();
+        Assert.Equal((false, null), (Data.IsPreviousSaveLoaded, Data.MovedAsideSave));
+        Assert.Equal(((DateTime)JsonConvertHelper.DeserializeObject<UserDatas>(before)!.account!.updateTime).Ticks, ((DateTime)Data.User.Account!.updateTime).Ticks);
+        Assert.Empty(Warnings("The save could not be read"));
     }
 
     [Fact]

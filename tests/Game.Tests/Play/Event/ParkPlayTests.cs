@@ -1,7 +1,6 @@
 using System.Globalization;
 using Sugarloft.Game.Tests.Popups.Offers;
 using Sugarloft.Game.Tests.Shell;
-using Sugarloft.Server;
 using Xunit.Abstractions;
 
 namespace Sugarloft.Game.Tests.Play;
@@ -15,20 +14,16 @@ public sealed class ParkPlayTests : IDisposable
     private const string Name = "Butterbun";
 
     private readonly ITestOutputHelper output;
-    private readonly TempFolder serverData = new();
-    private readonly LocalServer server;
+    private readonly Play.Online server = new();
 
     public ParkPlayTests(ITestOutputHelper output)
     {
         this.output = output;
-        // Started off the game's thread, whose awaited continuations wait for its frames.
-        server = Task.Run(() => LocalServer.StartAsync(new LocalServerOptions(serverData.Path))).GetAwaiter().GetResult();
     }
 
     public void Dispose()
     {
-        Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
-        serverData.Dispose();
+        server.Dispose();
     }
 
     [Fact]
@@ -158,10 +153,14 @@ public sealed class ParkPlayTests : IDisposable
     {
         var player = tower.Player;
         var roulette = Data.User.EventRoulette!;
-        var tickets = Data.User.Currency!.EventMinigame.Value;
-        Assert.True(tickets > new BigNum(0), "the wheel's tickets have charged");
+        Assert.True(Data.User.Currency!.EventMinigame.Value > new BigNum(0), "the wheel's tickets have charged");
         tower.Tap("Roulette");
         var popup = Assert.IsType<UIRoulettePopupState>(Tower.Popups.Last());
+
+        // The wheel first adds the tickets that came due while it was shut, so the count to pay from is the one it shows.
+        var max = roulette.Currency.GetPvPTicketMax();
+        var tickets = Tickets();
+        Assert.Equal($"{tickets} / {max}", player.Read("Tickets"));
         var panel = popup.View!.roulettePanel!;
         var wheel = panel.offsetRotate!;
         int[] before = [.. roulette.rouletteList.Select(slot => (int)slot.remainCount)];
@@ -170,6 +169,9 @@ public sealed class ParkPlayTests : IDisposable
         player.Tap("Spin");
         player.WaitFor("Claim", 15);
         wheel.Stopped -= stops.Add;
+
+        Assert.Equal(tickets - 1, Tickets());
+        Assert.Equal($"{tickets - 1} / {max}", player.Read("Tickets"));
 
         var stopped = Assert.Single(stops);
         Assert.Equal(stopped, wheel.SlotAt(wheel.Angle));
@@ -183,6 +185,7 @@ public sealed class ParkPlayTests : IDisposable
 
         tower.Tap("Claim", 2.5);
         Assert.Null(Tower.Popup<UIAlertRewardPopupState>());
+        Assert.Equal(tickets - 1, Tickets());
 
         // A prize of cards is shown in its own popups before the wheel is back on top; coins and hearts only fly.
         tower.Through();
@@ -190,6 +193,8 @@ public sealed class ParkPlayTests : IDisposable
         tower.Close();
         Assert.Null(Tower.Popup<UIRoulettePopupState>());
     }
+
+    private static int Tickets() => BigNum.ConvertToInt(Data.User.Currency!.EventMinigame);
 
     /// <summary>Plays on while the server answers, for a while of real time.</summary>
     private static void Served(Player player, Func<bool> condition, Func<string>? seen = null)
@@ -207,20 +212,7 @@ public sealed class ParkPlayTests : IDisposable
     /// <summary>Points the game at the local server and signs in, as a game started with one does.</summary>
     private void Online(Player player)
     {
-        NetworkServerData.Data.NetworkAPIServerURL = server.Address.AbsoluteUri.TrimEnd('/');
-        NetworkServerData.Data.NetworkPatchServerURL = server.PatchAddress.AbsoluteUri;
-        NetworkManager.Instance.Initialize();
-        NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
-        GlobalData.Data.IsNetwork = true;
-        var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
-        var end = DateTime.UtcNow.AddSeconds(15);
-        while (!signIn.IsCompleted && DateTime.UtcNow < end)
-        {
-            player.Step();
-            Thread.Sleep(1);
-        }
-
-        Assert.True(signIn.IsCompletedSuccessfully, "signed in to the local server");
+        server.SignIn(player);
         Assert.Null(Data.Game.Network!.playerSummary);
     }
 }

@@ -39,9 +39,17 @@ public sealed class LabTabTests
         Assert.True(player.Sees(Localize.Format(TableKeys.LOC_Toast_37, 6)));
         Assert.True(player.Sees("LV 6"));
 
+        // The level stands on a tag at the icon's shoulder, clear of the flask that fills the icon's middle.
+        var tab = Scenes.Roots.Where(root => root.IsActiveInTree).SelectMany(root => root.GetAllInChildren<MenuBarTab>())
+            .Single(each => each.tab == ContentType.LabTab);
+        var tag = tab.goLock!.Get<CanvasRect>()!.ScreenArea;
+        var flask = tab.icon.Get<CanvasRect>()!.ScreenArea;
+        Assert.False(tag.Overlaps(Rect.Around(flask.Center, flask.Size * 0.6f)), $"the tag {tag} covers the icon {flask}");
+
         OpenLab(player);
         Assert.NotNull(UIStateManager.Instance.GetSubState<UILabState>());
         Assert.False(player.Sees("LV 6"));
+        Assert.False(tab.goLock.IsActiveInTree, "an open tab has no tag");
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Sugarloft.Game.Tests.Shell;
+
 namespace Sugarloft.Game.Tests;
 
 public sealed class ToastTests : IDisposable
@@ -49,6 +51,28 @@ public sealed class ToastTests : IDisposable
         UIStateManager.Send(EventName.OnToast, ToastParam.Create("Corner").SetAnchorMin(0, 1).SetAnchorMax(0, 1).SetPivot(0, 1));
         var toast = Assert.Single(Toasts);
         Assert.Equal((new Vector2(0, 1), Align.Center), (toast.rectTransform.AnchorMin, toast.rectTransform.Pivot));
+    }
+
+    /// <summary>Toasts stand over every popup by design; they are only words, so a popup's buttons under one still answer.</summary>
+    [Fact]
+    public void A_toast_over_a_popups_button_lets_the_tap_through()
+    {
+        using var player = InLobby.Start();
+        var confirmed = 0;
+        var alert = UIAlertPopupParam.Create("The oven is warm.").SetButtonType(PopupButtonFlags.Confirm);
+        alert.OnConfirmCallback = () => confirmed++;
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, alert);
+        player.Wait(0.6);
+
+        var button = player.PointOf("Confirm");
+        UIStateManager.Send(EventName.OnToast, ToastParam.Create("Not enough gold")
+            .SetPosition(button.X - (Display.Width / 2), button.Y - (Display.Height / 2) - UIToastText.Rise, 0));
+        player.Wait(0.5);
+        Assert.True(player.Sees("Not enough gold"));
+        Assert.True(player.CanTap("Confirm"), "the toast blocks the button under it");
+
+        player.Tap("Confirm").Wait(0.5);
+        Assert.Equal(1, confirmed);
     }
 
     [Fact]

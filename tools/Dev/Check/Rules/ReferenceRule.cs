@@ -16,6 +16,7 @@ public sealed class ReferenceRule : IContentRule
             "ShopDailyCard.priceCurrencyKey",
         ]),
         ("Field", ["Area.fieldKey"]),
+        ("Localize", ["Currency.nameKey?", "Currency.lackLocalKey?"]),
         ("InApp", ["Shop.inappKey?"]),
         ("Mode", ["Area.modeGroupKey?", "EventDate.modeKey"]),
         ("Quest", ["QuestLevel.questKey"]),

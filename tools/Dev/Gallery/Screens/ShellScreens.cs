@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sugarloft.Dev;
 
 /// <summary>The start of the game: the title while it loads, the tower with its menu bar, the alert and a change of scene.</summary>
@@ -30,6 +32,23 @@ internal static class ShellScreens
             .SetButtonType(PopupButtonFlags.ConfirmOrCancel));
         run.Wait(0.6);
         photographer.Take(run);
+    }
+
+    [Screen("alert-save")]
+    private static void SaveAlerts(Photographer photographer)
+    {
+        using var run = InLobby(photographer);
+        UIModeRunState.OnSaveFailed();
+        run.Wait(0.6);
+        photographer.Take(run, "write-failed");
+        UIStateManager.Send(EventName.ClosePopup);
+        run.Wait(0.6);
+        var aside = UserDatas.FILE_NAME + ".20270110-090000" + UnreadableSave.Suffix;
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState,
+            UIAlertPopupParam.Create(string.Format(CultureInfo.InvariantCulture, Localize.Get(TableKeys.LOC_Save_Previous), aside))
+            .SetButtonType(PopupButtonFlags.Confirm));
+        run.Wait(0.6);
+        photographer.Take(run, "previous-loaded");
     }
 
     [Screen("transition")]

@@ -78,6 +78,9 @@ internal static class ShopScreens
     {
         var run = Lobby.Enter(photographer);
         Data.User.Currency!.GetCurrencyData(TableKeys.Currency_Gem).Set(new BigNum(500));
+
+        // Set by hand, so the top bar is told, as a purchase or a reward tells it.
+        UIStateManager.Send(EventName.OnRefreshCurrency);
         return run;
     }
 }

@@ -1,0 +1,189 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Sugarloft.Dev;
+
+/// <summary>One kill and what the next start found: how much play it lost, and whether it fell inside a write.</summary>
+/// <param name="Lost">From the later of the save's stamp and the start of the killed run, to the kill.</param>
+/// <param name="Problem">Why the next start did not load the save; null when it did.</param>
+public sealed record KillResult(SavePace Pace, double Lost, bool InsideWrite, string? Problem);
+
+/// <summary>
+/// Starts the real game again and again in processes of its own and kills each at a random moment with SIGKILL. The next
+/// start on the same folder must load the save, and the save must hold all but the last few seconds of play.
+/// </summary>
+public sealed class KillTest(string folder, int kills, int lanes, int seed, double longest, TextWriter output)
+{
+    /// <summary>How long a start may take before the run counts as stuck.</summary>
+    private const double StartLimitSeconds = 180;
+
+    private readonly ConcurrentBag<KillResult> results = [];
+
+    public IReadOnlyCollection<KillResult> Results => results;
+
+    public void Run()
+    {
+        var shares = Enumerable.Range(0, lanes).Select(lane => (kills / lanes) + (lane < kills % lanes ? 1 : 0)).ToList();
+        Parallel.For(0, lanes, new ParallelOptions { MaxDegreeOfParallelism = lanes }, lane => Lane(lane, shares[lane]));
+    }
+
+    private void Lane(int lane, int count)
+    {
+        var data = Path.Combine(folder, $"lane{lane}");
+        if (Directory.Exists(data))
+            Directory.Delete(data, recursive: true);
+        Directory.CreateDirectory(data);
+        var random = new Random(seed + lane);
+        Killed? last = null;
+        for (var kill = 0; kill <= count; kill++)
+        {
+            var pace = (SavePace)random.Next(3);
+            var lockAfter = random.NextDouble() * 4;
+            using var game = Start(data, pace, lockAfter);
+            var started = game.WaitFor(KilledHost.StartLine, StartLimitSeconds);
+            if (last is not null)
+                Judge(lane, last, started);
+            if (kill == count)
+            {
+                game.Kill();
+                break;
+            }
+
+            Thread.Sleep(TimeSpan.FromSeconds(random.NextDouble() * longest));
+            // Half the kills of a churning game are aimed at a write: they follow the file's first change by a moment.
+            if (pace == SavePace.Churn && random.Next(2) == 0)
+                AwaitWrite(data, random.NextDouble() * 0.002);
+            var lockedAt = game.Heard(KilledHost.LockLine);
+            var at = DateTime.UtcNow;
+            game.Kill();
+            last = new Killed(pace, started?.At ?? at, at, lockedAt is null ? null : new DateTime(long.Parse(lockedAt.Words[1], CultureInfo.InvariantCulture), DateTimeKind.Utc));
+        }
+    }
+
+    /// <summary>Returns a moment after the save next begins to be written, or after a second when it isn't.</summary>
+    private static void AwaitWrite(string data, double after)
+    {
+        using var written = new ManualResetEventSlim();
+        using var watcher = new FileSystemWatcher(data) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size };
+        watcher.Created += (_, _) => written.Set();
+        watcher.Changed += (_, _) => written.Set();
+        watcher.EnableRaisingEvents = true;
+        written.Wait(TimeSpan.FromSeconds(1));
+        var end = Stopwatch.GetTimestamp() + (long)(after * Stopwatch.Frequency);
+        while (Stopwatch.GetTimestamp() < end)
+            Thread.SpinWait(10);
+    }
+
+    private void Judge(int lane, Killed killed, Line? started)
+    {
+        var insideWrite = started?.Words is [.., "inside-write"];
+        string? problem = started switch
+        {
+            null => "the game did not start",
+            { Words: [_, var found, var aside, ..] } when aside != "-" => $"the save was put aside ({found})",
+            { Words: [_, var found, ..] } when !long.TryParse(found, CultureInfo.InvariantCulture, out _) => $"no save was found ({found})",
+            _ => null,
+        };
+
+        var lost = double.NaN;
+        if (problem is null)
+        {
+            var stamp = new DateTime(long.Parse(started!.Words[1], CultureInfo.InvariantCulture), DateTimeKind.Utc);
+            // While the lock holds, play since the lock is the tutorial's to replay; what counts is the play before it.
+            var end = killed.LockedAt ?? killed.At;
+            lost = (end - (stamp > killed.Began ? stamp : killed.Began)).TotalSeconds;
+        }
+
+        results.Add(new KillResult(killed.Pace, lost, insideWrite, problem));
+        if (problem is not null)
+            output.WriteLine($"lane {lane}: after a kill in {killed.Pace}: {problem}");
+    }
+
+    private static Game Start(string data, SavePace pace, double lockAfter)
+    {
+        // The game runs from the same build as this command, through the same runtime.
+        var info = new ProcessStartInfo(Runner)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(typeof(KillTest).Assembly.Location);
+        foreach (var word in (string[])["robust", "host", "--data", data, "--pace", pace.ToString(), "--lock-after", lockAfter.ToString(CultureInfo.InvariantCulture)])
+            info.ArgumentList.Add(word);
+        return new Game(Process.Start(info)!);
+    }
+
+    private static string Runner =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host
+        : Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+
+    private sealed record Killed(SavePace Pace, DateTime Began, DateTime At, DateTime? LockedAt);
+
+    private sealed record Line(DateTime At, string[] Words);
+
+    /// <summary>One game process, killed by its own id only.</summary>
+    private sealed class Game : IDisposable
+    {
+        private readonly Process process;
+        private readonly BlockingCollection<Line> lines = [];
+        private readonly List<Line> heard = [];
+
+        public Game(Process process)
+        {
+            this.process = process;
+            process.OutputDataReceived += (_, line) =>
+            {
+                if (line.Data is { } text)
+                    lines.Add(new Line(DateTime.UtcNow, text.Split(' ')));
+            };
+            process.ErrorDataReceived += (_, _) => { };
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+        }
+
+        public Line? WaitFor(string word, double seconds)
+        {
+            var end = DateTime.UtcNow.AddSeconds(seconds);
+            while (DateTime.UtcNow < end)
+            {
+                if (lines.TryTake(out var line, TimeSpan.FromMilliseconds(50)))
+                {
+                    heard.Add(line);
+                    if (line.Words[0] == word)
+                        return line;
+                }
+                else if (process.HasExited)
+                {
+                    return null;
+                }
+            }
+
+            return null;
+        }
+
+        public Line? Heard(string word)
+        {
+            while (lines.TryTake(out var line))
+                heard.Add(line);
+            return heard.LastOrDefault(line => line.Words[0] == word);
+        }
+
+        /// <summary>SIGKILL, as a phone's system ends an app, then waits until it is gone.</summary>
+        public void Kill()
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: false);
+            process.WaitForExit();
+        }
+
+        public void Dispose()
+        {
+            Kill();
+            process.Dispose();
+            lines.Dispose();
+        }
+    }
+}
