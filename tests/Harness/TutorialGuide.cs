@@ -14,6 +14,7 @@ public sealed class TutorialGuide(HeadlessRun player, Action<string>? log = null
     private static readonly string[] Greetings = ["Confirm", "OK", "TapArea"];
 
     private int idleMoves;
+    private float drag = 1;
 
     public static UITutorialView? View => UIManager.Instance.OrNull()?.GetRootMode()?.UITutorialView.OrNull();
 
@@ -134,14 +135,43 @@ public sealed class TutorialGuide(HeadlessRun player, Action<string>? log = null
             return;
         }
 
-        // Something stands in front of the hand's target: a greeting is answered, a window the hand points behind is closed.
-        if (!Greet() && ++idleMoves % 4 == 0 && player.CanTap("Close"))
+        // Something stands in front of the hand's target: a greeting is answered, a window the hand points behind is closed,
+        // and a floor under the panels or off the screen is brought into the open by dragging the tower.
+        if (Greet())
+            return;
+        if (++idleMoves % 4 == 0 && player.CanTap("Close"))
         {
             log?.Invoke($"  closes a window over {target.SceneObject.Name}");
             player.Tap("Close");
         }
+        else if (button is null && OpenPoint() is { } open)
+        {
+            var away = (Display.Size.Y / 2) - Centre(target.SceneObject).Y;
+            log?.Invoke($"  drags the tower towards {target.SceneObject.Name}");
+            player.DragFrom(open, new Vector2(0, Math.Clamp(away, -300, 300) * drag));
+            if (Math.Abs((Display.Size.Y / 2) - Centre(target.SceneObject).Y) >= Math.Abs(away))
+                drag = -drag;
+        }
 
         player.Wait(Beat);
+    }
+
+    private static Vector2 Centre(SceneObject it) => it.Get<CanvasRect>()?.ScreenArea.Center ?? Sight.VisibleArea(it).Center;
+
+    /// <summary>A point of the screen with nothing of the canvas on it, to drag the tower by.</summary>
+    private static Vector2? OpenPoint()
+    {
+        foreach (var y in (float[])[0.6f, 0.5f, 0.7f, 0.4f])
+        {
+            foreach (var x in (float[])[0.5f, 0.3f, 0.7f])
+            {
+                var point = Display.Size * new Vector2(x, y);
+                if (CanvasPointer.HitTest(point) is null)
+                    return point;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>What a step waits for besides a tap: the cats' work, money coming in, or a name.</summary>
