@@ -172,8 +172,13 @@ public sealed class FreePlayer(Player player, TextWriter? log = null)
         if (TutorialGuide.Running is not null)
         {
             guide ??= new TutorialGuide(player, line => Trace?.WriteLine(line));
+            var before = (double)Gold;
             guide.Move();
             guided = true;
+
+            // What the floors bring in while the guide leads counts as the area's earnings too; what is spent does not.
+            if (AreaIndex == current.Index)
+                current.Earned += Math.Max(0, (double)Gold - before);
             return true;
         }
 
