@@ -16,6 +16,25 @@ public static class NewPlayer
         return run;
     }
 
+    /// <summary>
+    /// A player who has been through every tutorial before, for plays that are about something else; the record keeps it,
+    /// so a restart from the save stays past them too.
+    /// </summary>
+    public static T SkipTutorials<T>(this T run) where T : HeadlessRun
+    {
+        run.Runtime.MakeCurrent();
+        if (Data.User.Tutorial is not { } tutorials)
+            return run;
+
+        foreach (var type in Enum.GetValues<TutorialType>())
+        {
+            for (var groups = 0; groups < 100 && tutorials.GetTutorialData(type) is { IsComplete: false }; groups++)
+                tutorials.Complete(type);
+        }
+
+        return run;
+    }
+
     /// <summary>Taps away the shows of features that opened while the player was away, as a player does.</summary>
     public static T WatchUnlocks<T>(this T run) where T : HeadlessRun
     {

@@ -124,6 +124,9 @@ public sealed class UITutorialIndicator : Component
             return;
         SceneObject.SetParent(parent);
         SceneObject.SiblingIndex = parent.Children.Count - 1;
+
+        // Over everything only inside a popup: a floor's button under a greeting is pointed at from under the greeting.
+        goImage.OrNull()?.Get<Canvas>()?.OverrideSorting = beside.GetInParents<Zentrik.UI.UIBasePopupView>() is not null;
     }
 
     private void Place(TutorialTargetObject target)

@@ -30,7 +30,7 @@ internal sealed class ServedGame : IDisposable
         run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
         run.Wait(0.4);
-        run.AcceptTerms();
+        run.SkipTutorials().AcceptTerms();
     }
 
     /// <summary>The account that loading signed in as; empty when it did not.</summary>

@@ -7,7 +7,7 @@ namespace Sugarloft.Desktop.Tests;
 public sealed class GameWindowTests() : GameOnDisplay(VirtualDisplay.GamePath, "--data")
 {
     [Fact]
-    public void A_new_player_goes_from_the_title_into_the_tower_and_the_menu_answers_a_click()
+    public void A_new_player_goes_from_the_title_into_the_tower_and_the_guide_cat_answers_a_click()
     {
         var window = Display.WaitForWindow();
 
@@ -20,27 +20,32 @@ public sealed class GameWindowTests() : GameOnDisplay(VirtualDisplay.GamePath, "
         var terms = Display.WaitForPicture(window, picture => GreenInTheMiddle(picture) is not null);
         var accept = GreenInTheMiddle(terms)!.Value;
         Display.Do($"mousemove --window {window} {terms.Width / 2} {terms.Height - accept} click 1");
-        var tower = Display.WaitForPicture(window, picture => IsPink(picture, Tower) && IsCream(picture, Crew));
-
-        var (x, y) = Tab(tower, Crew);
+        // In the tower the guide cat talks from her box above where the tabs will be; a tap shows her words whole, the
+        // next goes on to the first thing to do, and her box makes way for it.
+        var tower = Display.WaitForPicture(window, picture => IsCream(picture, WordsAcross, WordsUp));
+        var (x, y) = Spot(tower, WordsAcross, WordsUp + 0.06f);
         Display.Do($"mousemove --window {window} {x} {tower.Height - y} click 1");
-        Display.WaitForPicture(window, picture => IsPink(picture, Crew) && IsCream(picture, Tower));
+        Thread.Sleep(600);
+        Display.Do($"mousemove --window {window} {x} {tower.Height - y} click 1");
+        Display.WaitForPicture(window, picture => !IsCream(picture, WordsAcross, WordsUp));
 
         Assert.DoesNotContain(File.ReadAllLines(Folder[$"saves/{LogFile.Name}"]), line => line.Contains(" Error: ", StringComparison.Ordinal));
     }
 
-    // Across the portrait view, centred in the window: beside each tab's icon, clear of it, low on the card a chosen tab is
-    // raised on, so that the resting picture shows it and not only a frame of the highlight's slide.
-    // Pictures count rows from the bottom, the pointer from the top.
-    private const float Tower = 0.42f;
-    private const float Crew = 0.7f;
+    // Low in the guide's box, right of her and below her words: across the portrait view, centred in the window, and up
+    // from its bottom. Pictures count rows from the bottom, the pointer from the top.
+    private const float WordsAcross = 0.62f;
+    private const float WordsUp = 0.145f;
 
-    private static (int X, int Y) Tab(Raster picture, float across)
+    private static (int X, int Y) Spot(Raster picture, float across, float up)
     {
         var width = picture.Height * 9f / 16;
         var left = (picture.Width - width) / 2;
-        return ((int)(left + (width * across)), (int)(picture.Height * 0.1f));
+        return ((int)(left + (width * across)), (int)(picture.Height * up));
     }
+
+    private static bool IsCream(Raster picture, float across, float up) =>
+        Spot(picture, across, up) is var (x, y) && picture[x, y] is { R: > 0.9f, G: > 0.9f };
 
     /// <summary>
     /// The middle of the lowest button-high run of the go colour down the middle with the popup's panel just above it, in
@@ -65,10 +70,4 @@ public sealed class GameWindowTests() : GameOnDisplay(VirtualDisplay.GamePath, "
 
         return null;
     }
-
-    private static bool IsPink(Raster picture, float across) => At(picture, across) is { R: > 0.9f, G: > 0.5f and < 0.75f };
-
-    private static bool IsCream(Raster picture, float across) => At(picture, across) is { R: > 0.9f, G: > 0.9f };
-
-    private static Color At(Raster picture, float across) => Tab(picture, across) is var (x, y) ? picture[x, y] : default;
 }

@@ -2,8 +2,11 @@ namespace Sugarloft.Game.Tests.Shell;
 
 internal static class InLobby
 {
-    /// <summary>The game started as the window starts it, played until the tower is shown, its intro over, and answers.</summary>
-    public static Player Start()
+    /// <summary>
+    /// The game started as the window starts it, played until the tower is shown, its intro over, and answers. The player
+    /// has been through the tutorials before, unless the play is to follow them.
+    /// </summary>
+    public static Player Start(bool followTutorials = false)
     {
         var player = Player.Launch(SceneNames.Global);
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
@@ -11,7 +14,7 @@ internal static class InLobby
 
         // The screen fades in as the intro ends, and a new player is first asked to accept the terms.
         player.Wait(0.4);
-        return player.AcceptTerms();
+        return (followTutorials ? player : player.SkipTutorials()).AcceptTerms();
     }
 }
 

@@ -27,7 +27,7 @@ public class StartupTests
         player.WaitUntil(() => !UIManager.Instance.goLockScreen.IsActive, 5);
         player.Wait(0.4);
         Assert.False(player.CanTap("Tab_Tower"), "a new player is asked to accept the terms first");
-        player.AcceptTerms();
+        player.SkipTutorials().AcceptTerms();
         Assert.True(player.CanTap("Tab_Tower"));
 
         // Accepted once, they are never asked again.

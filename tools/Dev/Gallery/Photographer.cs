@@ -29,8 +29,10 @@ public sealed class Photographer(Renderer? renderer, GalleryOptions options, str
         var run = new HeadlessRun(adjust: Adjust);
         SugarloftGame.Register();
 
-        // Pictures are taken without a server, of a player who has accepted the terms.
+        // Pictures are taken without a server, of a player who has accepted the terms and has been shown round; the
+        // guide's own page plays its steps itself.
         GlobalData.Data.IsNetwork = false;
+        GlobalData.Data.IsShowTutorial = false;
         GlobalData.IsTerms = true;
         ZentrikContext.SystemLanguage = GlobalData.SystemLanguage;
         return run;

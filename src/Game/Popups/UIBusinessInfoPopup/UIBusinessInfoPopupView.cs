@@ -164,7 +164,7 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
                     Figure(TableKeys.LOC_Business_CardBonus, out view.uiitCardBonus, "CardBonus")))
             .Spaced(16).Padded(Insets.Symmetric(24, 20));
         var hire = Kit.Button(Palette.Go, view.OnEmploymentClick, Kit.Caption(TableKeys.LOC_Business_Hire).OnOneLine(), Kit.PriceTag().Bind(out view.priceAutomation))
-            .Named("Hire").Bind(out view.goAutomationButton);
+            .Named("Hire").With(new TutorialTargetObject()).Bind(out view.goAutomationButton);
         var working = Kit.Pill(Palette.Go, Kit.Icon("Icon_Check", 56), Kit.Caption(TableKeys.LOC_Business_Hired).OnOneLine())
             .Named("Hired").Padded(Insets.Symmetric(32, 18)).Bind(out view.goAutomationUse);
         var needLevel = Kit.Row(Kit.Icon("Icon_Lock", 64), Kit.Text().Aligned(Align.Left).Flex().Bind(out view.textNeedLevel))

@@ -144,7 +144,7 @@ public sealed class UICardUpgradePopupView : UIBasePopupView<UICardUpgradePopupM
                     .Spaced(18),
                 UICardProgress.Build(560, 60).Bind(out view.cardProgress),
                 rates,
-                Kit.ButtonRow(Kit.GoButton(TableKeys.LOC_Card_Upgrade_Confirm, view.OnConfirmClick).Named("Confirm")))
+                Kit.ButtonRow(Kit.GoButton(TableKeys.LOC_Card_Upgrade_Confirm, view.OnConfirmClick).Named("Confirm").With(new TutorialTargetObject())))
             .Named("Celebration").Spaced(22).Sized(Kit.PopupWidth).CenteredOn(Align.Center);
         return Kit.BarePopup(view, card);
     }

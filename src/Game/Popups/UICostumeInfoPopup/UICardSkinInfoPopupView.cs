@@ -148,7 +148,7 @@ public sealed class UICardSkinInfoPopupView : UIBasePopupView<UICardSkinInfoPopu
             .Spaced(16).Padded(Insets.Symmetric(24, 20));
         var side = Kit.Column(UICardProgress.Build(470, 56).Bind(out view.cardProgress), rates).Spaced(28).Flex();
         var upgrade = Kit.Button(Palette.Go, view.OnUpgradeClick, Kit.Caption(TableKeys.LOC_Card_LevelUp).OnOneLine(), Kit.PriceTag().Bind(out view.upgradePrice))
-            .Named("Upgrade").Bind(out view.goUpgradeButton).Bind(out view.imageButton);
+            .Named("Upgrade").With(new TutorialTargetObject()).Bind(out view.goUpgradeButton).Bind(out view.imageButton);
         return Kit.Popup(view, Kit.Title().Bind(out view.textTitle), Kit.CloseButton(view.OnCloseClick),
             Kit.Row(stage, side).Spaced(28),
             Kit.ButtonRow(upgrade));

@@ -35,7 +35,7 @@ internal static class UIEventPopupLayout
         var enterIcon = Kit.Icon("Icon_Area_Event", 64);
         var enter = Kit.Button(Palette.Go, view.OnGoEventClick,
                 enterIcon, Kit.Caption().OnOneLine().Named("GoScene").Bind(out view.textGoScene))
-            .Named("Enter");
+            .Named("Enter").With(new TutorialTargetObject());
 
         // The caption stays outlined white on the grey, where greying it too would leave it pale on pale.
         enter.With(new CanvasGrayScaleGroup { refreshList = false, graphicList = [enter.Get<Plate>()!, enterIcon.Get<Image>()!] })

@@ -104,7 +104,7 @@ public sealed class UIShopGachaPurchasePopupView : UIBasePopupView<UIShopGachaPu
                 Kit.Spacer())
             .Named("FreeTime").Bind(out view.goTime);
         var buttons = Kit.Stack(
-                Kit.Button(Palette.Go, view.OnPurchaseClick, Kit.PriceTag().Bind(out view.uiPrice)).Named("Draw").Bind(out view.goPriceButton),
+                Kit.Button(Palette.Go, view.OnPurchaseClick, Kit.PriceTag().Bind(out view.uiPrice)).Named("Draw").With(new TutorialTargetObject()).Bind(out view.goPriceButton),
                 Kit.Button(Palette.Disabled, view.OnNothingClick, Kit.Caption("LOC_Common_104").OnOneLine()).Named("Nothing")
                     .Bind(out view.goNothingButton))
             .Named("Buttons").Sized(520, Kit.ButtonHeight);

@@ -13,7 +13,8 @@ public static class TutorialScreen
 
         Switch(root.UIAreaView.OrNull()?.goAreaQuest, quest);
         Switch(root.UIAreaInterectionView.OrNull()?.build.OrNull()?.SceneObject, build);
-        Switch(root.UIAreaContentsView.OrNull()?.SceneObject, contents);
+        // The feature buttons alone: the contents view sits on the whole area layer, the floors' controls with it.
+        Switch(root.UIAreaContentsView.OrNull()?.goRoot, contents);
         var (menuBar, top) = root switch
         {
             UIRootLobby lobby => (lobby.UILobbyView.OrNull()?.goUIMenu, lobby.UILobbyView.OrNull()?.goUITopBar),

@@ -8,6 +8,7 @@ public static class AreaContentsButtons
         var ev = new UIContentsEvent();
         var eventButton = AreaHud.SideButtonOf("Event", "Icon_Area_Event", view.OnEventClick, EventTag(ev), EventTagRoom)
             .With(ev.grayGroup = new CanvasGroup());
+        eventButton.Find("Event")?.Add(new TutorialTargetObject());
 
         var exit = new UIContentsEventExit();
         var booster = new UIContentsBooster();

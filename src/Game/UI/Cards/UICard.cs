@@ -83,7 +83,7 @@ public class UICard : UIBaseCard, ITutorialTargetObject
         var root = Kit.Column(window, words, UICardProgress.Build(inner).Bind(out card.cardProgress))
             .Named(name).Spaced(4).Padded(new Insets(13, 12, 13, 22)).Sized(width, Height - ((Width - width) * 0.8f))
             .With(new Plate { Color = Palette.Second, Radius = 30, Lip = 10, Gloss = 0 })
-            .Holding(business, badge).Tappable(card.OnFrameClick).With(card);
+            .Holding(business, badge).Tappable(card.OnFrameClick).With(card).With(new TutorialTargetObject());
         card.imageBG = root.Get<Plate>();
         card.grayGroup = root.Add(new CanvasGrayScaleGroup { refreshList = false });
 

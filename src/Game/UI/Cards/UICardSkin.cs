@@ -28,7 +28,8 @@ public class UICardSkin : UIBaseCard, ITutorialTargetObject
         var root = Kit.Column(window, UICardProgress.Build(UICard.Width - 26).Bind(out skin.cardProgress))
             .Named("CardSkin").Spaced(8).Padded(new Insets(13, 14, 13, 22)).Sized(UICard.Width, 256)
             .With(new Plate { Color = Palette.Second, Radius = 30, Lip = 10, Gloss = 0 })
-            .Holding(worn, upgrade).Tappable(skin.OnFrameClick).With(skin);
+            .Holding(worn, upgrade).Tappable(skin.OnFrameClick).With(skin)
+            .With(new TutorialTargetObject { button = upgrade.Get<ButtonEx>() });
         skin.imageBG = root.Get<Plate>();
         skin.grayGroup = root.Add(new CanvasGrayScaleGroup());
         return root;

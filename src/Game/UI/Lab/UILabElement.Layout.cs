@@ -40,7 +40,7 @@ public sealed partial class UILabElement
             .Named("Body").Spaced(28);
 
         var buttons = Kit.Stack(
-                Kit.Button(Palette.Go, row.OnDefaultClick, Kit.PriceTag().Bind(out row.priceHeart)).Named("Research")
+                Kit.Button(Palette.Go, row.OnDefaultClick, Kit.PriceTag().Bind(out row.priceHeart)).Named("Research").With(new TutorialTargetObject())
                     .Bind(out row.goButtonDefault),
                 Kit.Button(Palette.Special, row.OnAdsCompleteClick, Kit.PriceTag().Bind(out row.priceAds)).Named("FinishNow")
                     .Bind(out row.goButtonProgressing),

@@ -41,7 +41,7 @@ public static class MenuBar
                     .Untouchable().CenteredOn(Align.Top, 64, -26).Bind(out button.goLock));
             }
 
-            tabs.Holding(column.With(button).Tappable(button.OnClick));
+            tabs.Holding(column.With(button).Tappable(button.OnClick).With(new TutorialTargetObject()));
         }
 
         (view.toggleGroup, view.toggleTab1, view.toggleTab2, view.toggleTab3, view.toggleTab4) = (group, made[0], made[1], made[2], made[3]);

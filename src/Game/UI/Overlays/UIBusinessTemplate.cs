@@ -21,11 +21,11 @@ public static class UIBusinessTemplate
 
         var root = Kit.Node(UIBusiness.TemplateName,
                 Storage(storage, button).With(storage),
-                Center(center).With(center),
-                Director(director).With(director),
+                Center(center).With(center).With(new TutorialTargetObject()),
+                Director(director).With(director).With(new TutorialTargetObject()),
                 Kit.IconButton("Icon_Info", info.OnBusinessInfoClick, 76, Palette.Second).Named("Info").Place().With(info),
-                Button(button).With(button),
-                Builder(build).With(build))
+                Button(button).With(button).With(new TutorialTargetObject { button = button.goButton?.Get<ButtonEx>() }),
+                Builder(build).With(build).With(new TutorialTargetObject()))
             .Untouchable().With(overlay);
         root.GetOrAdd<CanvasGroup>().BlocksPointer = true;
         overlay.rtRoot = root.Get<CanvasRect>()!;

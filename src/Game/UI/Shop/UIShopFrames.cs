@@ -39,8 +39,9 @@ public sealed class UIShopGachaFrame : UIBaseShopContentFrame<ShopGachaDataConta
             var time = Kit.Pill(Palette.Smoke, Kit.Icon("Icon_Clock", 40), Kit.SmallCaption().OnOneLine().Named("Time").Bind(out element.textTime))
                 .Named("FreeTime").Bind(out element.goTime);
             var badge = UINoticeIcon.Build(NoticeIconType.None).CenteredOn(Align.TopRight, -18, -18).Bind(out element.noticeIcon);
-            return ShopTiles.Small(element, Palette.Second, ShopFrames.SmallWidth, badge, time)
+            var tile = ShopTiles.Small(element, Palette.Second, ShopFrames.SmallWidth, badge, time)
                 .With(new CanvasGrayScaleGroup()).Bind(out element.grayGroup);
+            return tile.With(new TutorialTargetObject { button = tile.GetInChildren<ButtonEx>() });
         });
 }
 

@@ -28,7 +28,7 @@ public class AreaOpeningTests
         player.Step(3);
         Assert.Equal([EventName.Popup.UITermsPopupState], Greetings(heard));
         player.Wait(0.4);
-        player.AcceptTerms();
+        player.SkipTutorials().AcceptTerms();
         Assert.Equal(
             [EventName.Popup.UITermsPopupState, EventName.UITutorialState.OnStart],
             Greetings(heard));

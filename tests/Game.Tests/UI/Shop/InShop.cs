@@ -75,6 +75,6 @@ internal static class InShop
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
         player.Wait(0.4);
-        player.AcceptTerms();
+        player.SkipTutorials().AcceptTerms();
     }
 }

@@ -21,6 +21,7 @@ internal static class OnSave
     public static Player Start(Action<JObject>? change = null)
     {
         var save = JObject.Parse(File.ReadAllText(WellAdvancedSave));
+        PastTheTutorials(save);
         change?.Invoke(save);
         var player = Player.Launch(SceneNames.Global);
         var stored = new LocalSave();
@@ -32,6 +33,19 @@ internal static class OnSave
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
         player.Wait(0.4);
         return player.WatchUnlocks();
+    }
+
+    /// <summary>The save's player has been through every tutorial: each stands at a group the table has no rows for.</summary>
+    public static void PastTheTutorials(JObject save)
+    {
+        var done = new JObject();
+        foreach (var type in Enum.GetValues<TutorialType>().Where(type => type != TutorialType.None))
+        {
+            var key = UserTutorial.GetTutorialStartKey(type);
+            done[key] = new JObject { ["group"] = 100, ["key"] = key };
+        }
+
+        save["tutorial"] = new JObject { ["tutorialDict"] = done };
     }
 
     /// <summary>Takes every manager off the floors.</summary>

@@ -12,6 +12,9 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     // The rating question is answered "not now", and its thanks tapped away.
     private static readonly string[] Answers = ["Confirm", "OK", "Claim", "TapArea", "Answer_2"];
 
+    private TutorialGuide? guide;
+    private bool guided;
+
     private AreaFigures current = new(1, 0, 0);
 
     // The seconds of the sittings before this one, and when this one began.
@@ -210,6 +213,30 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     /// <summary>Does the first useful thing it finds; false when there is nothing to do but wait.</summary>
     private bool Act()
     {
+        // While a tutorial runs, the player does what the guide cat shows.
+        if (TutorialGuide.Running is not null)
+        {
+            guide ??= new TutorialGuide(player, line => Trace?.WriteLine(line));
+            var before = (double)Gold;
+            guide.Move();
+            guided = true;
+
+            // What the floors bring in while the guide leads counts as the area's earnings too; what is spent does not.
+            if (AreaIndex == current.Index)
+                current.Earned += Math.Max(0, (double)Gold - before);
+            return true;
+        }
+
+        // A guide may end away from the floors, on a cat's card in the crew tab: the player closes it and goes back.
+        if (guided)
+        {
+            guided = false;
+            Close();
+            if (player.CanTap("Tab_Tower"))
+                Tap("Tab_Tower");
+            return true;
+        }
+
         if (Through())
             return true;
         if (player.CanTap("NextArea"))
