@@ -25,7 +25,7 @@ internal static class UIQuestInfoPopupLayout
             Kit.Gauge(Kit.SmallCaption().Named("Progress").Bind(out view.textProgress), Palette.Go, 52).Bind(out view.sliderProgress),
             Kit.Well(cards).Aligned(Align.Center),
             Kit.ButtonRow(
-                Kit.Button(Palette.Gold, view.OnRewardClick, Kit.Caption().OnOneLine().Bind(out view.textReward))
+                Kit.Button(Palette.Go, view.OnRewardClick, Kit.Caption().OnOneLine().Bind(out view.textReward))
                     .Named("Claim").With(new UIGrayScaleKeepText()).With(new TutorialTargetObject()).Bind(out view.grayGroupRewardButton)
                     .Bind(out view.imageRewardButton).Bind(out view.goRewardButton),
                 Kit.Button(Palette.Go, view.OnRewardAdsClick, Kit.PriceTag().Bind(out view.priceAdsReward))
