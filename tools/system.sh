@@ -37,8 +37,23 @@ need_packages() {
 
 # build PROJECT CONFIGURATION: silent unless it fails, and skipped when no file has changed since the last time.
 build() {
-  local stamp output
-  stamp="$root/artifacts/bin/$(basename "$1")/$(tr A-Z a-z <<<"$2")/.built"
+  made "$root/artifacts/bin/$(basename "$1")/$(tr A-Z a-z <<<"$2")" build "$1" -c "$2"
+}
+
+# publish PROJECT: the Release build as it ships, compiled ahead of time so that it starts quickly, into
+# artifacts/publish/PROJECT. Skipped, like build, when nothing has changed.
+publish() {
+  made "$(published "$1")" publish "$1" -c Release -o "$(published "$1")"
+}
+
+published() {
+  echo "$root/artifacts/publish/$(basename "$1")"
+}
+
+# made FOLDER COMMAND...: runs the dotnet command unless nothing has changed since it last made FOLDER.
+made() {
+  local stamp="$1/.built" output
+  shift
   if [ -f "$stamp" ] &&
     [ -z "$(cd "$root" && find src content tools tests/Harness ./*.props ./*.targets ./*.txt global.json -newer "$stamp" -print -quit)" ]; then
     return 0
@@ -48,7 +63,7 @@ build() {
   mkdir -p "$(dirname "$stamp")"
   # Dated from before the build, so that an edit made during it isn't missed.
   touch "$stamp.next"
-  output=$(cd "$root" && dotnet build "$1" -c "$2" -v q -clp:NoSummary 2>&1) || fail "$output"
+  output=$(cd "$root" && dotnet "$@" -v q -clp:NoSummary 2>&1) || fail "$output"
   mv "$stamp.next" "$stamp"
 }
 

@@ -30,11 +30,15 @@ public static class DesktopGame
 
     private static void Play(DataFolder data, NetworkChoice network, Action<LogEntry> log, Action start)
     {
-        // While the window opens, other threads load the fonts and, by painting the icon, the SVG library.
+        // While the window opens, other threads load the fonts, the SVG library, by painting the icon, and the table reader,
+        // by reading each table once, and make the cats' meshes.
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        _ = Zentrik.Table.TableAssets.WarmUp(content, typeof(SugarloftGame).Assembly);
+        _ = TitleScene.MakeCastAhead();
         var fonts = Task.Run(() => SystemFonts.Shared);
         var icon = Task.Run(PaintIcon);
         using var window = new GameWindow(SugarloftGame.Title);
-        using var renderer = new Renderer(log);
+        using var renderer = new Renderer(log, new PictureCache(data.Path));
         log(new LogEntry(LogLevel.Info, $"Started on {Gl.DriverName}."));
 
         var mixer = new Mixer(log);
@@ -48,12 +52,12 @@ public static class DesktopGame
             TextMetrics = fonts.Result,
             Audio = mixer,
             DataFolder = data.Path,
-            ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
+            ContentFolder = content,
             Log = log,
             LanguageTag = SystemLocale.LanguageTag,
         });
 
-        // The game's own server starts while the rest is made ready, and is waited for just before the game starts.
+        // The game's own server starts while the rest is made ready, and is waited for just before the first frame.
         var server = network == NetworkChoice.InGame ? StartServer(run, data.Path, log) : null;
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -64,9 +68,11 @@ public static class DesktopGame
             Services.Set<Zentrik.IStoreKit>(new StoreSheet());
             Services.Set<Zentrik.IAdvertKit>(new AdvertsStandIn());
         });
-        using var own = new ServerHold(server?.Result);
-        run.Invoke(() => DesktopNetwork.Apply(network, own.Server));
+        using var own = new ServerHold(server);
         start();
+
+        // Nothing reads the network settings before the first frame's start hooks, so the server has until then.
+        run.Invoke(() => DesktopNetwork.Apply(network, own.Server));
         window.SetIcon(icon.Result);
         window.ShowFitted();
         new FrameLoop(window, input, renderer, mixer, run).Run(stop.Token);
@@ -100,15 +106,15 @@ public static class DesktopGame
         });
     }
 
-    /// <summary>Stops the game's own server when the game has quit.</summary>
-    private sealed class ServerHold(InGameServer? server) : IDisposable
+    /// <summary>Waits for the game's own server when it is first needed, and stops it when the game has quit.</summary>
+    private sealed class ServerHold(Task<InGameServer?>? starting) : IDisposable
     {
-        public InGameServer? Server => server;
+        public InGameServer? Server => starting?.Result;
 
         // Off the frame's context, which this thread would block while it waits.
         public void Dispose()
         {
-            if (server is not null)
+            if (Server is { } server)
                 Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         }
     }

@@ -15,10 +15,11 @@ public sealed class Renderer : IDisposable
     private PixelRect lastWindow;
 
     /// <param name="log">Hears of sprites that can't be drawn.</param>
-    public Renderer(Action<LogEntry> log)
+    /// <param name="pictures">Where the pictures painted at earlier starts are kept, if anywhere.</param>
+    public Renderer(Action<LogEntry> log, PictureCache? pictures = null)
     {
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
-        stages = new StageRenderer(Stats, log);
+        stages = new StageRenderer(Stats, log, pictures);
         batch = new QuadBatch(Stats);
         atlas = new Atlas(Stats, batch.Flush);
         boxes = new BoxDrawer(batch, atlas);

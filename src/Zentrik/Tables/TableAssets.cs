@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -37,13 +38,56 @@ public static class TableAssets
     /// <summary>A fresh copy of an asset with unfinished rows, or null when there is none.</summary>
     public static TTable? Load<TTable, TRow>()
         where TTable : ITable<TRow>, new()
-        where TRow : ITableData, new()
+        where TRow : ITableData, new() =>
+        ContentFiles.ReadText($"{Folder}/{typeof(TTable).Name}.json") is { } text ? Parse<TTable, TRow>(text) : null;
+
+    /// <summary>
+    /// Reads every table asset of <paramref name="tables"/> once on other threads and lets the copies go, so that a run's
+    /// first use of each finds the reflection over its rows done and their readers compiled. Nothing of any run is touched,
+    /// and a table that can't be read this way is left to its first use.
+    /// </summary>
+    /// <param name="contentFolder">The folder that holds <see cref="Folder"/>.</param>
+    public static Task WarmUp(string contentFolder, Assembly tables) => Task.Run(() =>
     {
-        if (ContentFiles.ReadText($"{Folder}/{typeof(TTable).Name}.json") is not { } text)
+        var parse = typeof(TableAssets).GetMethod(nameof(Parse), BindingFlags.NonPublic | BindingFlags.Static)!;
+        var kinds = tables.GetTypes()
+            .Where(type => type is { IsAbstract: false, IsGenericType: false } && type.GetConstructor(Type.EmptyTypes) is not null)
+            .Select(type => (Table: type, Row: RowOf(type)))
+            .Where(kind => kind.Row is not null);
+        Parallel.ForEach(kinds, kind =>
         {
-            return null;
+            var path = Path.Combine(contentFolder, Folder, kind.Table.Name + ".json");
+            try
+            {
+                if (File.Exists(path))
+                {
+                    parse.MakeGenericMethod(kind.Table, kind.Row!).Invoke(null, [File.ReadAllText(path)]);
+                }
+            }
+            catch (Exception)
+            {
+                // The run reads it again when it needs it, and reports what is wrong then.
+            }
+        });
+    });
+
+    private static Type? RowOf(Type table)
+    {
+        for (var type = table.BaseType; type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(ITable<>))
+            {
+                return type.GetGenericArguments()[0];
+            }
         }
 
+        return null;
+    }
+
+    private static TTable Parse<TTable, TRow>(string text)
+        where TTable : ITable<TRow>, new()
+        where TRow : ITableData, new()
+    {
         var table = new TTable();
         var stored = new Stored<TRow> { rows = table.tableDatas };
         JsonConvert.PopulateObject(text, stored, Settings());

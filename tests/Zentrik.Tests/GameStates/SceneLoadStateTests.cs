@@ -23,12 +23,11 @@ public sealed class SceneLoadStateTests : IDisposable
     }
 
     [Fact]
-    public void A_direct_load_completes_by_itself_after_the_clearing()
+    public void A_direct_load_completes_by_itself_on_the_next_frame()
     {
         var state = Load(EventParam.Create("Lobby", false));
-        run.Wait(0.05);
         Assert.False(state.IsLoad);
-        run.Wait(0.1);
+        run.Step(2);
         Assert.Equal((true, "Lobby"), (state.IsActiveScene(), Scenes.ActiveName));
     }
 

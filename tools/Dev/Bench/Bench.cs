@@ -5,7 +5,8 @@ namespace Sugarloft.Dev;
 
 /// <param name="Frames">How many frames of the tower are measured.</param>
 /// <param name="Starts">How many warm starts of the game and of the empty window are measured.</param>
-public sealed record BenchOptions(int Frames, int Starts);
+/// <param name="StartsOnly">Measures the starts alone.</param>
+public sealed record BenchOptions(int Frames, int Starts, bool StartsOnly = false);
 
 /// <summary>Measures the real game and prints one "name value" line for each figure; what was passed over goes to the error stream.</summary>
 public static class Bench
@@ -20,7 +21,17 @@ public static class Bench
 
         // The starts first, while this process is still small and the machine is quiet of its work.
         (figures["title_ms"], figures["lobby_ms"], figures["empty_start_ms"]) = StartBench.Measure(folder.Path, options.Starts);
+        if (!options.StartsOnly)
+            MeasurePlay(figures, options.Frames);
 
+        foreach (var line in figures.Lines())
+            output.WriteLine(line);
+        return 0;
+    }
+
+    // The tower's frames, its popups and its save, and the number type's sums, in this process.
+    private static void MeasurePlay(Figures figures, int frameCount)
+    {
         using (var window = TowerBench.OpenWindow())
         {
             using var renderer = new Renderer(entry => Console.Error.WriteLine($"renderer: {entry.Message}"));
@@ -32,8 +43,8 @@ public static class Bench
             // tower that has run a while; then a few seconds drawn, so that every glyph and sprite is in its atlas.
             tower.Wait(WarmUpSeconds);
             var governor = new SmoothingGovernor();
-            TowerBench.Play(tower, window, renderer, governor, Math.Min(options.Frames, 180));
-            var frames = TowerBench.Play(tower, window, renderer, governor, options.Frames);
+            TowerBench.Play(tower, window, renderer, governor, Math.Min(frameCount, 180));
+            var frames = TowerBench.Play(tower, window, renderer, governor, frameCount);
             Console.Error.WriteLine($"edges: {renderer.Smoothing}");
             figures["update_ms"] = frames.UpdateMs;
             figures["alloc_median_bytes"] = frames.AllocMedian;
@@ -55,9 +66,5 @@ public static class Bench
             figures["save_ms"] = SaveBench.Measure(finished);
 
         (figures["bignum_add_ratio"], figures["bignum_mul_ratio"]) = NumberBench.Ratios();
-
-        foreach (var line in figures.Lines())
-            output.WriteLine(line);
-        return 0;
     }
 }

@@ -3,12 +3,17 @@ namespace Sugarloft.Desktop;
 /// <summary>A part of a sprite at one size in pixels.</summary>
 internal readonly record struct PictureKey(string Name, Rect Window, int Width, int Height);
 
-/// <summary>Turns sprites into pixels. One that can't be painted is reported once and stays empty.</summary>
-internal sealed class SpritePainter(RenderStats stats, Func<StillSprite, PictureKey, Raster> paintStill, Action<LogEntry> log)
+/// <summary>
+/// Turns sprites into pixels. One that can't be painted is reported once and stays empty. An SVG's pixels come from the
+/// picture cache when an earlier start painted the same text at the same size.
+/// </summary>
+internal sealed class SpritePainter(
+    RenderStats stats, Func<StillSprite, PictureKey, Raster> paintStill, Action<LogEntry> log, PictureCache? pictures = null)
     : IDisposable
 {
     private const int KeepFrames = 60 * 60;
 
+    private readonly Dictionary<string, string> texts = [];
     private readonly Dictionary<string, SvgPicture> parsed = [];
     private readonly HashSet<string> broken = [];
     private readonly GpuCache<PictureKey, GpuTexture> textures = new(stats, KeepFrames);
@@ -20,9 +25,7 @@ internal sealed class SpritePainter(RenderStats stats, Func<StillSprite, Picture
         {
             if (!broken.Contains(sprite.Name))
             {
-                return sprite is StillSprite still
-                    ? paintStill(still, key)
-                    : Parse((VectorSprite)sprite).Paint(key.Window, key.Width, key.Height);
+                return sprite is StillSprite still ? paintStill(still, key) : PaintSvg((VectorSprite)sprite, key);
             }
         }
         catch (Exception exception)
@@ -58,6 +61,19 @@ internal sealed class SpritePainter(RenderStats stats, Func<StillSprite, Picture
         }
     }
 
-    private SvgPicture Parse(VectorSprite sprite) =>
-        parsed.TryGetValue(sprite.Name, out var picture) ? picture : parsed[sprite.Name] = new SvgPicture(sprite.ReadSvg());
+    private Raster PaintSvg(VectorSprite sprite, PictureKey key)
+    {
+        var svg = texts.TryGetValue(sprite.Name, out var text) ? text : texts[sprite.Name] = sprite.ReadSvg();
+        if (pictures?.Find(svg, key.Window, key.Width, key.Height) is { } kept)
+        {
+            return kept;
+        }
+
+        var raster = Parse(sprite.Name, svg).Paint(key.Window, key.Width, key.Height);
+        pictures?.Keep(svg, key.Window, key.Width, key.Height, raster);
+        return raster;
+    }
+
+    private SvgPicture Parse(string name, string svg) =>
+        parsed.TryGetValue(name, out var picture) ? picture : parsed[name] = new SvgPicture(svg);
 }

@@ -26,13 +26,13 @@ internal sealed class StageRenderer : IDisposable
     private ShaderProgram? resolve;
     private ShaderProgram? filter;
 
-    public StageRenderer(RenderStats stats, Action<LogEntry> log)
+    public StageRenderer(RenderStats stats, Action<LogEntry> log, PictureCache? pictures)
     {
         this.stats = stats;
         meshes = new(stats, KeepMeshFrames);
         targets = new(stats, KeepTargetFrames);
         Toon = new ToonPass(stats);
-        Painter = new SpritePainter(stats, PaintStill, log);
+        Painter = new SpritePainter(stats, PaintStill, log, pictures);
         layout = new StageLayout(meshes, Painter);
     }
 

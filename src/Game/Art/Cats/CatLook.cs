@@ -47,8 +47,9 @@ public sealed class CatLook
     internal CatLook(string name, int crew, int grade, CatBreed breed, Clothes clothes, params Wear[] wears)
     {
         (Name, Crew, Grade, Breed, Clothes, Wears) = (name, crew, grade, breed, clothes, wears);
-        plain = new Lazy<CatModel>(() => CatModel.Of(this, detail: 1));
-        fine = new Lazy<CatModel>(() => CatModel.Of(this, detail: 3));
+        // Made ahead on another thread at the start, where a failure must not be kept for the run that asks next.
+        plain = new Lazy<CatModel>(() => CatModel.Of(this, detail: 1), LazyThreadSafetyMode.PublicationOnly);
+        fine = new Lazy<CatModel>(() => CatModel.Of(this, detail: 3), LazyThreadSafetyMode.PublicationOnly);
         CoatSheet = new VectorSprite($"Coat_{name}", CoatPainter.Size, () => CoatPainter.Paint(breed.Coat, clothes));
         FaceAtlas = new VectorSprite($"Faces_{name}", FacePainter.Size, () => FacePainter.Paint(breed.Face, OwnFaceCell));
     }

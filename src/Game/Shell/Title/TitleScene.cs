@@ -7,6 +7,26 @@ public static class TitleScene
     private static readonly string[] Moves = ["UI_Idle_1", "UI_Idle_2", "Idle_1", "UI_Idle_3", "UI_Idle_2"];
     private static readonly string[] Desserts = ["Cheesecake", "Donut", "Macaron", "Caramelpudding", "Rollcake"];
 
+    /// <summary>
+    /// Makes the meshes of the crew on the title's cake, then every cat's meshes for the tower, on another thread, so that
+    /// the title and then the tower find them made. The first run of the process is the one that gains.
+    /// </summary>
+    public static Task MakeCastAhead() => Task.Run(() =>
+    {
+        try
+        {
+            foreach (var look in Crew.Select(CatCast.Find).OfType<CatLook>())
+                look.Model(closeUp: true);
+
+            foreach (var look in CatCast.All)
+                look.Model(closeUp: false);
+        }
+        catch (Exception)
+        {
+            // A cat that can't be made here is made by the run that needs it, which reports what is wrong.
+        }
+    });
+
     [Template(Scenes.Folder + SceneNames.Title)]
     private static SceneObject Build()
     {
