@@ -53,22 +53,25 @@ public sealed partial class GameSceneManager
         Progress(0.5f);
         yield return Wait.Frame;
         Progress(0.6f);
+        yield return Wait.Frame;
 
         // A sound played before this point makes the manager without taking up the player's switches.
         if (!SoundManager.Instance.IsInitialized)
             SoundManager.Instance.Initialize();
 
+        yield return Wait.Frame;
         if (!VibrationManager.Instance.IsInitialized)
             VibrationManager.Instance.Initialize();
 
-        // Each value of the bar is shown for a frame; frames that would show nothing new only hold the start up.
         yield return Wait.Frame;
         InitializeKits();
         Progress(0.75f);
         yield return Wait.For(StartRoutine(CorAnalytics()));
         yield return Wait.Frame;
+        yield return Wait.Frame;
         Progress(0.85f);
         PoolManager.Instance.Initialize();
+        yield return Wait.Frame;
         yield return Wait.Frame;
         Progress(0.86f);
         yield return Wait.Frame;
@@ -87,6 +90,7 @@ public sealed partial class GameSceneManager
         Progress(0.95f);
         yield return Wait.Frame;
         Progress(1);
+        yield return Wait.Frame;
         yield return Wait.Frame;
         UIStateManager.Send(EventName.OnLoadingComplete);
         GC.Collect();
