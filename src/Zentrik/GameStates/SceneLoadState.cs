@@ -6,6 +6,9 @@ namespace Zentrik;
 /// </summary>
 public class SceneLoadState : BaseGameSubState
 {
+    // Whatever the old scene let go of is collected, not unloaded, so clearing up takes only this settling time.
+    private const float ClearingSeconds = 0.1f;
+
     public string SceneName = string.Empty;
 
     private int request;
@@ -68,11 +71,9 @@ public class SceneLoadState : BaseGameSubState
 
     private void Forget() => (AsyncState, IsCompleted, IsLoad) = (null, false, false);
 
-    // Whatever the old scene let go of is collected, not unloaded, so there is nothing to wait for before loading but the
-    // end of the frame that asked.
     private IEnumerator<Wait> Load(string name, bool isAsync, int ownRequest)
     {
-        yield return Wait.Frame;
+        yield return Wait.Seconds(ClearingSeconds);
 
         // A state that has left meanwhile still loads its scene, but must not hold it: nobody would release it.
         bool isWatched = ownRequest == request;

@@ -23,11 +23,12 @@ public sealed class SceneLoadStateTests : IDisposable
     }
 
     [Fact]
-    public void A_direct_load_completes_by_itself_on_the_next_frame()
+    public void A_direct_load_completes_by_itself_after_the_clearing()
     {
         var state = Load(EventParam.Create("Lobby", false));
+        run.Wait(0.05);
         Assert.False(state.IsLoad);
-        run.Step(2);
+        run.Wait(0.1);
         Assert.Equal((true, "Lobby"), (state.IsActiveScene(), Scenes.ActiveName));
     }
 
