@@ -32,6 +32,33 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
             Looks(blue, picture[270 + (int)(112 * size), 480]);
         });
 
+    [Fact]
+    public void Copies_of_a_mesh_that_look_alike_share_a_draw_and_each_is_lit_and_outlined_in_its_place() =>
+        screen.With(renderer =>
+        {
+            var look = new Surface { Tint = green, OutlineWidth = 0.05f };
+            var half = Matrix4x4.CreateScale(0.5f);
+            list.AddStage(stage);
+            list.AddMesh(ball, look, [half * Matrix4x4.CreateTranslation(-0.8f, 0, 0)]);
+            list.AddMesh(ball, look with { Tint = red }, [half * Matrix4x4.CreateTranslation(0, 1, 0)]);
+            list.AddMesh(ball, look, [Matrix4x4.CreateScale(-0.5f, 0.5f, 0.5f) * Matrix4x4.CreateTranslation(0.8f, 0, 0)]);
+            list.AddMesh(ball, look, [half]);
+            renderer.Smoothing = EdgeSmoothing.Multisampled;
+            var picture = Capture(renderer);
+
+            // The two upright green balls are one fill and one hull; the mirrored one and the red one two each.
+            Assert.Equal(6, renderer.Stats.MeshDraws);
+            foreach (var x in (int[])[110, 270, 430])
+            {
+                Looks(green, picture[x, 480]);
+                Looks(new Color(0, 0.72f, 0), picture[x + 32, 480 - 32]);
+                Looks(new Color(0.2f, 0.23f, 0.11f), picture[x + 54, 480]);
+                Looks(blue, picture[x + 56, 480]);
+            }
+
+            Looks(red, picture[270, 680]);
+        });
+
     [Theory]
     [InlineData(EdgeSmoothing.Multisampled)]
     [InlineData(EdgeSmoothing.Filtered)]

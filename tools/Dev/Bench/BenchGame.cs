@@ -5,13 +5,16 @@ namespace Sugarloft.Dev;
 /// <summary>The games the bench plays: the real game on the headless host, measuring text with the real fonts.</summary>
 internal static class BenchGame
 {
-    /// <summary>A new player, in the tower once it answers, with the terms accepted.</summary>
+    /// <summary>
+    /// A new player past the tutorials, whose guide would stand in front of the tower; in it once it answers, with the terms
+    /// accepted.
+    /// </summary>
     public static Player InTower()
     {
         var player = Player.Launch(SceneNames.Global, adjust: host => host with { TextMetrics = SystemFonts.Shared, LanguageTag = "en" });
         WaitForTower(player);
         player.Wait(0.4);
-        return player.AcceptTerms();
+        return player.SkipTutorials().AcceptTerms();
     }
 
     /// <summary>The eighth area's nine storeys, every floor with its manager, the whole tower in view and the crew at work.</summary>

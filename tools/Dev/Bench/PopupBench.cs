@@ -85,7 +85,8 @@ internal static class PopupBench
         return error ?? run.TakeErrors().FirstOrDefault()?.Message;
     }
 
-    private static void CloseAll(HeadlessRun run)
+    /// <summary>Closes whatever popups are open, as a player does before watching the tower.</summary>
+    public static void CloseAll(HeadlessRun run)
     {
         for (var tries = 0; tries < 6 && Popups().Count > 0; tries++)
         {

@@ -22,11 +22,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public int Height { get; }
 
-    public void Write(int x, int y, Raster raster)
+    public void Write(int x, int y, Raster raster) => Write(x, y, raster.Width, raster.Height, raster.Pixels);
+
+    /// <param name="pixels">Rows of <paramref name="width"/>, lowest first.</param>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
-        fixed (uint* first = raster.Pixels)
+        fixed (uint* first = pixels[..(width * height)])
         {
-            Rlgl.UpdateTexture(Id, x, y, raster.Width, raster.Height, Format, first);
+            Rlgl.UpdateTexture(Id, x, y, width, height, Format, first);
         }
     }
 

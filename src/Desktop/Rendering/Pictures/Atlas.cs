@@ -15,6 +15,9 @@ internal sealed class Atlas(RenderStats stats, Action beforeEmptying) : IDisposa
     private const int CrowdedFrames = 10;
 
     private ShelfPacker packer = new(FirstSize);
+
+    // New glyphs and sprites keep arriving while numbers tick, so the padded copy of each goes through one buffer.
+    private uint[] padded = [];
     private int emptiedAt = -CrowdedFrames;
 
     public GpuTexture Texture { get; private set; } = new(FirstSize, FirstSize);
@@ -26,14 +29,20 @@ internal sealed class Atlas(RenderStats stats, Action beforeEmptying) : IDisposa
     /// <summary>Returns the raster's texture coordinates.</summary>
     public Rect Add(Raster raster)
     {
-        var padded = raster.Padded();
-        if (packer.Place(padded.Width, padded.Height) is not { } place)
+        var (width, height) = (raster.Width + 2, raster.Height + 2);
+        if (packer.Place(width, height) is not { } place)
         {
             Empty();
-            place = packer.Place(padded.Width, padded.Height)!.Value;
+            place = packer.Place(width, height)!.Value;
         }
 
-        Texture.Write(place.X, place.Y, padded);
+        if (padded.Length < width * height)
+        {
+            padded = new uint[Math.Max(width * height, padded.Length * 2)];
+        }
+
+        raster.PadInto(padded);
+        Texture.Write(place.X, place.Y, width, height, padded);
         return place.Area.Grow(-1).Transform(Matrix3x2.CreateScale(1f / Texture.Width));
     }
 

@@ -32,20 +32,19 @@ public sealed unsafe class Raster(int width, int height)
     }
 
     /// <summary>
-    /// A copy with its outermost pixels repeated once all round, so that filtering in an atlas finds no neighbour.
+    /// Copies the pixels with the outermost ones repeated once all round, so that filtering in an atlas finds no neighbour,
+    /// into a buffer with room for at least (width + 2) × (height + 2), rows of width + 2.
     /// </summary>
-    public Raster Padded()
+    public void PadInto(Span<uint> padded)
     {
-        var padded = new Raster(width + 2, height + 2);
-        for (var y = 0; y < padded.Height; y++)
+        var stride = width + 2;
+        for (var y = 0; y < height + 2; y++)
         {
             var from = Row(Math.Clamp(y - 1, 0, height - 1));
-            var to = padded.Row(y);
+            var to = padded.Slice(y * stride, stride);
             from.CopyTo(to[1..]);
             (to[0], to[^1]) = (from[0], from[^1]);
         }
-
-        return padded;
     }
 
     public byte[] ToPng()

@@ -1,4 +1,4 @@
-// Switches: BONES, TEXTURED, OUTLINE.
+// Switches: BONES, TEXTURED, OUTLINE, INSTANCED.
 
 #ifdef OUTLINE
 PASS vec3 paint;
@@ -19,7 +19,7 @@ layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 color;
 layout(location = 3) in vec3 uvAndBone;
 
-#ifdef BONES
+#if defined(BONES) || defined(INSTANCED)
 uniform vec4 toView[96];
 #else
 uniform vec4 toView[3];
@@ -33,8 +33,10 @@ const vec3 Cocoa = vec3(0.27, 0.14, 0.15);
 
 void main()
 {
-#ifdef BONES
+#if defined(BONES)
     int first = int(uvAndBone.z) * 3;
+#elif defined(INSTANCED)
+    int first = gl_InstanceID * 3;
 #else
     const int first = 0;
 #endif

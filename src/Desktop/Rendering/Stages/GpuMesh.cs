@@ -35,11 +35,19 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public MeshFacts Facts { get; }
 
-    public void Draw(bool outlinedOnly)
+    /// <param name="copies">How many times it is drawn, each copy with its own matrix.</param>
+    public void Draw(bool outlinedOnly, int copies = 1)
     {
+        var (offset, count) = outlinedOnly ? (indexCount, Facts.OutlinedIndices.Length) : (0, indexCount);
         Rlgl.EnableVertexArray(vertexArray);
-        Rlgl.DrawVertexArrayElements(
-            outlinedOnly ? indexCount : 0, outlinedOnly ? Facts.OutlinedIndices.Length : indexCount, null);
+        if (copies == 1)
+        {
+            Rlgl.DrawVertexArrayElements(offset, count, null);
+        }
+        else
+        {
+            Rlgl.DrawVertexArrayElementsInstanced(offset, count, null, copies);
+        }
     }
 
     public void Dispose()

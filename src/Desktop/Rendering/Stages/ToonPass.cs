@@ -9,9 +9,11 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
     private const float ShineStrength = 0.65f;
 
     private readonly int trianglesPerFlush = Gl.IsSoftware ? 24_000 : int.MaxValue;
-    private readonly ShaderProgram?[] shaders = new ShaderProgram?[8];
+    private readonly ShaderProgram?[] shaders = new ShaderProgram?[16];
     private readonly Vector4[] projection = new Vector4[2];
     private readonly Vector4[] boneRows = new Vector4[Mesh.MaxBones * 3];
+    private readonly int[] copies = new int[Mesh.MaxBones];
+    private bool[] drawn = [];
     private int unflushedTriangles;
 
     [Flags]
@@ -21,6 +23,9 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
         Bones = 1,
         Textured = 2,
         Outline = 4,
+
+        /// <summary>Copies of one mesh, each with a matrix of its own, in one draw.</summary>
+        Instanced = 8,
     }
 
     /// <summary>The clock that moves the shine.</summary>
@@ -36,30 +41,35 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
 
         // Hulls come after all that is solid, so that most of their pixels fail the depth test before they are shaded.
         GpuState.Solid(true);
-        foreach (ref readonly var mesh in layout.Meshes)
+        var meshes = layout.Meshes;
+        ForgetDrawn(meshes.Length);
+        for (var i = 0; i < meshes.Length; i++)
         {
-            if (!mesh.Draw.Surface.Blended)
+            if (!meshes[i].Draw.Surface.Blended && !drawn[i])
             {
-                Fill(layout, mesh, area);
+                Fill(layout, i, area, Gather(layout, i));
             }
         }
 
-        foreach (ref readonly var mesh in layout.Meshes)
+        ForgetDrawn(meshes.Length);
+        for (var i = 0; i < meshes.Length; i++)
         {
-            if (mesh.Draw.Surface is { Blended: false, OutlineWidth: > 0 } surface
-                && (surface.OutlineEverywhere || mesh.Buffers.Facts.OutlinedIndices.Length > 0))
+            if (meshes[i].Draw.Surface is { Blended: false, OutlineWidth: > 0 } surface && !drawn[i]
+                && (surface.OutlineEverywhere || meshes[i].Buffers.Facts.OutlinedIndices.Length > 0))
             {
-                Prepare(layout, mesh, Switches.Outline);
-                mesh.Buffers.Draw(outlinedOnly: !surface.OutlineEverywhere);
+                var count = Gather(layout, i);
+                Prepare(layout, meshes[i], Switches.Outline, count);
+                meshes[i].Buffers.Draw(outlinedOnly: !surface.OutlineEverywhere, count);
             }
         }
 
+        // Blended meshes keep their order from far to near, one draw each.
         GpuState.Solid(false);
-        foreach (ref readonly var mesh in layout.Meshes)
+        for (var i = 0; i < meshes.Length; i++)
         {
-            if (mesh.Draw.Surface.Blended)
+            if (meshes[i].Draw.Surface.Blended)
             {
-                Fill(layout, mesh, area);
+                Fill(layout, i, area, 1);
             }
         }
     }
@@ -76,10 +86,53 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
             new Vector4(((viewSize - (area.Min * 2)) / area.Size) - Vector2.One, -(stage.Far + stage.Near) / depth, 0);
     }
 
-    private void Fill(StageLayout layout, in PlacedMesh mesh, PixelRect area)
+    private void ForgetDrawn(int meshes)
     {
+        if (drawn.Length < meshes)
+        {
+            drawn = new bool[Math.Max(meshes, drawn.Length * 2)];
+        }
+
+        Array.Clear(drawn, 0, meshes);
+    }
+
+    /// <summary>
+    /// Finds the later copies of an opaque mesh that look the same, have one bone and are mirrored alike, up to as many as a
+    /// draw takes, and marks them drawn. Their order among the opaque meshes matters only where two lie at the very same depth.
+    /// </summary>
+    /// <returns>How many of <see cref="copies"/> are filled, the mesh itself first.</returns>
+    private int Gather(StageLayout layout, int first)
+    {
+        var meshes = layout.Meshes;
+        copies[0] = first;
+        ref readonly var mesh = ref meshes[first];
+        if (mesh.Buffers.Facts.BoneBounds.Length != 1 || mesh.Draw.Surface.Shine > 0)
+        {
+            return 1;
+        }
+
+        var count = 1;
+        for (var i = first + 1; i < meshes.Length && count < copies.Length; i++)
+        {
+            ref readonly var other = ref meshes[i];
+            if (!drawn[i] && other.Buffers == mesh.Buffers && other.Texture == mesh.Texture
+                && other.Draw.Surface == mesh.Draw.Surface && IsMirrored(layout, other) == IsMirrored(layout, mesh))
+            {
+                copies[count++] = i;
+                drawn[i] = true;
+            }
+        }
+
+        return count;
+    }
+
+    private static bool IsMirrored(StageLayout layout, in PlacedMesh mesh) => layout.ToView(mesh.Draw, 0).GetDeterminant() < 0;
+
+    private void Fill(StageLayout layout, int index, PixelRect area, int count)
+    {
+        ref readonly var mesh = ref layout.Meshes[index];
         var surface = mesh.Draw.Surface;
-        var shader = Prepare(layout, mesh, mesh.Texture is null ? Switches.None : Switches.Textured);
+        var shader = Prepare(layout, mesh, mesh.Texture is null ? Switches.None : Switches.Textured, count);
         shader.Set("shine", surface.Shine > 0 ? ShineBand(mesh.Area, area.Min, surface.Shine) : default);
         if (mesh.Texture is not null)
         {
@@ -87,12 +140,14 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
             Rlgl.EnableTexture(mesh.Texture.Id);
         }
 
-        mesh.Buffers.Draw(outlinedOnly: false);
+        mesh.Buffers.Draw(outlinedOnly: false, count);
     }
 
-    private ShaderProgram Prepare(StageLayout layout, in PlacedMesh mesh, Switches switches)
+    /// <param name="count">With more than one, the matrices are those of the first <paramref name="count"/> of
+    /// <see cref="copies"/>, one each.</param>
+    private ShaderProgram Prepare(StageLayout layout, in PlacedMesh mesh, Switches switches, int count)
     {
-        KeepDriverBusy(mesh.Draw.Mesh.TriangleCount);
+        KeepDriverBusy(mesh.Draw.Mesh.TriangleCount * count);
         var bones = mesh.Buffers.Facts.BoneBounds.Length;
         var handedness = 0f;
         for (var bone = 0; bone < bones; bone++)
@@ -102,15 +157,21 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
             handedness = handedness == 0 ? toView.GetDeterminant() : handedness;
         }
 
+        for (var copy = 1; copy < count; copy++)
+        {
+            var toView = Matrix4x4.Transpose(layout.ToView(layout.Meshes[copies[copy]].Draw, 0));
+            (boneRows[copy * 3], boneRows[(copy * 3) + 1], boneRows[(copy * 3) + 2]) = (toView.X, toView.Y, toView.Z);
+        }
+
         // The engine's fronts are clockwise, which makes them OpenGL's backs, unless the object is mirrored.
         var showsOpenGlBacks = (switches == Switches.Outline) == (handedness < 0);
         Rlgl.SetCullFace(showsOpenGlBacks ? 0 : 1);
 
-        switches |= bones > 1 ? Switches.Bones : Switches.None;
+        switches |= bones > 1 ? Switches.Bones : count > 1 ? Switches.Instanced : Switches.None;
         var surface = mesh.Draw.Surface;
         var shader = shaders[(int)switches] ??= Compile(switches);
         shader.Use();
-        shader.Set("toView", boneRows.AsSpan(0, bones * 3));
+        shader.Set("toView", boneRows.AsSpan(0, Math.Max(bones, count) * 3));
         shader.Set("projection", projection);
         shader.Set("tint", surface.Tint.AsVector());
         shader.Set("flash", surface.FlashColor.WithAlpha(Math.Clamp(surface.Flash, 0, 1)).AsVector());
