@@ -3557,6 +3557,7 @@ namespace Zentrik.Table
         public const string LOC_Popup_105 = "LOC_Popup_105";
         public const string LOC_Toast_30 = "LOC_Toast_30";
         public const string LOC_Toast_31 = "LOC_Toast_31";
+        public const string LOC_Toast_38 = "LOC_Toast_38";
         public const string LOC_Popup_EventPass_Free = "LOC_Popup_EventPass_Free";
         public const string LOC_Popup_EventPass_Desc = "LOC_Popup_EventPass_Desc";
         public const string LOC_Shop_Name_EventPass = "LOC_Shop_Name_EventPass";
