@@ -19,8 +19,17 @@ public static class ParkTrain
     private static readonly Lazy<Mesh> flap = new(() => TowerKit.Merge(pen =>
         Truck.Side(pen).At(y: 0.07f).Paint(TowerKit.Shade(Wagon, 0.9f)).Box(0.05f, 0.14f, 0.84f, 0.02f)));
 
+    // The canopy stands taller than the truck's cab, so the load's counter is held over the wagon instead of above the
+    // canopy, where it would cover the bar of the floor over the track.
+    private const float CounterHeight = 1.4f;
+
     [Template("Skins/Train")]
-    public static SceneObject Build() => Truck.Assemble("Train", body.Value, wheels.Value, flap.Value);
+    public static SceneObject Build()
+    {
+        var train = Truck.Assemble("Train", body.Value, wheels.Value, flap.Value);
+        PlainFigures.PointsUpTo(train, CounterHeight);
+        return train;
+    }
 
     private static void Body(MeshBuilder pen)
     {

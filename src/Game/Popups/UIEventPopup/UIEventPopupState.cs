@@ -103,6 +103,9 @@ public sealed class UIEventPopupState : UIBasePopupState<UIEventPopupModel, UIEv
             return;
         }
 
+        if (NeedsNameOffline())
+            return;
+
         var token = opening;
         if (!HasSummary)
         {
@@ -154,6 +157,9 @@ public sealed class UIEventPopupState : UIBasePopupState<UIEventPopupModel, UIEv
             return;
         }
 
+        if (NeedsNameOffline())
+            return;
+
         var token = opening;
         var param = Model.BaseParam;
         OpenNickName(() =>
@@ -199,6 +205,18 @@ public sealed class UIEventPopupState : UIBasePopupState<UIEventPopupModel, UIEv
 
         if (entered && IsOpen(token))
             UIStateManager.Send(EventName.UIEventPopupState.OnEventEnter);
+    }
+
+    /// <summary>
+    /// Without the network a name can never be given, so the name popup would only wait: the player hears why instead.
+    /// </summary>
+    private static bool NeedsNameOffline()
+    {
+        if (HasSummary || GlobalData.IsNetwork)
+            return false;
+
+        UIAreaContentsView.Toast(Localize.Get(TableKeys.LOC_Toast_38));
+        return true;
     }
 
     private static void OpenNickName(Action onClose) =>

@@ -3557,6 +3557,7 @@ namespace Zentrik.Table
         public const string LOC_Popup_105 = "LOC_Popup_105";
         public const string LOC_Toast_30 = "LOC_Toast_30";
         public const string LOC_Toast_31 = "LOC_Toast_31";
+        public const string LOC_Toast_38 = "LOC_Toast_38";
         public const string LOC_Popup_EventPass_Free = "LOC_Popup_EventPass_Free";
         public const string LOC_Popup_EventPass_Desc = "LOC_Popup_EventPass_Desc";
         public const string LOC_Shop_Name_EventPass = "LOC_Shop_Name_EventPass";
@@ -3787,6 +3788,9 @@ namespace Zentrik.Table
         public const string LOC_Shop_Gacha_Legend = "LOC_Shop_Gacha_Legend";
         public const string LOC_Shop_Gacha_Park = "LOC_Shop_Gacha_Park";
         public const string LOC_Shop_Gacha_ParkEpic = "LOC_Shop_Gacha_ParkEpic";
+        public const string LOC_Shop_Gacha_Rare = "LOC_Shop_Gacha_Rare";
+        public const string LOC_Shop_Gacha_Clear = "LOC_Shop_Gacha_Clear";
+        public const string LOC_Shop_Gacha_Trophy = "LOC_Shop_Gacha_Trophy";
         public const string LOC_Shop_Name_NoAds = "LOC_Shop_Name_NoAds";
         public const string LOC_Shop_Desc_NoAds = "LOC_Shop_Desc_NoAds";
         public const string LOC_Shop_Banner_NoAds = "LOC_Shop_Banner_NoAds";
@@ -3828,6 +3832,8 @@ namespace Zentrik.Table
         public const string LOC_Property_LevelUp = "LOC_Property_LevelUp";
         public const string LOC_Shop_Gacha_Pack_Rare = "LOC_Shop_Gacha_Pack_Rare";
         public const string LOC_Shop_Gacha_Pack_Epic = "LOC_Shop_Gacha_Pack_Epic";
+        public const string LOC_Shop_Gacha_Pack_Normal = "LOC_Shop_Gacha_Pack_Normal";
+        public const string LOC_Shop_Gacha_Pack_Legend = "LOC_Shop_Gacha_Pack_Legend";
         public const string LOC_Shop_Steps = "LOC_Shop_Steps";
         public const string LOC_ShopTab_Currency = "LOC_ShopTab_Currency";
         public const string LOC_AdReward_Gold = "LOC_AdReward_Gold";

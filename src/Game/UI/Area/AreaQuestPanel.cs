@@ -64,8 +64,8 @@ public static class AreaQuestPanel
         var arrow = Kit.Icon("Icon_ArrowRight", 56).Moving(new Idle { Bob = 8, Seconds = 0.8f }).Named("NextArrow");
         var map = Kit.IconButton("Icon_Area_Map", progress.OnWorldMapClick, button).Named("WorldMap");
         var pass = Kit.IconButton("Icon_Area_LevelPass", progress.OnEventPassClick, button).Named("EventPass");
-        var rank = Kit.Stack(Kit.IconButton("Icon_Area_Roulette", progress.OnEventRankClick, button).Named("EventRank"),
-            Kit.SmallCaption().Bind(out progress.textEventRank).CenteredOn(Align.Bottom, 0, -18)).Sized(button, button);
+        var rank = Kit.Stack(Kit.IconButton("Icon_Area_Rank", progress.OnEventRankClick, button).Named("EventRank"),
+            Kit.SmallCaption().Bind(out progress.textEventRank).CenteredOn(Align.BottomRight, -10, 16).Untouchable()).Sized(button, button);
         return Kit.Row(
                 Kit.Icon("Icon_Area_Quest", 52),
                 Kit.Node("Bar", bar.Filling(Insets.Symmetric(0, 14))).Flex().Sized(height: button).Bind(out progress.GoSlider),

@@ -126,6 +126,25 @@ public sealed class EventPopupTests
         Assert.Equal("Starts in 2H 28M", player.Read("RemainTime"));
     }
 
+    [Theory]
+    [InlineData("Enter")]
+    [InlineData("RankTab")]
+    public void Without_the_network_a_player_with_no_name_hears_that_the_park_needs_a_connection_instead_of_a_name_popup_that_cannot_answer(string button)
+    {
+        using var player = InLobby.Start();
+        Assert.False(GlobalData.IsNetwork);
+        var view = EventPopup.Open(player);
+        var heard = Heard.Listen();
+
+        player.Tap(button).Step(5);
+        Assert.True(player.Sees("The park needs a connection"));
+        Assert.Equal(0, heard.Count(EventName.Popup.UINickNameEditPopupState));
+        Assert.Equal(0, heard.Count(EventName.OnEventScene));
+        Assert.True(view.panelEventPass!.SceneObject.IsActiveInTree);
+        Assert.False(AreaPopups.Find<UIEventPopupState>()!.Model.BaseParam.IsLockClose);
+        Assert.True(player.CanTap("Close"));
+    }
+
     [Fact]
     public void In_the_park_the_way_in_is_grey_says_so_and_changes_nothing()
     {

@@ -16,7 +16,7 @@ public sealed class ReferenceRule : IContentRule
             "ShopDailyCard.priceCurrencyKey",
         ]),
         ("Field", ["Area.fieldKey"]),
-        ("Localize", ["Currency.nameKey?", "Currency.lackLocalKey?"]),
+        ("Localize", ["Currency.nameKey?", "Currency.lackLocalKey?", "Gacha.nameKey"]),
         ("InApp", ["Shop.inappKey?"]),
         ("Mode", ["Area.modeGroupKey?", "EventDate.modeKey"]),
         ("Quest", ["QuestLevel.questKey"]),
