@@ -1,9 +1,10 @@
 namespace Sugarloft.Game;
 
 /// <summary>
-/// The tutorial's pointing hand: it finds the step's target, sits on it and follows it every frame. On a screen target it
-/// joins the target's siblings, last, so it draws over it; whenever the target goes away (hidden, or destroyed with the
-/// popup it lives in) the hand comes back to the tutorial layer and waits for the next one, which it treats as new.
+/// The tutorial's pointing hand: it finds the step's target, sits on it and follows it every frame. In a popup it joins the
+/// target's siblings, last, so it draws over it; on the mode's own screen it goes to the end of that screen's layer, over
+/// the panels and bars that lie after the target, and under the popups. Whenever the target goes away (hidden, or destroyed
+/// with the popup it lives in) the hand comes back to the tutorial layer and waits for the next one, which it treats as new.
 /// </summary>
 public sealed class UITutorialIndicator : Component
 {
@@ -12,6 +13,9 @@ public sealed class UITutorialIndicator : Component
 
     /// <summary>Below this share of the screen's height the hand turns over and points down from above.</summary>
     public const float FlipBelow = 0.2f;
+
+    /// <summary>How far above a floor's middle the view comes to rest when the hand brings the floor into the open.</summary>
+    private const float FloorRaise = 4;
 
     public CanvasRect? rectTransform;
     public CanvasRect? rectOffset;
@@ -88,6 +92,7 @@ public sealed class UITutorialIndicator : Component
             Reparent(TutorialTargetObject);
             Place(TutorialTargetObject);
             Mirror();
+            BringIntoView(TutorialTargetObject);
             return;
         }
 
@@ -122,11 +127,28 @@ public sealed class UITutorialIndicator : Component
         var beside = target.button.OrNull()?.SceneObject ?? target.SceneObject;
         if (beside.Parent is not { } parent)
             return;
+
+        // Over everything only inside a popup: a floor's button under a greeting is pointed at from under the greeting. On the
+        // mode's screen the hand goes last in the screen's own layer, or a quest bar or a tab laid out after the target's
+        // row would cover it.
+        var inPopup = beside.GetInParents<Zentrik.UI.UIBasePopupView>() is not null;
+        if (!inPopup && ScreenLayer(beside) is { } layer)
+            parent = layer;
         SceneObject.SetParent(parent);
         SceneObject.SiblingIndex = parent.Children.Count - 1;
+        goImage.OrNull()?.Get<Canvas>()?.OverrideSorting = inPopup;
+    }
 
-        // Over everything only inside a popup: a floor's button under a greeting is pointed at from under the greeting.
-        goImage.OrNull()?.Get<Canvas>()?.OverrideSorting = beside.GetInParents<Zentrik.UI.UIBasePopupView>() is not null;
+    /// <summary>The layer of the whole screen that holds the object: the child of the screen's root canvas on its way up.</summary>
+    private static SceneObject? ScreenLayer(SceneObject target)
+    {
+        for (var it = target; it.Parent is { } up; it = up)
+        {
+            if (up.Get<Canvas>() is { IsRoot: true })
+                return it == target ? null : it;
+        }
+
+        return null;
     }
 
     private void Place(TutorialTargetObject target)
@@ -142,10 +164,21 @@ public sealed class UITutorialIndicator : Component
         }
 
         var shape = target.button.OrNull()?.SceneObject.Get<CanvasRect>() ?? target.SceneObject.Get<CanvasRect>();
-        if (shape is null || shape.SceneObject.Parent != SceneObject.Parent)
+        if (shape is null)
         {
             box.Size = PointSize;
-            SceneObject.Position = (shape?.SceneObject ?? target.SceneObject).Position;
+            SceneObject.Position = target.SceneObject.Position;
+            return;
+        }
+
+        if (shape.SceneObject.Parent != SceneObject.Parent)
+        {
+            // Away from the target's siblings the hand takes the target's box on the screen.
+            var area = shape.ScreenArea;
+            box.Pivot = Align.Center;
+            box.SetAnchors(Align.Center, Align.Center);
+            box.Size = area.Size;
+            SceneObject.Position = new Vector3(area.Center - (Display.Size / 2), SceneObject.Position.Z);
             return;
         }
 
@@ -153,6 +186,21 @@ public sealed class UITutorialIndicator : Component
         box.Pivot = shape.Pivot;
         box.SizeDelta = shape.SizeDelta;
         box.AnchoredPosition = shape.AnchoredPosition;
+    }
+
+    /// <summary>
+    /// A floor whose middle lies under a panel or a bar, where a tap would land on the panel, is brought down into the open.
+    /// </summary>
+    private void BringIntoView(TutorialTargetObject target)
+    {
+        if (target.button.OrNull() is not null || target.dimensionType == DimensionType.Game
+            || TableTutorialData?.tutorialObjectKey is not { Length: > 0 } key || target.SceneObject.Get<CanvasRect>() is not { } shape
+            || BusinessManager.Instance.GetBusiness(key) is not Business floor
+            || CameraManager.Instance.OrNull() is not { IsInFocusBusiness: false } camera || camera.controller.Targets.Count > 0)
+            return;
+
+        if (CanvasPointer.HitTest(shape.ScreenArea.Center) is not null)
+            camera.MoveFocusBusiness(floor.SceneObject, FloorRaise);
     }
 
     private void Mirror()
