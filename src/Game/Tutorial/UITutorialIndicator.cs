@@ -99,6 +99,17 @@ public sealed class UITutorialIndicator : Component
         Place(TutorialTargetObject);
     }
 
+    // A floor the hand points at under the panels, the tab bar or off the screen is slid into the open, where a tap reaches it.
+    private void BringIntoView(TutorialTargetObject target)
+    {
+        if (TableTutorialData?.tutorialObjectKey is not { Length: > 0 } key || BusinessManager.Instance.OrNull()?.GetBusiness(key) is not Business floor)
+            return;
+        var point = target.dimensionType == DimensionType.Game
+            ? CameraManager.TransitionGameToUIWorld(target.SceneObject.Position)
+            : target.SceneObject.Position;
+        CameraManager.Instance?.BringIntoView(floor.SceneObject, CameraManager.UIViewportPoint(point).Y);
+    }
+
     private static bool IsShown(TutorialTargetObject target) => target.OrNull() is { } alive && alive.SceneObject.IsActiveInTree;
 
     private static bool IsAboutZero(float value) => MathF.Abs(value) < MathF.Max(1e-6f * MathF.Abs(value), float.Epsilon * 8);

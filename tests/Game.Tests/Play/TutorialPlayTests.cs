@@ -71,6 +71,37 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
     [Fact]
     public void The_park_its_way_in_the_lab_and_next_weeks_way_in_are_each_shown_once_open()
     {
+        var steps = PlayTheParkAndTheLab();
+        Assert.Contains("Tutorial_EventEnter_1_5", steps);
+    }
+
+    [Fact]
+    public void The_back_key_at_every_step_of_the_park_the_lab_and_next_weeks_way_in_never_leaves_the_guide_waiting()
+    {
+        var pressed = PlayTheParkAndTheLab((player, _, _) => player.Back().Wait(0.6));
+        Assert.True(pressed.Count >= 12, $"the back key was pressed at {pressed.Count} steps");
+    }
+
+    [Fact]
+    public void Quitting_at_every_step_of_the_park_the_lab_and_next_weeks_way_in_never_leaves_the_guide_waiting()
+    {
+        var quit = new HashSet<string>();
+        PlayTheParkAndTheLab((player, server, step) =>
+        {
+            if (!quit.Add(step))
+                return;
+            output.WriteLine($"  quits at {step}");
+            Return(player, server);
+        });
+        Assert.True(quit.Count >= 12, $"the player quit at {quit.Count} steps");
+    }
+
+    /// <summary>
+    /// Back in a tower whose park is open: the way in, the park's own guide, the lab once back in the tower, and a week on
+    /// the way in again, in short. Gives the steps that showed, in order.
+    /// </summary>
+    private List<string> PlayTheParkAndTheLab(Action<Player, LocalServer, string>? onStep = null)
+    {
         using var serverData = new TempFolder();
         var server = StartServer(serverData.Path);
         try
@@ -80,22 +111,28 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
                 Data.User.Tutorial!.ResetTutorial(type);
             Data.SaveForceData();
             var guide = new TutorialGuide(player, output.WriteLine);
+            var steps = new List<string>();
+            void Step(string step)
+            {
+                steps.Add(step);
+                onStep?.Invoke(player, server, step);
+            }
 
-            // Back in a tower whose park is open, the guide leads in, asking for a name on the way, and on into the park's own.
+            // The guide leads in, asking for a name on the way, and on into the park's own.
             Return(player, server);
-            guide.FollowUntil(() => Done(TutorialType.EventEnter));
+            guide.FollowUntil(() => Done(TutorialType.EventEnter), onStep: Step);
             Assert.True(Done(TutorialType.EventEnterRepeat), "the first way in counts for this week's too");
-            guide.FollowUntil(() => Done(TutorialType.Event) && Idle);
+            guide.FollowUntil(() => Done(TutorialType.Event) && Idle, onStep: Step);
             Assert.IsType<UIEventRunState>(UIStateManager.Instance.GetCurState());
 
             // Back in the tower the lab is shown.
             var tower = new Tower(player, output);
             tower.Tap("EventExit").Through();
             player.WaitUntil(() => UIStateManager.Instance.GetCurState() is UILobbyRunState && !UIManager.Instance.goLockScreen.IsActive, 60);
-            guide.FollowUntil(() => Done(TutorialType.Lab_Scenario) && Idle);
+            guide.FollowUntil(() => Done(TutorialType.Lab_Scenario) && Idle, onStep: Step);
 
             // A week on, last week's prizes wait behind the park's button; once they are taken the new park is the player's,
-            // and the next time the tower opens its way in is shown again, in short.
+            // and the next time the tower opens its way in is shown again.
             Return(player, server, secondsAway: 7 * 86400);
             for (var tries = 0; tries < 10 && Done(TutorialType.EventEnterRepeat); tries++)
             {
@@ -106,8 +143,11 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
 
             Assert.False(Done(TutorialType.EventEnterRepeat), "a new park has a way in of its own");
             Return(player, server);
-            guide.FollowUntil(() => Done(TutorialType.EventEnterRepeat) && Idle);
+            guide.FollowUntil(() => Done(TutorialType.EventEnterRepeat) && Idle, onStep: Step);
             Assert.All(Enum.GetValues<TutorialType>().Where(type => type != TutorialType.None), type => Assert.True(Done(type), $"{type} is finished"));
+            foreach (var type in (TutorialType[])[TutorialType.EventEnter, TutorialType.Event, TutorialType.Lab_Scenario, TutorialType.EventEnterRepeat])
+                Assert.Contains(steps, step => step.StartsWith($"Tutorial_{type}_", StringComparison.Ordinal));
+            return steps;
         }
         finally
         {

@@ -136,6 +136,25 @@ public sealed class PresentationTutorialTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_guide_keeps_clear_of_her_text_all_through_her_wave()
+    {
+        view.OnPlay(Row(new { _stepViewType = 0, _dialogueLocalKey = FortyLetters }));
+        Run.Step();
+        CanvasLayout.Flush();
+        var text = Dialogue.textTalk!.CanvasRect.ScreenArea;
+        var guide = Dialogue.skin!.SceneObject;
+        var reach = float.MinValue;
+        for (var t = 0f; t < 4; t += 0.1f)
+        {
+            Run.Wait(0.1);
+            reach = Math.Max(reach, RightmostPoint(guide, text));
+        }
+
+        // Her tail swings out beside the text as she waves; the lower bound says some of her was level with it at all.
+        Assert.InRange(reach, text.X - 300, text.X - 8);
+    }
+
     [Theory]
     [InlineData(0, 0.1f, -1)]
     [InlineData(0, 0.2f, 1)]
@@ -277,6 +296,28 @@ public sealed class PresentationTutorialTests : IDisposable
             panel.Add<Zentrik.UI.UIBasePopupView>();
         panel.SiblingIndex = 0;
         return button;
+    }
+
+    /// <summary>How far right, on the screen, the figure's drawn points reach within the height of the area.</summary>
+    private static float RightmostPoint(SceneObject figure, Rect within)
+    {
+        var reach = float.MinValue;
+        foreach (var renderer in figure.GetAllInChildren<MeshRenderer>())
+        {
+            if (!renderer.SceneObject.IsActiveInTree || renderer.Mesh is not { } mesh)
+                continue;
+            foreach (var vertex in mesh.Vertices)
+            {
+                var bone = renderer.Bones.Length == 0 ? renderer.SceneObject : renderer.Bones[vertex.Bone];
+                if (!bone.IsActiveInTree)
+                    continue;
+                var point = Vector3.Transform(vertex.Position, bone.LocalToWorld).AsVector2() + (Display.Size / 2);
+                if (point.Y >= within.Y && point.Y <= within.Y + within.Height)
+                    reach = Math.Max(reach, point.X);
+            }
+        }
+
+        return reach;
     }
 
     private void AssertCovers(SceneObject target)

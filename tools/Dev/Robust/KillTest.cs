@@ -57,7 +57,8 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
             var lockedAt = game.Heard(KilledHost.LockLine);
             var at = DateTime.UtcNow;
             game.Kill();
-            last = new Killed(pace, started?.At ?? at, at, lockedAt is null ? null : new DateTime(long.Parse(lockedAt.Words[1], CultureInfo.InvariantCulture), DateTimeKind.Utc));
+            last = new Killed(pace, started?.At ?? at, at, lockedAt is null ? null : new DateTime(long.Parse(lockedAt.Words[1], CultureInfo.InvariantCulture), DateTimeKind.Utc),
+                lockedAt?.Words is [.., KilledHost.UnsavedWord]);
         }
     }
 
@@ -82,12 +83,19 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
         {
             null => "the game did not start",
             { Words: [_, var found, var aside, ..] } when aside != "-" => $"the save was put aside ({found})",
+            // A new game whose saving was locked before its first write starts again from the beginning of the locked group.
+            { Words: [_, "none", ..] } when killed.IsLockedUnsaved => null,
             { Words: [_, var found, ..] } when !long.TryParse(found, CultureInfo.InvariantCulture, out _) => $"no save was found ({found})",
             _ => null,
         };
 
         var lost = double.NaN;
-        if (problem is null)
+        if (problem is null && killed.IsLockedUnsaved && started!.Words[1] == "none")
+        {
+            // What was played before the lock, since the run began.
+            lost = (killed.LockedAt!.Value - killed.Began).TotalSeconds;
+        }
+        else if (problem is null)
         {
             var stamp = new DateTime(long.Parse(started!.Words[1], CultureInfo.InvariantCulture), DateTimeKind.Utc);
             // While the lock holds, play since the lock is the tutorial's to replay; what counts is the play before it.
@@ -120,7 +128,7 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host
         : Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
 
-    private sealed record Killed(SavePace Pace, DateTime Began, DateTime At, DateTime? LockedAt);
+    private sealed record Killed(SavePace Pace, DateTime Began, DateTime At, DateTime? LockedAt, bool IsLockedUnsaved);
 
     private sealed record Line(DateTime At, string[] Words);
 

@@ -25,6 +25,11 @@ public class UserTutorial : UserDataBase, IEvent
     {
         foreach (var key in Table.Tutorial.GetTutorialStartDictionary().Keys)
             TutorialDict.TryAdd(key, new TutorialData(key));
+
+        // A game closed in the park before its own guide was done comes back in the tower, where nothing would lead the
+        // player back in: the short way in is played again, and the park's guide follows it there.
+        if (IsComplete(TutorialType.EventEnter) && !IsComplete(TutorialType.Event))
+            ResetTutorial(TutorialType.EventEnterRepeat);
     }
 
     /// <summary>Each new event plays its entry tutorial again.</summary>

@@ -15,7 +15,7 @@ internal static class UIAlertRewardPopupLayout
                     UIRewardCard.Build(TileWidth).Named("Reward").Bind(out view.rewardCard))
                 .Aligned(Align.Center),
             Kit.ButtonRow(
-                Kit.Button(Palette.Gold, view.OnRewardClick, Kit.Caption().OnOneLine().Bind(out view.textReward))
+                Kit.Button(Palette.Go, view.OnRewardClick, Kit.Caption().OnOneLine().Bind(out view.textReward))
                     .Named("Claim").Bind(out view.imageRewardButton).Bind(out view.goRewardButton),
                 Kit.Button(Palette.Go, view.OnRewardAdsClick, Kit.PriceTag().Bind(out view.priceAdsReward))
                     .Named("ClaimMore").Bind(out view.goAdsRewardButton)),

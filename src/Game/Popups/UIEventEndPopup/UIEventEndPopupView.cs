@@ -28,6 +28,14 @@ public sealed class UIEventEndPopupView : UIBasePopupView<UIEventEndPopupModel>
         normalFrame.OrNull()?.OnEnter(Model.CellRewardNormalDatas);
         premiumFrame.OrNull()?.OnEnter(Model.CellRewardPremiumDatas);
 
+        // Both grids stand as tall as the longer one needs, so that a short pass leaves no empty wells under its prizes.
+        var rows = Math.Max(1, Math.Max(normalFrame.OrNull()?.GetNumberOfCells() ?? 0, premiumFrame.OrNull()?.GetNumberOfCells() ?? 0));
+        foreach (var frame in (ReadOnlySpan<UIEventEndRewardScrollFrame?>)[normalFrame, premiumFrame])
+        {
+            if (frame.OrNull() is { } grid)
+                grid.SceneObject.Sized(height: grid.HeightFor(rows, UIEventEndPopupLayout.GridHeight));
+        }
+
         var owned = UIEventEndPopupState.IsPremium;
         goPremiumButton.OrNull()?.SetActive(!owned);
         goPremiumLock.OrNull()?.SetActive(!owned);

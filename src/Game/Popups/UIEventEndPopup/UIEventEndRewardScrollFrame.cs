@@ -16,6 +16,10 @@ public sealed class UIEventEndRewardScrollFrame : Component, IListSource
         list.Reload();
     }
 
+    /// <summary>How tall the grid stands to show so many rows whole, at most <paramref name="most"/>, past which it scrolls.</summary>
+    public float HeightFor(int rows, float most) =>
+        Math.Min(most, (rows * UIEventEndRewardScrollFrameSize) + (Math.Max(0, rows - 1) * list.Spacing) + list.Padding.Top + list.Padding.Bottom);
+
     public int GetNumberOfCells() => numberOfCellsPerRow <= 0 ? 0 : (cellList.Count + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
 
     public float GetCellViewSize(int index) => UIEventEndRewardScrollFrameSize;

@@ -57,7 +57,7 @@ internal static class UIEventPopupLayout
             .With(new Plate { Color = ParkPalette.Well, Radius = 40, Lip = 8, Gloss = 0, BlocksPointer = false });
         (made.goSelect, made.goDeselect) = (selected, unselected);
         var root = Kit.Node(name, selected, unselected).Flex().Sized(height: TabHeight)
-            .Tappable(made.OnTabClick).With(made).With(new CanvasGrayScaleGroup()).Bind(out gray);
+            .Tappable(made.OnTabClick).With(made).With(new UIGrayScaleKeepText()).Bind(out gray);
         tab = made;
         return root;
     }

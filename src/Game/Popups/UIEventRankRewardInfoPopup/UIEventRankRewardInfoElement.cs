@@ -41,7 +41,7 @@ public sealed class UIEventRankRewardInfoElement : Component
             .Named("TierName").Sized(180, 96)
             .With(new Box { Color = ParkPalette.Tiers[0], Radius = 30, OutlineWidth = 4, OutlineColor = Palette.Ink, BlocksPointer = false })
             .Bind(out element.imageTier);
-        return Kit.Row(tier, Kit.Row(cards).Named("Prize").Spaced(14).Flex().Aligned(Align.Left))
+        return Kit.Row(tier, Kit.Row(cards).Named("Prize").Spaced(14).Flex().Aligned(Align.Center))
             .Named("TierPrize").Spaced(22).Aligned(Align.Left).Padded(new Insets(14, 10, 14, 10))
             .With(new Box { Color = Palette.White.WithAlpha(0.7f), Radius = 30, BlocksPointer = false })
             .With(element);

@@ -14,10 +14,8 @@ internal static class UIHeartExchangePopupLayout
                         Kit.SecondButton(TableKeys.LOC_Popup_57, view.OnConfirmClick).Named("Trade").Bind(out view.goConfirmButton),
                         Kit.Button(Palette.Go, view.OnAdsClick, Kit.PriceTag().Bind(out view.priceAd)).Named("TradeMore")
                             .Bind(out view.goAdButton)),
-                Kit.Pill(Palette.Alert, Kit.Caption(TableKeys.LOC_Popup_Heart_Lack).OnOneLine()).Named("HeartLack")
-                    .Sized(height: Kit.ButtonHeight).Bind(out view.goHeartLack),
-                Kit.Pill(Palette.Disabled, Kit.Caption(TableKeys.LOC_Popup_Heart_Rest).OnOneLine()).Named("Resting")
-                    .Sized(height: Kit.ButtonHeight).Bind(out view.goNothingButton))
+                Kit.StateButton(Palette.Alert, TableKeys.LOC_Popup_Heart_Lack).Named("HeartLack").Bind(out view.goHeartLack),
+                Kit.StateButton(Palette.Disabled, TableKeys.LOC_Popup_Heart_Rest).Named("Resting").Bind(out view.goNothingButton))
             .Named("Buttons");
 
         return Kit.Popup(view, Kit.Title(TableKeys.LOC_Contents_Heart), Kit.CloseButton(view.OnCloseClick),

@@ -42,7 +42,8 @@ public sealed class UIOptionPopupView : UIBasePopupView<UIOptionPopupModel>
     {
         var option = Option;
         var account = Data.User.Account;
-        textID.OrNull()?.Text = "ID : " + account?.userId;
+        // A player not yet known to the server has no ID, and a bare "ID :" reads as something missing.
+        textID.OrNull()?.Text = string.IsNullOrEmpty(account?.userId) ? "" : "ID : " + account.userId;
         textVersion.OrNull()?.Text = "Ver : " + ZentrikVersion.VersionName;
         toggleSFX.SetToggle(option.isSFX, false);
         toggleBGM.SetToggle(option.isBGM, false);

@@ -13,7 +13,7 @@ internal static class UIPiggyBankPopupLayout
                 Marker("Maximum", out view.uiIT3).Pinned(Align.Right))
             .Sized(height: 56);
         var buy = Kit.Button(Palette.Go, view.OnPurchaseClick, Kit.PriceTag().Bind(out view.uiPrice)).Named("Buy")
-            .With(new CanvasGrayScaleGroup()).Bind(out view.grayGroup)
+            .With(new UIGrayScaleKeepText()).Bind(out view.grayGroup)
             .Holding(UIShopWorth.Build().Bind(out view.uiWorth).CenteredOn(Align.Right, 70, 0));
 
         return Kit.Popup(view, Kit.Title(TableKeys.LOC_Contents_PiggyBank), Kit.CloseButton(view.OnCloseClick),

@@ -25,8 +25,8 @@ internal static class UIQuestInfoPopupLayout
             Kit.Gauge(Kit.SmallCaption().Named("Progress").Bind(out view.textProgress), Palette.Go, 52).Bind(out view.sliderProgress),
             Kit.Well(cards).Aligned(Align.Center),
             Kit.ButtonRow(
-                Kit.Button(Palette.Gold, view.OnRewardClick, Kit.Caption().OnOneLine().Bind(out view.textReward))
-                    .Named("Claim").With(new CanvasGrayScaleGroup()).With(new TutorialTargetObject()).Bind(out view.grayGroupRewardButton)
+                Kit.Button(Palette.Go, view.OnRewardClick, Kit.Caption().OnOneLine().Bind(out view.textReward))
+                    .Named("Claim").With(new UIGrayScaleKeepText()).With(new TutorialTargetObject()).Bind(out view.grayGroupRewardButton)
                     .Bind(out view.imageRewardButton).Bind(out view.goRewardButton),
                 Kit.Button(Palette.Go, view.OnRewardAdsClick, Kit.PriceTag().Bind(out view.priceAdsReward))
                     .Named("ClaimMore").Bind(out view.goAdsRewardButton)),

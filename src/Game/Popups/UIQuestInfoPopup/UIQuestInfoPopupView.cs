@@ -21,8 +21,8 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
     public SceneObject? goRewardButton;
     public SceneObject? goAdsRewardButton;
     public UIPrice? priceAdsReward;
-    public Color colorRewardYellow = Palette.Gold;
-    public Color colorRewardRed = Palette.Alert;
+    public Color colorClaimAlone = Palette.Go;
+    public Color colorClaimBesideAdvert = Palette.Second;
     public UIShopBanner? banner;
 
     private static string AdsPlacement => Define.ModeName(TableKeys.DNL_MODE_LOG_RNS_ADS_QUEST_REWARD);
@@ -66,7 +66,7 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
         var rate = AdsRate(quest);
         if (achieved && rate > 1)
         {
-            imageRewardButton.OrNull()?.Color = colorRewardRed;
+            imageRewardButton.OrNull()?.Color = colorClaimBesideAdvert;
             goAdsRewardButton.OrNull()?.SetActive(true);
             banner.OrNull()?.OnEnter(ShopProductType.NoAdsController);
             textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_9);
@@ -81,7 +81,7 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
         }
 
         if (achieved)
-            imageRewardButton.OrNull()?.Color = colorRewardYellow;
+            imageRewardButton.OrNull()?.Color = colorClaimAlone;
 
         textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_12);
         goAdsRewardButton.OrNull()?.SetActive(false);

@@ -2,10 +2,9 @@ using Zentrik.UI;
 
 namespace Sugarloft.Game;
 
-/// <summary>A section title and the one frame that fits the product; a product of another section shows neither frame.</summary>
+/// <summary>The offer under the popup's ribbon, in the one frame that fits the product; a product of another section shows neither frame.</summary>
 public sealed class UIShopOfferPopupView : UIBasePopupView<UIShopOfferPopupModel>
 {
-    public UIShopSectionFrame? Section;
     public UIShopPackageFrame? UIShopPackageFrame;
     public UIShopPeriodPackageFrame? UIShopPeriodPackageFrame;
 
@@ -17,7 +16,6 @@ public sealed class UIShopOfferPopupView : UIBasePopupView<UIShopOfferPopupModel
 
     public override void OnRefresh()
     {
-        Section.OrNull()?.SetSectionText(Localize.Get("LOC_ShopSection_Offer"));
         var section = Model.Section;
         UIShopPackageFrame.OrNull()?.SceneObject.SetActive(section == ShopSection.Package);
         UIShopPeriodPackageFrame.OrNull()?.SceneObject.SetActive(section == ShopSection.PeriodPackage);
@@ -46,8 +44,7 @@ public sealed class UIShopOfferPopupView : UIBasePopupView<UIShopOfferPopupModel
     private static SceneObject Build()
     {
         var view = new UIShopOfferPopupView();
-        return Kit.Popup(view, null, Kit.CloseButton(view.OnCloseClick),
-            UIShopSectionFrames.Pink().Sized(height: 150).Bind(out view.Section),
+        return Kit.Popup(view, Kit.Title(TableKeys.LOC_ShopSection_Offer), Kit.CloseButton(view.OnCloseClick),
             UIShopPackageFrame.Template().Sized(height: 440).Bind(out view.UIShopPackageFrame),
             UIShopPeriodPackageFrame.Template().Sized(height: 440).Bind(out view.UIShopPeriodPackageFrame));
     }

@@ -27,6 +27,12 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
 
     private float startZoom;
     private float businessFocusZoom;
+    // The band of the screen between the panels at the top and the tab bar, as viewport heights, and how far above a
+    // floor's foot the camera looks to frame it there.
+    private const float OpenBottom = 0.2f;
+    private const float OpenTop = 0.72f;
+    private const float OpenRaise = 4;
+
     private float unitFocusZoom;
     private bool isInFocusBusiness;
 
@@ -76,6 +82,18 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
 
     public void MoveFocusBusiness(SceneObject business, float addY) =>
         controller.PanTarget = new Vector2(0, business.Position.Y + addY);
+
+    /// <summary>
+    /// Pans a floor up or down into the open middle of the screen when the point of it that matters, at this height of the
+    /// viewport, lies under the panels at the top, the tab bar at the bottom or off the screen; a focus that holds the
+    /// camera keeps it.
+    /// </summary>
+    public void BringIntoView(SceneObject business, float viewportY)
+    {
+        if (isInFocusBusiness || unitFocusZoom > 0 || viewportY is > OpenBottom and < OpenTop)
+            return;
+        MoveFocusBusiness(business, OpenRaise);
+    }
 
     /// <summary>Slides the tab layer from one tab's place to the next's, finishing any slide still under way.</summary>
     public void TransitionState(Vector3 from, Vector3 to, Action? onTransitionEnded)

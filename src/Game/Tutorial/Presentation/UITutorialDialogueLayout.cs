@@ -11,8 +11,8 @@ internal static class UITutorialDialogueLayout
     public const float BoxHeight = 360;
     public const float GuideWidth = 300;
 
-    // Room between the guide and the text, so that her swaying tail never brushes the first letters.
-    private const float TextGap = 64;
+    // Where her text begins: clear of her tail, which swings out past her right side as she waves.
+    private const float TextLeft = GuideWidth + 84;
 
     // Scaled so that she stands some 400 units high, her head well over the box.
     private const float GuideScale = 150;
@@ -21,7 +21,7 @@ internal static class UITutorialDialogueLayout
     {
         var box = Kit.Node("DialogueBox",
                 Kit.Text().Named("Talk").Aligned(Align.Left).Bind(out dialogue.textTalk)
-                    .Filling(new Insets(GuideWidth + TextGap, 40, 52, 52)),
+                    .Filling(new Insets(TextLeft, 40, 52, 52)),
                 Kit.Icon("Fx_Paw", 52).Tinted(Palette.Pink).Moving(new Idle { Bob = 8, Seconds = 0.9f }).Named("Next")
                     .Pinned(Align.BottomRight, -30, 26).Bind(out dialogue.goNext))
             .With(new Plate { Color = Palette.Panel, Gloss = 0, Shadow = 10 })

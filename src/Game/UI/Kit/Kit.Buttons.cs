@@ -17,6 +17,14 @@ public static partial class Kit
 
     public static SceneObject SecondButton(string? key, Action? onClick) => Button(Palette.Second, onClick, Caption(key));
 
+    /// <summary>
+    /// Stands where a button would when there is nothing to press, and says why: shaped like the buttons around it, so
+    /// that a popup keeps one look whichever state it shows.
+    /// </summary>
+    public static SceneObject StateButton(Color color, string key) =>
+        ButtonRow(Row(Caption(key).OnOneLine()).Named("State").Padded(new Insets(28, 8, 28, 16)).Sized(height: ButtonHeight)
+            .With(new Plate { Color = color, Radius = 44 }));
+
     /// <summary>A square button that shows an icon.</summary>
     public static SceneObject IconButton(string? sprite, Action? onClick, float size = 104, Color? color = null) =>
         Button(color ?? Palette.Panel, onClick, Icon(sprite, size * 0.7f)).Padded(new Insets(Bottom: size * 0.06f)).Sized(size, size)

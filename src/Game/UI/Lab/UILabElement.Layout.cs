@@ -45,8 +45,7 @@ public sealed partial class UILabElement
                 Kit.Button(Palette.Special, row.OnAdsCompleteClick, Kit.PriceTag().Bind(out row.priceAds)).Named("FinishNow")
                     .Bind(out row.goButtonProgressing),
                 Kit.GoButton("LOC_Lab_Collect", row.OnCompleteClick).Named("Collect").Bind(out row.goButtonComplete),
-                Kit.Pill(Palette.Disabled, Kit.Caption("LOC_Lab_TopLevel").OnOneLine()).Named("TopLevel").Sized(height: 96)
-                    .Bind(out row.goButtonMaxLevel))
+                Kit.StateButton(Palette.Disabled, "LOC_Lab_TopLevel").Named("TopLevel").Bind(out row.goButtonMaxLevel))
             .Named("Buttons").Sized(440, Kit.ButtonHeight);
 
         var card = Kit.Card(Palette.Pink, title, Kit.Panel(body).Padded(new Insets(20, 14, 20, 18)), buttons)

@@ -43,7 +43,12 @@ public static class ShopTiles
                 PriceButton(element))
             .Spaced(6).Padded(new Insets(16, 16, 16, 20)).Sized(width).Aligned(Align.Center);
         card.Tappable(element.OnFrameClick);
-        return Kit.Column(card).Named("Tile").Holding(top, Worth(element).CenteredOn(Align.TopLeft, 58, -44)).With(element);
+        var tile = Kit.Column(card).Named("Tile").Holding(top, Worth(element).CenteredOn(Align.TopLeft, 58, -44)).With(element);
+
+        // Under the badge the count would cover the picture, so on a small tile it sits astride the other top corner.
+        element.shopWorth?.goWorthCount?.SetParent(tile);
+        element.shopWorth?.goWorthCount?.CenteredOn(Align.TopRight, -70, 0);
+        return tile;
     }
 
     public static SceneObject PriceButton(UIShopElement element) =>

@@ -42,7 +42,13 @@ public class UIShopElement : UIBaseShopElement
         tag.SetPrice(currencyKey, price, inappKey, true);
     }
 
-    public void SetWorthActive(bool show) => shopWorth.OrNull()?.SceneObject.SetActive(show);
+    /// <summary>Shows or hides the badge; its count goes with it, also where a small tile has set the count apart from it.</summary>
+    public void SetWorthActive(bool show)
+    {
+        shopWorth.OrNull()?.SceneObject.SetActive(show);
+        if (!show)
+            shopWorth.OrNull()?.goWorthCount.OrNull()?.SetActive(false);
+    }
 
     public void SetWorthCount(int count) => shopWorth.OrNull()?.SetWorthCount(count);
 

@@ -10,6 +10,7 @@ public sealed class UIShopPackageAgentElement : UIShopElement
     public UIRewardSmallCard[] rewardCards = [];
     public Label? textDesc;
     public SceneObject? goLock;
+    public SceneObject? goLockMark;
     public SceneObject? goArrow;
 
     public ShopPackageData? ShopPackageData => BaseShopData as ShopPackageData;
@@ -31,7 +32,11 @@ public sealed class UIShopPackageAgentElement : UIShopElement
         }
     }
 
-    public void SetLock(bool isLock) => goLock.OrNull()?.SetActive(isLock);
+    public void SetLock(bool isLock)
+    {
+        goLock.OrNull()?.SetActive(isLock);
+        goLockMark.OrNull()?.SetActive(isLock);
+    }
 
     public void SetArrowActive(bool isActive) => goArrow.OrNull()?.SetActive(isActive);
 

@@ -146,6 +146,24 @@ public sealed class TutorialProgressTests : StartedRecords
         Assert.Equal(TutorialType.None, Next);
     }
 
+    [Theory]
+    [InlineData(false, TutorialType.EventEnterRepeat)]
+    [InlineData(true, TutorialType.Lab_Scenario)]
+    public void A_game_closed_before_the_parks_own_guide_was_done_leads_back_in_when_it_comes_back(bool parkGuideDone, TutorialType expected)
+    {
+        StartGame();
+        GoToArea(4);
+        Tutorial.Complete(TutorialType.EventEnter);
+        Tutorial.Complete(TutorialType.EventEnterRepeat);
+        if (parkGuideDone)
+            Tutorial.Complete(TutorialType.Event);
+
+        Restart();
+        GoToArea(4);
+
+        Assert.Equal(expected, Next);
+    }
+
     [Fact]
     public void After_an_event_reset_the_repeated_event_entry_is_chosen_again()
     {

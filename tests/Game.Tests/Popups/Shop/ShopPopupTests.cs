@@ -171,7 +171,7 @@ public sealed class ShopPopupTests
     }
 
     [Theory]
-    [InlineData("AdReward_DepositoryIncome_Scenario", "Watch an advert and the storeroom earns x2 for three minutes.")]
+    [InlineData("AdReward_DepositoryIncome_Scenario", "Watch an advert and the store room earns x2 for three minutes.")]
     [InlineData("AdReward_Gem_Scenario", "Watch an advert for 5 gems.")]
     public void An_advert_offer_says_what_it_gives_by_its_kind(string key, string text)
     {

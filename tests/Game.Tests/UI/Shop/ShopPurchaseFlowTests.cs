@@ -42,6 +42,7 @@ public sealed class ShopPurchaseFlowTests
         player.Show(GemPack);
         Assert.Equal("x160", Tile(GemPack).textCount!.Text);
         Assert.True(Tile(GemPack).shopWorth!.goWorthValue!.IsActiveInTree);
+        Assert.True(Tile(GemPack).shopWorth!.goWorthCount!.IsActiveInTree);
 
         ShopCatalogueTests.Buy(player, GemPack);
         player.Wait(2);

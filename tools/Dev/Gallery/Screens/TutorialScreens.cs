@@ -4,8 +4,8 @@ using Sugarloft.Harness;
 
 namespace Sugarloft.Dev;
 
-/// <summary>The guide over a new player's tower: her speech box half typed and with a long German text, and her paw on a
-/// floor's build button and on a button of a popup.</summary>
+/// <summary>The guide over a new player's tower: her speech box half typed and with a long German text, every line she says
+/// in the tutorials in her box, and her paw on a floor's build button and on a button of a popup.</summary>
 internal static class TutorialScreens
 {
     private const string LongGerman =
@@ -27,6 +27,34 @@ internal static class TutorialScreens
         run.Wait(0.5);
         photographer.Take(run, "german");
     }
+
+    /// <summary>Each line of the tutorials' dialogue steps, once, typed out whole in her box: "tutorial-lines-7" is the
+    /// seventh text.</summary>
+    [Screen("tutorial-lines")]
+    private static void Lines(Photographer photographer)
+    {
+        using var run = Lobby.Enter(photographer, unlocked: true);
+        var view = View();
+        var steps = DialogueSteps().ToList();
+        if (steps.Count == 0)
+            throw new InvalidOperationException("No tutorial has a dialogue step.");
+
+        foreach (var row in steps)
+        {
+            view.OnCloseStep();
+            view.OnPlay(row);
+            view.dialogue!.OnCompletePrint();
+            run.Wait(0.2);
+            photographer.Take(run, row.dialogueLocalKey[(row.dialogueLocalKey.LastIndexOf('_') + 1)..]);
+        }
+    }
+
+    /// <summary>The dialogue steps of every tutorial, one for each text they say, in the texts' order.</summary>
+    private static IEnumerable<TableTutorialData> DialogueSteps() =>
+        (Table.Tutorial.Dictionary ?? throw new InvalidOperationException("The tutorial table is not loaded.")).Values
+            .Where(row => row.stepViewType == TutorialStepViewType.Dialogue && row.dialogueLocalKey.Length > 0)
+            .DistinctBy(row => row.dialogueLocalKey)
+            .OrderBy(row => row.dialogueLocalKey.Length).ThenBy(row => row.dialogueLocalKey, StringComparer.Ordinal);
 
     [Screen("tutorial-hand")]
     private static void Hand(Photographer photographer)

@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 /// <summary>
 /// The ranking tab of the event popup: the leaderboard in reward tiers, with the player's own line pinned below.
 /// The popup's view holds one and enters it with its model each time the tab is shown or a ranking arrives. Until a
-/// valid ranking is held it shows its loading mark in place of the own line, over an empty board.
+/// valid ranking is held the board takes the whole panel, with its loading mark in the middle, and the own line waits.
 /// </summary>
 public sealed class UIEventRankPanel : Component, IListSource
 {
@@ -17,6 +17,8 @@ public sealed class UIEventRankPanel : Component, IListSource
     public RecyclingList? scrollList;
     public UIEventMyRankElement? UIMyRankElement;
     public SceneObject? goLoading;
+    public SceneObject? goBoard;
+    public SceneObject? goOwn;
     public float UIEventRankTierFrameSize = DefaultTierFrameSize;
     public float UIEventRankFrameSize = DefaultFrameSize;
 
@@ -48,6 +50,8 @@ public sealed class UIEventRankPanel : Component, IListSource
     {
         var valid = IsRankingValid;
         goLoading.OrNull()?.SetActive(!valid);
+        goOwn.OrNull()?.SetActive(valid);
+        goBoard.OrNull()?.Sized(height: valid ? BoardHeight : PanelHeight);
         UIMyRankElement.OrNull()?.SceneObject.SetActive(valid);
         if (valid)
             UIMyRankElement.OrNull()?.OnEnter();
@@ -80,11 +84,10 @@ public sealed class UIEventRankPanel : Component, IListSource
         panel = new UIEventRankPanel();
         var mine = new UIEventMyRankElement();
         panel.UIMyRankElement = mine;
-        var board = Kit.List(panel, BoardHeight, out panel.scrollList).Named("Board").Tinted(ParkPalette.Well);
-        var own = Kit.Stack(
-                RankLine.Build(ParkPalette.Ticket, mine).Named("MyRank"),
-                Kit.LoadingMark(TableKeys.LOC_Popup_Rank_Loading).Bind(out panel.goLoading))
-            .Named("Own").Sized(height: RankLine.Height);
+        var board = Kit.Stack(
+                Kit.List(panel, BoardHeight, out panel.scrollList).Named("Board").Tinted(ParkPalette.Well).Bind(out panel.goBoard),
+                Kit.LoadingMark(TableKeys.LOC_Popup_Rank_Loading).Bind(out panel.goLoading));
+        var own = Kit.Stack(RankLine.Build(ParkPalette.Ticket, mine).Named("MyRank")).Named("Own").Sized(height: RankLine.Height).Bind(out panel.goOwn);
         return Kit.Column(board, own).Named("EventRank").Spaced(Gap).With(panel);
     }
 }

@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>
-/// Greys a button's pictures but leaves its words as they are, so that a button held while the wheel turns still reads
+/// Greys a button's pictures but leaves its words as they are, so that a button that is not ready yet still reads
 /// plainly: white letters in their dark outline stand out on grey, where greyed letters fade into it.
 /// </summary>
 public sealed class UIGrayScaleKeepText : CanvasGrayScaleGroup
