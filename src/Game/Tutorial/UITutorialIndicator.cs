@@ -14,9 +14,6 @@ public sealed class UITutorialIndicator : Component
     /// <summary>Below this share of the screen's height the hand turns over and points down from above.</summary>
     public const float FlipBelow = 0.2f;
 
-    /// <summary>How far above a floor's middle the view comes to rest when the hand brings the floor into the open.</summary>
-    private const float FloorRaise = 4;
-
     public CanvasRect? rectTransform;
     public CanvasRect? rectOffset;
     public CanvasRect? rectHand;
@@ -197,21 +194,6 @@ public sealed class UITutorialIndicator : Component
         box.Pivot = shape.Pivot;
         box.SizeDelta = shape.SizeDelta;
         box.AnchoredPosition = shape.AnchoredPosition;
-    }
-
-    /// <summary>
-    /// A floor whose middle lies under a panel or a bar, where a tap would land on the panel, is brought down into the open.
-    /// </summary>
-    private void BringIntoView(TutorialTargetObject target)
-    {
-        if (target.button.OrNull() is not null || target.dimensionType == DimensionType.Game
-            || TableTutorialData?.tutorialObjectKey is not { Length: > 0 } key || target.SceneObject.Get<CanvasRect>() is not { } shape
-            || BusinessManager.Instance.GetBusiness(key) is not Business floor
-            || CameraManager.Instance.OrNull() is not { IsInFocusBusiness: false } camera || camera.controller.Targets.Count > 0)
-            return;
-
-        if (CanvasPointer.HitTest(shape.ScreenArea.Center) is not null)
-            camera.MoveFocusBusiness(floor.SceneObject, FloorRaise);
     }
 
     private void Mirror()
