@@ -174,12 +174,19 @@ public sealed class TutorialGuide(HeadlessRun player, Action<string>? log = null
         return null;
     }
 
-    /// <summary>What a step waits for besides a tap: the cats' work, money coming in, or a name.</summary>
+    /// <summary>What a step waits for besides a tap: the cats' work, money coming in, a name, or a window closed when asked.</summary>
     private void Task(TutorialConditionType type, string value)
     {
         if (type == TutorialConditionType.EventMessage && value == EventName.UINickNameEditPopupState.OnNickNameChange)
         {
             NameOneself();
+            return;
+        }
+
+        if (type == TutorialConditionType.EventMessage && value.StartsWith("PopupClose.", StringComparison.Ordinal) && player.CanTap("Close"))
+        {
+            log?.Invoke("  closes the window as asked");
+            player.Tap("Close").Wait(Beat);
             return;
         }
 

@@ -115,11 +115,24 @@ public sealed class UITutorialDialogue : Component
         OnCompletePrint();
     }
 
+    protected override void OnEnable() => Localize.onChangeLocalize += OnLanguageChanged;
+
     // Hidden with the whole layer, it must not leave the typing sound looping.
     protected override void OnDisable()
     {
+        Localize.onChangeLocalize -= OnLanguageChanged;
         if (isPrinting)
             OnCompletePrint();
+    }
+
+    // The line on screen follows a change of language at once, shown whole, as the labels around it do.
+    private void OnLanguageChanged()
+    {
+        if (TableTutorialData is not { dialogueLocalKey: { Length: > 0 } key })
+            return;
+
+        cachedText = Localize.Get(key);
+        OnCompletePrint();
     }
 
     private void StopPrinting()

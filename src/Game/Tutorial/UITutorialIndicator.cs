@@ -1,9 +1,10 @@
 namespace Sugarloft.Game;
 
 /// <summary>
-/// The tutorial's pointing hand: it finds the step's target, sits on it and follows it every frame. On a screen target it
-/// joins the target's siblings, last, so it draws over it; whenever the target goes away (hidden, or destroyed with the
-/// popup it lives in) the hand comes back to the tutorial layer and waits for the next one, which it treats as new.
+/// The tutorial's pointing hand: it finds the step's target, sits on it and follows it every frame. In a popup it joins the
+/// target's siblings, last, so it draws over it; on the mode's own screen it goes to the end of that screen's layer, over
+/// the panels and bars that lie after the target, and under the popups. Whenever the target goes away (hidden, or destroyed
+/// with the popup it lives in) the hand comes back to the tutorial layer and waits for the next one, which it treats as new.
 /// </summary>
 public sealed class UITutorialIndicator : Component
 {
@@ -134,11 +135,28 @@ public sealed class UITutorialIndicator : Component
         var beside = target.button.OrNull()?.SceneObject ?? target.SceneObject;
         if (beside.Parent is not { } parent)
             return;
+
+        // Over everything only inside a popup: a floor's button under a greeting is pointed at from under the greeting. On the
+        // mode's screen the hand goes last in the screen's own layer, or a quest bar or a tab laid out after the target's
+        // row would cover it.
+        var inPopup = beside.GetInParents<Zentrik.UI.UIBasePopupView>() is not null;
+        if (!inPopup && ScreenLayer(beside) is { } layer)
+            parent = layer;
         SceneObject.SetParent(parent);
         SceneObject.SiblingIndex = parent.Children.Count - 1;
+        goImage.OrNull()?.Get<Canvas>()?.OverrideSorting = inPopup;
+    }
 
-        // Over everything only inside a popup: a floor's button under a greeting is pointed at from under the greeting.
-        goImage.OrNull()?.Get<Canvas>()?.OverrideSorting = beside.GetInParents<Zentrik.UI.UIBasePopupView>() is not null;
+    /// <summary>The layer of the whole screen that holds the object: the child of the screen's root canvas on its way up.</summary>
+    private static SceneObject? ScreenLayer(SceneObject target)
+    {
+        for (var it = target; it.Parent is { } up; it = up)
+        {
+            if (up.Get<Canvas>() is { IsRoot: true })
+                return it == target ? null : it;
+        }
+
+        return null;
     }
 
     private void Place(TutorialTargetObject target)
@@ -154,10 +172,21 @@ public sealed class UITutorialIndicator : Component
         }
 
         var shape = target.button.OrNull()?.SceneObject.Get<CanvasRect>() ?? target.SceneObject.Get<CanvasRect>();
-        if (shape is null || shape.SceneObject.Parent != SceneObject.Parent)
+        if (shape is null)
         {
             box.Size = PointSize;
-            SceneObject.Position = (shape?.SceneObject ?? target.SceneObject).Position;
+            SceneObject.Position = target.SceneObject.Position;
+            return;
+        }
+
+        if (shape.SceneObject.Parent != SceneObject.Parent)
+        {
+            // Away from the target's siblings the hand takes the target's box on the screen.
+            var area = shape.ScreenArea;
+            box.Pivot = Align.Center;
+            box.SetAnchors(Align.Center, Align.Center);
+            box.Size = area.Size;
+            SceneObject.Position = new Vector3(area.Center - (Display.Size / 2), SceneObject.Position.Z);
             return;
         }
 

@@ -189,4 +189,30 @@ public class EngineScriptTests
         Assert.Same(marker, View.dialogue.TableTutorialData);
         Assert.Same(shownRow, marker);
     }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_floor_hired_straight_from_its_window_passes_over_the_way_to_its_manager_and_the_hire(bool hiredBefore)
+    {
+        using var run = EngineRun.Start(
+            (TutorialType.Area_Scenario_1_3, 1, 1, $"_exception: 3, _stepViewType: 1, _tutorialObjectName: 'Director', _tutorialObjectKey: '{C}'"),
+            (TutorialType.Area_Scenario_1_3, 1, 2, $"_stepViewType: 1, _tutorialObjectName: 'Hire', _nextConditionType: 7, _nextConditionValue: '{C}'"),
+            (TutorialType.Area_Scenario_1_3, 2, 1, ""));
+        Floor(C).IsEmployment = hiredBefore;
+        StartTutorial(TutorialType.Area_Scenario_1_3);
+        Assert.Equal(hiredBefore ? 2 : 1, Progress.GetTutorialData(TutorialType.Area_Scenario_1_3)!.group);
+
+        if (!hiredBefore)
+        {
+            Assert.IsType<TutorialStateData_AreaScenario3_03>(Running!.CurrentStepData);
+            // Another floor's hire leaves the hand where it is; this floor's, made under it in the window, moves past both.
+            UIStateManager.Send(EventName.Business.Employment, Floor(D));
+            Assert.Equal(1, Running!.step);
+            Floor(C).IsEmployment = true;
+            UIStateManager.Send(EventName.Business.Employment, Floor(C));
+        }
+
+        Assert.Equal(2, Progress.GetTutorialData(TutorialType.Area_Scenario_1_3)!.group);
+        Assert.Equal(1, Running!.step);
+    }
 }

@@ -90,6 +90,21 @@ public sealed class PresentationTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_language_mid_sentence_shows_the_line_whole_in_the_new_language_and_stops_the_talk()
+    {
+        view.OnPlay(Row(new { _stepViewType = 0, _dialogueLocalKey = FortyLetters }));
+        Run.Wait(0.5);
+        Assert.True(Dialogue.isPrinting);
+
+        Localize.ChangeLanguage(SystemLanguage.German);
+        Run.Step();
+        Assert.False(Dialogue.isPrinting);
+        Assert.Equal(Localize.Get(FortyLetters, SystemLanguage.German), Dialogue.textTalk!.Text);
+        Assert.NotEqual(Localize.Get(FortyLetters, SystemLanguage.English), Dialogue.textTalk.Text);
+        Assert.Empty(Playing("Sfx_Dialog_Talk"));
+    }
+
+    [Fact]
     public void Only_the_dialogue_box_takes_taps_and_the_screen_around_it_stays_in_play()
     {
         Target("Popup", "ButtonTop", y: 700);
@@ -162,6 +177,26 @@ public sealed class PresentationTutorialTests : IDisposable
         AssertCovers(button);
 
         button.Get<CanvasRect>()!.AnchoredPosition += new Vector2(120, 300);
+        Run.Step(2);
+        AssertCovers(button);
+    }
+
+    [Fact]
+    public void On_the_screen_itself_the_hand_draws_after_the_panels_laid_over_its_target_and_still_covers_it()
+    {
+        var button = Target("Quests", "ButtonQuestReward", y: 300, popup: false);
+        var bar = Templates.Build(() => Kit.Node("NextQuest").With(new Plate { Color = Palette.Panel }).Sized(900, 200)
+            .Pinned(Align.Center, 0, 260), button.Parent!.Parent!);
+        view.OnPlay(Row(new { _stepViewType = 1, _tutorialObjectName = "ButtonQuestReward" }));
+        Run.Step(2);
+
+        Assert.Same(hud.Stage, Hand.SceneObject.Parent);
+        Assert.Equal(hud.Stage.Children.Count - 1, Hand.SceneObject.SiblingIndex);
+        Assert.True(bar.IsActiveInTree);
+        Assert.False(Hand.goImage!.Get<Canvas>()!.OverrideSorting);
+        AssertCovers(button);
+
+        button.Get<CanvasRect>()!.AnchoredPosition += new Vector2(-80, 40);
         Run.Step(2);
         AssertCovers(button);
     }
@@ -245,16 +280,21 @@ public sealed class PresentationTutorialTests : IDisposable
 
     private List<RecordedVoice> Playing(string clip) => [.. Run.Audio.Playing.Where(voice => voice.Clip == clip)];
 
-    /// <summary>A popup-like panel on the stage, under the tutorial layer, holding one button that the hand may point at.</summary>
-    private SceneObject Target(string holder, string name, float y, string key = "")
+    /// <summary>
+    /// A popup on the stage, under the tutorial layer, holding one button that the hand may point at; or, not as a popup, a
+    /// panel of the screen itself.
+    /// </summary>
+    private SceneObject Target(string holder, string name, float y, string key = "", bool popup = true)
     {
         SceneObject button = null!;
-        var popup = Templates.Build(() => Kit.Layer(holder,
+        var panel = Templates.Build(() => Kit.Layer(holder,
             Kit.Column(
                 Kit.Text().Showing("Above"),
                 Kit.Button(Palette.Go, () => clicks++, Kit.Caption().Showing("Go")).Named(name).Sized(320, 120)
                     .With(new KeyedTarget(key)).With(new TutorialTargetObject()).Bind(out button)).Pinned(Align.Center, 0, y)), hud.Stage);
-        popup.SiblingIndex = 0;
+        if (popup)
+            panel.Add<Zentrik.UI.UIBasePopupView>();
+        panel.SiblingIndex = 0;
         return button;
     }
 

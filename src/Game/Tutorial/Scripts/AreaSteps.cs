@@ -98,3 +98,32 @@ public sealed class TutorialStateData_AreaScenario3_02 : BaseTutorialStepData
         UIStateManager.Send(EventName.ClosePopup);
     }
 }
+
+/// <summary>
+/// The way to a floor's manager: a floor that runs by itself already, hired straight from its window, has no manager's
+/// place left to point at, so this step and the hire after it are passed over, as the entry finds it or as the hire happens.
+/// </summary>
+public sealed class TutorialStateData_AreaScenario3_03 : BaseTutorialStepData
+{
+    private const int SkippedSteps = 2;
+
+    public override void OnEnter(TableTutorialData? row)
+    {
+        base.OnEnter(row);
+        if (IsRunByItself(row?.tutorialObjectKey))
+            SkipSteps(SkippedSteps);
+    }
+
+    public override void OnEvent(EventMessage message)
+    {
+        if (message.Msg == EventName.Business.Employment && IsRunByItself(CurrentTableTutorialData?.tutorialObjectKey))
+        {
+            SkipSteps(SkippedSteps);
+            return;
+        }
+
+        base.OnEvent(message);
+    }
+
+    private static bool IsRunByItself(string? key) => Data.User.Business?.GetBusinessData(key) is { IsAutomate: true };
+}

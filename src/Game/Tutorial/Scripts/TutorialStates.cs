@@ -52,6 +52,7 @@ public sealed class TutorialStateData_AreaScenario3 : ScriptedTutorialStateData
     {
         1 => new TutorialStateData_AreaScenario3_01(),
         2 => new TutorialStateData_AreaScenario3_02(),
+        3 => new TutorialStateData_AreaScenario3_03(),
         _ => null,
     };
 }
