@@ -39,7 +39,7 @@ public sealed class AccountLinkTests : IDisposable
         Assert.Equal(guest, Account.userId);
         Assert.True(Account.isGoogleConnected);
         Assert.Equal(FirstGems, ServerGems(game));
-        Assert.True(game.Run.Sees("Google account linked"));
+        Assert.True(game.Run.Sees("Account linked"));
     }
 
     [Fact]
