@@ -93,8 +93,10 @@ public class UserTutorial : UserDataBase, IEvent
         return TutorialType.Lab_Scenario;
     }
 
+    // Offline, a player without a park name can't be given one, so the way in would point at a door that only says why.
     private static bool IsEventReachable() =>
-        Data.User.Event?.CanOpen() == false
+        (GlobalData.IsNetwork || Data.Game.Network?.playerSummary is not null)
+        && Data.User.Event?.CanOpen() == false
         && !IsLocked(LockContentsType.Event)
         && Data.User.AreaScenario.Current.Index >= Define.Value("DV_LOCK_CONTENTS_EVENT_OPEN_AREA");
 

@@ -89,6 +89,29 @@ public sealed class TutorialProgressTests : StartedRecords
     }
 
     [Fact]
+    public void Offline_and_without_a_park_name_the_way_in_waits_for_the_connection()
+    {
+        StartGame();
+        GoToArea(4);
+        foreach (var type in (TutorialType[])[TutorialType.Area_Scenario_1_1, TutorialType.Area_Scenario_1_2, TutorialType.Area_Scenario_1_3,
+            TutorialType.Lab_Scenario, TutorialType.Shop_Scenario, TutorialType.Shop_Scenario, TutorialType.Card_Scenario])
+            Tutorial.Complete(type);
+
+        var was = GlobalData.Data.IsNetwork;
+        try
+        {
+            GlobalData.Data.IsNetwork = false;
+            Assert.Equal(TutorialType.None, Next);
+            GlobalData.Data.IsNetwork = true;
+            Assert.Equal(TutorialType.EventEnter, Next);
+        }
+        finally
+        {
+            GlobalData.Data.IsNetwork = was;
+        }
+    }
+
+    [Fact]
     public void In_an_area_of_a_finished_early_tutorial_nothing_starts_whatever_else_is_pending()
     {
         StartGame();
