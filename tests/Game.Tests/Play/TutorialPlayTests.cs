@@ -184,6 +184,12 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
         var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
         player.StepUntilAnswered(() => signIn.IsCompleted);
         Assert.True(signIn.IsCompletedSuccessfully, "signed in to the local server");
+
+        // A game started with a server is online from its first frame, when the tower picks its tutorial; this one came
+        // online after the tower opened, so the tower's pick is made again, as its opening would have made it.
+        if (TutorialGuide.Running is null)
+            UIStateManager.Send(EventName.UITutorialState.OnStart);
+        player.Wait(0.2);
     }
 
     /// <summary>Quits as a player does, without a last save, and comes back to the screen the game opens with.</summary>
