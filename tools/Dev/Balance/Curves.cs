@@ -6,6 +6,9 @@ public static class Curves
     /// <summary>What the first floor makes in its first cycle, before the area's rate.</summary>
     public const double FirstIncome = 5;
 
+    /// <summary>The deliveries by hand that the first area's last quest asks for, after the guide's two.</summary>
+    public const int FirstAreaRounds = 6;
+
     /// <summary>Below 1, the middle floors take on more of the top floor's dearness.</summary>
     public const double DearnessBend = 0.6;
 
