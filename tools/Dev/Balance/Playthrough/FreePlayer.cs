@@ -109,8 +109,8 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             if (AreaIndex != current.Index && !UIManager.Instance.goLockScreen.IsActive)
                 Finish();
 
-            // The last area counts as done once its prizes are ready.
-            if (AreaIndex == lastArea && player.CanTap("NextArea"))
+            // The last area counts as done once its prizes are ready and no open quest still moves.
+            if (AreaIndex == lastArea && player.CanTap("NextArea") && !StaysForQuests())
             {
                 NoteQuestsLeft();
                 Finish();
@@ -239,7 +239,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
 
         if (Through())
             return true;
-        if (player.CanTap("NextArea"))
+        if (player.CanTap("NextArea") && !StaysForQuests())
         {
             NextArea();
             return true;
@@ -270,7 +270,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             return true;
         }
 
-        if (Hire() | LevelUp() | UpgradeCrew() | Research() | Boost() | FreeThings())
+        if (Hire() | LevelUp() | UpgradeCrew() | OpenGemBox() | Research() | Boost() | FreeThings())
             return true;
         if (Unstaffed())
             return true;
@@ -392,7 +392,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     /// <summary>Upgrades, in the crew tab, every cat whose copies and fish are enough.</summary>
     private bool UpgradeCrew()
     {
-        var ready = Data.User.Card!.CardDic.Values.Where(card => card.CanUpgrade() && Fish >= new BigNum(card.UpgradeCurrencyCost)).ToList();
+        var ready = Data.User.Card!.CardDic.Values.Where(CanUpgrade).ToList();
         if (ready.Count == 0 || !player.CanTap("Tab_Crew"))
             return false;
         var upgraded = false;
@@ -487,7 +487,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         if (player.Clock.Seconds < nextFree)
             return false;
         nextFree = player.Clock.Seconds + 600;
-        var copies = Data.User.Card!.CardDic.Values.Sum(card => (double)card.Count);
+        var copies = Copies();
         foreach (var side in (string[])["Attendance", "Drone"])
         {
             if (!player.CanTap(side))
@@ -497,27 +497,8 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             Close();
         }
 
-        if (player.CanTap("Tab_Shop"))
-        {
-            Tap("Tab_Shop");
-            if (player.CanTap("Tab_ShopCard"))
-                Tap("Tab_ShopCard");
-            var free = Scenes.FindActive<UIShopView>()?.List.ActiveCells.OfType<UIShopGachaFrame>().SelectMany(frame => frame.UIShopElements)
-                .OfType<UIShopGachaElement>().FirstOrDefault(tile => tile.ShopGachaData?.IsFreeProduct == true);
-            if (free?.uiPrice?.SceneObject.Parent is { } price && player.CanTap(price))
-            {
-                player.Tap(price);
-                Watch(1);
-                if (player.CanTap("Draw"))
-                    Tap("Draw", 2);
-                Through();
-                Close();
-            }
-
-            Tap("Tab_Tower", 0.5);
-        }
-
-        return Data.User.Card!.CardDic.Values.Sum(card => (double)card.Count) > copies;
+        DrawFromShop(tiles => tiles.FirstOrDefault(tile => tile.ShopGachaData?.IsFreeProduct == true));
+        return Copies() > copies;
     }
 
     /// <summary>Watches the booster's advert, which costs nothing, once every ten minutes.</summary>
@@ -679,6 +660,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         {
         }
 
+        watched += seconds;
         var figures = park?.Current ?? current;
         figures.Earned += Math.Max(0, (double)Gold - before);
         figures.Income.Sample(seconds);
