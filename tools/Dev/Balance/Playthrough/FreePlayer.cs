@@ -43,8 +43,11 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
 
     public int AreaIndex => Data.User.AreaScenario.TableData?.areaIndex ?? 0;
 
-    /// <summary>Where set, the park is played on this server while an event runs, until one park has been seen through.</summary>
-    public ParkServer? Server { get; init; }
+    /// <summary>The game's server, which keeps the player's name and the park's ranking.</summary>
+    public required ParkServer Server { get; init; }
+
+    /// <summary>Whether the park is played while an event runs, until one park has been seen through.</summary>
+    public bool PlaysParks { get; init; } = true;
 
     /// <summary>The parks entered, each with the areas cleared in it.</summary>
     public List<ParkFigures> Parks { get; } = [];
@@ -72,7 +75,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         player.WaitUntil(InTower, 120);
         player.Wait(0.4);
         player.AcceptTerms();
-        var free = new FreePlayer(player, log) { WatchFrame = watchFrame, Server = parks ? new ParkServer(player.Clock) : null };
+        var free = new FreePlayer(player, log) { WatchFrame = watchFrame, Server = new ParkServer(player.Clock), PlaysParks = parks };
         free.current = new AreaFigures(free.AreaIndex, player.Clock.Seconds, 0);
         return free;
     }
@@ -216,6 +219,9 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         // While a tutorial runs, the player does what the guide cat shows.
         if (TutorialGuide.Running is not null)
         {
+            // The guide to the park's way in asks for a name, which the server keeps: the player signs in before it gets there.
+            if (TutorialGuide.Row?.tutorialType is TutorialType.EventEnter or TutorialType.EventEnterRepeat && !SignIn())
+                return false;
             guide ??= new TutorialGuide(player, line => Trace?.WriteLine(line));
             var before = (double)Gold;
             guide.Move();
@@ -227,10 +233,17 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             return true;
         }
 
-        // A guide may end away from the floors, on a cat's card in the crew tab: the player closes it and goes back.
+        // A guide may end away from the floors, on a cat's card in the crew tab: the player closes it and goes back. One that
+        // led into a park the player does not mean to play ends with the player back in the tower.
         if (guided)
         {
             guided = false;
+            if (IsInPark && park is null)
+            {
+                Leave();
+                return true;
+            }
+
             Close();
             if (player.CanTap("Tab_Tower"))
                 Tap("Tab_Tower");
