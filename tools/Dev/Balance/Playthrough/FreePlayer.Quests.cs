@@ -34,11 +34,14 @@ public sealed partial class FreePlayer
 
     private static bool CanUpgrade(CardData card) => card.CanUpgrade() && Fish >= new BigNum(card.UpgradeCurrencyCost);
 
-    /// <summary>Where an open quest asks for a cat's level and none can take one, the cheapest box the gems pay for.</summary>
+    /// <summary>
+    /// Where the area's prizes wait only on a quest that asks for a cat's level, and the cats upgraded just before could take
+    /// none, the cheapest box the gems pay for.
+    /// </summary>
     private bool OpenGemBox()
     {
         var quests = Data.User.Quest!;
-        if (player.Clock.Seconds < nextBox || Data.User.Card!.CardDic.Values.Any(CanUpgrade)
+        if (player.Clock.Seconds < nextBox || !player.CanTap("NextArea")
             || !quests.CurrentQuestKeyList.Select(quests.GetQuestData)
                 .Any(quest => quest is { IsAchieve: false, TableQuest.goalType: QuestGoalType.LevelUpAnyManager }))
             return false;
