@@ -16,7 +16,7 @@ public static class Curves
     public const double BuildPrice = 6, ManagerPrice = 2;
 
     /// <summary>A carrier that reaches a milestone keeps up until the floors' levels cost this many times its own.</summary>
-    public const double CarrierLead = 3;
+    public const double CarrierLead = 6;
 
     // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn.
     public static readonly Carrier Elevator = new(Load: 12, LevelPrice: 3, ManagerPrice: 15);
@@ -36,7 +36,7 @@ public static class Curves
         FloorIncomeStep = new((5, 60), (10, 30), (35, 20)),
         IncomeRate = new((1, 1), (2, 2), (3, 3), (5, 8), (35, 8e6)),
         Dearness = new((3, 8), (5, 11), (10, 20), (20, 35), (35, 60)),
-        GoalLevel = new((2, 80), (3, 55), (4, 60), (5, 50), (10, 40), (20, 40), (35, 45)),
+        GoalLevel = new((2, 80), (3, 55), (4, 60), (5, 50), (10, 35), (20, 35), (35, 40)),
         QuestFish = new((1, 10), (10, 30), (35, 100)),
         Gems = new((1, 3), (35, 8)),
     };
