@@ -46,12 +46,12 @@ public sealed partial class FreePlayer
                 .Any(quest => quest is { IsAchieve: false, TableQuest.goalType: QuestGoalType.LevelUpAnyManager }))
             return false;
         nextBox = player.Clock.Seconds + 60;
-        var gems = Data.User.Currency!.Hard;
+        var gems = (double)Data.User.Currency!.Hard;
         var opened = DrawFromShop(tiles => tiles
-            .Where(tile => tile.ShopGachaData?.TableShopData is { priceCurrencyKey: TableKeys.Currency_Gem } row && gems >= row.priceCurrencyValue)
+            .Where(tile => tile.ShopGachaData?.TableShopData is { priceCurrencyKey: TableKeys.Currency_Gem } row && gems >= (double)row.priceCurrencyValue)
             .OrderBy(tile => (double)tile.ShopGachaData!.TableShopData!.priceCurrencyValue)
             .FirstOrDefault());
-        Trace?.WriteLine($"  a quest wants a cat's level: {(opened ? "opened a box" : "no box")} for {gems} gems");
+        Trace?.WriteLine($"  a quest wants a cat's level: {(opened ? "opened a box" : "no box")} with {gems:0} gems, {Data.User.Currency!.Hard} left");
         return opened;
     }
 
