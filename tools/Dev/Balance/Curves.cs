@@ -15,12 +15,10 @@ public static class Curves
     /// <summary>A floor's build price and its manager's, in first level-ups of that floor.</summary>
     public const double BuildPrice = 6, ManagerPrice = 2;
 
-    /// <summary>A carrier that reaches a milestone keeps up until the floors' levels cost this many times its own.</summary>
-    public const double CarrierLead = 6;
-
-    // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn.
-    public static readonly Carrier Elevator = new(Load: 12, LevelPrice: 3, ManagerPrice: 15);
-    public static readonly Carrier Truck = new(Load: 20, LevelPrice: 8, ManagerPrice: 25);
+    // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn; the elevator's shorter lead has
+    // it hold the floors back about as often as the truck does.
+    public static readonly Carrier Elevator = new(Load: 12, LevelPrice: 3, ManagerPrice: 15, Lead: 2);
+    public static readonly Carrier Truck = new(Load: 20, LevelPrice: 8, ManagerPrice: 25, Lead: 6);
 
     public static readonly ModeCurves Tower = new()
     {
@@ -86,7 +84,8 @@ public static class Curves
 }
 
 /// <summary>The first level of the elevator or the truck; prices are before the area's rate.</summary>
-public sealed record Carrier(double Load, double LevelPrice, double ManagerPrice);
+/// <param name="Lead">A carrier that reaches a milestone keeps up until the floors' levels cost this many times its own.</param>
+public sealed record Carrier(double Load, double LevelPrice, double ManagerPrice, double Lead);
 
 public sealed record CardGrade(CardGradeType Grade, double Copies, double Fish, double Rate);
 
