@@ -22,7 +22,9 @@ public class FirstAreaTests(ITestOutputHelper output)
         Assert.True(Tower.Floor(Pudding).IsExists && Tower.Floor(TableKeys.Business_Transport).IsExists);
         Assert.Equal(new BigNum(3), Tower.Gems);
 
-        // The area's prizes, the show and the map walk on to the next town by themselves.
+        // Its last job is a few more rounds by hand; then the area's prizes, the show and the map walk on to the next town.
+        Assert.False(player.CanTap("NextArea"), "the first job alone does not clear the area");
+        tower.PlayArea();
         tower.NextArea(2);
         Assert.Equal(1, heard.Count(EventName.Popup.UIWorldMapPopupState));
         Assert.Equal(1, heard.Count(EventName.Area.OnComplete));

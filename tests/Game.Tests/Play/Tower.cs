@@ -276,7 +276,8 @@ internal sealed class Tower(Player player, ITestOutputHelper? log = null)
             var floor = floors.Where(each => named.Contains(each.key)).OrderBy(each => each.GetLevelUpCost()).FirstOrDefault() ?? cheapest;
             if (cheapest.GetLevelUpCost() * new BigNum(3) < floor.GetLevelUpCost())
                 floor = cheapest;
-            if (Gold < floor.GetLevelUpCost() || Overlay(floor.key).buttonFrame.SceneObject.Find("LevelUp") is not { } button)
+            // The first area shows no level tags: its rounds are worked by hand.
+            if (Gold < floor.GetLevelUpCost() || Overlay(floor.key).buttonFrame.SceneObject.Find("LevelUp") is not { IsActiveInTree: true } button)
                 return;
             player.Tap(InReach(button)).Wait(0.2);
             Through();

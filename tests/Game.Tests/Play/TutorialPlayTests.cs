@@ -160,6 +160,7 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
     {
         var tower = new Tower(player, output);
         guide.FollowUntil(() => Done(TutorialType.Area_Scenario_1_1) && Idle, onStep: onStep);
+        tower.PlayArea();
         tower.NextArea(2);
         guide.FollowUntil(() => Done(TutorialType.Area_Scenario_1_2) && Idle, onStep: onStep);
         tower.PlayArea();

@@ -112,7 +112,7 @@ public sealed class AreaPlan
         var loadPerLevel = carrier.Load * Rate;
         foreach (var level in Rules.Milestones().TakeWhile(level => business.PriceAt(level) < GoalPrice * PlannedOvershoot))
         {
-            var price = business.PriceAt(level) * Curves.CarrierLead;
+            var price = business.PriceAt(level) * carrier.Lead;
             bonuses.Add(Math.Max(LeastBonus, Tidy.Rung(Output(price) * tripAt(price) / (loadPerLevel * level))));
             loadPerLevel *= bonuses[^1];
         }

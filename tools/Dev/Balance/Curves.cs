@@ -6,18 +6,19 @@ public static class Curves
     /// <summary>What the first floor makes in its first cycle, before the area's rate.</summary>
     public const double FirstIncome = 5;
 
+    /// <summary>The deliveries by hand that the first area's last quest asks for, after the guide's two.</summary>
+    public const int FirstAreaRounds = 6;
+
     /// <summary>Below 1, the middle floors take on more of the top floor's dearness.</summary>
     public const double DearnessBend = 0.6;
 
     /// <summary>A floor's build price and its manager's, in first level-ups of that floor.</summary>
     public const double BuildPrice = 6, ManagerPrice = 2;
 
-    /// <summary>A carrier that reaches a milestone keeps up until the floors' levels cost this many times its own.</summary>
-    public const double CarrierLead = 3;
-
-    // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn.
-    public static readonly Carrier Elevator = new(Load: 12, LevelPrice: 3, ManagerPrice: 15);
-    public static readonly Carrier Truck = new(Load: 20, LevelPrice: 8, ManagerPrice: 25);
+    // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn; the elevator's shorter lead has
+    // it hold the floors back about as often as the truck does.
+    public static readonly Carrier Elevator = new(Load: 12, LevelPrice: 3, ManagerPrice: 15, Lead: 2);
+    public static readonly Carrier Truck = new(Load: 20, LevelPrice: 8, ManagerPrice: 25, Lead: 6);
 
     public static readonly ModeCurves Tower = new()
     {
@@ -33,7 +34,7 @@ public static class Curves
         FloorIncomeStep = new((5, 60), (10, 30), (35, 20)),
         IncomeRate = new((1, 1), (2, 2), (3, 3), (5, 8), (35, 8e6)),
         Dearness = new((3, 8), (5, 11), (10, 20), (20, 35), (35, 60)),
-        GoalLevel = new((2, 80), (3, 55), (4, 60), (5, 50), (10, 40), (20, 40), (35, 45)),
+        GoalLevel = new((2, 80), (3, 55), (4, 60), (5, 50), (10, 35), (20, 35), (35, 40)),
         QuestFish = new((1, 10), (10, 30), (35, 100)),
         Gems = new((1, 3), (35, 8)),
     };
@@ -83,7 +84,8 @@ public static class Curves
 }
 
 /// <summary>The first level of the elevator or the truck; prices are before the area's rate.</summary>
-public sealed record Carrier(double Load, double LevelPrice, double ManagerPrice);
+/// <param name="Lead">A carrier that reaches a milestone keeps up until the floors' levels cost this many times its own.</param>
+public sealed record Carrier(double Load, double LevelPrice, double ManagerPrice, double Lead);
 
 public sealed record CardGrade(CardGradeType Grade, double Copies, double Fish, double Rate);
 

@@ -21,8 +21,13 @@ public sealed class QuestPlan(AreaPlan area)
     {
         (true, _) => ParkQuests(),
 
-        // The tutorials lead through these three: two deliveries, then levels and managers, then a card upgrade.
-        (_, 1) => [new(GainCurrency, 2 * Curves.FirstIncome, Gold)],
+        // The tutorials lead through these three: two deliveries, then levels and managers, then a card upgrade. Once its
+        // guide is done the first area asks for a few more rounds by hand, before any level can be bought.
+        (_, 1) =>
+        [
+            new(GainCurrency, 2 * Curves.FirstIncome, Gold),
+            new(GainCurrency, Curves.FirstAreaRounds * Curves.FirstIncome, Gold),
+        ],
         (_, 2) => [Level(First, 10), new(AutomateAnyBusinessCount, 3), CarrierLevel(area.Transport, area.GoalPrice), Goal()],
         (_, 3) =>
         [

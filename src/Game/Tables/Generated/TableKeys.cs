@@ -1768,6 +1768,7 @@ namespace Zentrik.Table
         public const string Quest_GainCurrency = "Quest_GainCurrency";
         public const string Quest_UseCurrency = "Quest_UseCurrency";
         public const string QuestLevel_1_1 = "QuestLevel_1_1";
+        public const string QuestLevel_1_2 = "QuestLevel_1_2";
         public const string QuestLevel_2_1 = "QuestLevel_2_1";
         public const string QuestLevel_2_2 = "QuestLevel_2_2";
         public const string QuestLevel_2_3 = "QuestLevel_2_3";
@@ -2400,6 +2401,7 @@ namespace Zentrik.Table
         public const string Reward_Property_PiggyBank_Scenario = "Reward_Property_PiggyBank_Scenario";
         public const string Reward_Property_PiggyBank_Event = "Reward_Property_PiggyBank_Event";
         public const string RB_Area_Quest_1_1 = "RB_Area_Quest_1_1";
+        public const string RB_Area_Quest_1_2 = "RB_Area_Quest_1_2";
         public const string RB_Area_Clear_1 = "RB_Area_Clear_1";
         public const string RB_Area_Quest_2_1 = "RB_Area_Quest_2_1";
         public const string RB_Area_Quest_2_2 = "RB_Area_Quest_2_2";

@@ -21,7 +21,7 @@ public sealed partial class FreePlayer
     /// </summary>
     private bool WantsPark()
     {
-        if (Server is null || Parks.Exists(each => each.IsFinished) || Data.User.Event is not { } calendar || calendar.CanOpen()
+        if (!PlaysParks || Parks.Exists(each => each.IsFinished) || Data.User.Event is not { } calendar || calendar.CanOpen()
             || !calendar.CanClose() || Data.User.LockContents!.IsLockContents(LockContentsType.Event) || !player.CanTap("Event"))
             return false;
         return Parks.Find(each => each.EventKey == calendar.EventDateKey) is { } entered
@@ -72,19 +72,24 @@ public sealed partial class FreePlayer
         Leave();
     }
 
-    private bool Enter()
+    /// <summary>Signs in to the server, once each time the game starts; false when it does not answer.</summary>
+    private bool SignIn()
     {
         if (!isOnline)
         {
-            var signIn = Server!.SignIn();
+            var signIn = Server.SignIn();
             isOnline = Answered(() => signIn.IsCompleted, 20) && signIn.IsCompletedSuccessfully;
+            if (!isOnline)
+                log?.WriteLine("  the server did not answer; the park waits");
         }
 
-        if (!isOnline)
-        {
-            log?.WriteLine("  the server did not answer; the park waits");
+        return isOnline;
+    }
+
+    private bool Enter()
+    {
+        if (!SignIn())
             return false;
-        }
 
         Tap("Event");
         if (!player.CanTap("Enter"))

@@ -43,8 +43,11 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
 
     public int AreaIndex => Data.User.AreaScenario.TableData?.areaIndex ?? 0;
 
-    /// <summary>Where set, the park is played on this server while an event runs, until one park has been seen through.</summary>
-    public ParkServer? Server { get; init; }
+    /// <summary>The game's server, which keeps the player's name and the park's ranking.</summary>
+    public required ParkServer Server { get; init; }
+
+    /// <summary>Whether the park is played while an event runs, until one park has been seen through.</summary>
+    public bool PlaysParks { get; init; } = true;
 
     /// <summary>The parks entered, each with the areas cleared in it.</summary>
     public List<ParkFigures> Parks { get; } = [];
@@ -72,7 +75,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         player.WaitUntil(InTower, 120);
         player.Wait(0.4);
         player.AcceptTerms();
-        var free = new FreePlayer(player, log) { WatchFrame = watchFrame, Server = parks ? new ParkServer(player.Clock) : null };
+        var free = new FreePlayer(player, log) { WatchFrame = watchFrame, Server = new ParkServer(player.Clock), PlaysParks = parks };
         free.current = new AreaFigures(free.AreaIndex, player.Clock.Seconds, 0);
         return free;
     }
@@ -109,8 +112,8 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             if (AreaIndex != current.Index && !UIManager.Instance.goLockScreen.IsActive)
                 Finish();
 
-            // The last area counts as done once its prizes are ready.
-            if (AreaIndex == lastArea && player.CanTap("NextArea"))
+            // The last area counts as done once its prizes are ready and no open quest still moves.
+            if (AreaIndex == lastArea && player.CanTap("NextArea") && !StaysForQuests())
             {
                 NoteQuestsLeft();
                 Finish();
@@ -216,6 +219,9 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         // While a tutorial runs, the player does what the guide cat shows.
         if (TutorialGuide.Running is not null)
         {
+            // The guide to the park's way in asks for a name, which the server keeps: the player signs in before it gets there.
+            if (TutorialGuide.Row?.tutorialType is TutorialType.EventEnter or TutorialType.EventEnterRepeat && !SignIn())
+                return false;
             guide ??= new TutorialGuide(player, line => Trace?.WriteLine(line));
             var before = (double)Gold;
             guide.Move();
@@ -227,10 +233,17 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             return true;
         }
 
-        // A guide may end away from the floors, on a cat's card in the crew tab: the player closes it and goes back.
+        // A guide may end away from the floors, on a cat's card in the crew tab: the player closes it and goes back. One that
+        // led into a park the player does not mean to play ends with the player back in the tower.
         if (guided)
         {
             guided = false;
+            if (IsInPark && park is null)
+            {
+                Leave();
+                return true;
+            }
+
             Close();
             if (player.CanTap("Tab_Tower"))
                 Tap("Tab_Tower");
@@ -239,7 +252,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
 
         if (Through())
             return true;
-        if (player.CanTap("NextArea"))
+        if (player.CanTap("NextArea") && !StaysForQuests())
         {
             NextArea();
             return true;
@@ -270,7 +283,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             return true;
         }
 
-        if (Hire() | LevelUp() | UpgradeCrew() | Research() | Boost() | FreeThings())
+        if (Hire() | LevelUp() | UpgradeCrew() | OpenGemBox() | Research() | Boost() | FreeThings())
             return true;
         if (Unstaffed())
             return true;
@@ -392,7 +405,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
     /// <summary>Upgrades, in the crew tab, every cat whose copies and fish are enough.</summary>
     private bool UpgradeCrew()
     {
-        var ready = Data.User.Card!.CardDic.Values.Where(card => card.CanUpgrade() && Fish >= new BigNum(card.UpgradeCurrencyCost)).ToList();
+        var ready = Data.User.Card!.CardDic.Values.Where(CanUpgrade).ToList();
         if (ready.Count == 0 || !player.CanTap("Tab_Crew"))
             return false;
         var upgraded = false;
@@ -487,7 +500,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         if (player.Clock.Seconds < nextFree)
             return false;
         nextFree = player.Clock.Seconds + 600;
-        var copies = Data.User.Card!.CardDic.Values.Sum(card => (double)card.Count);
+        var copies = Copies();
         foreach (var side in (string[])["Attendance", "Drone"])
         {
             if (!player.CanTap(side))
@@ -497,27 +510,8 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
             Close();
         }
 
-        if (player.CanTap("Tab_Shop"))
-        {
-            Tap("Tab_Shop");
-            if (player.CanTap("Tab_ShopCard"))
-                Tap("Tab_ShopCard");
-            var free = Scenes.FindActive<UIShopView>()?.List.ActiveCells.OfType<UIShopGachaFrame>().SelectMany(frame => frame.UIShopElements)
-                .OfType<UIShopGachaElement>().FirstOrDefault(tile => tile.ShopGachaData?.IsFreeProduct == true);
-            if (free?.uiPrice?.SceneObject.Parent is { } price && player.CanTap(price))
-            {
-                player.Tap(price);
-                Watch(1);
-                if (player.CanTap("Draw"))
-                    Tap("Draw", 2);
-                Through();
-                Close();
-            }
-
-            Tap("Tab_Tower", 0.5);
-        }
-
-        return Data.User.Card!.CardDic.Values.Sum(card => (double)card.Count) > copies;
+        DrawFromShop(tiles => tiles.FirstOrDefault(tile => tile.ShopGachaData?.IsFreeProduct == true));
+        return Copies() > copies;
     }
 
     /// <summary>Watches the booster's advert, which costs nothing, once every ten minutes.</summary>
@@ -679,6 +673,7 @@ public sealed partial class FreePlayer(Player player, TextWriter? log = null)
         {
         }
 
+        watched += seconds;
         var figures = park?.Current ?? current;
         figures.Earned += Math.Max(0, (double)Gold - before);
         figures.Income.Sample(seconds);
