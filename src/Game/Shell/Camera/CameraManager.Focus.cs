@@ -3,6 +3,7 @@ namespace Sugarloft.Game;
 public sealed partial class CameraManager
 {
     private float returningTo;
+    private Vector2? unitFocusFrom;
     private float businessReturningTo;
 
     /// <summary>Frames one floor. A second focus keeps the size from before the first, to return to.</summary>
@@ -51,7 +52,10 @@ public sealed partial class CameraManager
             return;
 
         if (unitFocusZoom <= 0)
+        {
             unitFocusZoom = returningTo > 0 ? returningTo : mainCamera.Size;
+            unitFocusFrom ??= controller.PanTarget;
+        }
 
         returningTo = 0;
         SizeTo(UnitFocusSize, UnitFocusSeconds, Ease.OutSine);
@@ -70,10 +74,16 @@ public sealed partial class CameraManager
         offsetMainCamera.KillTweens();
         offsetMainCamera.TweenLocalMove(Vector3.Zero, UnitFocusSeconds).SetEase(Ease.InSine);
         returningTo = unitFocusZoom;
+        var from = unitFocusFrom;
+        unitFocusFrom = null;
         SizeTo(unitFocusZoom, UnitFocusSeconds, Ease.InSine, () =>
         {
             returningTo = 0;
             GiveBackToPlayer();
+
+            // The view goes back up or down the tower to where the player had it before the cat was followed.
+            if (from is { } view)
+                controller.PanTarget = view;
         });
         unitFocusZoom = 0;
         RefreshNumericBoundaries();

@@ -9,23 +9,31 @@ public class AreaContentsTests
     {
         using var player = InLobby.Start();
         var quests = Data.User.Quest!;
-        var first = quests.GetQuestData(quests.CurrentQuestKeyList[0])!;
-        Assert.False(player.CanTap("Collect"));
-
-        first.currentValue = first.destinationValue;
-        UIStateManager.Send(EventName.Quest.Accept);
-        player.Step(2);
         var heard = Heard.Listen();
-        player.Tap("Collect").Step();
-        Assert.Same(first, (heard.Of(EventName.Popup.UIQuestInfoPopupState).Single() as UIQuestInfoPopupParam)?.questData);
-        player.Back().Step(2);
 
-        var before = quests.CompleteQuestCount;
-        UIStateManager.Send(EventName.Quest.Complete, first);
-        player.Step(2);
-        Assert.DoesNotContain(first.key, quests.CurrentQuestKeyList);
-        Assert.Equal(before + 1, quests.CompleteQuestCount);
-        Assert.True(quests.IsAllCleared, "the first area has one quest to clear");
+        // The first area's quests, one after another, each offered, turned in and gone.
+        for (var turnedIn = 0; !quests.IsAllCleared; turnedIn++)
+        {
+            Assert.True(turnedIn < 5, "the first area has a few quests");
+            var quest = quests.GetQuestData(quests.CurrentQuestKeyList[0])!;
+            Assert.False(player.CanTap("Collect"));
+
+            quest.currentValue = quest.destinationValue;
+            UIStateManager.Send(EventName.Quest.Accept);
+            player.Step(2);
+            heard.Messages.Clear();
+            player.Tap("Collect").Step();
+            Assert.Same(quest, (heard.Of(EventName.Popup.UIQuestInfoPopupState).Single() as UIQuestInfoPopupParam)?.questData);
+            player.Back().Step(2);
+
+            var before = quests.CompleteQuestCount;
+            UIStateManager.Send(EventName.Quest.Complete, quest);
+            player.Step(2);
+            Assert.DoesNotContain(quest.key, quests.CurrentQuestKeyList);
+            Assert.Equal(before + 1, quests.CompleteQuestCount);
+        }
+
+        heard.Messages.Clear();
         player.Tap("NextArea").Step();
         Assert.Equal(1, heard.Count(EventName.Popup.UIAreaClearInfoPopupState));
     }
