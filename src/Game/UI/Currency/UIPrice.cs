@@ -23,6 +23,20 @@ public class UIPrice : Component
     public bool isReposition = true;
     public float spaceIconAndText = 10;
 
+    // "Free" and an advert's price are words: a language chosen while they show rewrites them.
+    protected override void OnEnable() => Localize.onChangeLocalize += OnLanguageChanged;
+
+    protected override void OnDisable() => Localize.onChangeLocalize -= OnLanguageChanged;
+
+    private void OnLanguageChanged()
+    {
+        if (currencyKey is TableKeys.Currency_Free or TableKeys.Currency_Ads && TextPriceText.OrNull() is { } label)
+        {
+            label.Text = FreeText;
+            Reposition();
+        }
+    }
+
     public void SetPrice(string currencyKey, BigNum price, string? inappKey, bool isLack)
     {
         this.currencyKey = currencyKey;

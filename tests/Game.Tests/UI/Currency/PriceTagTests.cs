@@ -41,6 +41,22 @@ public sealed class PriceTagTests : IDisposable
     }
 
     [Fact]
+    public void A_free_price_on_screen_follows_a_change_of_language()
+    {
+        var was = GlobalData.SystemLanguage;
+        try
+        {
+            price.SetPrice(TableKeys.Currency_Free, 0, null, isLack: false);
+            Localize.ChangeLanguage(SystemLanguage.German);
+            Assert.Equal("Gratis", price.TextPriceText!.Text);
+        }
+        finally
+        {
+            Localize.ChangeLanguage(was);
+        }
+    }
+
+    [Fact]
     public void A_price_turns_red_only_when_asked_to_and_the_balance_is_short()
     {
         HudScreen.Purse.Hard.Set(100);
