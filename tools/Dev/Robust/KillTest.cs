@@ -58,7 +58,7 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
             var at = DateTime.UtcNow;
             game.Kill();
             last = new Killed(pace, started?.At ?? at, at, lockedAt is null ? null : new DateTime(long.Parse(lockedAt.Words[1], CultureInfo.InvariantCulture), DateTimeKind.Utc),
-                lockedAt?.Words is [.., KilledHost.UnsavedWord]);
+                started?.Words is [_, "none", ..]);
         }
     }
 
@@ -83,17 +83,17 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
         {
             null => "the game did not start",
             { Words: [_, var found, var aside, ..] } when aside != "-" => $"the save was put aside ({found})",
-            // A new game whose saving was locked before its first write starts again from the beginning of the locked group.
-            { Words: [_, "none", ..] } when killed.IsLockedUnsaved => null,
+            // A new game killed before its first write was done, or locked before it as a tutorial locks it, has nothing to
+            // come back to but a new start: fine while it had played no longer than a turn of the save cycle.
+            { Words: [_, "none", ..] } when killed.IsNew && Played(killed) <= RobustCommand.LongestLoss => null,
             { Words: [_, var found, ..] } when !long.TryParse(found, CultureInfo.InvariantCulture, out _) => $"no save was found ({found})",
             _ => null,
         };
 
         var lost = double.NaN;
-        if (problem is null && killed.IsLockedUnsaved && started!.Words[1] == "none")
+        if (problem is null && killed.IsNew && started!.Words[1] == "none")
         {
-            // What was played before the lock, since the run began.
-            lost = (killed.LockedAt!.Value - killed.Began).TotalSeconds;
+            lost = Played(killed);
         }
         else if (problem is null)
         {
@@ -128,7 +128,11 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host
         : Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
 
-    private sealed record Killed(SavePace Pace, DateTime Began, DateTime At, DateTime? LockedAt, bool IsLockedUnsaved);
+    /// <summary>The play the killed run could have saved: from its start to the kill, or to the lock that stopped its writes.</summary>
+    private static double Played(Killed killed) => ((killed.LockedAt ?? killed.At) - killed.Began).TotalSeconds;
+
+    /// <param name="IsNew">The run began with no save on disk: a new game.</param>
+    private sealed record Killed(SavePace Pace, DateTime Began, DateTime At, DateTime? LockedAt, bool IsNew);
 
     private sealed record Line(DateTime At, string[] Words);
 

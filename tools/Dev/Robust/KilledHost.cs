@@ -26,8 +26,6 @@ public static class KilledHost
 {
     public const string StartLine = "started";
     public const string LockLine = "locked";
-    public const string SavedWord = "saved";
-    public const string UnsavedWord = "unsaved";
 
     public static int Run(string dataPath, SavePace pace, double lockAfter)
     {
@@ -94,10 +92,7 @@ public static class KilledHost
             {
                 isLocked = true;
                 run.Invoke(() => Data.IsLockSave = true);
-                // A new game locked before its first write has nothing to come back to but the start of the locked group.
-                var save = Path.Combine(dataPath, ZentrikPreferences.UserDataFileName);
-                var saved = File.Exists(save) || File.Exists(save + LocalSave.PreviousSuffix);
-                Console.WriteLine($"{LockLine} {DateTime.UtcNow.Ticks} {(saved ? SavedWord : UnsavedWord)}");
+                Console.WriteLine($"{LockLine} {DateTime.UtcNow.Ticks}");
             }
 
             var rest = (1000 / 60.0) - frame.Elapsed.TotalMilliseconds;
