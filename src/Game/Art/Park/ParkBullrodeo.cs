@@ -15,7 +15,7 @@ public sealed class ParkBullrodeo : ParkRide
 
     public static ParkBullrodeo Design { get; } = new();
 
-    public override string Business => "Business_Event_1_Bullrodeo";
+    public override string Business => TableKeys.Business_Event_1_Bullrodeo;
 
     public override string Worker => "Unit_106_0";
 

@@ -19,7 +19,7 @@ public sealed class ParkCarousel : ParkRide
 
     public static ParkCarousel Design { get; } = new();
 
-    public override string Business => "Business_Event_1_Carousel";
+    public override string Business => TableKeys.Business_Event_1_Carousel;
 
     public override string Worker => "Unit_103_0";
 

@@ -19,7 +19,7 @@ public sealed class ParkDuckboat : ParkRide
 
     public static ParkDuckboat Design { get; } = new();
 
-    public override string Business => "Business_Event_1_Duckboat";
+    public override string Business => TableKeys.Business_Event_1_Duckboat;
 
     public override string Worker => "Unit_104_0";
 

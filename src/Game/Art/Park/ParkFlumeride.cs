@@ -17,7 +17,7 @@ public sealed class ParkFlumeride : ParkRide
 
     public static ParkFlumeride Design { get; } = new();
 
-    public override string Business => "Business_Event_1_Flumeride";
+    public override string Business => TableKeys.Business_Event_1_Flumeride;
 
     public override string Worker => "Unit_107_0";
 

@@ -17,7 +17,7 @@ public sealed class ParkStore : ParkRide
 
     public static ParkStore Design { get; } = new();
 
-    public override string Business => "Business_Event_1_EventStore";
+    public override string Business => TableKeys.Business_Event_1_EventStore;
 
     public override string Worker => "Unit_100_0";
 

@@ -16,7 +16,7 @@ public sealed class ParkVikingride : ParkRide
 
     public static ParkVikingride Design { get; } = new();
 
-    public override string Business => "Business_Event_1_Vikingride";
+    public override string Business => TableKeys.Business_Event_1_Vikingride;
 
     public override string Worker => "Unit_105_0";
 

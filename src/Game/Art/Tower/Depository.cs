@@ -12,7 +12,7 @@ public sealed class Depository : LogisticsFloor
     public const string Business = "Business_Depository";
 
     /// <summary>The park's ticket hall, the same depository on the park's deck.</summary>
-    public const string ParkBusiness = "Business_Event_1_Depository";
+    public const string ParkBusiness = TableKeys.Business_Event_1_Depository;
 
     /// <summary>Cartons in the pile at each stage, the first stage being empty.</summary>
     public static readonly int[] Stages = [0, 3, 6, 9];

@@ -11,7 +11,7 @@ public sealed class LoadingBay : LogisticsFloor
     public const string Business = "Business_Transport";
 
     /// <summary>The park's station, the same bay on the park's deck.</summary>
-    public const string ParkBusiness = "Business_Event_1_Transport";
+    public const string ParkBusiness = TableKeys.Business_Event_1_Transport;
 
     private const int Sliders = 3;
 

@@ -10,7 +10,7 @@ namespace Sugarloft.Game;
 public sealed class UIShopControllerPurchasePopupState
     : UIBasePopupState<UIShopControllerPurchasePopupModel, UIShopControllerPurchasePopupView>
 {
-    private const string AdSkipKey = "Shop_Package_All_AdSkip";
+    private const string AdSkipKey = TableKeys.Shop_Package_All_AdSkip;
 
     // Set from a tap until its payment answers, so a second tap cannot pay twice.
     private bool isPaying;
