@@ -7,7 +7,7 @@ public sealed class BenchCommandTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
-    /// <summary>A short bench on a private virtual display: every figure once, in order, each a number.</summary>
+    /// <summary>A short bench on a private virtual display: every figure once, in order, each a number, and no popup passed over.</summary>
     [Fact]
     public async Task A_short_bench_prints_every_figure_as_a_name_and_a_number()
     {
@@ -30,7 +30,11 @@ public sealed class BenchCommandTests
                 throw;
             }
 
-            Assert.True(bench.ExitCode == 0, await errors);
+            var said = await errors;
+            Assert.True(bench.ExitCode == 0, said);
+
+            // Every popup of the router opens on the tower's screen, so the worst one covers them all.
+            Assert.DoesNotContain("popup passed over", said, StringComparison.Ordinal);
 
             var lines = printed.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(' ')).ToList();
             Assert.Equal(Figures.Names, lines.Select(line => line[0]));

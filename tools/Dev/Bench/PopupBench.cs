@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using Zentrik.UI;
 
 namespace Sugarloft.Dev;
 
 /// <summary>
 /// The cost of the frame that opens each routed popup, on its later openings, when its templates and texts are known: the
 /// message, the update and the layout of that frame. Popups that can't open on the tower's screen are named and passed over.
+/// A popup that only its own buttons close is unlocked before the bench closes it, as a player would have answered it.
 /// </summary>
 internal static class PopupBench
 {
@@ -55,10 +57,10 @@ internal static class PopupBench
     {
         run.Runtime.MakeCurrent();
         var before = Popups().Count;
-        var param = ParamFor(message);
+        var opening = OpeningFor(message);
         var began = Stopwatch.GetTimestamp();
-        if (param is not null)
-            UIStateManager.Send(message, param);
+        if (opening is not null)
+            opening.Send(message);
         else
             UIStateManager.Send(message);
         run.Runtime.Frame();
@@ -67,6 +69,7 @@ internal static class PopupBench
         var opened = Popups().Count > before;
 
         var error = Settle(run, OpenSeconds);
+        opening?.Param.IsLockClose = false;
         CloseAll(run);
         error ??= run.TakeErrors().FirstOrDefault()?.Message;
         return (opened && error is null ? ms : null, error ?? (opened ? "" : "it did not open on the tower's screen"));
@@ -103,8 +106,14 @@ internal static class PopupBench
     private static List<FiniteState<UIStateManager>> Popups() =>
         UIStateManager.Instance.GetCurState()?.PopupFSM.CurrentStates ?? [];
 
+    /// <summary>A popup's parameter, and the send that carries it as its own type, which is how the popup reads it.</summary>
+    private sealed record Opening(UIBasePopupParam Param, Action<string> Send);
+
+    private static Opening With<T>(T param)
+        where T : UIBasePopupParam => new(param, message => UIStateManager.Send(message, param));
+
     // What each popup is opened with, as the game's own callers open it; the rest take none.
-    private static object? ParamFor(string message)
+    private static Opening? OpeningFor(string message)
     {
         var floor = Data.User.Business!.BusinessDic.Values.Last(each => each.IsExists && !each.IsLogistics);
         var card = Data.User.Card!.CardDic.Values.First(each => each.Level > 0);
@@ -113,28 +122,33 @@ internal static class PopupBench
         var gold = RewardData.Create(Table.Reward.GetKeyFromTargetKey(Data.User.Mode!.MainCurrencyKey), BigNum.FromString("4.82b"));
         return message switch
         {
-            EventName.Popup.UIAdRewardPopupState => UIAdRewardPopupParam.Create(new AdRewardData("AdReward_Gem_Scenario")),
-            EventName.Popup.UIAlertPopupState => UIAlertPopupParam.Create("The oven is warm."),
-            EventName.Popup.UIAlertRewardPopupState => UIAlertRewardPopupParam.Create(fish, "bench", 0, ""),
-            EventName.Popup.UIBusinessInfoPopupState => UIBusinessInfoPopupParam.Create(floor),
-            EventName.Popup.UICardEmploymentPopupState => UICardEmploymentPopupParam.Create(floor, null),
-            EventName.Popup.UICardInfoPopupState => UICardInfoPopupParam.Create(card),
-            EventName.Popup.UICardSkinInfoPopupState => UICardSkinInfoPopupParam.Create(card, card),
-            EventName.Popup.UICardUpgradePopupState => UICardUpgradePopupParam.Create(card),
-            EventName.Popup.UINewBusinessPopupState => UINewBusinessPopupParam.Create(floor),
-            EventName.Popup.UINewCardPopupState => UINewCardPopupParam.Create(card),
-            EventName.Popup.UIOfflineRewardPopupState => UIOfflineRewardPopupParam.Create(gold.ToRewardBundleData(), TimeSpan.FromMinutes(90).Ticks),
-            EventName.Popup.UIPurchaseMissingPopupState => UIPurchaseMissingPopupParam.Create(fish),
-            EventName.Popup.UIQuestInfoPopupState => UIQuestInfoPopupParam.Create(Data.User.Quest!.QuestDict.Values.First(each => each.TableQuest is not null)),
-            EventName.Popup.UIRewardPopupState => Rewards(fish),
-            EventName.Popup.UIRewardSummaryPopupState => UIRewardSummaryPopupParam.Create([.. fish.rewardList, gold]),
-            EventName.Popup.UIShopControllerPurchasePopupState => UIShopControllerPurchasePopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First()),
-            EventName.Popup.UIShopGachaInfoPopupState => UIShopGachaInfoPopupParam.Create(shop.ShopGachaContainer.GetFromIndex(0)!),
-            EventName.Popup.UIShopGachaPurchasePopupState => UIShopGachaPurchasePopupParam.Create(shop.ShopGachaContainer.GetFromIndex(0)!),
-            EventName.Popup.UIShopOfferPopupState => UIShopOfferPopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First()),
-            EventName.Popup.UIShopPackagePurchasePopupState => UIShopPackagePurchasePopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First()),
-            EventName.Popup.UIShopPurchasePopupState => UIShopPurchasePopupParam.Create(shop.ShopCurrencyUpgradeContainer.GetFromIndex(0)!),
-            EventName.Popup.UIWorldMapPopupState => UIWorldMapPopupParam.Create(Data.User.Area!.Current.Index),
+            EventName.Popup.UIAdRewardPopupState => With(UIAdRewardPopupParam.Create(new AdRewardData("AdReward_Gem_Scenario"))),
+            EventName.Popup.UIAlertPopupState => With(UIAlertPopupParam.Create("The oven is warm.")),
+            EventName.Popup.UIAlertRewardPopupState => With(UIAlertRewardPopupParam.Create(fish, "bench", 0, "")),
+            EventName.Popup.UIBusinessInfoPopupState => With(UIBusinessInfoPopupParam.Create(floor)),
+            EventName.Popup.UICardEmploymentPopupState => With(UICardEmploymentPopupParam.Create(floor, null)),
+            EventName.Popup.UICardInfoPopupState => With(UICardInfoPopupParam.Create(card)),
+            EventName.Popup.UICardSkinInfoPopupState => With(UICardSkinInfoPopupParam.Create(card, card)),
+            EventName.Popup.UICardUpgradePopupState => With(UICardUpgradePopupParam.Create(card)),
+            EventName.Popup.UICloudDataPopupState => With(UICloudDataPopupParam.Create(Data.User.Datas!)),
+            EventName.Popup.UIEventEndPopupState => With(UIEventEndPopupParam.Create()),
+            EventName.Popup.UIEventRankRewardPopupState => With(UIEventRankRewardPopupParam.Create()),
+            EventName.Popup.UINewBusinessPopupState => With(UINewBusinessPopupParam.Create(floor)),
+            EventName.Popup.UINewCardPopupState => With(UINewCardPopupParam.Create(card)),
+            EventName.Popup.UIOfflineRewardPopupState => With(UIOfflineRewardPopupParam.Create(gold.ToRewardBundleData(), TimeSpan.FromMinutes(90).Ticks)),
+            EventName.Popup.UIPurchaseMissingPopupState => With(UIPurchaseMissingPopupParam.Create(fish)),
+            EventName.Popup.UIRatingPopupState => With(UIRatingPopupParam.Create()),
+            EventName.Popup.UITermsPopupState => With(UITermsPopupParam.Create()),
+            EventName.Popup.UIQuestInfoPopupState => With(UIQuestInfoPopupParam.Create(Data.User.Quest!.QuestDict.Values.First(each => each.TableQuest is not null))),
+            EventName.Popup.UIRewardPopupState => With(Rewards(fish)),
+            EventName.Popup.UIRewardSummaryPopupState => With(UIRewardSummaryPopupParam.Create([.. fish.rewardList, gold])),
+            EventName.Popup.UIShopControllerPurchasePopupState => With(UIShopControllerPurchasePopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First())),
+            EventName.Popup.UIShopGachaInfoPopupState => With(UIShopGachaInfoPopupParam.Create(shop.ShopGachaContainer.GetFromIndex(0)!)),
+            EventName.Popup.UIShopGachaPurchasePopupState => With(UIShopGachaPurchasePopupParam.Create(shop.ShopGachaContainer.GetFromIndex(0)!)),
+            EventName.Popup.UIShopOfferPopupState => With(UIShopOfferPopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First())),
+            EventName.Popup.UIShopPackagePurchasePopupState => With(UIShopPackagePurchasePopupParam.Create(shop.ShopPackageContainer.shopDataDict.Values.First())),
+            EventName.Popup.UIShopPurchasePopupState => With(UIShopPurchasePopupParam.Create(shop.ShopCurrencyUpgradeContainer.GetFromIndex(0)!)),
+            EventName.Popup.UIWorldMapPopupState => With(UIWorldMapPopupParam.Create(Data.User.Area!.Current.Index)),
             _ => null,
         };
     }
