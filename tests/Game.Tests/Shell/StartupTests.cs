@@ -56,6 +56,11 @@ public class StartupTests
             ShellProbe.Progress.SkipWhile(rate => rate == 0));
         Assert.Equal(analyticsFails, player.Log.Exists(entry => entry.Message.Contains("without analytics", StringComparison.Ordinal)));
 
+        // The attribution kit knows the player by the analytics' own identifier, once the analytics have one.
+        var attributed = ((DesktopAttribution)Services.Get<IAttributionKit>()).File.Read()
+            .Where(line => (string?)line["kind"] == "user").Select(line => (string?)line["id"]).LastOrDefault();
+        Assert.Equal(analyticsFails ? null : GlobalData.Guid, attributed);
+
         // Every service that loading brings is up by the end of it, and the clock no longer follows the device.
         Assert.True(Resource.Instance.isInitialize);
         Assert.Equal(3, LocalPushManager.Instance.pushDataList.Count);

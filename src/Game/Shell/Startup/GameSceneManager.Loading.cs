@@ -181,6 +181,7 @@ public sealed partial class GameSceneManager
             MaxApplovinAdsManager.Instance.Initialize();
 
         AppsFlyerManager.Instance.Initialize();
+        Services.Set<IAttribution>(AppsFlyerManager.Instance);
         if (!FacebookManager.IsValid)
             FacebookManager.Instance.Initialize();
 

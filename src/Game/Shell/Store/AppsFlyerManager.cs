@@ -2,8 +2,11 @@ using System.Text.RegularExpressions;
 
 namespace Sugarloft.Game;
 
-/// <summary>The game's way to the attribution kit. Its key comes from the settings, not from the code.</summary>
-public sealed partial class AppsFlyerManager : MonoSingletonWithCreateDontDestory<AppsFlyerManager>
+/// <summary>
+/// The game's way to the attribution kit. Its key comes from the settings, not from the code. It knows the player by the
+/// analytics' identifier, which the analytics wrapper hands it once known.
+/// </summary>
+public sealed partial class AppsFlyerManager : MonoSingletonWithCreateDontDestory<AppsFlyerManager>, IAttribution
 {
     public string sdkKey = "";
     public bool enableDebugger;
