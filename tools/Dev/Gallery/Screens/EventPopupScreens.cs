@@ -1,3 +1,4 @@
+using Mirrowtide;
 using Zentrik.UI;
 
 namespace Sugarloft.Dev;
@@ -19,14 +20,17 @@ internal static class EventPopupScreens
         UIStateManager.Send(EventName.Shop.OnReload);
         run.Wait(0.3);
         photographer.Take(run, "pass-premium");
+
+        // Named, while the server's board is still on its way.
+        Data.Game.Network!.SetPlayerSummary(new PlayerSummary { UserName = "Whiskers" });
         UIStateManager.Send(EventName.UIEventPopupState.OnRankTab);
         run.Wait(0.5);
         photographer.Take(run, "rank-tab");
 
-        // Named, and with a board held: the tiers and the player's own line.
-        run.Back();
-        run.Wait(0.4);
+        // With a board held: the tiers and the player's own line.
         EventRankScreens.HoldBoard(mine: 4);
+        UIStateManager.Send(EventName.UIEventPopupState.OnPassTab);
+        run.Wait(0.3);
         UIStateManager.Send(EventName.UIEventPopupState.OnRankTab);
         run.Wait(0.5);
         photographer.Take(run, "rank-board");
