@@ -12,11 +12,13 @@ internal static class ParkPopupScreens
         Show(run, photographer, "train-new", () => UIStateManager.Send(EventName.Popup.UINewBusinessPopupState, UINewBusinessPopupParam.Create(train)), 1.2);
         Show(run, photographer, "train-info", () => UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(train)));
 
-        var cones = Table.Reward.GetKeyFromTargetKey(Data.User.Mode!.MainCurrencyKey);
-        var bundle = RewardData.Create(cones, BigNum.FromString("48.2k")).ToRewardBundleData();
+        Show(run, photographer, "area-clear", () => UIStateManager.Send(EventName.Popup.UIAreaClearInfoPopupState));
+
+        // Last, as the welcome back cannot be closed but by collecting.
+        var coins = Table.Reward.GetKeyFromTargetKey(Data.User.Mode!.MainCurrencyKey);
+        var bundle = RewardData.Create(coins, BigNum.FromString("48.2k")).ToRewardBundleData();
         Show(run, photographer, "offline", () => UIStateManager.Send(EventName.Popup.UIOfflineRewardPopupState,
             UIOfflineRewardPopupParam.Create(bundle, TimeSpan.FromMinutes(90).Ticks)));
-        Show(run, photographer, "area-clear", () => UIStateManager.Send(EventName.Popup.UIAreaClearInfoPopupState));
     }
 
     /// <summary>A box of the pass opened, its costumed cat shown large, and what it held gathered up.</summary>
