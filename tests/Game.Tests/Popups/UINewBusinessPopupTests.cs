@@ -52,4 +52,26 @@ public class UINewBusinessPopupTests
         Assert.Equal(Localize.Get(title), player.Read("Banner"));
         Assert.Equal(Localize.Get(words), player.Read("Greeting"));
     }
+
+    [Fact]
+    public void The_parks_train_is_greeted_standing_at_its_station_and_a_ride_without_a_vehicle()
+    {
+        using var player = Offers.Offers.ReturnedToTower().SendEnter();
+        var train = Greeted(player, BusinessType.Transport);
+        Assert.Equal(LoadingBay.ParkBusiness, train.Name);
+        Assert.Contains(train.Children, child => child.Name == "Train" && child.LocalPosition == BusinessTemplates.LoadingPoint);
+        Assert.Equal(Localize.Get(TableKeys.LOC_Business_Event_1_Transport), player.Read("BusinessName"));
+
+        player.Tap("Confirm").Wait(1);
+        Assert.DoesNotContain(Greeted(player, BusinessType.Business).Children, child => child.Name is "Train" or "Truck");
+    }
+
+    /// <summary>The floor's copy that the popup shows for the mode's first floor of that kind.</summary>
+    private static SceneObject Greeted(Player player, BusinessType type)
+    {
+        var floor = Data.User.Business!.BusinessDic.Values.First(each => each.BusinessType == type);
+        UIStateManager.Send(EventName.Popup.UINewBusinessPopupState, UINewBusinessPopupParam.Create(floor));
+        player.Wait(0.8);
+        return AreaPopups.Find<UINewBusinessPopupState>()!.View!.business!;
+    }
 }

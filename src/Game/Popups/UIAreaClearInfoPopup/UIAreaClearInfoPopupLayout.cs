@@ -15,11 +15,11 @@ internal static class UIAreaClearInfoPopupLayout
             cards.Holding(UIRewardCard.Build(CardWidth).Named($"Reward{i + 1}").Bind(out view.rewardItemCards[i]));
 
         return Kit.Popup(view, Kit.Title(TableKeys.LOC_Popup_AreaClear_Title), Kit.CloseButton(view.OnCloseClick),
-            Kit.Text(TableKeys.LOC_Popup_AreaClear_Desc).Aligned(Align.Center),
+            Kit.Text(TableKeys.LOC_Popup_AreaClear_Desc).InPark(TableKeys.LOC_Popup_AreaClear_Desc_Park).Aligned(Align.Center),
             Kit.Row(
                     Income(TableKeys.LOC_Popup_AreaClear_Now, Palette.Second, "IncomeNow", out view.uiITCurrentIncome),
                     Kit.Icon("Icon_ArrowRight", 84).Named("Arrow").Moving(new Idle { Bob = 0, Pulse = 0.1f, Seconds = 1.2f }),
-                    Income(TableKeys.LOC_Popup_AreaClear_Next, Palette.Go, "IncomeNext", out view.uiITNextIncome))
+                    Income(TableKeys.LOC_Popup_AreaClear_Next, Palette.Go, "IncomeNext", out view.uiITNextIncome, TableKeys.LOC_Popup_AreaClear_Next_Park))
                 .Aligned(Align.Center).Spaced(20),
             Kit.Note(TableKeys.LOC_Popup_AreaClear_Rewards).Aligned(Align.Center),
             Kit.Well(
@@ -29,17 +29,18 @@ internal static class UIAreaClearInfoPopupLayout
             Kit.ButtonRow(
                 Kit.Button(Palette.Go, view.OnNextClick,
                         Kit.Icon(size: 64).Named("UpgradeIcon").Bind(out view.imageUpgradeCurrency),
-                        Kit.Caption(TableKeys.LOC_Popup_AreaClear_Go).OnOneLine())
+                        Kit.Caption(TableKeys.LOC_Popup_AreaClear_Go).InPark(TableKeys.LOC_Popup_AreaClear_Go_Park).OnOneLine())
                     .Named("Next")));
     }
 
     /// <summary>A card with what it stands for above, and the income factor beside the upgrade currency below.</summary>
-    private static SceneObject Income(string captionKey, Color color, string name, out UIImageWithText? income)
+    private static SceneObject Income(string captionKey, Color color, string name, out UIImageWithText? income, string? parkKey = null)
     {
         var shown = new UIImageWithText();
         income = shown;
+        var caption = Kit.SmallCaption(captionKey);
         return Kit.Card(color,
-                Kit.SmallCaption(captionKey).OnOneLine().Aligned(Align.Center),
+                (parkKey is null ? caption : caption.InPark(parkKey)).OnOneLine().Aligned(Align.Center),
                 Kit.Row(
                         Kit.Icon(size: 64).Bind(out shown.image),
                         Kit.Label(TextStyles.Title).OnOneLine().Named("Rate").Bind(out shown.text))

@@ -50,18 +50,24 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
             widget.SetBusinessActive(false);
         }
 
-        textIncomeName.OrNull()?.Text = Localize.Get(floor.BusinessType switch
-        {
-            BusinessType.Depository => "LOC_Popup_21",
-            BusinessType.Transport => "LOC_Popup_22",
-            _ => "LOC_Popup_20",
-        });
+        textIncomeName.OrNull()?.Text = Localize.Get(IncomeKey(floor.BusinessType, ParkText.IsPark));
         var coin = Resource.GetSprite(Data.User.Currency?.Soft.TableCurrencyData?.iconName);
         uiitIncomeBonus.OrNull()?.OnEnter(coin, floor.GetIncome(BonusFlags.All).ToString());
         uiitBusinessBonus.OrNull()?.OnEnter(coin, Times(floor.GetCurrentLevelBonusRate().ToString()));
         uiitCardBonus.OrNull()?.OnEnter(coin, Times((Data.User.Card?.GetTotalIncomRate(keys) ?? 1).ToString(CultureInfo.InvariantCulture)));
         RefreshHire(floor);
     }
+
+    /// <summary>What the floor's earnings are counted by: a batch, a ride, a souvenir sold, or a trip of the lift, the truck or the park's train.</summary>
+    public static string IncomeKey(BusinessType type, bool park) => (type, park) switch
+    {
+        (BusinessType.Depository, _) => TableKeys.LOC_Popup_21,
+        (BusinessType.Transport, false) => TableKeys.LOC_Popup_22,
+        (BusinessType.Transport, true) => TableKeys.LOC_Popup_22_Park,
+        (BusinessType.EventStore, _) => TableKeys.LOC_Popup_20_Stall,
+        (_, false) => TableKeys.LOC_Popup_20,
+        (_, true) => TableKeys.LOC_Popup_20_Park,
+    };
 
     public void OnRightClick() => UIStateManager.Send(EventName.UIBusinessInfoPopupState.OnNext);
 

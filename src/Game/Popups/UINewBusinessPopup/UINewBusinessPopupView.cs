@@ -30,6 +30,16 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
             business = Templates.Instantiate(FloorTemplates.Folder + Model.BusinessData.key, anchor);
             if (business is not null)
             {
+                // A carrier is greeted with its vehicle waiting at its bay.
+                if (row.businessType == BusinessType.Transport
+                    && Templates.Instantiate(SkinTemplates.CarrierArtOf(row.unitLogisticsKey), business) is { } vehicle)
+                {
+                    vehicle.LocalPosition = BusinessTemplates.LoadingPoint;
+
+                    // Facing its way out along the road, as it stands there in the world.
+                    vehicle.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
+                }
+
                 business.LocalScale = new Vector3(0.2f);
                 business.TweenScale(1, 0.55f).SetEase(Ease.OutBack).SetDelay(0.12f).SetUnscaled();
             }

@@ -10,7 +10,7 @@ internal static class UIOfflineRewardPopupLayout
     {
         var view = new UIOfflineRewardPopupView();
         return Kit.Popup(view, Kit.Title(TableKeys.LOC_Popup_Offline_Title), close: null,
-            Kit.Text(TableKeys.LOC_Popup_Offline_Desc).Aligned(Align.Center),
+            Kit.Text(TableKeys.LOC_Popup_Offline_Desc).InPark(TableKeys.LOC_Popup_Offline_Desc_Park).Aligned(Align.Center),
             Kit.Well(
                     Kit.Rays(TileWidth * 1.2f, Palette.Gold.WithAlpha(0.55f)),
                     UIRewardCard.Build(TileWidth).Named("Earnings").Bind(out view.rewardCard))

@@ -3,7 +3,8 @@ namespace Sugarloft.Game;
 /// <summary>The desktop store's sheet: the product, its price, a word that nothing is charged, and buy or cancel.</summary>
 public sealed class StoreSheetView : Component
 {
-    public const int SortOrder = 900;
+    /// <summary>Over the covers, as a phone's own store sheet is over the whole game: the purchase waits under its cover.</summary>
+    public const int SortOrder = CoverLayouts.SortOrder + 50;
 
     private Action? onBuy;
     private Action? onCancel;

@@ -3362,11 +3362,14 @@ namespace Zentrik.Table
         public const string LOC_Popup_QuestInfo_Title = "LOC_Popup_QuestInfo_Title";
         public const string LOC_Popup_AreaClear_Title = "LOC_Popup_AreaClear_Title";
         public const string LOC_Popup_AreaClear_Desc = "LOC_Popup_AreaClear_Desc";
+        public const string LOC_Popup_AreaClear_Desc_Park = "LOC_Popup_AreaClear_Desc_Park";
         public const string LOC_Popup_AreaClear_Now = "LOC_Popup_AreaClear_Now";
         public const string LOC_Popup_AreaClear_Next = "LOC_Popup_AreaClear_Next";
+        public const string LOC_Popup_AreaClear_Next_Park = "LOC_Popup_AreaClear_Next_Park";
         public const string LOC_Popup_AreaClear_Income = "LOC_Popup_AreaClear_Income";
         public const string LOC_Popup_AreaClear_Rewards = "LOC_Popup_AreaClear_Rewards";
         public const string LOC_Popup_AreaClear_Go = "LOC_Popup_AreaClear_Go";
+        public const string LOC_Popup_AreaClear_Go_Park = "LOC_Popup_AreaClear_Go_Park";
         public const string LOC_Popup_WorldMap_Title = "LOC_Popup_WorldMap_Title";
         public const string LOC_Popup_WorldMap_Desc = "LOC_Popup_WorldMap_Desc";
         public const string LOC_Popup_WorldMap_Here = "LOC_Popup_WorldMap_Here";
@@ -3404,6 +3407,9 @@ namespace Zentrik.Table
         public const string LOC_Popup_20 = "LOC_Popup_20";
         public const string LOC_Popup_21 = "LOC_Popup_21";
         public const string LOC_Popup_22 = "LOC_Popup_22";
+        public const string LOC_Popup_20_Park = "LOC_Popup_20_Park";
+        public const string LOC_Popup_22_Park = "LOC_Popup_22_Park";
+        public const string LOC_Popup_20_Stall = "LOC_Popup_20_Stall";
         public const string LOC_Popup_70 = "LOC_Popup_70";
         public const string LOC_Popup_75 = "LOC_Popup_75";
         public const string LOC_Popup_76 = "LOC_Popup_76";
@@ -3666,6 +3672,7 @@ namespace Zentrik.Table
         public const string LOC_Common_102 = "LOC_Common_102";
         public const string LOC_Popup_Offline_Title = "LOC_Popup_Offline_Title";
         public const string LOC_Popup_Offline_Desc = "LOC_Popup_Offline_Desc";
+        public const string LOC_Popup_Offline_Desc_Park = "LOC_Popup_Offline_Desc_Park";
         public const string LOC_Popup_Offline_Time = "LOC_Popup_Offline_Time";
         public const string LOC_Popup_Reward_Title = "LOC_Popup_Reward_Title";
         public const string LOC_Popup_Reward_Tap = "LOC_Popup_Reward_Tap";

@@ -14,6 +14,9 @@ public class UIRewardCard : UIBaseRewardCard
 
     private Plate? tile;
 
+    /// <summary>A tile too narrow for a cat at half length shows its head.</summary>
+    private bool isCloseUp;
+
     /// <summary>A tile with one face for each kind of reward, of which it shows the one it is given.</summary>
     public static SceneObject Build(float width = 236) => Build(new UIRewardCard(), width);
 
@@ -38,6 +41,8 @@ public class UIRewardCard : UIBaseRewardCard
         {
             case RewardType.Card when Data.User.Card?.GetBaseCardData(target) is { } card:
                 Card.OrNull()?.OnEnter(card);
+                if (isCloseUp && Card.OrNull()?.imageUnit.OrNull() is { } portrait)
+                    portrait.Sprite = Resource.GetSprite(card.TableCardData?.spriteSmallName) ?? portrait.Sprite;
                 break;
             case RewardType.Currency:
                 CurrencyCard.OrNull()?.OnEnter(Data.User.Currency?.GetCurrencyData(target), RewardData.Amount);
@@ -57,14 +62,21 @@ public class UIRewardCard : UIBaseRewardCard
 
     protected static SceneObject Build(UIRewardCard card, float width)
     {
-        SceneObject Face<T>(T face, float size, out Image icon, out Label name) where T : Component
+        SceneObject Face<T>(T face, float size, out Image icon, out Label name, float wordsHeight = 66) where T : Component
         {
             var picture = Kit.Icon(size: size).Bind(out icon);
-            var words = Kit.Note().Sized(width - 48, 66).ShrinkingFurther().Bind(out name);
+            var words = Kit.Note().Sized(width - 48, wordsHeight).ShrinkingFurther().Bind(out name);
             return Kit.Column(picture, words).Spaced(2).Named(typeof(T).Name).Filling().With(face);
         }
 
         var iconSize = width * 0.42f;
+
+        // A cat's portrait is half its body and air around it: it takes what the window has beside its one-line name, and
+        // where that leaves too little for the cat to read, the head alone fills it.
+        const float NameHeight = 50;
+        const float SmallestPortrait = 110;
+        var portraitSize = MathF.Min(width * 0.62f, width - 44 - NameHeight - 12);
+        card.isCloseUp = portraitSize < SmallestPortrait;
         var currency = new UICurrencyCard();
         var property = new UIPropertyCard();
         var gacha = new UIGachaCard();
@@ -73,7 +85,7 @@ public class UIRewardCard : UIBaseRewardCard
                 Face(currency, iconSize, out currency.imageIcon, out currency.textName),
                 Face(property, iconSize, out property.imageIcon, out property.textName),
                 Face(gacha, iconSize, out gacha.imageIcon, out gacha.textName),
-                Face(worker, iconSize, out worker.imageUnit, out worker.textName))
+                Face(worker, portraitSize, out worker.imageUnit, out worker.textName, NameHeight))
             .Named("Faces");
         var root = Kit.Tile(Palette.Gold, faces, Kit.Caption().Named("Amount").Bind(out card.textAmount), width)
             .Named("RewardCard").Tappable(card.OnFrameClick).With(card);

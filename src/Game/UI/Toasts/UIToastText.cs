@@ -13,8 +13,12 @@ public sealed class UIToastText : Component
     public Label TextDescription = null!;
     public ValueTween<Vector3>? moveTweener;
 
+    /// <summary>What it was asked to show.</summary>
+    public ToastParam Shown { get; private set; }
+
     public void OnShow(ToastParam param)
     {
+        Shown = param;
         TextDescription.Text = param.text;
         TextDescription.FontSize = param.fontSize;
         rectTransform.SetAnchors(param.anchorMin, param.anchorMax);

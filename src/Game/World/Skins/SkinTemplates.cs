@@ -31,6 +31,10 @@ public static class SkinTemplates
 
     public static string PathOf(string name) => PoolTemplates.PathOf(PoolName.ActorSkinPool, Prefix + name);
 
+    /// <summary>The art of the lift's car, the truck or the park's gondola or train, by their unit's key; null for any other unit.</summary>
+    public static string? CarrierArtOf(string? unitKey) =>
+        Array.Find(Logistics, each => "Unit_" + each.Skin == unitKey).Art is { } art ? ArtFolder + art : null;
+
     /// <summary>A cat, or the art drawn for it when there is such art.</summary>
     public static SceneObject Cat(CatLook look, string? artPath = null)
     {

@@ -35,6 +35,19 @@ public sealed class StandInTests : PaymentWorld
     }
 
     [Fact]
+    public void The_store_sheet_is_drawn_over_the_cover_that_waits_for_it()
+    {
+        PurchaseManager.Instance.OnPurchaseIAP("InApp_Gems", _ => { });
+        Run.WaitFor("Buy");
+        Assert.True(Cover.IsDisplay, "the purchase waits under its cover");
+
+        // Whatever is drawn after the cover's dim is over it; the sheet must add to that, not sit below.
+        var overTheDim = AfterLastDim(Run.Draw());
+        store.Sheet!.SceneObject.SetActive(false);
+        Assert.True(overTheDim > AfterLastDim(Run.Draw()), "the sheet is drawn over the dim");
+    }
+
+    [Fact]
     public void A_declining_store_shows_no_sheet_and_fails_once()
     {
         store.Fails = true;
@@ -74,5 +87,17 @@ public sealed class StandInTests : PaymentWorld
         Assert.Equal(eResult.Failure, Pay(answer => PurchaseManager.Instance.OnPurchaseADS(answer, "test")));
         Assert.False(Run.Sees("Advert"));
         Assert.Equal(1, Watched);
+    }
+
+    private static int AfterLastDim(DrawList list)
+    {
+        var commands = list.Commands;
+        for (var i = commands.Length - 1; i >= 0; i--)
+        {
+            if (commands[i].Kind == DrawKind.Box && list.Boxes[commands[i].Index].Top == Palette.Dim)
+                return commands.Length - 1 - i;
+        }
+
+        throw new InvalidOperationException("Nothing dims the screen.");
     }
 }

@@ -21,6 +21,21 @@ public sealed class RewardCardTests : IDisposable
         Assert.Equal(shown, card.textAmount!.Text);
     }
 
+    [Theory]
+    [InlineData(400, "Portrait_3_0")]
+    [InlineData(236, "Portrait_3_0")]
+    [InlineData(188, "PortraitSmall_3_0")]
+    public void A_cats_portrait_fills_more_of_its_tile_than_an_icon_and_a_narrow_tile_shows_its_head(float width, string sprite)
+    {
+        var card = hud.Show(() => UIRewardCard.Build(width)).Get<UIRewardCard>()!;
+        card.OnEnter(RewardData.Create(TableKeys.Reward_Card_3_0, 1), isActiveAmount: true);
+        hud.Run.Step();
+        var portrait = card.Card!.imageUnit!;
+        Assert.Equal(sprite, portrait.Sprite?.Name);
+        Assert.True(portrait.CanvasRect.Size.X > card.CurrencyCard!.imageIcon!.CanvasRect.Size.X, "the cat is drawn larger than a coin");
+        Assert.Contains("Truffle", hud.Run.Read("RewardCard"));
+    }
+
     [Fact]
     public void A_tile_with_a_count_reads_the_amount_in_its_corner()
     {

@@ -118,9 +118,12 @@ internal static class ParkScreens
     }
 
     /// <summary>A new player taken from the tower into the running event, its first area built and shown.</summary>
-    internal static HeadlessRun EnterPark(Photographer photographer, double settle = 2)
+    /// <param name="store">The store the game pays through, where a page shows one; otherwise the run's own.</param>
+    internal static HeadlessRun EnterPark(Photographer photographer, double settle = 2, IStoreKit? store = null)
     {
         var run = photographer.EmptyRun();
+        if (store is not null)
+            Services.Set(store);
         Scenes.Load(SceneNames.Global);
         run.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree, 60);
