@@ -79,15 +79,19 @@ public sealed class UIPopupUnit : Component, IPopupFigure
         skin.OnLook(lookPoint, LookSeconds);
     }
 
-    /// <summary>The figure of a random scenario cat of the player's crew; the empty card is no cat.</summary>
-    private static string? PickSkinName()
-    {
-        var names = (Data.User.Datas?.cardScenario?.CardDic.Values ?? Enumerable.Empty<CardData>())
+    /// <summary>The figures of the player's scenario cats, one a card; the empty card is no cat.</summary>
+    internal static List<string> CrewLooks() =>
+        (Data.User.Datas?.cardScenario?.CardDic.Values ?? Enumerable.Empty<CardData>())
             .Where(card => card.key != EmptyCardKey && card.TableCardData?.modeType == ModeType.Scenario)
             .Select(card => card.TableUnitData?.skinPrefabName)
             .OfType<string>()
             .Where(name => name.Length > 0)
             .ToList();
+
+    /// <summary>The figure of a random scenario cat of the player's crew.</summary>
+    private static string? PickSkinName()
+    {
+        var names = CrewLooks();
         return names.Count > 0 ? names[Rand.Range(0, names.Count)] : null;
     }
 }
