@@ -14,6 +14,7 @@ public class HeadlessRun : IDisposable
     private readonly List<LogEntry> errors = [];
     private readonly SynchronizationContext? testContext = SynchronizationContext.Current;
     private readonly DrawList picture = new();
+    private SynchronizationContext? frameContext;
 
     /// <param name="adjust">Changes the host, for instance to real font metrics or another content folder.</param>
     public HeadlessRun(int seed = 1, Func<Host, Host>? adjust = null)
@@ -48,6 +49,7 @@ public class HeadlessRun : IDisposable
     public void Step(int frames = 1, double frameSeconds = FrameSeconds)
     {
         Runtime.MakeCurrent();
+        TakeBackTheThread();
         for (var i = 0; i < frames; i++)
         {
             ThrowOnErrors();
@@ -141,15 +143,28 @@ public class HeadlessRun : IDisposable
         ThrowOnErrors();
     }
 
-    private static Runtime Begin(Host host)
+    private Runtime Begin(Host host)
     {
         var runtime = new Runtime(host);
 
         // Game code that a test calls between frames must resume inside a frame too.
-        SynchronizationContext? frameContext = null;
         runtime.Invoke(() => frameContext = SynchronizationContext.Current);
         SynchronizationContext.SetSynchronizationContext(frameContext);
         return runtime;
+    }
+
+    /// <summary>
+    /// The test runner wraps the thread's context for the test method in one of its own, which counts every continuation
+    /// posted through it and holds the test open until each has run. Only frames run them, and none come after the test's
+    /// last step: a call that the game left waiting (an upload that no one awaits, or a request still out when a check
+    /// fails) would keep the test from ever ending. From the first step on, what the game awaits goes to the frames alone.
+    /// </summary>
+    private void TakeBackTheThread()
+    {
+        if (SynchronizationContext.Current != frameContext)
+        {
+            SynchronizationContext.SetSynchronizationContext(frameContext);
+        }
     }
 
     private void Record(LogEntry entry)
