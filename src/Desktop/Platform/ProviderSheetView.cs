@@ -1,5 +1,6 @@
 using Sugarloft.Game;
 using Zentrik;
+using Zentrik.Table;
 
 namespace Sugarloft.Desktop;
 
@@ -28,14 +29,13 @@ public sealed class ProviderSheetView : Component
     public static SceneObject Build(string provider)
     {
         var view = new ProviderSheetView();
-        var account = provider == "apple" ? "Apple ID" : "Google account";
         var sheet = Kit.Screen("ProviderSheet", SortOrder, Kit.Modal(
-            Kit.Frame(Kit.Title().Showing(account), Kit.CloseButton(view.OnCancelClick),
-                Kit.Text().Showing("Which account on this computer? Type a name to sign in as it; a new name makes a new account."),
+            Kit.Frame(Kit.Title(TableKeys.LOC_AccountSheet_Title), Kit.CloseButton(view.OnCancelClick),
+                Kit.Text(TableKeys.LOC_AccountSheet_Text),
                 Kit.Input().Named("LoginName").Bind(out view.input),
-                Kit.Note().Showing("It stays on this computer: nothing is sent anywhere else."),
+                Kit.Note(TableKeys.LOC_AccountSheet_Note),
                 Kit.ButtonRow(
-                    Kit.SecondButton(null, view.OnCancelClick).Showing("Cancel").Named("Cancel"),
+                    Kit.SecondButton(TableKeys.LOC_Common_3, view.OnCancelClick).Named("Cancel"),
                     Kit.GoButton(null, view.OnSignInClick).Named("SignInAs").Bind(out view.signInText)))));
         view.input.Changed += view.OnTyped;
         view.input.Submitted += _ => view.OnSignInClick();
@@ -52,5 +52,5 @@ public sealed class ProviderSheetView : Component
     public void OnCancelClick() => Callback.Take(ref onCancel)?.Invoke();
 
     private void OnTyped(string text) =>
-        signInText.Text = LocalAccountProvider.ToLogin(text) is { } name ? $"Sign in as {name}" : "Type a name";
+        signInText.Text = LocalAccountProvider.ToLogin(text) is { } name ? Localize.Format(TableKeys.LOC_AccountSheet_SignInAs, name) : Localize.Get(TableKeys.LOC_AccountSheet_TypeName);
 }

@@ -42,11 +42,11 @@ public sealed class AdvertsScreen : Component
             Kit.Rays(1500, Palette.White.WithAlpha(0.5f)).CenteredOn(Align.Center, y: 160),
             Kit.Column(
                 Kit.Label(TextStyles.Banner).Showing("Sugarloft").OnOneLine(),
-                Kit.Caption().Showing("Ten floors of sweets, and a cat for every one."),
+                Kit.Caption(TableKeys.LOC_Advert_Tagline),
                 stage,
                 Kit.Panel(
-                    Kit.Heading().Showing("Come and bake with us"),
-                    Kit.Note().Showing("Flan and the crew are waiting for you at the tower.")),
+                    Kit.Heading(TableKeys.LOC_Advert_Heading),
+                    Kit.Note(TableKeys.LOC_Advert_Note)),
                 Kit.Gauge(color: Palette.Go, height: 36).Named("Progress").Bind(out FillBar bar)).Aligned(Align.Center)
                 .Sized(Display.Width - 120).CenteredOn(Align.Center, y: -20),
             Kit.Pill(Palette.Smoke, Kit.Icon("Icon_Clock", 44), Kit.SmallCaption().OnOneLine().Named("Countdown").Bind(out Label label))
@@ -83,6 +83,8 @@ public sealed class AdvertsScreen : Component
             progress.Value = seconds > 0 ? 1 - (secondsLeft / seconds) : 1;
 
         var whole = (int)MathF.Ceiling(secondsLeft);
-        countdown.Text = whole > 0 ? (isRewarded ? $"Reward in {whole}" : $"{whole}") : isRewarded ? "Reward earned" : "Done";
+        countdown.Text = whole > 0
+            ? (isRewarded ? Localize.Format(TableKeys.LOC_Advert_RewardIn, whole) : $"{whole}")
+            : Localize.Get(isRewarded ? TableKeys.LOC_Advert_RewardEarned : TableKeys.LOC_Advert_Done);
     }
 }

@@ -25,16 +25,16 @@ public sealed class StoreSheetView : Component
         var name = Table.Localize.GetData(row?.nameKey) is not null ? Localize.Get(row!.nameKey) : product.StoreId;
         var icon = Sprites.Find(row?.iconName) is not null ? row!.iconName : "Icon_ImageIcon_Gem01_s";
         return Kit.Screen("StoreSheet", SortOrder, Kit.Modal(
-            Kit.Frame(Kit.Title().Showing("Store"), Kit.CloseButton(view.OnCancelClick),
+            Kit.Frame(Kit.Title(TableKeys.LOC_StoreSheet_Title), Kit.CloseButton(view.OnCancelClick),
                 Kit.Well(
                     Kit.Icon(icon, 200),
                     Kit.Heading().Showing(name),
                     Kit.Row(Kit.Spacer(), Kit.Pill(Palette.Gold, Kit.Caption().Showing(product.LocalizedPriceText)), Kit.Spacer()))
                     .Aligned(Align.Center),
-                Kit.Text().Showing("This is the practice store. No money is charged, and what you buy is yours at once."),
+                Kit.Text(TableKeys.LOC_StoreSheet_Text),
                 Kit.ButtonRow(
-                    Kit.SecondButton(null, view.OnCancelClick).Showing("Cancel").Named("Cancel"),
-                    Kit.GoButton(null, view.OnBuyClick).Showing("Buy").Named("Buy"))))).With(view);
+                    Kit.SecondButton(TableKeys.LOC_Common_3, view.OnCancelClick).Named("Cancel"),
+                    Kit.GoButton(TableKeys.LOC_StoreSheet_Buy, view.OnBuyClick).Named("Buy"))))).With(view);
     }
 
     public void OnBuyClick() => Callback.Take(ref onBuy)?.Invoke();

@@ -13,7 +13,11 @@ public abstract class PaymentWorld : StartedRecords
             Currency_ParkGold: {_currencyFlag: 1}, Currency_ParkFish: {}, Currency_ParkHeart: {},
             Currency_Spin: {_currencyFlag: 64, _currencyLogName: 'spin'}
             """);
-        Give("Localize", "LOC_Lack_Gold: {_en: 'Not enough gold'}, LOC_Lack_Gem: {_en: 'Not enough gems'}, LOC_Popup_1: {_en: 'Get gems?'}");
+        Give("Localize", """
+            LOC_Lack_Gold: {_en: 'Not enough gold'}, LOC_Lack_Gem: {_en: 'Not enough gems'}, LOC_Popup_1: {_en: 'Get gems?'},
+            LOC_StoreSheet_Text: {_en: 'This is the practice store. No money is charged.'},
+            LOC_Advert_RewardIn: {_en: 'Reward in {0}'}, LOC_Advert_RewardEarned: {_en: 'Reward earned'}
+            """);
         Give("AdTicketLevel", "AdTicketLevel_0: {_maxTicket: 5, _watchCount: 30}, AdTicketLevel_1: {_step: 1, _maxTicket: 8}");
         Give("Property", "Property_AdTicket_3_All: {_modeType: -1, _value: 1, _nonValue: 0}");
         Platform.Install();
