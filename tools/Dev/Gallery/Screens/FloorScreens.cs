@@ -62,7 +62,7 @@ internal static class FloorScreens
     }
 
     /// <summary>A tower of nine different floors under its roof, as far out as the camera goes.</summary>
-    [Screen("tower")]
+    [Screen("floors-stacked")]
     private static void NineFloors(Photographer photographer)
     {
         using var run = photographer.EmptyRun();
