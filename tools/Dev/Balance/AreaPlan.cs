@@ -110,9 +110,10 @@ public sealed class AreaPlan
 
         var bonuses = new List<double>();
         var loadPerLevel = carrier.Load * Rate;
+        var lead = carrier.LeadIn(Mode, Number);
         foreach (var level in Rules.Milestones().TakeWhile(level => business.PriceAt(level) < GoalPrice * PlannedOvershoot))
         {
-            var price = business.PriceAt(level) * carrier.Lead;
+            var price = business.PriceAt(level) * lead;
             bonuses.Add(Math.Max(LeastBonus, Tidy.Rung(Output(price) * tripAt(price) / (loadPerLevel * level))));
             loadPerLevel *= bonuses[^1];
         }

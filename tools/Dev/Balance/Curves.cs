@@ -15,10 +15,21 @@ public static class Curves
     /// <summary>A floor's build price and its manager's, in first level-ups of that floor.</summary>
     public const double BuildPrice = 6, ManagerPrice = 2;
 
-    // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn; the elevator's shorter lead has
-    // it hold the floors back about as often as the truck does.
-    public static readonly Carrier Elevator = new(Load: 12, LevelPrice: 3, ManagerPrice: 15, Lead: 2);
-    public static readonly Carrier Truck = new(Load: 20, LevelPrice: 8, ManagerPrice: 25, Lead: 6);
+    // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn within an area. In the first
+    // areas and in the park the elevator's shorter lead has it hold the floors back about as often as the truck does.
+    public static readonly Carrier Elevator =
+        new(Holdup.Elevator, Load: 12, LevelPrice: 3, ManagerPrice: 15, Lead: 2, Short: 1.75, Long: 5);
+
+    public static readonly Carrier Truck =
+        new(Holdup.Truck, Load: 20, LevelPrice: 8, ManagerPrice: 25, Lead: 6, Short: 3, Long: 10);
+
+    /// <summary>
+    /// From this tower area on, the areas take turns at what holds the tower back, in the order of <see cref="Turns"/>: the
+    /// carrier whose turn it is gets its short lead and the other its long one; in the floors' turn both get their long ones.
+    /// </summary>
+    public const int FirstTurnArea = 6;
+
+    public static readonly Holdup[] Turns = [Holdup.Floors, Holdup.Elevator, Holdup.Truck];
 
     public static readonly ModeCurves Tower = new()
     {
@@ -85,7 +96,29 @@ public static class Curves
 
 /// <summary>The first level of the elevator or the truck; prices are before the area's rate.</summary>
 /// <param name="Lead">A carrier that reaches a milestone keeps up until the floors' levels cost this many times its own.</param>
-public sealed record Carrier(double Load, double LevelPrice, double ManagerPrice, double Lead);
+/// <param name="Short">Its lead in the areas where it is the one to hold the tower back.</param>
+/// <param name="Long">Its lead in the other areas from <see cref="Curves.FirstTurnArea"/> on.</param>
+public sealed record Carrier(Holdup Part, double Load, double LevelPrice, double ManagerPrice, double Lead, double Short, double Long)
+{
+    /// <summary>How far ahead of the floors the carrier's milestones put it in that area.</summary>
+    public double LeadIn(ModeCurves mode, int area)
+    {
+        if (mode.IsEvent || area < Curves.FirstTurnArea)
+        {
+            return Lead;
+        }
+
+        return Curves.Turns[(area - Curves.FirstTurnArea) % Curves.Turns.Length] == Part ? Short : Long;
+    }
+}
+
+/// <summary>What holds an area's income back: the floors' output, the elevator or the truck.</summary>
+public enum Holdup
+{
+    Floors,
+    Elevator,
+    Truck,
+}
 
 public sealed record CardGrade(CardGradeType Grade, double Copies, double Fish, double Rate);
 
