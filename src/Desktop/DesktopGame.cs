@@ -57,7 +57,7 @@ public static class DesktopGame
             LanguageTag = SystemLocale.LanguageTag,
         });
 
-        // The game's own server starts while the rest is made ready, and is waited for just before the first frame.
+        // The game's own server starts while the rest is made ready, and is waited for when the game first needs it.
         var server = network == NetworkChoice.InGame ? StartServer(run, data.Path, log) : null;
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -71,8 +71,8 @@ public static class DesktopGame
         using var own = new ServerHold(server);
         start();
 
-        // Nothing reads the network settings before the first frame's start hooks, so the server has until then.
-        run.Invoke(() => DesktopNetwork.Apply(network, own.Server));
+        // The server has until the game first speaks to it, on the title, while the first frames are drawn.
+        run.Invoke(() => DesktopNetwork.ApplyWhenNeeded(network, () => own.Server));
         window.SetIcon(icon.Result);
         window.ShowFitted();
         new FrameLoop(window, input, renderer, mixer, run).Run(stop.Token);

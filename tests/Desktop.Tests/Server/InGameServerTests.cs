@@ -40,6 +40,30 @@ public class InGameServerTests
     }
 
     [Fact]
+    public void The_own_server_is_asked_for_once_and_only_when_the_game_first_speaks_to_it()
+    {
+        using var run = new HeadlessRun();
+        var asked = 0;
+        run.Runtime.Invoke(() => DesktopNetwork.ApplyWhenNeeded(NetworkChoice.InGame, FailedToStart));
+        Assert.True(GlobalData.IsNetwork);
+        Assert.Equal(0, asked);
+
+        run.Runtime.Invoke(() =>
+        {
+            NetworkManager.Instance.Initialize();
+            NetworkManager.Instance.Initialize();
+        });
+        Assert.Equal(1, asked);
+        Assert.Equal("", NetworkServerData.NetworkAPIServerURL);
+
+        InGameServer? FailedToStart()
+        {
+            asked++;
+            return null;
+        }
+    }
+
+    [Fact]
     public void Offline_the_game_plays_into_the_tower_without_a_server_a_client_or_an_account_provider()
     {
         using var run = new HeadlessRun();
