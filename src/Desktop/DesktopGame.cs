@@ -68,6 +68,9 @@ public static class DesktopGame
             Services.Set<Zentrik.IStoreKit>(new StoreSheet());
             Services.Set<Zentrik.IAdvertKit>(new AdvertsStandIn());
         });
+
+        // The save is read once on another thread now, so that loading, which reads it on the title, finds the reader warm.
+        run.Invoke(() => _ = UserDatas.ReadAhead());
         using var own = new ServerHold(server);
         start();
 
