@@ -99,7 +99,11 @@ public static class DesktopGame
         {
             try
             {
-                return await InGameServer.StartAsync(dataPath, secret, project);
+                var started = await InGameServer.StartAsync(dataPath, secret, project);
+
+                // Not waited for: the game may speak to the server meanwhile.
+                _ = started.WarmUpAsync();
+                return started;
             }
             catch (Exception failure)
             {

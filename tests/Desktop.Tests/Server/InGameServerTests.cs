@@ -64,6 +64,19 @@ public class InGameServerTests
     }
 
     [Fact]
+    public async Task The_warm_up_of_a_server_that_has_already_stopped_ends_quietly()
+    {
+        // Nobody waits for the warm-up, so a fault of it would go unseen.
+        using var folder = new TempFolder();
+        var server = await InGameServer.StartAsync(folder.Path);
+        await server.DisposeAsync();
+
+        var warming = server.WarmUpAsync();
+        await warming;
+        Assert.True(warming.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void Offline_the_game_plays_into_the_tower_without_a_server_a_client_or_an_account_provider()
     {
         using var run = new HeadlessRun();
