@@ -31,9 +31,10 @@ public static class DesktopGame
     private static void Play(DataFolder data, NetworkChoice network, Action<LogEntry> log, Action start)
     {
         // While the window opens, other threads load the fonts, the SVG library, by painting the icon, and the table reader,
-        // by reading each table once, and make the cats' meshes.
+        // by reading each table once, look for the game's templates and make the cats' meshes.
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         _ = Zentrik.Table.TableAssets.WarmUp(content, typeof(SugarloftGame).Assembly);
+        _ = Templates.FindAhead(typeof(SugarloftGame).Assembly);
         _ = TitleScene.MakeCastAhead();
         var fonts = Task.Run(() => SystemFonts.Shared);
         var icon = Task.Run(PaintIcon);
