@@ -31,9 +31,10 @@ public static class DesktopGame
     private static void Play(DataFolder data, NetworkChoice network, Action<LogEntry> log, Action start)
     {
         // While the window opens, other threads load the fonts, the SVG library, by painting the icon, and the table reader,
-        // by reading each table once, and make the cats' meshes.
+        // by reading each table once, look for the game's templates and make the cats' meshes.
         var content = Path.Combine(AppContext.BaseDirectory, "content");
         _ = Zentrik.Table.TableAssets.WarmUp(content, typeof(SugarloftGame).Assembly);
+        _ = Templates.FindAhead(typeof(SugarloftGame).Assembly);
         _ = TitleScene.MakeCastAhead();
         var fonts = Task.Run(() => SystemFonts.Shared);
         var icon = Task.Run(PaintIcon);
@@ -57,7 +58,7 @@ public static class DesktopGame
             LanguageTag = SystemLocale.LanguageTag,
         });
 
-        // The game's own server starts while the rest is made ready, and is waited for just before the first frame.
+        // The game's own server starts while the rest is made ready, and is waited for when the game first needs it.
         var server = network == NetworkChoice.InGame ? StartServer(run, data.Path, log) : null;
         using var stop = new CancellationTokenSource();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
@@ -68,11 +69,14 @@ public static class DesktopGame
             Services.Set<Zentrik.IStoreKit>(new StoreSheet());
             Services.Set<Zentrik.IAdvertKit>(new AdvertsStandIn());
         });
+
+        // The save is read once on another thread now, so that loading, which reads it on the title, finds the reader warm.
+        run.Invoke(() => _ = UserDatas.ReadAhead());
         using var own = new ServerHold(server);
         start();
 
-        // Nothing reads the network settings before the first frame's start hooks, so the server has until then.
-        run.Invoke(() => DesktopNetwork.Apply(network, own.Server));
+        // The server has until the game first speaks to it, on the title, while the first frames are drawn.
+        run.Invoke(() => DesktopNetwork.ApplyWhenNeeded(network, () => own.Server));
         window.SetIcon(icon.Result);
         window.ShowFitted();
         new FrameLoop(window, input, renderer, mixer, run).Run(stop.Token);
@@ -96,7 +100,11 @@ public static class DesktopGame
         {
             try
             {
-                return await InGameServer.StartAsync(dataPath, secret, project);
+                var started = await InGameServer.StartAsync(dataPath, secret, project);
+
+                // Not waited for: the game may speak to the server meanwhile.
+                _ = started.WarmUpAsync();
+                return started;
             }
             catch (Exception failure)
             {

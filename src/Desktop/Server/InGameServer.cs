@@ -38,5 +38,22 @@ public sealed class InGameServer : IAsyncDisposable
         return new InGameServer(await LocalServer.StartAsync(options).ConfigureAwait(false), secret);
     }
 
+    /// <summary>
+    /// Asks the server for its clock once, so that the game's first request finds the server's pipeline, and this process's
+    /// HTTP client, already compiled. Neither the answer nor a failure matters.
+    /// </summary>
+    public async Task WarmUpAsync()
+    {
+        try
+        {
+            using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(10) };
+            using var answer = await client.GetAsync(new Uri(Address, "api/time")).ConfigureAwait(false);
+        }
+        catch (Exception)
+        {
+            // The game's own requests meet whatever is wrong, and say so.
+        }
+    }
+
     public ValueTask DisposeAsync() => server.DisposeAsync();
 }

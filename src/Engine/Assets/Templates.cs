@@ -7,7 +7,7 @@ namespace Sugarloft.Engine;
 public static class Templates
 {
     private static readonly RunLocal<Dictionary<string, Template>> byPath = new(() => []);
-    private static readonly ConcurrentDictionary<Assembly, Template[]> marked = new();
+    private static readonly ConcurrentDictionary<Assembly, Lazy<Template[]>> marked = new();
 
     public static IEnumerable<Template> All => byPath.Value.Values;
 
@@ -17,11 +17,17 @@ public static class Templates
     /// <summary>Registers every method of the assembly that is marked with <see cref="TemplateAttribute"/>.</summary>
     public static void RegisterAll(Assembly assembly)
     {
-        foreach (var template in marked.GetOrAdd(assembly, FindMarked))
+        foreach (var template in Marked(assembly))
         {
             byPath.Value[template.Path] = template;
         }
     }
+
+    /// <summary>
+    /// Looks through the assembly for its marked methods on another thread, so that <see cref="RegisterAll"/> finds them
+    /// found; it waits for a search that is still under way rather than starting its own.
+    /// </summary>
+    public static Task FindAhead(Assembly assembly) => Task.Run(() => Marked(assembly));
 
     public static Template? Find(string? path) => path is null ? null : byPath.Value.GetValueOrDefault(path);
 
@@ -84,6 +90,9 @@ public static class Templates
 
         return root;
     }
+
+    private static Template[] Marked(Assembly assembly) =>
+        marked.GetOrAdd(assembly, static each => new Lazy<Template[]>(() => FindMarked(each))).Value;
 
     private static Template[] FindMarked(Assembly assembly) =>
     [

@@ -40,6 +40,43 @@ public class InGameServerTests
     }
 
     [Fact]
+    public void The_own_server_is_asked_for_once_and_only_when_the_game_first_speaks_to_it()
+    {
+        using var run = new HeadlessRun();
+        var asked = 0;
+        run.Runtime.Invoke(() => DesktopNetwork.ApplyWhenNeeded(NetworkChoice.InGame, FailedToStart));
+        Assert.True(GlobalData.IsNetwork);
+        Assert.Equal(0, asked);
+
+        run.Runtime.Invoke(() =>
+        {
+            NetworkManager.Instance.Initialize();
+            NetworkManager.Instance.Initialize();
+        });
+        Assert.Equal(1, asked);
+        Assert.Equal("", NetworkServerData.NetworkAPIServerURL);
+
+        InGameServer? FailedToStart()
+        {
+            asked++;
+            return null;
+        }
+    }
+
+    [Fact]
+    public async Task The_warm_up_of_a_server_that_has_already_stopped_ends_quietly()
+    {
+        // Nobody waits for the warm-up, so a fault of it would go unseen.
+        using var folder = new TempFolder();
+        var server = await InGameServer.StartAsync(folder.Path);
+        await server.DisposeAsync();
+
+        var warming = server.WarmUpAsync();
+        await warming;
+        Assert.True(warming.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void Offline_the_game_plays_into_the_tower_without_a_server_a_client_or_an_account_provider()
     {
         using var run = new HeadlessRun();

@@ -87,7 +87,8 @@ internal sealed class ServedGame : IDisposable
 
     private void Begin()
     {
-        Run.Runtime.Invoke(() => DesktopNetwork.Apply(NetworkChoice.InGame, server));
+        // As the window does: the settings follow the server only when the game first speaks to it.
+        Run.Runtime.Invoke(() => DesktopNetwork.ApplyWhenNeeded(NetworkChoice.InGame, () => server));
         SugarloftGame.Start(SugarloftGame.FirstScene);
 
         // Loading waits for the server, which answers in real time.

@@ -28,6 +28,18 @@ public sealed class TemplateAndSceneTests : IDisposable
     }
 
     [Fact]
+    public void Marked_templates_looked_for_ahead_on_another_thread_register_as_they_would_have()
+    {
+        var assembly = typeof(TemplateAndSceneTests).Assembly;
+        var ahead = Templates.FindAhead(assembly);
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, TimeSpan.FromSeconds(20)));
+        Assert.True(ahead.IsCompletedSuccessfully);
+
+        Templates.RegisterAll(assembly);
+        Assert.Equal("Whisker", Templates.Instantiate("Marked/Whisker")?.Name);
+    }
+
+    [Fact]
     public void A_template_that_fails_leaves_nothing_behind()
     {
         Templates.Register("Broken", () => new SceneObject("Half").Children[0]);
@@ -68,4 +80,7 @@ public sealed class TemplateAndSceneTests : IDisposable
         Assert.Equal("pudding", ContentFiles.ReadText("menu.txt"));
         Assert.All(["../content-secret.txt", folder["content-secret.txt"], "", "none.txt"], name => Assert.Null(ContentFiles.ReadText(name)));
     }
+
+    [Template("Marked/Whisker")]
+    private static SceneObject Whisker() => new("Whisker");
 }

@@ -8,12 +8,18 @@ public sealed class CatFigure : Component
 
     private const float BlinkSeconds = 0.12f;
 
+    /// <summary>
+    /// Canvas units for each of the model's, below which a figure on the canvas is small enough that the finest meshes would
+    /// only cost triangles: a cat of this scale stands an eighth of the screen's height.
+    /// </summary>
+    public const float SmallFigureScale = 300;
+
     private readonly SceneObject[] bones = new SceneObject[CatSkeleton.BoneCount];
     private readonly MeshRenderer leftProp;
     private readonly MeshRenderer rightProp;
     private FaceCell faceCell;
     private float age;
-    private bool isCloseUp;
+    private CatDetail detail = CatDetail.Plain;
 
     private CatFigure(CatLook look, SceneObject root)
     {
@@ -76,7 +82,15 @@ public sealed class CatFigure : Component
         set => (faceCell, Face.Surface.TextureWindow) = (value, value.Window);
     }
 
-    /// <summary>Builds a cat on a new object. On a canvas it uses finer meshes than in the world.</summary>
+    /// <summary>How finely the cat is modelled where it stands now.</summary>
+    public CatDetail Detail => detail;
+
+    /// <summary>How finely a cat on the canvas is modelled at so many canvas units for each of the model's.</summary>
+    public static CatDetail DetailOnCanvas(float scale) => scale < SmallFigureScale ? CatDetail.Middle : CatDetail.Fine;
+
+    /// <summary>
+    /// Builds a cat on a new object. On a canvas it uses finer meshes than in the world, the finest where it is shown large.
+    /// </summary>
     public static CatFigure Build(CatLook look, SceneObject? parent = null)
     {
         var root = new SceneObject($"Cat_{look.Name}", parent);
@@ -122,19 +136,26 @@ public sealed class CatFigure : Component
 
     private void Hold(MeshRenderer paw, in Held held)
     {
-        paw.Mesh = held.Prop?.Mesh(isCloseUp);
+        paw.Mesh = held.Prop?.Mesh(closeUp: detail != CatDetail.Plain);
         paw.SceneObject.SetActive(held.Prop is not null);
     }
 
     private void ChooseMeshes()
     {
-        isCloseUp = false;
-        for (var above = SceneObject.Parent; above is not null && !isCloseUp; above = above.Parent)
+        detail = CatDetail.Plain;
+        var scale = Math.Abs(SceneObject.LocalScale.X);
+        for (var above = SceneObject.Parent; above is not null; above = above.Parent)
         {
-            isCloseUp = above.Get<IStageBoundary>() is not null;
+            if (above.Get<IStageBoundary>() is not null)
+            {
+                detail = DetailOnCanvas(scale);
+                break;
+            }
+
+            scale *= Math.Abs(above.LocalScale.X);
         }
 
-        (Body.Mesh, Face.Mesh) = Look.Model(isCloseUp);
+        (Body.Mesh, Face.Mesh) = Look.Model(detail);
     }
 
     private void OnClipEvent(ClipEvent fired)

@@ -38,18 +38,28 @@ public enum Tail
     Bob,
 }
 
+/// <summary>How finely a cat is modelled: for the world, for a small figure on the canvas, or for a close-up.</summary>
+public enum CatDetail
+{
+    Plain = 1,
+    Middle = 2,
+    Fine = 3,
+}
+
 /// <summary>One cat in one outfit. Its meshes and pictures are made when first asked for, and shared by every run.</summary>
 public sealed class CatLook
 {
     private readonly Lazy<CatModel> plain;
+    private readonly Lazy<CatModel> middle;
     private readonly Lazy<CatModel> fine;
 
     internal CatLook(string name, int crew, int grade, CatBreed breed, Clothes clothes, params Wear[] wears)
     {
         (Name, Crew, Grade, Breed, Clothes, Wears) = (name, crew, grade, breed, clothes, wears);
         // Made ahead on another thread at the start, where a failure must not be kept for the run that asks next.
-        plain = new Lazy<CatModel>(() => CatModel.Of(this, detail: 1), LazyThreadSafetyMode.PublicationOnly);
-        fine = new Lazy<CatModel>(() => CatModel.Of(this, detail: 3), LazyThreadSafetyMode.PublicationOnly);
+        plain = new Lazy<CatModel>(() => CatModel.Of(this, (int)CatDetail.Plain), LazyThreadSafetyMode.PublicationOnly);
+        middle = new Lazy<CatModel>(() => CatModel.Of(this, (int)CatDetail.Middle), LazyThreadSafetyMode.PublicationOnly);
+        fine = new Lazy<CatModel>(() => CatModel.Of(this, (int)CatDetail.Fine), LazyThreadSafetyMode.PublicationOnly);
         CoatSheet = new VectorSprite($"Coat_{name}", CoatPainter.Size, () => CoatPainter.Paint(breed.Coat, clothes));
         FaceAtlas = new VectorSprite($"Faces_{name}", FacePainter.Size, () => FacePainter.Paint(breed.Face, OwnFaceCell));
     }
@@ -81,5 +91,12 @@ public sealed class CatLook
 
     internal Surface FaceSurface(FaceCell cell) => new() { Texture = FaceAtlas, Blended = true, TextureWindow = cell.Window };
 
-    internal CatModel Model(bool closeUp) => (closeUp ? fine : plain).Value;
+    internal CatModel Model(bool closeUp) => Model(closeUp ? CatDetail.Fine : CatDetail.Plain);
+
+    internal CatModel Model(CatDetail detail) => detail switch
+    {
+        CatDetail.Plain => plain.Value,
+        CatDetail.Middle => middle.Value,
+        _ => fine.Value,
+    };
 }

@@ -25,6 +25,38 @@ public partial class UserDatas
 
     [JsonIgnore] public LocalSave Container => localSave;
 
+    /// <summary>
+    /// Reads this run's save on another thread and lets the result go, so that when loading reads it the JSON reader finds
+    /// the record types already looked into and its code compiled. Off the run's thread nothing of the run can be reached,
+    /// so the reading changes nothing; a save that can't be read this way is read, and reported, by loading alone.
+    /// </summary>
+    public static Task ReadAhead()
+    {
+        // The file is deciphered here, where the run's key is at hand; that is quick, unlike the reading of the JSON.
+        string json;
+        try
+        {
+            if (!LocalSave.LoadData($"{Runtime.Current.Host.DataFolder}/{FILE_NAME}", out _, out json))
+                return Task.CompletedTask;
+        }
+        catch (Exception)
+        {
+            return Task.CompletedTask;
+        }
+
+        return Task.Run(() =>
+        {
+            try
+            {
+                _ = JsonConvertHelper.DeserializeObject<UserDatas>(json);
+            }
+            catch (Exception)
+            {
+                // Loading reads it again, and deals with what is wrong.
+            }
+        });
+    }
+
     public IUserData this[string key] => datas[key];
 
     /// <summary>Where an unreadable save of this run was moved to; null when the save was read, or there was none.</summary>

@@ -33,6 +33,7 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>, IDisposa
     /// <summary>A new client on the server address of the settings; the host may have pointed it at its own server.</summary>
     public void Initialize()
     {
+        Services.Find<INetworkSetup>()?.Complete();
         client?.Dispose();
         client = new OrvelApiClient(NetworkServerData.NetworkAPIServerURL);
         if (!WebExchange.IsAllowed(client.BaseUrl))

@@ -7,6 +7,8 @@ public static class TitleScene
     private static readonly string[] Moves = ["UI_Idle_1", "UI_Idle_2", "Idle_1", "UI_Idle_3", "UI_Idle_2"];
     private static readonly string[] Desserts = ["Cheesecake", "Donut", "Macaron", "Caramelpudding", "Rollcake"];
 
+    private const float CrewScale = 200;
+
     /// <summary>
     /// Makes the meshes of the crew on the title's cake, then every cat's meshes for the tower, on another thread, so that
     /// the title and then the tower find them made. The first run of the process is the one that gains.
@@ -16,7 +18,7 @@ public static class TitleScene
         try
         {
             foreach (var look in Crew.Select(CatCast.Find).OfType<CatLook>())
-                look.Model(closeUp: true);
+                look.Model(CatFigure.DetailOnCanvas(CrewScale));
 
             foreach (var look in CatCast.All)
                 look.Model(closeUp: false);
@@ -58,7 +60,7 @@ public static class TitleScene
     /// <summary>The crew on a big cake, each in a mood of its own.</summary>
     private static SceneObject Stage()
     {
-        var figure = Kit.Figure(out var anchor, 200, feet: 160);
+        var figure = Kit.Figure(out var anchor, CrewScale, feet: 160);
         foreach (var (i, key) in Crew.Index())
         {
             if (CatCast.Find(key) is not { } look)

@@ -3,7 +3,9 @@ namespace Sugarloft.Game;
 // The covers that hide the screen while the game changes scene or waits.
 public static partial class Kit
 {
-    private const float CurtainSeconds = 0.38f;
+    // A sheet's drop is quick, since the player waits behind every one of them; the veil's fade may take a little longer.
+    private const float CurtainSeconds = 0.3f;
+    private const float VeilSeconds = 0.38f;
 
     /// <summary>
     /// A sheet that drops over the whole screen and lifts away below, with the given states for closing, closing at once
@@ -31,8 +33,8 @@ public static partial class Kit
         var veil = Cover(Palette.Ink).Named("Veil");
         var box = veil.Get<Box>()!;
         var motion = new Animator { IsUnscaled = true }
-            .Add(outName, CurtainSeconds, t => box.Alpha = Ease.OutQuad.At(t))
-            .Add(inName, CurtainSeconds, t => box.Alpha = 1 - Ease.InQuad.At(t));
+            .Add(outName, VeilSeconds, t => box.Alpha = Ease.OutQuad.At(t))
+            .Add(inName, VeilSeconds, t => box.Alpha = 1 - Ease.InQuad.At(t));
         return veil.With(motion);
     }
 

@@ -1,0 +1,57 @@
+namespace Sugarloft.Game.Tests;
+
+public sealed class CatDetailTests : IDisposable
+{
+    private readonly HeadlessRun run = new();
+
+    public CatDetailTests() => SugarloftGame.Register();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(0, CatDetail.Plain)]
+    [InlineData(132, CatDetail.Middle)]
+    [InlineData(200, CatDetail.Middle)]
+    [InlineData(CatFigure.SmallFigureScale, CatDetail.Fine)]
+    [InlineData(520, CatDetail.Fine)]
+    public void A_cat_is_modelled_finer_the_larger_the_canvas_shows_it(float scale, CatDetail expected)
+    {
+        var look = CatCast.All.First();
+        var cat = scale == 0 ? CatFigure.Build(look, new SceneObject("World")) : CatFigure.Build(look, Placed(scale));
+        run.Step();
+
+        Assert.Equal(expected, cat.Detail);
+        Assert.Same(look.Model(expected).Body, cat.Body.Mesh);
+    }
+
+    [Fact]
+    public void Each_finer_model_costs_more_triangles_than_the_one_below()
+    {
+        foreach (var look in CatCast.All)
+        {
+            var (plain, middle, fine) = (Triangles(look, CatDetail.Plain), Triangles(look, CatDetail.Middle), Triangles(look, CatDetail.Fine));
+            Assert.True(plain < middle && middle < fine, $"{look.Name}: {plain}, {middle}, {fine}");
+        }
+    }
+
+    [Fact]
+    public void The_title_crew_stands_in_middle_meshes()
+    {
+        Scenes.Load(SceneNames.Title);
+        run.WaitUntil(() => Scenes.ActiveName == SceneNames.Title, 1);
+
+        var crew = Scenes.Roots.SelectMany(root => root.GetAllInChildren<CatFigure>()).ToList();
+        Assert.Equal(5, crew.Count);
+        Assert.All(crew, cat => Assert.Equal(CatDetail.Middle, cat.Detail));
+    }
+
+    private static int Triangles(CatLook look, CatDetail detail) =>
+        look.Model(detail).Body.TriangleCount + look.Model(detail).Face.TriangleCount;
+
+    // A figure on a canvas, as the screens place them: the cat stands on an anchor scaled to canvas units.
+    private static SceneObject Placed(float scale)
+    {
+        Kit.Screen("Screen", 0, Kit.Figure(out var anchor, scale));
+        return anchor;
+    }
+}
