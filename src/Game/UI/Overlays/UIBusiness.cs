@@ -92,9 +92,33 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
 
         OverlayPlacement.Follow(storageFrame, floor.GetOffsetUIStorage());
         OverlayPlacement.Follow(directorFrame, floor.GetOffsetUIDirector());
+        KeepDirectorLeftOfTag();
         OverlayPlacement.Follow(infoFrame, floor.GetOffsetUIInfo());
         OverlayPlacement.Follow(centerFrame, floor.GetOffsetCenterInfo());
     }
+
+    /// <summary>
+    /// The level tag stands at a fixed share of the screen's width and grows with its numbers, while the manager's place
+    /// follows the floor: where they would meet, the manager's place steps left, clear of the tag, mark and all. A tag on the
+    /// left, as the store room's, stands clear of it already.
+    /// </summary>
+    private void KeepDirectorLeftOfTag()
+    {
+        var director = directorFrame.SceneObject;
+        var tag = buttonFrame.goButton;
+        if (!director.IsActive || !buttonFrame.SceneObject.IsActive || tag?.Get<CanvasRect>() is not { Width: > 0 } shape)
+            return;
+
+        var scale = rtRoot.SceneObject.LocalScale.X;
+        var tagAt = buttonFrame.SceneObject.Position;
+        var reach = UIBusinessTemplate.DirectorReach * scale;
+        var apart = MathF.Abs(director.Position.Y - tagAt.Y) - ((shape.Height * scale / 2) + reach + (TagGap * scale));
+        var over = director.Position.X + reach + (TagGap * scale) - (tagAt.X - (shape.Width * scale / 2));
+        if (apart < 0 && over > 0 && director.Position.X < tagAt.X)
+            director.Position -= new Vector3(over, 0, 0);
+    }
+
+    private const float TagGap = 12;
 
     /// <summary>
     /// The logistics tags sit lower, by the shaft or the street. The depository's stays on the left, by its shaft, but

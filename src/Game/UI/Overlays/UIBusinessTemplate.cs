@@ -3,6 +3,12 @@ namespace Sugarloft.Game;
 /// <summary>How a floor's overlay looks: the frames that its component places over the floor one by one.</summary>
 public static class UIBusinessTemplate
 {
+    /// <summary>How far the manager's place reaches from its middle, its mark at the lower right corner included.</summary>
+    public const float DirectorReach = (DirectorSize / 2) + (MarkSize / 2) - MarkInset;
+
+    private const float DirectorSize = 96;
+    private const float MarkSize = 50;
+    private const float MarkInset = 8;
     private const float PopupSeconds = 1.1f;
     private const float BurstSeconds = 1.4f;
 
@@ -91,7 +97,7 @@ public static class UIBusinessTemplate
     /// <summary>The manager's place: a cat's outline with a mark that says whether one can be hired.</summary>
     private static SceneObject Director(UIBusinessDirector director)
     {
-        var frame = Kit.IconButton("PortraitSmall_Empty", director.OnClick, 96, Palette.Panel).Named("Director");
+        var frame = Kit.IconButton("PortraitSmall_Empty", director.OnClick, DirectorSize, Palette.Panel).Named("Director");
         director.goEnable = Mark(frame, "Icon_Check", Palette.Go, "Hire");
         director.goLevelup = Mark(frame, "Icon_ArrowUp", Palette.Special, "Upgrade");
         director.goDisable = Mark(frame, "Icon_Lock", Palette.Disabled, "NoManager");
@@ -115,7 +121,7 @@ public static class UIBusinessTemplate
 
     private static SceneObject Mark(SceneObject frame, string icon, Color color, string name)
     {
-        var mark = Kit.IconBadge(icon, color).Named(name).CenteredOn(Align.BottomRight, -8, 8).Hidden();
+        var mark = Kit.IconBadge(icon, color, MarkSize).Named(name).CenteredOn(Align.BottomRight, -MarkInset, MarkInset).Hidden();
         mark.SetParent(frame);
         return mark;
     }

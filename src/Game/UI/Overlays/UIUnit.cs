@@ -38,7 +38,7 @@ public sealed class UIUnit : Component, IUnit, IFloorOverlay
             return;
 
         progressFrame.SceneObject.Position = OverlayPlacement.OnInterface(live.UIPosition);
-        OverlayPlacement.KeepRightOfSideButtons(progressFrame.SceneObject, UIUnitTemplate.LoadWidth, rtRoot.SceneObject.LocalScale.X);
+        OverlayPlacement.KeepRightOfSideButtons(progressFrame.SceneObject, UIUnitTemplate.LoadWidth, UIUnitTemplate.LoadHeight, rtRoot.SceneObject.LocalScale.X);
     }
 
     public void Send(EventMessage msg, bool autoRemove)
