@@ -92,30 +92,41 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
 
         OverlayPlacement.Follow(storageFrame, floor.GetOffsetUIStorage());
         OverlayPlacement.Follow(directorFrame, floor.GetOffsetUIDirector());
-        KeepDirectorLeftOfTag();
+        KeepClearOfTag();
         OverlayPlacement.Follow(infoFrame, floor.GetOffsetUIInfo());
         OverlayPlacement.Follow(centerFrame, floor.GetOffsetCenterInfo());
     }
 
     /// <summary>
-    /// The level tag stands at a fixed share of the screen's width and grows with its numbers, while the manager's place
-    /// follows the floor: where they would meet, the manager's place steps left, clear of the tag, mark and all. A tag on the
-    /// left, as the store room's, stands clear of it already.
+    /// The level tag stands at a fixed share of the screen's width and grows with its numbers, while the manager's place and
+    /// the work gauge follow the floor: where one would meet the tag, it steps aside, away from the tag's middle, until it
+    /// clears it, mark and all. So the manager's place of a shop zoomed in steps left of its tag, and the store room's gauge
+    /// steps right of its tag by the shaft.
     /// </summary>
-    private void KeepDirectorLeftOfTag()
+    private void KeepClearOfTag()
     {
-        var director = directorFrame.SceneObject;
         var tag = buttonFrame.goButton;
-        if (!director.IsActive || !buttonFrame.SceneObject.IsActive || tag?.Get<CanvasRect>() is not { Width: > 0 } shape)
+        if (!buttonFrame.SceneObject.IsActive || tag?.Get<CanvasRect>() is not { Width: > 0 } shape)
             return;
 
         var scale = rtRoot.SceneObject.LocalScale.X;
         var tagAt = buttonFrame.SceneObject.Position;
-        var reach = UIBusinessTemplate.DirectorReach * scale;
-        var apart = MathF.Abs(director.Position.Y - tagAt.Y) - ((shape.Height * scale / 2) + reach + (TagGap * scale));
-        var over = director.Position.X + reach + (TagGap * scale) - (tagAt.X - (shape.Width * scale / 2));
-        if (apart < 0 && over > 0 && director.Position.X < tagAt.X)
-            director.Position -= new Vector3(over, 0, 0);
+        var half = shape.Size * scale / 2;
+        StepAside(directorFrame.SceneObject, new Vector2(UIBusinessTemplate.DirectorReach), tagAt, half, scale);
+        StepAside(storageFrame.SceneObject, UIBusinessTemplate.StorageSize / 2, tagAt, half, scale);
+    }
+
+    /// <param name="reach">How far the piece reaches from its middle each way, at a scale of 1.</param>
+    private static void StepAside(SceneObject piece, Vector2 reach, Vector3 tagAt, Vector2 tagHalf, float scale)
+    {
+        if (!piece.IsActive)
+            return;
+
+        var gap = TagGap * scale;
+        var apart = MathF.Abs(piece.Position.Y - tagAt.Y) - (tagHalf.Y + (reach.Y * scale) + gap);
+        var over = (tagHalf.X + (reach.X * scale) + gap) - MathF.Abs(piece.Position.X - tagAt.X);
+        if (apart < 0 && over > 0)
+            piece.Position += new Vector3(piece.Position.X < tagAt.X ? -over : over, 0, 0);
     }
 
     private const float TagGap = 12;

@@ -6,6 +6,9 @@ public static class UIBusinessTemplate
     /// <summary>How far the manager's place reaches from its middle, its mark at the lower right corner included.</summary>
     public const float DirectorReach = (DirectorSize / 2) + (MarkSize / 2) - MarkInset;
 
+    /// <summary>The work gauge's size.</summary>
+    public static readonly Vector2 StorageSize = new(330, 42);
+
     private const float DirectorSize = 96;
     private const float MarkSize = 50;
     private const float MarkInset = 8;
@@ -59,7 +62,7 @@ public static class UIBusinessTemplate
     /// <summary>The stock on the floor's work gauge, with the income of each round rising from it.</summary>
     private static SceneObject Storage(UIBusinessStorage storage, UIBusinessButton button)
     {
-        var gauge = Kit.Gauge(Kit.SmallCaption().Named("Stock"), Palette.Gold, 42).Sized(330, 42).Named("StorageGauge")
+        var gauge = Kit.Gauge(Kit.SmallCaption().Named("Stock"), Palette.Gold, StorageSize.Y).Sized(StorageSize.X, StorageSize.Y).Named("StorageGauge")
             .Bind(out button.imageFill);
         storage.currency = gauge.Add(new UICurrency { textCurrency = gauge.GetInChildren<Label>() });
 
@@ -74,7 +77,7 @@ public static class UIBusinessTemplate
         });
         storage.animatorPlayer = income.Add(new AnimatorPlayer { animator = income.Add(rise) });
         income.SetActive(false);
-        return Kit.Node("StorageFrame", gauge.CenteredOn(Align.Center), income).Sized(330, 42).Untouchable().Place();
+        return Kit.Node("StorageFrame", gauge.CenteredOn(Align.Center), income).Sized(StorageSize.X, StorageSize.Y).Untouchable().Place();
     }
 
     /// <summary>The paw that asks for a tap, and the burst of a bonus level with its new rate.</summary>

@@ -44,7 +44,7 @@ public sealed class BusinessOverlayTests : OverlayTower
     }
 
     [Fact]
-    public void Zoomed_in_the_managers_place_steps_left_of_the_level_tag_and_zoomed_out_it_stays_on_its_floor()
+    public void Zoomed_in_the_managers_place_steps_left_of_the_level_tag_and_zoomed_out_it_stays_on_its_floor_and_no_tag_covers_a_gauge()
     {
         var overlay = Overlay(Pudding);
         var director = overlay.directorFrame.SceneObject;
@@ -66,6 +66,11 @@ public sealed class BusinessOverlayTests : OverlayTower
             met |= moved > 1;
             if (size >= 5)
                 Assert.Equal(0, moved, 1);
+
+            // The store room's tag stands by the shaft on the left, where its work gauge begins.
+            var store = Overlay(Depository);
+            var gauge = store.storageFrame.SceneObject.Get<CanvasRect>()!.ScreenArea;
+            Assert.False(gauge.Overlaps(store.buttonFrame.goButton!.Get<CanvasRect>()!.ScreenArea), $"at size {size} the store room's tag covers its gauge");
         }
 
         Assert.True(met, "zoomed in far enough, the floor's point runs under the tag");
