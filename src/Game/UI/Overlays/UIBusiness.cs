@@ -101,7 +101,7 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
     /// The level tag stands at a fixed share of the screen's width and grows with its numbers, while the manager's place and
     /// the work gauge follow the floor: where one would meet the tag, it steps aside, away from the tag's middle, until it
     /// clears it, mark and all. So the manager's place of a shop zoomed in steps left of its tag, and the store room's gauge
-    /// steps right of its tag by the shaft.
+    /// steps right of its tag by the shaft, and its manager's place further right if the gauge comes up to it.
     /// </summary>
     private void KeepClearOfTag()
     {
@@ -112,21 +112,27 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
         var scale = rtRoot.SceneObject.LocalScale.X;
         var tagAt = buttonFrame.SceneObject.Position;
         var half = shape.Size * scale / 2;
-        StepAside(directorFrame.SceneObject, new Vector2(UIBusinessTemplate.DirectorReach), tagAt, half, scale);
+        var director = new Vector2(UIBusinessTemplate.DirectorReach);
+        StepAside(directorFrame.SceneObject, director, tagAt, half, scale);
         StepAside(storageFrame.SceneObject, UIBusinessTemplate.StorageSize / 2, tagAt, half, scale);
+
+        // A gauge that stepped aside may have come up to the manager's place, which then makes way in turn.
+        if (storageFrame.SceneObject.IsActive)
+            StepAside(directorFrame.SceneObject, director, storageFrame.SceneObject.Position, UIBusinessTemplate.StorageSize * scale / 2, scale);
     }
 
     /// <param name="reach">How far the piece reaches from its middle each way, at a scale of 1.</param>
-    private static void StepAside(SceneObject piece, Vector2 reach, Vector3 tagAt, Vector2 tagHalf, float scale)
+    /// <param name="other">The middle of what it keeps clear of; <paramref name="otherHalf"/> is that one's half size, as shown.</param>
+    private static void StepAside(SceneObject piece, Vector2 reach, Vector3 other, Vector2 otherHalf, float scale)
     {
         if (!piece.IsActive)
             return;
 
         var gap = TagGap * scale;
-        var apart = MathF.Abs(piece.Position.Y - tagAt.Y) - (tagHalf.Y + (reach.Y * scale) + gap);
-        var over = (tagHalf.X + (reach.X * scale) + gap) - MathF.Abs(piece.Position.X - tagAt.X);
+        var apart = MathF.Abs(piece.Position.Y - other.Y) - (otherHalf.Y + (reach.Y * scale) + gap);
+        var over = (otherHalf.X + (reach.X * scale) + gap) - MathF.Abs(piece.Position.X - other.X);
         if (apart < 0 && over > 0)
-            piece.Position += new Vector3(piece.Position.X < tagAt.X ? -over : over, 0, 0);
+            piece.Position += new Vector3(piece.Position.X < other.X ? -over : over, 0, 0);
     }
 
     private const float TagGap = 12;
