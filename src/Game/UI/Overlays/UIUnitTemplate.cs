@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 public static class UIUnitTemplate
 {
     /// <summary>The width of a unit's load gauge.</summary>
-    public const float LoadWidth = 200;
+    public const float LoadWidth = 150;
 
     public const float LoadHeight = 40;
 
