@@ -7,5 +7,8 @@ public static partial class EventName
     {
         public const string OnSingleFrameClick = "RewardPopup.OnRewardSingleFrameClick";
         public const string OnBoxFrameClick = "RewardPopup.OnRewardBoxFrameClick";
+
+        /// <summary>A box has burst open and its first reward springs out.</summary>
+        public const string OnBoxOpened = "RewardPopup.OnRewardBoxOpened";
     }
 }

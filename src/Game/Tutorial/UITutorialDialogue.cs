@@ -11,6 +11,7 @@ public sealed class UITutorialDialogue : Component
     public const string IdleAnimation = "Idle";
 
     public Label? textTalk;
+    public CanvasRect? box;
     public GameUnitSkin? skin;
     public AnimatorPlayer? animatorPlayer;
     public bool isPrinting;
@@ -26,6 +27,19 @@ public sealed class UITutorialDialogue : Component
     public TableTutorialData? TableTutorialData { get; private set; }
 
     public static SceneObject Build() => UITutorialDialogueLayout.Build(new UITutorialDialogue());
+
+    /// <summary>
+    /// The height on the screen up to which the guide and her box cover it while she talks in the mode in use, or null
+    /// while she is silent. Popups lift themselves clear of it.
+    /// </summary>
+    public static float? Covering()
+    {
+        if (!UIManager.IsValid || UIManager.Instance.GetRootMode()?.UITutorialView.OrNull()?.dialogue.OrNull() is not { } dialogue)
+            return null;
+        if (dialogue.TableTutorialData is null || !dialogue.SceneObject.IsActiveInTree || dialogue.box.OrNull() is not { } box)
+            return null;
+        return box.ScreenArea is { IsEmpty: false } area ? area.Top + UITutorialDialogueLayout.HeadRoom : null;
+    }
 
     public void OnEnter(BaseTutorialStateData? stateData, TableTutorialData row)
     {

@@ -23,8 +23,23 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
     public void A_new_player_follows_the_guide_through_the_first_three_streets_the_shop_and_the_crew()
     {
         using var player = InLobby.Start(followTutorials: true);
-        PlayTheFirstStreets(player, new TutorialGuide(player, output.WriteLine));
+        var boxOpened = false;
+        PlayTheFirstStreets(player, new TutorialGuide(player, output.WriteLine), step =>
+        {
+            // She welcomes the new friend only once the free box has burst open and shown who it is.
+            if (step != "Tutorial_Shop_Scenario_1_6")
+                return;
+            var line = TutorialGuide.View!.dialogue!.SceneObject;
+            player.Wait(1);
+            var box = UIManager.UIPopupRoot!.GetInChildren<UIRewardBoxPopupView>();
+            Assert.True(box is { canAppear: false }, "the drawn box waits to be opened");
+            Assert.False(line.IsActiveInTree, "her line waits for the box");
+            player.Tap("TapArea").Wait(2);
+            Assert.True(box.canAppear && line.IsActiveInTree, "her line comes as the box opens");
+            boxOpened = true;
+        });
 
+        Assert.True(boxOpened, "the free box was drawn");
         Assert.All(FirstStreets, type => Assert.True(Done(type), $"{type} is finished"));
         Assert.False(Data.IsLockSave, "saving goes on once the guide is done");
         Assert.True(Tower.Floor(TableKeys.Business_Caramelpudding).IsAutomate, "Custard runs the third street's pudding shop");

@@ -51,6 +51,30 @@ public class UIWorldMapPopupTests
         Assert.Equal(1, heard.Count(EventName.Area.OnComplete));
     }
 
+    [Fact]
+    public void At_every_stop_the_players_cat_stands_inside_the_map_clear_of_its_stop_and_of_the_next()
+    {
+        using var player = InLobby.Start();
+        var map = OpenMap(player, UIWorldMapPopupParam.Create(1));
+        var cat = map.offsetAreaIndicator!.Find("Lift")!;
+        var inside = map.offset!.ScreenArea;
+        for (var index = 1; index <= map.wayPoints.Length; index++)
+        {
+            Data.User.Area!.Current.SetIndex(index);
+            map.SetCatPosition(map.GetCurrentWayRectPosition());
+            player.Step();
+            var badge = Span(cat);
+            Assert.True(badge.X >= inside.X && badge.Right <= inside.Right, $"at stop {index} the cat {badge} stands inside the map {inside}");
+            foreach (var stop in new[] { map.GetWaypoint(index), map.GetWaypoint(index + 1) }.OfType<UIWorldMapWayPoint>())
+                Assert.False(badge.Overlaps(stop.SceneObject.Get<CanvasRect>()!.ScreenArea), $"at stop {index} the cat covers stop {stop.areaIndex}");
+        }
+    }
+
+    // What shows of the cat: its badge and its tag, not the boxes that hold and bob them.
+    private static Rect Span(SceneObject piece) => piece.GetAllInChildren<CanvasRect>()
+        .Where(rect => rect.SceneObject.IsActiveInTree && rect.Size != Vector2.Zero && rect.SceneObject.Name is not ("Lift" or "Idle"))
+        .Select(rect => rect.ScreenArea).Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+
     private static UIWorldMapFrame OpenMap(Player player, UIWorldMapPopupParam param)
     {
         UIStateManager.Send(EventName.Popup.UIWorldMapPopupState, param);

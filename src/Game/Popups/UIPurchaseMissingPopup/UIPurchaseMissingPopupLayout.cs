@@ -1,6 +1,9 @@
 namespace Sugarloft.Game;
 
-/// <summary>The purchase-missing popup as it looks: what is missing, each with its amount, and the gem price of all of it.</summary>
+/// <summary>
+/// The purchase-missing popup as it looks: what is missing, each with its amount, and the button that levels the cat up for
+/// the gem price of all of it.
+/// </summary>
 internal static class UIPurchaseMissingPopupLayout
 {
     private const int Rows = 3;
@@ -27,6 +30,7 @@ internal static class UIPurchaseMissingPopupLayout
         return Kit.Popup(view, Kit.Title(TableKeys.LOC_Popup_Missing_Title), Kit.CloseButton(view.OnCloseClick),
             Kit.Text(TableKeys.LOC_Popup_Missing_Desc).Aligned(Align.Center),
             Kit.Well(rows).Aligned(Align.Center),
-            Kit.ButtonRow(Kit.Button(Palette.Go, view.OnConfirmClick, Kit.PriceTag().Bind(out view.price)).Named("Buy")));
+            Kit.ButtonRow(Kit.Button(Palette.Go, view.OnConfirmClick, Kit.Caption(TableKeys.LOC_Card_LevelUp).OnOneLine(), Kit.PriceTag().Bind(out view.price))
+                .Named("Buy")));
     }
 }

@@ -74,6 +74,7 @@ public sealed class UIRewardBoxPopupView : UIRewardPopupView
 
                 canAppear = true;
                 OnOpenItem();
+                UIStateManager.Send(EventName.RewardPopup.OnBoxOpened);
             }, 1, Segment.Update);
         });
     }

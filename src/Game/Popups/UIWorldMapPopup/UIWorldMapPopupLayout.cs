@@ -21,7 +21,7 @@ internal static class UIWorldMapPopupLayout
         for (var i = 0; i < stops; i++)
             areas.Holding(Stop(i, out frame.wayPoints[i]));
 
-        var cheer = Cheer().Bind(out view.goCheer);
+        var cheer = Cheer(view).Bind(out view.goCheer);
         var marker = Marker().Bind(out frame.offsetAreaIndicator);
         var map = Kit.Node("WorldMap", Kit.Sky(), areas, cheer, marker).Sized(height: height).Pinned(Align.Top).With(frame);
         frame.offset = map.Get<CanvasRect>();
@@ -64,23 +64,28 @@ internal static class UIWorldMapPopupLayout
     private static SceneObject Disc(Color color, SceneObject? mark = null) => Kit.Layer("Disc", mark)
         .With(new Plate { Color = color, Radius = StopSize / 2, OutlineWidth = 6, Lip = 8, Gloss = 12, BlocksPointer = false });
 
-    /// <summary>The player's cat, bobbing over its stop, with a tag that says so.</summary>
+    /// <summary>
+    /// The player's cat, bobbing beside its stop, with a tag over its head that says so: the stop's number and the next
+    /// stop up the path stay in sight. The map puts it on the side away from the way on.
+    /// </summary>
     private static SceneObject Marker() => Kit.Node("Marker",
             Kit.Node("Lift",
                     Kit.Node("Badge", Kit.Icon(Portrait(0), 120).CenteredOn(Align.Center, y: 4))
                         .Sized(136, 136).CenteredOn(Align.Center)
                         .With(new Box { Color = Palette.White, Radius = 68, OutlineWidth = 6, OutlineColor = Palette.Ink, BlocksPointer = false }),
-                    Kit.Pill(Palette.Pink, Kit.SmallCaption(TableKeys.LOC_Popup_WorldMap_Here).OnOneLine()).CenteredOn(Align.Bottom, y: -12))
-                .Sized(150, 170).Moving(new Idle { Bob = 10, Seconds = 1.3f }).CenteredOn(Align.Bottom, y: 175))
+                    Kit.Pill(Palette.Pink, Kit.SmallCaption(TableKeys.LOC_Popup_WorldMap_Here).OnOneLine()).CenteredOn(Align.Top, y: 14))
+                .Sized(150, 170).Moving(new Idle { Bob = 10, Seconds = 1.3f }).CenteredOn(Align.Bottom, UIWorldMapFrame.MarkerAside, 70))
         .Sized(StopSize, StopSize).CenteredOn(Align.Bottom).Untouchable();
 
-    /// <summary>Light and two more of the crew, jumping for joy at the new stop.</summary>
-    private static SceneObject Cheer() => Kit.Node("Cheer",
+    /// <summary>Light and two more of the crew, jumping for joy at the new stop; the player's cat takes the place of one.</summary>
+    private static SceneObject Cheer(UIWorldMapPopupView view) => Kit.Node("Cheer",
             Kit.Rays(420, Palette.Gold.WithAlpha(0.7f)),
             Kit.Icon("Fx_Sparkle", 70).Moving(new Idle { Pulse = 0.3f, Seconds = 0.7f }).CenteredOn(Align.Center, -120, 90),
             Kit.Icon("Fx_Sparkle", 56).Moving(new Idle { Pulse = 0.3f, Seconds = 0.9f }).CenteredOn(Align.Center, 130, 70),
-            Kit.Icon(Portrait(1), 110).Moving(new Idle { Bob = 26, Seconds = 0.5f }).CenteredOn(Align.Center, -125, -40),
-            Kit.Icon(Portrait(2), 110).Moving(new Idle { Bob = 26, Seconds = 0.55f }).CenteredOn(Align.Center, 125, -40))
+            Kit.Icon(Portrait(1), 110).Moving(new Idle { Bob = 26, Seconds = 0.5f }).CenteredOn(Align.Center, -125, -40)
+                .Bind(out view.goCheerCats[0]),
+            Kit.Icon(Portrait(2), 110).Moving(new Idle { Bob = 26, Seconds = 0.55f }).CenteredOn(Align.Center, 125, -40)
+                .Bind(out view.goCheerCats[1]))
         .Sized(StopSize, StopSize).CenteredOn(Align.Bottom).Untouchable().Hidden();
 
     private static string? Portrait(int crew) =>

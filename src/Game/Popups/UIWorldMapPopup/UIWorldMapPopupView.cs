@@ -18,6 +18,9 @@ public sealed class UIWorldMapPopupView : UIBasePopupView<UIWorldMapPopupModel>
     public ScrollView? scrollRect;
     public SceneObject? goCheer;
 
+    /// <summary>The two of the crew who cheer, to the left and to the right of the new stop.</summary>
+    public SceneObject?[] goCheerCats = [null, null];
+
     private Routine? walk;
 
     public override void OnEnter(UIWorldMapPopupModel model)
@@ -76,7 +79,7 @@ public sealed class UIWorldMapPopupView : UIBasePopupView<UIWorldMapPopupModel>
             yield return Wait.Frame;
             elapsed += Time.Delta;
             var t = Math.Clamp(elapsed / WalkSeconds, 0, 1);
-            frame.SetCatPosition(from + ((to - from) * t));
+            frame.SetCatPosition(from + ((to - from) * t), float.Lerp(frame.AsideOf(from), frame.AsideOf(to), t));
             current?.SetNextPoint(next, t);
             FollowCat(frame, to.Y);
         }
@@ -87,6 +90,11 @@ public sealed class UIWorldMapPopupView : UIBasePopupView<UIWorldMapPopupModel>
         {
             cheer.Get<CanvasRect>()!.AnchoredPosition = next.GetRectPosition();
             cheer.SetActive(true);
+
+            // The one who would stand where the player's cat now stands leaves the place to it.
+            var right = frame.AsideOf(to) > 0;
+            goCheerCats[0].OrNull()?.SetActive(right);
+            goCheerCats[1].OrNull()?.SetActive(!right);
         }
 
         SoundManager.Instance.OnPlay("Sound_Sfx_Stage_Clear");

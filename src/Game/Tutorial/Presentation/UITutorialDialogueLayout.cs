@@ -11,6 +11,9 @@ internal static class UITutorialDialogueLayout
     public const float BoxHeight = 360;
     public const float GuideWidth = 300;
 
+    /// <summary>How far her hat reaches over the top of the box, with room for her ears' twitch.</summary>
+    public const float HeadRoom = 110;
+
     // Where her text begins: clear of her tail, which swings out past her right side as she waves.
     private const float TextLeft = GuideWidth + 84;
 
@@ -32,6 +35,7 @@ internal static class UITutorialDialogueLayout
                 rect.Pivot = Align.Bottom;
                 rect.SizeDelta = new Vector2(-2 * Margin, BoxHeight);
                 rect.AnchoredPosition = new Vector2(0, MenuBar.Height + Margin);
+                dialogue.box = rect;
             });
 
         var guide = Kit.Figure(out var anchor, GuideScale, feet: 24, yaw: 18).Named("Guide").Sized(GuideWidth, BoxHeight + 200)

@@ -22,9 +22,20 @@ public sealed class TutorialStateData_ShopScenario1_01 : BaseTutorialStepData
     }
 }
 
-/// <summary>After the free draw, asks for the system's leave to send reminders, unless it is already given.</summary>
+/// <summary>
+/// The guide welcomes the new friend once the free box bursts open and shows who it is; when no free box is coming (it was
+/// drawn already, before a quit), she says it at once. After it, asks for the system's leave to send reminders, unless it is
+/// already given.
+/// </summary>
 public sealed class TutorialStateData_ShopScenario1_02 : BaseTutorialStepData
 {
+    public override void OnEnter(TableTutorialData? row)
+    {
+        base.OnEnter(row);
+        if (Data.User.Shop?.ShopGachaContainer.Get(TableKeys.Shop_Gacha_Scenario_1) is not { IsFree: true })
+            OnPlayTutorial();
+    }
+
     public override void OnNextStep()
     {
         base.OnNextStep();

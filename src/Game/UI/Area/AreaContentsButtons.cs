@@ -48,8 +48,11 @@ public static class AreaContentsButtons
                 levelButton.With(level),
                 rouletteButton.With(roulette).Marked(NoticeIconType.Roulette),
                 AreaHud.SideButtonOf("EventExit", "Icon_Area_EventExit", view.OnEventExitClick).With(exit))
-            .Named("ContentsButtons").Spaced(22);
+            .Named("ContentsButtons").Spaced(Spacing);
     }
+
+    /// <summary>The gap between the buttons of the column while there is room for it.</summary>
+    public const float Spacing = 22;
 
     /// <summary>
     /// A tag under the event button, within the button column: what the countdown counts to ("Ends in") over the time

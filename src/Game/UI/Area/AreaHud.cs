@@ -40,7 +40,7 @@ public static class AreaHud
                         Kit.IconButton("Icon_ArrowUp", area.OnUpFocusClick, FocusButton).Named("FocusTop"),
                         Kit.IconButton("Icon_ArrowUp", area.OnDownFocusClick, FocusButton).Named("FocusBottom")
                             .Set<Image>(arrow => arrow.SceneObject.LocalRotation = Euler.ToRotation(0, 0, 180)))
-                    .Spaced(14).Pinned(Align.BottomLeft, 28, MenuBar.Height + 24))
+                    .Spaced(14).Pinned(Align.BottomLeft, 28, MenuBar.Height + 24).Bind(out SceneObject focus))
             .With(area.canvasGroup = new CanvasGroup()).With(area).With(quest);
         (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
 
@@ -48,7 +48,9 @@ public static class AreaHud
         // The feature buttons and the buff belong to the tower's own tab: they go with it when another tab opens, and
         // fade with it around the full-screen shows, such as an area's clear.
         var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, SideColumnLeft, -TopBarRoom - panelHeight - UnderPanel)
-            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel }).Bind(out contents.goSideButtons);
+            .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel })
+            .With(new FitsAbove { below = focus.Get<CanvasRect>()!, gap = UnderPanel, spacing = AreaContentsButtons.Spacing, tightest = 4 })
+            .Bind(out contents.goSideButtons);
         var buff = AreaOffers.BuildBuff(random).Pinned(Align.TopRight, -24, -TopBarRoom - panelHeight - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel });
         side.SetParent(tab);

@@ -19,20 +19,23 @@ public static partial class Kit
     public static SceneObject BarePopup<TModel>(Zentrik.UI.UIBasePopupView<TModel> view, params ReadOnlySpan<SceneObject?> pieces)
         where TModel : Zentrik.UI.UIBasePopupModel
     {
-        var root = Modal(pieces);
+        var root = Modal(out var stage, pieces);
+        stage.Add(new PopupLift());
         view.InOutAnimatorPlayer = root.Add(new AnimatorPlayer { animator = root.Get<Animator>()! });
         return root.With(view);
     }
 
     /// <summary>Dims and blocks the screen, and springs the pieces in over it whenever it is switched on.</summary>
-    public static SceneObject Modal(params ReadOnlySpan<SceneObject?> pieces)
+    public static SceneObject Modal(params ReadOnlySpan<SceneObject?> pieces) => Modal(out _, pieces);
+
+    private static SceneObject Modal(out SceneObject stage, params ReadOnlySpan<SceneObject?> pieces)
     {
         var dim = Cover(Palette.Dim).Named("Dim").Bind(out Box shade);
-        var stage = Layer("Stage", pieces);
+        var springing = stage = Layer("Stage", pieces);
         var opening = new Animator { IsUnscaled = true }.Add("In", OpeningSeconds, t =>
         {
             shade.Alpha = Palette.Dim.A * Ease.OutQuad.At(t);
-            stage.LocalScale = new Vector3(float.Lerp(0.8f, 1, Ease.OutBack.At(t)));
+            springing.LocalScale = new Vector3(float.Lerp(0.8f, 1, Ease.OutBack.At(t)));
         });
         return Layer("Modal", dim, stage).With(opening);
     }

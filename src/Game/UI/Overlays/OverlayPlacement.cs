@@ -34,19 +34,39 @@ public static class OverlayPlacement
 
     /// <summary>
     /// Moves a shown piece right, by a short way at most, so that its left edge clears the column of feature buttons
-    /// on the left of the screen; a floor that is panned further off keeps its piece with it.
+    /// on the left of the screen; a floor that is panned further off keeps its piece with it. A piece above or below
+    /// the buttons stays where it is, clear of the floor's own gauge beside it.
     /// </summary>
     /// <param name="width">The piece's width at a scale of 1.</param>
-    public static void KeepRightOfSideButtons(SceneObject piece, float width, float scale)
+    /// <param name="height">The piece's height at a scale of 1.</param>
+    public static void KeepRightOfSideButtons(SceneObject piece, float width, float height, float scale)
     {
         if (!piece.IsActive || !UIManager.IsValid
-            || UIManager.Instance.GetRootMode()?.UIAreaContentsView.OrNull()?.goSideButtons is not { IsActiveInTree: true })
+            || UIManager.Instance.GetRootMode()?.UIAreaContentsView.OrNull()?.goSideButtons is not { IsActiveInTree: true } column)
+            return;
+
+        var middle = piece.Position.Y + (Display.Height / 2);
+        var half = (height * scale / 2) + SideButtonsGap;
+        if (ColumnSpan(column) is not { } span || middle + half < span.Bottom || middle - half > span.Top)
             return;
 
         var edge = AreaHud.SideColumnRight + SideButtonsGap - (Display.Width / 2);
         var under = edge - (piece.Position.X - (width * scale / 2));
         if (under > 0)
             piece.Position += new Vector3(Math.Min(under, MaxNudge), 0, 0);
+    }
+
+    /// <summary>From the lowest to the highest of the buttons shown in the column, on the screen; null with none shown.</summary>
+    private static (float Bottom, float Top)? ColumnSpan(SceneObject column)
+    {
+        (float Bottom, float Top)? span = null;
+        foreach (var slot in column.Children)
+        {
+            if (slot.IsActiveInTree && slot.Get<CanvasRect>() is { ScreenArea: { IsEmpty: false } area })
+                span = span is { } so ? (Math.Min(so.Bottom, area.Y), Math.Max(so.Top, area.Top)) : (area.Y, area.Top);
+        }
+
+        return span;
     }
 
     private const float MinZoomScale = 0.6f;

@@ -92,9 +92,50 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
 
         OverlayPlacement.Follow(storageFrame, floor.GetOffsetUIStorage());
         OverlayPlacement.Follow(directorFrame, floor.GetOffsetUIDirector());
+        KeepClearOfTag();
         OverlayPlacement.Follow(infoFrame, floor.GetOffsetUIInfo());
         OverlayPlacement.Follow(centerFrame, floor.GetOffsetCenterInfo());
     }
+
+    /// <summary>
+    /// The level tag stands at a fixed share of the screen's width and grows with its numbers, while the manager's place and
+    /// the work gauge follow the floor: where one would meet the tag, it steps aside, away from the tag's middle, until it
+    /// clears it, mark and all. So the manager's place of a shop zoomed in steps left of its tag, and the store room's gauge
+    /// steps right of its tag by the shaft, and its manager's place further right if the gauge comes up to it.
+    /// </summary>
+    private void KeepClearOfTag()
+    {
+        var tag = buttonFrame.goButton;
+        if (!buttonFrame.SceneObject.IsActive || tag?.Get<CanvasRect>() is not { Width: > 0 } shape)
+            return;
+
+        var scale = rtRoot.SceneObject.LocalScale.X;
+        var tagAt = buttonFrame.SceneObject.Position;
+        var half = shape.Size * scale / 2;
+        var director = new Vector2(UIBusinessTemplate.DirectorReach);
+        StepAside(directorFrame.SceneObject, director, tagAt, half, scale);
+        StepAside(storageFrame.SceneObject, UIBusinessTemplate.StorageSize / 2, tagAt, half, scale);
+
+        // A gauge that stepped aside may have come up to the manager's place, which then makes way in turn.
+        if (storageFrame.SceneObject.IsActive)
+            StepAside(directorFrame.SceneObject, director, storageFrame.SceneObject.Position, UIBusinessTemplate.StorageSize * scale / 2, scale);
+    }
+
+    /// <param name="reach">How far the piece reaches from its middle each way, at a scale of 1.</param>
+    /// <param name="other">The middle of what it keeps clear of; <paramref name="otherHalf"/> is that one's half size, as shown.</param>
+    private static void StepAside(SceneObject piece, Vector2 reach, Vector3 other, Vector2 otherHalf, float scale)
+    {
+        if (!piece.IsActive)
+            return;
+
+        var gap = TagGap * scale;
+        var apart = MathF.Abs(piece.Position.Y - other.Y) - (otherHalf.Y + (reach.Y * scale) + gap);
+        var over = (otherHalf.X + (reach.X * scale) + gap) - MathF.Abs(piece.Position.X - other.X);
+        if (apart < 0 && over > 0)
+            piece.Position += new Vector3(piece.Position.X < other.X ? -over : over, 0, 0);
+    }
+
+    private const float TagGap = 12;
 
     /// <summary>
     /// The logistics tags sit lower, by the shaft or the street. The depository's stays on the left, by its shaft, but

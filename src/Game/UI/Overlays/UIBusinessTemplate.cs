@@ -3,6 +3,15 @@ namespace Sugarloft.Game;
 /// <summary>How a floor's overlay looks: the frames that its component places over the floor one by one.</summary>
 public static class UIBusinessTemplate
 {
+    /// <summary>How far the manager's place reaches from its middle, its mark at the lower right corner included.</summary>
+    public const float DirectorReach = (DirectorSize / 2) + (MarkSize / 2) - MarkInset;
+
+    /// <summary>The work gauge's size.</summary>
+    public static readonly Vector2 StorageSize = new(330, 42);
+
+    private const float DirectorSize = 96;
+    private const float MarkSize = 50;
+    private const float MarkInset = 8;
     private const float PopupSeconds = 1.1f;
     private const float BurstSeconds = 1.4f;
 
@@ -53,7 +62,7 @@ public static class UIBusinessTemplate
     /// <summary>The stock on the floor's work gauge, with the income of each round rising from it.</summary>
     private static SceneObject Storage(UIBusinessStorage storage, UIBusinessButton button)
     {
-        var gauge = Kit.Gauge(Kit.SmallCaption().Named("Stock"), Palette.Gold, 42).Sized(330, 42).Named("StorageGauge")
+        var gauge = Kit.Gauge(Kit.SmallCaption().Named("Stock"), Palette.Gold, StorageSize.Y).Sized(StorageSize.X, StorageSize.Y).Named("StorageGauge")
             .Bind(out button.imageFill);
         storage.currency = gauge.Add(new UICurrency { textCurrency = gauge.GetInChildren<Label>() });
 
@@ -68,7 +77,7 @@ public static class UIBusinessTemplate
         });
         storage.animatorPlayer = income.Add(new AnimatorPlayer { animator = income.Add(rise) });
         income.SetActive(false);
-        return Kit.Node("StorageFrame", gauge.CenteredOn(Align.Center), income).Sized(330, 42).Untouchable().Place();
+        return Kit.Node("StorageFrame", gauge.CenteredOn(Align.Center), income).Sized(StorageSize.X, StorageSize.Y).Untouchable().Place();
     }
 
     /// <summary>The paw that asks for a tap, and the burst of a bonus level with its new rate.</summary>
@@ -91,7 +100,7 @@ public static class UIBusinessTemplate
     /// <summary>The manager's place: a cat's outline with a mark that says whether one can be hired.</summary>
     private static SceneObject Director(UIBusinessDirector director)
     {
-        var frame = Kit.IconButton("PortraitSmall_Empty", director.OnClick, 96, Palette.Panel).Named("Director");
+        var frame = Kit.IconButton("PortraitSmall_Empty", director.OnClick, DirectorSize, Palette.Panel).Named("Director");
         director.goEnable = Mark(frame, "Icon_Check", Palette.Go, "Hire");
         director.goLevelup = Mark(frame, "Icon_ArrowUp", Palette.Special, "Upgrade");
         director.goDisable = Mark(frame, "Icon_Lock", Palette.Disabled, "NoManager");
@@ -115,7 +124,7 @@ public static class UIBusinessTemplate
 
     private static SceneObject Mark(SceneObject frame, string icon, Color color, string name)
     {
-        var mark = Kit.IconBadge(icon, color).Named(name).CenteredOn(Align.BottomRight, -8, 8).Hidden();
+        var mark = Kit.IconBadge(icon, color, MarkSize).Named(name).CenteredOn(Align.BottomRight, -MarkInset, MarkInset).Hidden();
         mark.SetParent(frame);
         return mark;
     }

@@ -37,9 +37,18 @@ public sealed class UIUnit : Component, IUnit, IFloorOverlay
         if (!progressFrame.SceneObject.IsActive)
             return;
 
-        progressFrame.SceneObject.Position = OverlayPlacement.OnInterface(live.UIPosition);
-        OverlayPlacement.KeepRightOfSideButtons(progressFrame.SceneObject, UIUnitTemplate.LoadWidth, rtRoot.SceneObject.LocalScale.X);
+        progressFrame.SceneObject.Position = OverlayPlacement.OnInterface(LoadPoint(live));
+        OverlayPlacement.KeepRightOfSideButtons(progressFrame.SceneObject, UIUnitTemplate.LoadWidth, UIUnitTemplate.LoadHeight, rtRoot.SceneObject.LocalScale.X);
     }
+
+    /// <summary>
+    /// Where a unit's load gauge stands: over its top, except the lift's, which sits just under the lift's roof. Over the
+    /// roof it would stand level with the work gauge of the floor above, which the camera's pitch brings down beside it.
+    /// </summary>
+    public static Vector3 LoadPoint(GameUnit unit) => unit is UnitElevator ? unit.UIPosition - new Vector3(0, LiftInset, 0) : unit.UIPosition;
+
+    /// <summary>How far under its usual point the lift's load gauge sits, in world units.</summary>
+    public const float LiftInset = 0.45f;
 
     public void Send(EventMessage msg, bool autoRemove)
     {

@@ -4,7 +4,9 @@ namespace Sugarloft.Game;
 public static class UIUnitTemplate
 {
     /// <summary>The width of a unit's load gauge.</summary>
-    public const float LoadWidth = 200;
+    public const float LoadWidth = 150;
+
+    public const float LoadHeight = 40;
 
     [Template("Pool/" + PoolName.UI + "/" + UIUnit.TemplateName)]
     public static SceneObject Build()
@@ -12,8 +14,8 @@ public static class UIUnitTemplate
         var overlay = new UIUnit();
         var progress = new UIUnitProgress();
         overlay.progressFrame = progress;
-        var gauge = Kit.CounterGauge(progress.colorProgress, 40).Sized(LoadWidth, 40).Named("Load").Bind(out progress.currencySlider);
-        var frame = Kit.Node("ProgressFrame", gauge.CenteredOn(Align.Center)).Sized(LoadWidth, 40).CenteredOn(Align.Center).With(progress);
+        var gauge = Kit.CounterGauge(progress.colorProgress, LoadHeight).Sized(LoadWidth, LoadHeight).Named("Load").Bind(out progress.currencySlider);
+        var frame = Kit.Node("ProgressFrame", gauge.CenteredOn(Align.Center)).Sized(LoadWidth, LoadHeight).CenteredOn(Align.Center).With(progress);
         var root = Kit.Node(UIUnit.TemplateName, frame).Untouchable().With(overlay);
         overlay.rtRoot = root.Get<CanvasRect>()!;
         return root;

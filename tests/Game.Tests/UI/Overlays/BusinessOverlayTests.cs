@@ -44,6 +44,39 @@ public sealed class BusinessOverlayTests : OverlayTower
     }
 
     [Fact]
+    public void Zoomed_in_the_managers_place_steps_left_of_the_level_tag_and_zoomed_out_it_stays_on_its_floor_and_no_tag_covers_a_gauge()
+    {
+        var overlay = Overlay(Pudding);
+        var director = overlay.directorFrame.SceneObject;
+        overlay.directorFrame.goEnable!.SetActive(true);
+        Assert.True(director.IsActive && overlay.buttonFrame.SceneObject.IsActive, "the pudding shop shows both");
+        var lens = Camera.SceneObject.Get<Camera>()!;
+        var met = false;
+        foreach (var size in (ReadOnlySpan<float>)[6, 5, 4.4f, 3.8f, 3.2f])
+        {
+            lens.Size = size;
+            Run.Step(2);
+            var floorAt = OverlayPlacement.OnInterface(Floor<Business>(Pudding).GetOffsetUIDirector()!.Position).X;
+            var tag = overlay.buttonFrame.goButton!.Get<CanvasRect>()!.ScreenArea;
+            var place = director.GetAllInChildren<CanvasRect>().Where(rect => rect.SceneObject.IsActiveInTree)
+                .Select(rect => rect.ScreenArea).Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+            Assert.False(place.Overlaps(tag), $"at size {size} the manager's place {place} meets the tag {tag}");
+            var moved = floorAt - director.Position.X;
+            Assert.True(moved >= -0.01f, "it only ever steps left");
+            met |= moved > 1;
+            if (size >= 5)
+                Assert.Equal(0, moved, 1);
+
+            // The store room's tag stands by the shaft on the left, where its work gauge begins.
+            var store = Overlay(Depository);
+            var gauge = store.storageFrame.SceneObject.Get<CanvasRect>()!.ScreenArea;
+            Assert.False(gauge.Overlaps(store.buttonFrame.goButton!.Get<CanvasRect>()!.ScreenArea), $"at size {size} the store room's tag covers its gauge");
+        }
+
+        Assert.True(met, "zoomed in far enough, the floor's point runs under the tag");
+    }
+
+    [Fact]
     public void The_level_tag_pays_for_a_level_and_asks_for_it()
     {
         SetGold(250);

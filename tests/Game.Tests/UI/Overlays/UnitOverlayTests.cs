@@ -55,10 +55,12 @@ public sealed class UnitOverlayTests : OverlayTower
     }
 
     [Fact]
-    public void The_bar_rides_over_the_unit_and_a_hidden_bar_stays_where_it_was()
+    public void The_bar_rides_with_the_unit_and_a_hidden_bar_stays_where_it_was()
     {
         Run.Step();
-        var over = OverlayPlacement.OnInterface(Elevator.UIPosition);
+
+        // On the lift, just under its roof.
+        var over = OverlayPlacement.OnInterface(Elevator.UIPosition - new Vector3(0, UIUnit.LiftInset, 0));
         Assert.Equal(over.X, Progress.SceneObject.Position.X, 1);
         Assert.Equal(over.Y, Progress.SceneObject.Position.Y, 1);
 

@@ -49,6 +49,43 @@ internal static class AdvancedTowerScreens
         }
     }
 
+    /// <summary>The third street as the player comes to it: its pudding shop, store room and truck new, the pudding shop's
+    /// manager still to hire, the same after a few levels, when the tags have grown, and zoomed in.</summary>
+    [Screen("tower-third-street")]
+    private static void ThirdStreet(Photographer photographer)
+    {
+        foreach (var level in (ReadOnlySpan<int>)[1, 25])
+        {
+            using var run = photographer.EmptyRun();
+            StartOnSave(run, _ => { });
+            Data.User.Area!.Current.SetIndex(2);
+            Data.User.Datas!.OnResetArea();
+            var floors = Data.User.Business!;
+            foreach (var data in floors.BusinessKeyList.Select(floors.GetBusinessData).OfType<BusinessData>().Where(data => !data.IsExists))
+                data.AddLevel(level);
+
+            GlobalData.IsTerms = true;
+            EventStateManager.Send(EventName.OnLobbyScene);
+            run.Wait(1);
+            Settle<UILobbyRunState>(run);
+            photographer.Take(run, $"level-{level}");
+        }
+
+        // Zoomed in as far as the view rests, the floors spread under the tags, which keep their place and size.
+        using var zoomed = photographer.EmptyRun();
+        StartOnSave(zoomed, _ => { });
+        Data.User.Area!.Current.SetIndex(2);
+        Data.User.Datas!.OnResetArea();
+        foreach (var data in Data.User.Business!.BusinessDic.Values.Where(data => !data.IsExists))
+            data.AddLevel(25);
+        GlobalData.IsTerms = true;
+        EventStateManager.Send(EventName.OnLobbyScene);
+        zoomed.Wait(1);
+        Settle<UILobbyRunState>(zoomed);
+        zoomed.WheelAt(Display.Size / 2, 4).Wait(4);
+        photographer.Take(zoomed, "zoomed");
+    }
+
     /// <summary>The same game in the event's park, with the way back and the roulette among the feature buttons.</summary>
     [Screen("tower-advanced-event")]
     private static void Park(Photographer photographer)

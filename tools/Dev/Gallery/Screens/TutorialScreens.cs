@@ -1,3 +1,4 @@
+using Mirrowtide;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Sugarloft.Harness;
@@ -55,6 +56,59 @@ internal static class TutorialScreens
             .Where(row => row.stepViewType == TutorialStepViewType.Dialogue && row.dialogueLocalKey.Length > 0)
             .DistinctBy(row => row.dialogueLocalKey)
             .OrderBy(row => row.dialogueLocalKey.Length).ThenBy(row => row.dialogueLocalKey, StringComparer.Ordinal);
+
+    /// <summary>The guide talking while a popup is open: the popup stands clear above her box, so none of its buttons is
+    /// under it. Her lines are the ones she says over each of these popups.</summary>
+    [Screen("tutorial-over")]
+    private static void OverPopups(Photographer photographer)
+    {
+        using var run = Lobby.Enter(photographer, unlocked: true);
+        var view = View();
+
+        void Say(string key, string name)
+        {
+            view.OnCloseStep();
+            view.OnPlay(Row(new { _stepViewType = 0, _dialogueLocalKey = key }));
+            view.dialogue!.OnCompletePrint();
+            run.Wait(0.8);
+            photographer.Take(run, name);
+        }
+
+        UIStateManager.Send(EventName.Popup.UIOptionPopupState);
+        run.Wait(0.6);
+        UIStateManager.Send(EventName.Popup.UILanguagePopupState);
+        run.Wait(0.6);
+        Say("LOC_Tutorial_34", "language");
+        view.OnCloseStep();
+        UIStateManager.Send(PopupMessage.Close);
+        run.Wait(0.6);
+        Say("LOC_Tutorial_34", "option");
+        view.OnCloseStep();
+        UIStateManager.Send(PopupMessage.Close);
+        run.Wait(0.6);
+
+        var floor = Data.User.Business!.BusinessDic.Values.First(each => !each.IsLogistics);
+        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
+        run.Wait(0.6);
+        Say("LOC_Tutorial_23", "business");
+        view.OnCloseStep();
+        UIStateManager.Send(PopupMessage.Close);
+        run.Wait(0.6);
+
+        Data.Game.Network!.SetPlayerSummary(new PlayerSummary { UserName = "Mochi" });
+        UIStateManager.Send(EventName.Popup.UINickNameEditPopupState);
+        run.Wait(0.6);
+        Say("LOC_Tutorial_40", "nickname");
+        view.OnCloseStep();
+        UIStateManager.Send(PopupMessage.Close);
+        run.Wait(0.6);
+
+        RewardManager.Instance.AddRewardEffect(RewardData.Create("Reward_Gacha_Normal_1", 1).ToRewardBundleData(), "gallery", null);
+        run.Wait(1.4);
+        run.Tap("TapArea");
+        run.Wait(1.6);
+        Say("LOC_Tutorial_36", "box");
+    }
 
     [Screen("tutorial-hand")]
     private static void Hand(Photographer photographer)
