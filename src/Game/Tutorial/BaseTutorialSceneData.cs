@@ -4,9 +4,9 @@ namespace Sugarloft.Game;
 public class BaseTutorialSceneData
 {
     // The three floors of the first areas that the area tutorials walk through.
-    protected const string C = "Business_Caramelpudding";
-    protected const string D = "Business_Depository";
-    protected const string T = "Business_Transport";
+    protected const string C = TableKeys.Business_Caramelpudding;
+    protected const string D = TableKeys.Business_Depository;
+    protected const string T = TableKeys.Business_Transport;
 
     private static UserBusiness? Businesses => Data.User.Business;
 

@@ -6,8 +6,8 @@ public sealed class UITutorialDialogue : Component
     /// <summary>Game seconds for each letter typed.</summary>
     public const float SecondsPerCharacter = 0.05f;
 
-    public const string PopSound = "Sound_Sfx_Dialog_Pop";
-    public const string TalkSound = "Sound_Sfx_Dialog_Talk";
+    public const string PopSound = TableKeys.Sound_Sfx_Dialog_Pop;
+    public const string TalkSound = TableKeys.Sound_Sfx_Dialog_Talk;
     public const string IdleAnimation = "Idle";
 
     public Label? textTalk;

@@ -25,9 +25,9 @@ public sealed class CaramelPudding : FloorDesign
 
     public static CaramelPudding Design { get; } = new();
 
-    public override string Business => "Business_Caramelpudding";
+    public override string Business => TableKeys.Business_Caramelpudding;
 
-    public override string Worker => "Unit_6_0";
+    public override string Worker => TableKeys.Unit_6_0;
 
     public override Vector3 WorkerSpot => new(-0.15f, 0.1f, 0.25f);
 

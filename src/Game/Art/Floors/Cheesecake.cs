@@ -19,9 +19,9 @@ public sealed class Cheesecake : FloorDesign
 
     public static Cheesecake Design { get; } = new();
 
-    public override string Business => "Business_Cheesecake";
+    public override string Business => TableKeys.Business_Cheesecake;
 
-    public override string Worker => "Unit_5_0";
+    public override string Worker => TableKeys.Unit_5_0;
 
     public override Vector3 WorkerSpot => new(-0.25f, 0, 0.2f);
 

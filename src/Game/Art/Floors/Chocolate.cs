@@ -22,9 +22,9 @@ public sealed class Chocolate : FloorDesign
 
     public static Chocolate Design { get; } = new();
 
-    public override string Business => "Business_Chocolate";
+    public override string Business => TableKeys.Business_Chocolate;
 
-    public override string Worker => "Unit_3_0";
+    public override string Worker => TableKeys.Unit_3_0;
 
     public override FloorColors Colors { get; } = new(
         Wall: 0xFBE6DC, Stripe: 0xF4D0C2, Wainscot: Milk, Awning: Dark, AwningTrim: 0xFFC2D1, Trim: 0xF9E9DF);

@@ -21,9 +21,9 @@ public sealed class Coffee : FloorDesign
 
     public static Coffee Design { get; } = new();
 
-    public override string Business => "Business_Coffee";
+    public override string Business => TableKeys.Business_Coffee;
 
-    public override string Worker => "Unit_8_0";
+    public override string Worker => TableKeys.Unit_8_0;
 
     public override Vector3 WorkerSpot => new(-0.15f, 0.1f, 0.25f);
 

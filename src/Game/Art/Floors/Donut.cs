@@ -20,9 +20,9 @@ public sealed class Donut : FloorDesign
 
     public static Donut Design { get; } = new();
 
-    public override string Business => "Business_Donut";
+    public override string Business => TableKeys.Business_Donut;
 
-    public override string Worker => "Unit_10_0";
+    public override string Worker => TableKeys.Unit_10_0;
 
     public override Vector3 WorkerSpot => new(-0.4f, 0, 0.2f);
 

@@ -22,9 +22,9 @@ public sealed class EggTart : FloorDesign
 
     public static EggTart Design { get; } = new();
 
-    public override string Business => "Business_Eggtart";
+    public override string Business => TableKeys.Business_Eggtart;
 
-    public override string Worker => "Unit_12_0";
+    public override string Worker => TableKeys.Unit_12_0;
 
     public override FloorColors Colors { get; } = new(
         Wall: 0xFFFBEA, Stripe: 0xFFEFB8, Wainscot: 0xF5B27A, Awning: Coral, AwningTrim: 0xFFEC8A, Trim: 0xFFF8E8);

@@ -24,9 +24,9 @@ public sealed class Macaron : FloorDesign
 
     public static Macaron Design { get; } = new();
 
-    public override string Business => "Business_Macaron";
+    public override string Business => TableKeys.Business_Macaron;
 
-    public override string Worker => "Unit_14_0";
+    public override string Worker => TableKeys.Unit_14_0;
 
     public override FloorColors Colors { get; } = new(
         Wall: 0xF1FBF7, Stripe: 0xD8F3E8, Wainscot: 0xF5B7CB, Awning: 0x78D2B2, AwningTrim: 0xFFD6E3, Trim: 0xF4FCF8);

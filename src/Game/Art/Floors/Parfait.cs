@@ -23,9 +23,9 @@ public sealed class Parfait : FloorDesign
 
     public static Parfait Design { get; } = new();
 
-    public override string Business => "Business_Parfait";
+    public override string Business => TableKeys.Business_Parfait;
 
-    public override string Worker => "Unit_7_0";
+    public override string Worker => TableKeys.Unit_7_0;
 
     public override FloorColors Colors { get; } = new(
         Wall: 0xFFF2F4, Stripe: 0xFFDCE4, Wainscot: 0xB9A6E0, Awning: Berry, AwningTrim: 0xFFF6E6, Trim: 0xFFF3F6);

@@ -20,9 +20,9 @@ public sealed class RollCake : FloorDesign
 
     public static RollCake Design { get; } = new();
 
-    public override string Business => "Business_Rollcake";
+    public override string Business => TableKeys.Business_Rollcake;
 
-    public override string Worker => "Unit_13_0";
+    public override string Worker => TableKeys.Unit_13_0;
 
     public override FloorColors Colors { get; } = new(
         Wall: 0xF4FAEA, Stripe: 0xE2F1CB, Wainscot: 0xF2A8B8, Awning: 0x8CC65A, AwningTrim: 0xFFF6E6, Trim: 0xF6FBEE);

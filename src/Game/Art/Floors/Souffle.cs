@@ -18,9 +18,9 @@ public sealed class Souffle : FloorDesign
 
     public static Souffle Design { get; } = new();
 
-    public override string Business => "Business_Souffle";
+    public override string Business => TableKeys.Business_Souffle;
 
-    public override string Worker => "Unit_9_0";
+    public override string Worker => TableKeys.Unit_9_0;
 
     public override Vector3 WorkerSpot => new(-0.3f, 0, 0.2f);
 

@@ -20,9 +20,9 @@ public sealed class Waffle : FloorDesign
 
     public static Waffle Design { get; } = new();
 
-    public override string Business => "Business_Waffle";
+    public override string Business => TableKeys.Business_Waffle;
 
-    public override string Worker => "Unit_11_0";
+    public override string Worker => TableKeys.Unit_11_0;
 
     public override FloorColors Colors { get; } = new(
         Wall: 0xFFF6E4, Stripe: 0xFBE4B8, Wainscot: 0xE6AE66, Awning: Blue, AwningTrim: 0xFFE2A3, Trim: 0xFFF3DF);

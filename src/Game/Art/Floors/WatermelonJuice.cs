@@ -21,9 +21,9 @@ public sealed class WatermelonJuice : FloorDesign
 
     public static WatermelonJuice Design { get; } = new();
 
-    public override string Business => "Business_Watermelonjuice";
+    public override string Business => TableKeys.Business_Watermelonjuice;
 
-    public override string Worker => "Unit_4_0";
+    public override string Worker => TableKeys.Unit_4_0;
 
     public override FloorColors Colors { get; } = new(
         Wall: 0xEEF9E8, Stripe: 0xD6F1CE, Wainscot: 0x8ED39B, Awning: Flesh, AwningTrim: 0xA8E39A, Trim: 0xF4FBEF);

@@ -17,7 +17,7 @@ public sealed class ParkBullrodeo : ParkRide
 
     public override string Business => TableKeys.Business_Event_1_Bullrodeo;
 
-    public override string Worker => "Unit_106_0";
+    public override string Worker => TableKeys.Unit_106_0;
 
     public override Vector3 WorkerSpot => new(-0.6f, 0, -0.2f);
 

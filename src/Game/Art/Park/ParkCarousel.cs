@@ -21,7 +21,7 @@ public sealed class ParkCarousel : ParkRide
 
     public override string Business => TableKeys.Business_Event_1_Carousel;
 
-    public override string Worker => "Unit_103_0";
+    public override string Worker => TableKeys.Unit_103_0;
 
     public override Vector3 WorkerSpot => new(-0.6f, 0, -0.15f);
 

@@ -21,7 +21,7 @@ public sealed class ParkDuckboat : ParkRide
 
     public override string Business => TableKeys.Business_Event_1_Duckboat;
 
-    public override string Worker => "Unit_104_0";
+    public override string Worker => TableKeys.Unit_104_0;
 
     public override Vector3 WorkerSpot => new(-0.65f, 0, -0.15f);
 

@@ -19,7 +19,7 @@ public sealed class ParkFlumeride : ParkRide
 
     public override string Business => TableKeys.Business_Event_1_Flumeride;
 
-    public override string Worker => "Unit_107_0";
+    public override string Worker => TableKeys.Unit_107_0;
 
     public override Vector3 WorkerSpot => new(-0.75f, 0, -0.2f);
 

@@ -18,7 +18,7 @@ public sealed class ParkVikingride : ParkRide
 
     public override string Business => TableKeys.Business_Event_1_Vikingride;
 
-    public override string Worker => "Unit_105_0";
+    public override string Worker => TableKeys.Unit_105_0;
 
     public override Vector3 WorkerSpot => new(-0.7f, 0, -0.2f);
 

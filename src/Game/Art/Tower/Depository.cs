@@ -9,7 +9,7 @@ namespace Sugarloft.Game;
 /// </summary>
 public sealed class Depository : LogisticsFloor
 {
-    public const string Business = "Business_Depository";
+    public const string Business = TableKeys.Business_Depository;
 
     /// <summary>The park's ticket hall, the same depository on the park's deck.</summary>
     public const string ParkBusiness = TableKeys.Business_Event_1_Depository;

@@ -8,7 +8,7 @@ namespace Sugarloft.Game;
 /// </summary>
 public sealed class LoadingBay : LogisticsFloor
 {
-    public const string Business = "Business_Transport";
+    public const string Business = TableKeys.Business_Transport;
 
     /// <summary>The park's station, the same bay on the park's deck.</summary>
     public const string ParkBusiness = TableKeys.Business_Event_1_Transport;

@@ -18,9 +18,9 @@ public class BoosterData
 
     [JsonIgnore] public int LastCount => lastCount;
 
-    private static List<float> Minutes => Define.ValueList("DVL_BOOSTER_INCOME_MINUTE_LIST") ?? [];
+    private static List<float> Minutes => Define.ValueList(TableKeys.DVL_BOOSTER_INCOME_MINUTE_LIST) ?? [];
 
-    private static List<float> Rates => Define.ValueList("DVL_BOOSTER_INCOME_RATE_LIST") ?? [];
+    private static List<float> Rates => Define.ValueList(TableKeys.DVL_BOOSTER_INCOME_RATE_LIST) ?? [];
 
     /// <summary>
     /// A raise that lies ahead of a clock set back counts from now, so the booster runs its full time once and no longer.

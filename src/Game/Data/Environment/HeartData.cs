@@ -6,9 +6,9 @@ public class HeartData
     public SerializeDateTime startAppearCoolTime;
     public int exchangeCount;
 
-    private static TimeSpan CoolTime => TimeSpan.FromSeconds(Define.ModeValue("DNL_MODE_HEART_EXCHANGE_APPEAR_COOL_SECOND"));
+    private static TimeSpan CoolTime => TimeSpan.FromSeconds(Define.ModeValue(TableKeys.DNL_MODE_HEART_EXCHANGE_APPEAR_COOL_SECOND));
 
-    private static int ExchangeHeart => (int)Define.ModeValue("DNL_MODE_HEART_EXCHANGE_HEART_AMOUNT");
+    private static int ExchangeHeart => (int)Define.ModeValue(TableKeys.DNL_MODE_HEART_EXCHANGE_HEART_AMOUNT);
 
     public void HeartExchange()
     {
@@ -33,11 +33,11 @@ public class HeartData
 
     public RewardData GetExhcnageFish() => RewardData.Create(
         Table.Reward.GetKeyFromTargetKey(Data.User.Mode?.UpgradeCurrencyKey) ?? "",
-        (int)Define.ModeValue("DNL_MODE_HEART_EXCHANGE_REWARD_FISH_COUNT"));
+        (int)Define.ModeValue(TableKeys.DNL_MODE_HEART_EXCHANGE_REWARD_FISH_COUNT));
 
     public bool CanExchange() => Data.User.Currency is { } currency && currency.Heart >= new BigNum(ExchangeHeart);
 
-    public int GetMaxExchangeCount() => (int)Define.ModeValue("DNL_MODE_HEART_DAILY_EXCHANGE_COUNT");
+    public int GetMaxExchangeCount() => (int)Define.ModeValue(TableKeys.DNL_MODE_HEART_DAILY_EXCHANGE_COUNT);
 
     public int GetRemainExchangeCount() => GetMaxExchangeCount() - exchangeCount;
 

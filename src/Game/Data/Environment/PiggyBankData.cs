@@ -5,9 +5,9 @@ public class PiggyBankData
 {
     public Protected<int> gem;
 
-    [Newtonsoft.Json.JsonIgnore] public int MinAmount => (int)Define.ModeValue("DNL_MODE_SHOP_PIGGYBANK_MIN_GEM");
+    [Newtonsoft.Json.JsonIgnore] public int MinAmount => (int)Define.ModeValue(TableKeys.DNL_MODE_SHOP_PIGGYBANK_MIN_GEM);
 
-    [Newtonsoft.Json.JsonIgnore] public int MaxAmount => (int)Define.ModeValue("DNL_MODE_SHOP_PIGGYBANK_MAX_GEM");
+    [Newtonsoft.Json.JsonIgnore] public int MaxAmount => (int)Define.ModeValue(TableKeys.DNL_MODE_SHOP_PIGGYBANK_MAX_GEM);
 
     public void AddGem(int n)
     {

@@ -66,12 +66,12 @@ public abstract class UserEnvironment : UserDataBase, IMode, IDailyData
     public TimeSpan GetOfflineLimiTime()
     {
         var key = Data.User.Property?.IsProperty(PropertyKey.IncreaseOfflineTime) == true
-            ? "DNL_MODE_OFFLINE_MAX_LIMIT_SECOND"
-            : "DNL_MODE_OFFLINE_DEFAULT_LIMIT_SECOND";
+            ? TableKeys.DNL_MODE_OFFLINE_MAX_LIMIT_SECOND
+            : TableKeys.DNL_MODE_OFFLINE_DEFAULT_LIMIT_SECOND;
         return TimeSpan.FromSeconds(Define.ModeValue(key));
     }
 
-    public virtual int GetDronGemDailyCount() => (int)Define.Value("DV_ADREWARD_DRON_GEM_DAILY_REWARD_COUNT");
+    public virtual int GetDronGemDailyCount() => (int)Define.Value(TableKeys.DV_ADREWARD_DRON_GEM_DAILY_REWARD_COUNT);
 
     public void SetOfflineTime(DateTime now)
     {

@@ -6,10 +6,10 @@ namespace Sugarloft.Game;
 /// </summary>
 public class RewardInitializerGachaView : BaseRewardInitializer
 {
-    private static readonly string[] CardPlaceholders = ["Card_1_0", "Card_1_1", "Card_1_2", "Card_1_3"];
+    private static readonly string[] CardPlaceholders = [TableKeys.Card_1_0, TableKeys.Card_1_1, TableKeys.Card_1_2, TableKeys.Card_1_3];
 
     // Costumes have no legendary grade of their own, so the legendary placeholder is the card's.
-    private static readonly string[] CostumePlaceholders = ["Card_100_0", "Card_100_1", "Card_100_2", "Card_1_3"];
+    private static readonly string[] CostumePlaceholders = [TableKeys.Card_100_0, TableKeys.Card_100_1, TableKeys.Card_100_2, TableKeys.Card_1_3];
 
     public override void Initialize(string key, string? minAmount, string? maxAmount)
     {

@@ -98,7 +98,7 @@ public class UserTutorial : UserDataBase, IEvent
         (GlobalData.IsNetwork || Data.Game.Network?.playerSummary is not null)
         && Data.User.Event?.CanOpen() == false
         && !IsLocked(LockContentsType.Event)
-        && Data.User.AreaScenario.Current.Index >= Define.Value("DV_LOCK_CONTENTS_EVENT_OPEN_AREA");
+        && Data.User.AreaScenario.Current.Index >= Define.Value(TableKeys.DV_LOCK_CONTENTS_EVENT_OPEN_AREA);
 
     private static bool IsLocked(LockContentsType type) => Data.User.LockContents?.IsLockContents(type) ?? true;
 

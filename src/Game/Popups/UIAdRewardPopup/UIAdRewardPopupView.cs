@@ -42,12 +42,12 @@ public sealed class UIAdRewardPopupView : UIBasePopupView<UIAdRewardPopupModel>
         {
             case AdRewardType.Dron or AdRewardType.Fixed:
                 textRewardDescription?.Text = Localize.Format(row.descKey, first.Amount);
-                ShowAdvert(row.adRewardType == AdRewardType.Dron ? "LOC_Common_102" : "LOC_Common_13");
+                ShowAdvert(row.adRewardType == AdRewardType.Dron ? TableKeys.LOC_Common_102 : TableKeys.LOC_Common_13);
                 break;
             case AdRewardType.Random:
                 if (Table.Property.GetData(first.TargetKey) is { } property)
                     textRewardDescription?.Text = Localize.Format(row.descKey, property.value);
-                ShowAdvert("LOC_Common_13");
+                ShowAdvert(TableKeys.LOC_Common_13);
                 break;
         }
     }
@@ -88,14 +88,14 @@ public sealed class UIAdRewardPopupView : UIBasePopupView<UIAdRewardPopupModel>
     private static SceneObject Build()
     {
         var view = new UIAdRewardPopupView();
-        return Kit.Popup(view, Kit.Title("LOC_Popup_AdReward"), Kit.CloseButton(view.OnCloseClick).Bind(out view.goCloseButton),
+        return Kit.Popup(view, Kit.Title(TableKeys.LOC_Popup_AdReward), Kit.CloseButton(view.OnCloseClick).Bind(out view.goCloseButton),
             Kit.Well(
                     Kit.Rays(340, Palette.Gold.WithAlpha(0.5f)),
                     Kit.Icon(size: 240).Named("RewardIcon").Bind(out view.imageReward))
                 .Aligned(Align.Center),
             Kit.Text().Aligned(Align.Center).Named("RewardText").Bind(out view.textRewardDescription),
             Kit.ButtonRow(
-                Kit.GoButton("LOC_Common_1", view.OnRewardClick).Named("Reward").Bind(out view.goRewardButton),
+                Kit.GoButton(TableKeys.LOC_Common_1, view.OnRewardClick).Named("Reward").Bind(out view.goRewardButton),
                 Kit.Button(Palette.Go, view.OnAdClick, Kit.PriceTag().Bind(out view.adsPrice)).Named("WatchAdvert").Bind(out view.goAdsButton)),
             UIShopBanner.Build().Bind(out view.banner));
     }

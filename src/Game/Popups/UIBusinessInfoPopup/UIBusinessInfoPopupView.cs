@@ -96,7 +96,7 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
         if (Model.CardAutomation is { IsExists: true } manager)
             UIStateManager.Send(EventName.Popup.UICardSkinInfoPopupState, UICardSkinInfoPopupParam.Create(manager, manager));
         else
-            CardToast.Show("LOC_Toast_20");
+            CardToast.Show(TableKeys.LOC_Toast_20);
     }
 
     public void OnGoToShopClick()
@@ -112,7 +112,7 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
         goAutomationNeedLevel.OrNull()?.SetActive(false);
         var needed = floor.TableBusinessLevel?.autoManagerLevel ?? 0;
         var manager = floor.GetAutomationCardData();
-        textNeedLevel.OrNull()?.Text = Localize.Format("LOC_Popup_70",
+        textNeedLevel.OrNull()?.Text = Localize.Format(TableKeys.LOC_Popup_70,
             Localize.Get(Table.Card.GetData(floor.GetAutomationCardKey())?.nameKey ?? ""), needed);
         if (manager is not null && manager.Level >= needed && manager.IsExists)
         {

@@ -93,13 +93,13 @@ public sealed class UICardInfoPopupState : UIBasePopupState<UICardInfoPopupModel
     {
         if (entry.TableCardData?.isRelease != true)
         {
-            CardToast.Show("LOC_Toast_24");
+            CardToast.Show(TableKeys.LOC_Toast_24);
             return;
         }
 
         if (!entry.IsExists)
         {
-            CardToast.Show("LOC_Toast_20");
+            CardToast.Show(TableKeys.LOC_Toast_20);
             return;
         }
 
@@ -112,7 +112,7 @@ public sealed class UICardInfoPopupState : UIBasePopupState<UICardInfoPopupModel
         View.OrNull()?.OnRefresh();
         View.OrNull()?.OnRefreshSkin();
         Redress(before);
-        SoundManager.Instance.OnPlay("Sound_Sfx_Char_Touch");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Char_Touch);
     }
 
     private void Reapply()

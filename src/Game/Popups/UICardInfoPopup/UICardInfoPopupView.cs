@@ -46,8 +46,8 @@ public sealed class UICardInfoPopupView : UIBasePopupView<UICardInfoPopupModel>,
         textCardIncome.OrNull()?.Text = Times(card.IncomeRate);
         textCostumeIncome.OrNull()?.Text = Times(card.GetCostumeIncomeRate());
         textTotalIncom.OrNull()?.Text = Times(card.TotalIncomRate);
-        textAge.OrNull()?.Text = Localize.Format("LOC_Popup_75", row?.age ?? 0);
-        textBirth.OrNull()?.Text = Localize.Format("LOC_Popup_76", row?.birthMonth ?? 0, row?.birthDay ?? 0);
+        textAge.OrNull()?.Text = Localize.Format(TableKeys.LOC_Popup_75, row?.age ?? 0);
+        textBirth.OrNull()?.Text = Localize.Format(TableKeys.LOC_Popup_76, row?.birthMonth ?? 0, row?.birthDay ?? 0);
         textHabit.OrNull()?.Text = row is null ? "" : Localize.Get(row.localHabitKey);
         list.OrNull()?.RefreshActiveCells();
     }

@@ -84,7 +84,7 @@ public sealed class UICardUpgradePopupView : UIBasePopupView<UICardUpgradePopupM
             sparkles.TweenScale(Vector3.One, 0.45f).SetEase(Ease.OutBack).SetId(this);
         }
 
-        SoundManager.Instance.OnPlay("Sound_Sfx_Char_Levelup");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Char_Levelup);
     }
 
     public void OnConfirmClick()

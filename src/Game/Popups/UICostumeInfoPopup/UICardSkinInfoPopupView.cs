@@ -71,8 +71,8 @@ public sealed class UICardSkinInfoPopupView : UIBasePopupView<UICardSkinInfoPopu
             }
             else
             {
-                upgradePrice.SetPrice("Currency_Free", 0, null, false);
-                upgradePrice.SetPriceText(Localize.Get("LOC_Common_25"));
+                upgradePrice.SetPrice(TableKeys.Currency_Free, 0, null, false);
+                upgradePrice.SetPriceText(Localize.Get(TableKeys.LOC_Common_25));
                 Grey(true);
             }
         }
@@ -85,7 +85,7 @@ public sealed class UICardSkinInfoPopupView : UIBasePopupView<UICardSkinInfoPopu
 
         if (!entry.IsExists)
         {
-            CardToast.Show(entry is CostumeData ? "LOC_Toast_21" : "LOC_Toast_20");
+            CardToast.Show(entry is CostumeData ? TableKeys.LOC_Toast_21 : TableKeys.LOC_Toast_20);
             return;
         }
 
@@ -109,7 +109,7 @@ public sealed class UICardSkinInfoPopupView : UIBasePopupView<UICardSkinInfoPopu
     /// <summary>Pays the fish; the popup's state takes the copies and raises the level, and the celebration opens on top.</summary>
     private static void OnUpgrade(BaseCardData entry)
     {
-        var price = PurchaseData.Create(entry.UpgradeCurrencyKey, entry.UpgradeCurrencyCost).SetRSN(Define.Name("DN_LOG_RSN_CHAR_LEVELUP"));
+        var price = PurchaseData.Create(entry.UpgradeCurrencyKey, entry.UpgradeCurrencyCost).SetRSN(Define.Name(TableKeys.DN_LOG_RSN_CHAR_LEVELUP));
         PurchaseManager.Instance.OnPurchase(price, result =>
         {
             if (result != eResult.Success)

@@ -32,7 +32,7 @@ public sealed class UILabCompleteEffectPopupView : UIBasePopupView<UILabComplete
     private static SceneObject Build()
     {
         var view = new UILabCompleteEffectPopupView();
-        return Kit.Popup(view, Kit.Title("LOC_Lab_Complete_Title"), Kit.CloseButton(view.OnCloseClick),
+        return Kit.Popup(view, Kit.Title(TableKeys.LOC_Lab_Complete_Title), Kit.CloseButton(view.OnCloseClick),
             Kit.Well(
                     Kit.Stack(Kit.Rays(380, Palette.Gold), Kit.Icon(size: 220).Named("LabIcon").Bind(out view.imageIcon)).Sized(height: 300),
                     Kit.Heading().Aligned(Align.Center).Named("LabName").Bind(out view.textDesc))
@@ -41,6 +41,6 @@ public sealed class UILabCompleteEffectPopupView : UIBasePopupView<UILabComplete
                     Kit.Pill(Palette.Special, Kit.Caption().OnOneLine().Named("NewLevel").Bind(out view.textLevel)),
                     Kit.Pill(Palette.Go, Kit.Icon("Icon_ArrowUp", 52), Kit.Caption().OnOneLine().Named("NewEffect").Bind(out view.textEffectValue)))
                 .Spaced(28).Aligned(Align.Center),
-            Kit.ButtonRow(Kit.GoButton("LOC_Common_2", view.OnCloseClick).Named("Confirm")));
+            Kit.ButtonRow(Kit.GoButton(TableKeys.LOC_Common_2, view.OnCloseClick).Named("Confirm")));
     }
 }

@@ -63,8 +63,8 @@ public sealed class UILabPopupView : UIBasePopupView<UILabPopupModel>, IListSour
     private static SceneObject Build()
     {
         var view = new UILabPopupView();
-        return Kit.Popup(view, Kit.Title("LOC_Popup_111"), Kit.CloseButton(view.OnCloseClick),
-            Kit.Row(Kit.Text("LOC_Lab_Intro").Flex(), Kit.Counter().Named("Hearts").Bind(out view.imageHeart).Bind(out view.textHeart))
+        return Kit.Popup(view, Kit.Title(TableKeys.LOC_Popup_111), Kit.CloseButton(view.OnCloseClick),
+            Kit.Row(Kit.Text(TableKeys.LOC_Lab_Intro).Flex(), Kit.Counter().Named("Hearts").Bind(out view.imageHeart).Bind(out view.textHeart))
                 .Aligned(Align.Center),
             Kit.List(view, ListHeight, out view.list));
     }

@@ -30,7 +30,7 @@ public sealed class UILockContentsEffectPopupView : UIBasePopupView<UILockConten
 
     public override void OnEnter(UILockContentsEffectPopupModel model)
     {
-        openSoundKey = "Sound_Sfx_Contents_Unlock";
+        openSoundKey = TableKeys.Sound_Sfx_Contents_Unlock;
         base.OnEnter(model);
         widget = model.LockContents;
         isLockClick = true;

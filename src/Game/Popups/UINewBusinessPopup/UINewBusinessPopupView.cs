@@ -15,7 +15,7 @@ public sealed class UINewBusinessPopupView : UIBasePopupView<UINewBusinessPopupM
 
     public override void OnEnter(UINewBusinessPopupModel model)
     {
-        openSoundKey = "Sound_Sfx_Get_New";
+        openSoundKey = TableKeys.Sound_Sfx_Get_New;
         base.OnEnter(model);
         OnRefresh();
     }

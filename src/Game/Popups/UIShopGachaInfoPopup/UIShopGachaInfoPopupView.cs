@@ -37,8 +37,8 @@ public sealed class UIShopGachaInfoPopupView : UIBasePopupView<UIShopGachaInfoPo
         for (var i = 0; i < Rows; i++)
             rows[i] = UIShopGachaInfoElement.Build().Bind(out view.elements[i]);
 
-        return Kit.Popup(view, Kit.Title("LOC_Popup_GachaInfo"), Kit.CloseButton(view.OnCloseClick),
-            Kit.Text("LOC_Popup_GachaInfo_Desc").Aligned(Align.Center),
+        return Kit.Popup(view, Kit.Title(TableKeys.LOC_Popup_GachaInfo), Kit.CloseButton(view.OnCloseClick),
+            Kit.Text(TableKeys.LOC_Popup_GachaInfo_Desc).Aligned(Align.Center),
             Kit.Column(rows).Named("Odds").Spaced(12));
     }
 }

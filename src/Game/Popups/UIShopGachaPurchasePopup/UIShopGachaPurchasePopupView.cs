@@ -48,7 +48,7 @@ public sealed class UIShopGachaPurchasePopupView : UIBasePopupView<UIShopGachaPu
 
         if (gacha.CanPurchase())
         {
-            uiPrice.OrNull()?.SetPriceText(Localize.Get(gacha.IsFree ? "LOC_Common_101" : "LOC_Common_102"));
+            uiPrice.OrNull()?.SetPriceText(Localize.Get(gacha.IsFree ? TableKeys.LOC_Common_101 : TableKeys.LOC_Common_102));
             if (gacha.IsFree)
                 return;
         }
@@ -105,7 +105,7 @@ public sealed class UIShopGachaPurchasePopupView : UIBasePopupView<UIShopGachaPu
             .Named("FreeTime").Bind(out view.goTime);
         var buttons = Kit.Stack(
                 Kit.Button(Palette.Go, view.OnPurchaseClick, Kit.PriceTag().Bind(out view.uiPrice)).Named("Draw").With(new TutorialTargetObject()).Bind(out view.goPriceButton),
-                Kit.Button(Palette.Disabled, view.OnNothingClick, Kit.Caption("LOC_Common_104").OnOneLine()).Named("Nothing")
+                Kit.Button(Palette.Disabled, view.OnNothingClick, Kit.Caption(TableKeys.LOC_Common_104).OnOneLine()).Named("Nothing")
                     .Bind(out view.goNothingButton))
             .Named("Buttons").Sized(520, Kit.ButtonHeight);
         return Kit.Popup(view, Kit.Title().Bind(out view.textGachaTitle), Kit.CloseButton(view.OnCloseClick),

@@ -97,7 +97,7 @@ public sealed class UIWorldMapPopupView : UIBasePopupView<UIWorldMapPopupModel>
             goCheerCats[1].OrNull()?.SetActive(!right);
         }
 
-        SoundManager.Instance.OnPlay("Sound_Sfx_Stage_Clear");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Stage_Clear);
         yield return Wait.Seconds(CheerSeconds);
         walk = null;
         callback();

@@ -28,10 +28,10 @@ public sealed class UIAlertPopupParam : UIPopupParam<UIAlertPopupParam>
     protected override void OnReset()
     {
         ButtonType = PopupButtonFlags.ConfirmOrClose;
-        Title = Localize.Get("LOC_Common_1");
+        Title = Localize.Get(TableKeys.LOC_Common_1);
         Description = "Desc";
-        ConfirmText = Localize.Get("LOC_Common_2");
-        CancelText = Localize.Get("LOC_Common_3");
+        ConfirmText = Localize.Get(TableKeys.LOC_Common_2);
+        CancelText = Localize.Get(TableKeys.LOC_Common_3);
     }
 
     public UIAlertPopupParam SetButtonType(PopupButtonFlags buttonType)

@@ -15,29 +15,29 @@ public static partial class LogHelper
                 return;
             }
 
-            Send("LOG_ADVERTISEMENT_IMPRESSION", Name("LP_ADS_CAT", "DN_LOG_IMPRESSION"), LogParameter.Create("LP_ADS_DTL", dtl));
+            Send(TableKeys.LOG_ADVERTISEMENT_IMPRESSION, Name(TableKeys.LP_ADS_CAT, TableKeys.DN_LOG_IMPRESSION), LogParameter.Create(TableKeys.LP_ADS_DTL, dtl));
         }
 
-        public static void TRY() => Send("LOG_ADVERTISEMENT_TRY", Name("LP_ADS_CAT", "DN_LOG_TRY"));
+        public static void TRY() => Send(TableKeys.LOG_ADVERTISEMENT_TRY, Name(TableKeys.LP_ADS_CAT, TableKeys.DN_LOG_TRY));
 
-        public static void FAIL() => Send("LOG_ADVERTISEMENT_FAIL", Name("LP_ADS_CAT", "DN_LOG_FAIL"));
+        public static void FAIL() => Send(TableKeys.LOG_ADVERTISEMENT_FAIL, Name(TableKeys.LP_ADS_CAT, TableKeys.DN_LOG_FAIL));
 
         public static void WATCH(string dtl, string network, double revenue) => Send(
-            "LOG_ADVERTISEMENT_WATCH",
-            Name("LP_ADS_CAT", "DN_LOG_WATCH"),
-            LogParameter.Create("LP_ADS_DTL", dtl),
-            LogParameter.Create("LP_ADS_NETWORK", network),
-            LogParameter.Create("LP_ADS_REVENUE", (float)revenue));
+            TableKeys.LOG_ADVERTISEMENT_WATCH,
+            Name(TableKeys.LP_ADS_CAT, TableKeys.DN_LOG_WATCH),
+            LogParameter.Create(TableKeys.LP_ADS_DTL, dtl),
+            LogParameter.Create(TableKeys.LP_ADS_NETWORK, network),
+            LogParameter.Create(TableKeys.LP_ADS_REVENUE, (float)revenue));
     }
 
     /// <summary>Store purchases of the shop's products.</summary>
     public static class IAP
     {
-        public static void TRY(string inappKey) => SEND("LOG_IAP_TRY", Define.Name("DN_LOG_TRY"), inappKey);
+        public static void TRY(string inappKey) => SEND(TableKeys.LOG_IAP_TRY, Define.Name(TableKeys.DN_LOG_TRY), inappKey);
 
-        public static void SUCCESS(string inappKey) => SEND("LOG_IAP_SUCCESS", Define.Name("DN_LOG_SUCCESS"), inappKey);
+        public static void SUCCESS(string inappKey) => SEND(TableKeys.LOG_IAP_SUCCESS, Define.Name(TableKeys.DN_LOG_SUCCESS), inappKey);
 
-        public static void FAIL(string inappKey) => SEND("LOG_IAP_FAIL", Define.Name("DN_LOG_FAIL"), inappKey);
+        public static void FAIL(string inappKey) => SEND(TableKeys.LOG_IAP_FAIL, Define.Name(TableKeys.DN_LOG_FAIL), inappKey);
 
         /// <summary>An in-app key that no shop row carries is not reported.</summary>
         public static void SEND(string logKey, string iapCat, string inappKey)
@@ -47,11 +47,11 @@ public static partial class LogHelper
 
             Send(
                 logKey,
-                LogParameter.Create("LP_IAP_CAT", iapCat),
-                LogParameter.Create("LP_IAP_SKU", inappKey),
-                LogParameter.Create("LP_PRODUCT_TYPE", row.section.ToString()),
-                LogParameter.Create("LP_PRODUCT_NM", row.Key),
-                LogParameter.Create("LP_MOD_CAT", Data.User.Mode?.Current.Key ?? string.Empty));
+                LogParameter.Create(TableKeys.LP_IAP_CAT, iapCat),
+                LogParameter.Create(TableKeys.LP_IAP_SKU, inappKey),
+                LogParameter.Create(TableKeys.LP_PRODUCT_TYPE, row.section.ToString()),
+                LogParameter.Create(TableKeys.LP_PRODUCT_NM, row.Key),
+                LogParameter.Create(TableKeys.LP_MOD_CAT, Data.User.Mode?.Current.Key ?? string.Empty));
         }
     }
 }

@@ -6,10 +6,10 @@ public static partial class LogHelper
     public static class MONEY
     {
         public static void GET(string moneyType, BigNum change, BigNum balance, string rsn) =>
-            Change("LOG_MONEY_GET", "DN_LOG_GET", moneyType, change, balance, rsn);
+            Change(TableKeys.LOG_MONEY_GET, TableKeys.DN_LOG_GET, moneyType, change, balance, rsn);
 
         public static void SPEND(string moneyType, BigNum change, BigNum balance, string rsn) =>
-            Change("LOG_MONEY_SPEND", "DN_LOG_SPEND", moneyType, change, balance, rsn);
+            Change(TableKeys.LOG_MONEY_SPEND, TableKeys.DN_LOG_SPEND, moneyType, change, balance, rsn);
 
         public static void GET_ADTICKET(int change)
         {
@@ -17,20 +17,20 @@ public static partial class LogHelper
                 return;
 
             Send(
-                "LOG_ADSTICKET_GET",
-                Name("LP_MONEY_CAT", "DN_LOG_GET"),
-                LogParameter.Create("LP_MONEY_TYPE", AdTicketLogName),
-                LogParameter.Create("LP_MONEY_CHANGE", change),
-                LogParameter.Create("LP_MONEY_BALANCE", AdTicketBalance.ToString()));
+                TableKeys.LOG_ADSTICKET_GET,
+                Name(TableKeys.LP_MONEY_CAT, TableKeys.DN_LOG_GET),
+                LogParameter.Create(TableKeys.LP_MONEY_TYPE, AdTicketLogName),
+                LogParameter.Create(TableKeys.LP_MONEY_CHANGE, change),
+                LogParameter.Create(TableKeys.LP_MONEY_BALANCE, AdTicketBalance.ToString()));
         }
 
         public static void SPEND_ADTICKET(string placement) => Send(
-            "LOG_ADSTICKET_SPEND",
-            Name("LP_MONEY_CAT", "DN_LOG_SPEND"),
-            LogParameter.Create("LP_MONEY_TYPE", AdTicketLogName),
-            LogParameter.Create("LP_MONEY_CHANGE", "1"),
-            LogParameter.Create("LP_MONEY_BALANCE", AdTicketBalance.ToString()),
-            LogParameter.Create("LP_ADS_DTL", placement));
+            TableKeys.LOG_ADSTICKET_SPEND,
+            Name(TableKeys.LP_MONEY_CAT, TableKeys.DN_LOG_SPEND),
+            LogParameter.Create(TableKeys.LP_MONEY_TYPE, AdTicketLogName),
+            LogParameter.Create(TableKeys.LP_MONEY_CHANGE, "1"),
+            LogParameter.Create(TableKeys.LP_MONEY_BALANCE, AdTicketBalance.ToString()),
+            LogParameter.Create(TableKeys.LP_ADS_DTL, placement));
 
         internal static BigNum AdTicketBalance =>
             Data.User.Currency?.GetCurrencyData(TableKeys.Currency_AdTicket).Value.Value ?? default(BigNum);
@@ -44,11 +44,11 @@ public static partial class LogHelper
 
             Send(
                 logKey,
-                Name("LP_MONEY_CAT", category),
-                LogParameter.Create("LP_MONEY_TYPE", moneyType),
-                LogParameter.Create("LP_MONEY_CHANGE", change.ToString()),
-                LogParameter.Create("LP_MONEY_BALANCE", balance.ToString()),
-                LogParameter.Create("LP_RSN", rsn));
+                Name(TableKeys.LP_MONEY_CAT, category),
+                LogParameter.Create(TableKeys.LP_MONEY_TYPE, moneyType),
+                LogParameter.Create(TableKeys.LP_MONEY_CHANGE, change.ToString()),
+                LogParameter.Create(TableKeys.LP_MONEY_BALANCE, balance.ToString()),
+                LogParameter.Create(TableKeys.LP_RSN, rsn));
         }
     }
 
@@ -61,20 +61,20 @@ public static partial class LogHelper
                 return;
 
             Send(
-                "LOG_RESOURCE_GET_CARD",
-                Name("LP_RESOURCE_CAT", "DN_LOG_GET"),
-                Name("LP_RESOURCE_TYPE", "DN_LOG_CARD"),
-                LogParameter.Create("LP_RESOURCE_ID", cardKey),
-                LogParameter.Create("LP_RESOURCE_GRADE", gradeType.ToString()),
-                LogParameter.Create("LP_RSN", rsn));
+                TableKeys.LOG_RESOURCE_GET_CARD,
+                Name(TableKeys.LP_RESOURCE_CAT, TableKeys.DN_LOG_GET),
+                Name(TableKeys.LP_RESOURCE_TYPE, TableKeys.DN_LOG_CARD),
+                LogParameter.Create(TableKeys.LP_RESOURCE_ID, cardKey),
+                LogParameter.Create(TableKeys.LP_RESOURCE_GRADE, gradeType.ToString()),
+                LogParameter.Create(TableKeys.LP_RSN, rsn));
         }
 
         public static void LEVELUP_CARD(string cardKey, CardGradeType gradeType, int level) => Send(
-            "LOG_RESOURCE_LEVELUP_CARD",
-            Name("LP_RESOURCE_CAT", "DN_LOG_LEVELUP"),
-            Name("LP_RESOURCE_TYPE", "DN_LOG_CARD"),
-            LogParameter.Create("LP_RESOURCE_ID", cardKey),
-            LogParameter.Create("LP_RESOURCE_GRADE", gradeType.ToString()),
-            LogParameter.Create("LP_RESOURCE_LV", level));
+            TableKeys.LOG_RESOURCE_LEVELUP_CARD,
+            Name(TableKeys.LP_RESOURCE_CAT, TableKeys.DN_LOG_LEVELUP),
+            Name(TableKeys.LP_RESOURCE_TYPE, TableKeys.DN_LOG_CARD),
+            LogParameter.Create(TableKeys.LP_RESOURCE_ID, cardKey),
+            LogParameter.Create(TableKeys.LP_RESOURCE_GRADE, gradeType.ToString()),
+            LogParameter.Create(TableKeys.LP_RESOURCE_LV, level));
     }
 }

@@ -74,33 +74,33 @@ public sealed class LogManager : Singleton<LogManager>
         if (Data.User.Account is { } account)
         {
             var seconds = Math.Round((double)account.GetPlayTime(Define.Key.User.UserPlayTime), 3);
-            yield return ("LP_UP_TOTAL_PLAYTIME", seconds.ToString(CultureInfo.InvariantCulture));
-            yield return ("LP_UP_PLAY_DAY", ((int)account.day).ToString(CultureInfo.InvariantCulture));
-            yield return ("LP_UP_LAST_USE_DATE", account.updateTime.ToString());
+            yield return (TableKeys.LP_UP_TOTAL_PLAYTIME, seconds.ToString(CultureInfo.InvariantCulture));
+            yield return (TableKeys.LP_UP_PLAY_DAY, ((int)account.day).ToString(CultureInfo.InvariantCulture));
+            yield return (TableKeys.LP_UP_LAST_USE_DATE, account.updateTime.ToString());
         }
 
-        yield return ("LP_UP_USERLEVEL", Data.User.AreaScenario.Current.Index.ToString(CultureInfo.InvariantCulture));
-        yield return ("LP_UP_LAST_CLEAR_QUEST", Data.User.Quest?.lastCompleteQuestKey ?? string.Empty);
+        yield return (TableKeys.LP_UP_USERLEVEL, Data.User.AreaScenario.Current.Index.ToString(CultureInfo.InvariantCulture));
+        yield return (TableKeys.LP_UP_LAST_CLEAR_QUEST, Data.User.Quest?.lastCompleteQuestKey ?? string.Empty);
 
         if (Data.User.Currency is { } currency)
         {
             var gem = currency.GetCurrencyData(TableKeys.Currency_Gem);
-            yield return ("LP_UP_GEM_BALANCE", gem.Value.Value.ToString());
-            yield return ("LP_UP_TOTAL_GET_GEM", gem.Accumulation.Value.ToString());
-            yield return ("LP_UP_TOTAL_GET_FISH", currency.GetCurrencyData(TableKeys.Currency_Fish).Accumulation.Value.ToString());
+            yield return (TableKeys.LP_UP_GEM_BALANCE, gem.Value.Value.ToString());
+            yield return (TableKeys.LP_UP_TOTAL_GET_GEM, gem.Accumulation.Value.ToString());
+            yield return (TableKeys.LP_UP_TOTAL_GET_FISH, currency.GetCurrencyData(TableKeys.Currency_Fish).Accumulation.Value.ToString());
         }
 
         if (Data.User.Card?.GetCardRecode() is { } cards)
         {
-            yield return ("LP_UP_CHAR_HOLD", Text(cards.CHAR_HOLD));
-            yield return ("LP_UP_CHAR_NOML_HOLD", Text(cards.CHAR_NOML_HOLD));
-            yield return ("LP_UP_CHAR_RARE_HOLD", Text(cards.CHAR_RARE_HOLD));
-            yield return ("LP_UP_CHAR_EPIC_HOLD", Text(cards.CHAR_EPIC_HOLD));
-            yield return ("LP_UP_CHAR_LGND_HOLD", Text(cards.CHAR_LGND_HOLD));
-            yield return ("LP_UP_CHAR_NOML_HIGHST_LV", Text(cards.CHAR_NOML_HIGHST_LV));
-            yield return ("LP_UP_CHAR_RARE_HIGHST_LV", Text(cards.CHAR_RARE_HIGHST_LV));
-            yield return ("LP_UP_CHAR_EPIC_HIGHST_LV", Text(cards.CHAR_EPIC_HIGHST_LV));
-            yield return ("LP_UP_CHAR_LGND_HIGHST_LV", Text(cards.CHAR_LGND_HIGHST_LV));
+            yield return (TableKeys.LP_UP_CHAR_HOLD, Text(cards.CHAR_HOLD));
+            yield return (TableKeys.LP_UP_CHAR_NOML_HOLD, Text(cards.CHAR_NOML_HOLD));
+            yield return (TableKeys.LP_UP_CHAR_RARE_HOLD, Text(cards.CHAR_RARE_HOLD));
+            yield return (TableKeys.LP_UP_CHAR_EPIC_HOLD, Text(cards.CHAR_EPIC_HOLD));
+            yield return (TableKeys.LP_UP_CHAR_LGND_HOLD, Text(cards.CHAR_LGND_HOLD));
+            yield return (TableKeys.LP_UP_CHAR_NOML_HIGHST_LV, Text(cards.CHAR_NOML_HIGHST_LV));
+            yield return (TableKeys.LP_UP_CHAR_RARE_HIGHST_LV, Text(cards.CHAR_RARE_HIGHST_LV));
+            yield return (TableKeys.LP_UP_CHAR_EPIC_HIGHST_LV, Text(cards.CHAR_EPIC_HIGHST_LV));
+            yield return (TableKeys.LP_UP_CHAR_LGND_HIGHST_LV, Text(cards.CHAR_LGND_HIGHST_LV));
         }
     }
 

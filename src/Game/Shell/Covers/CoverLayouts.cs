@@ -29,7 +29,7 @@ public static class CoverLayouts
         manager.Transition = transition;
         var curtain = Kit.Curtain(Palette.Pink, UITransition.OutName, UITransition.OutForceName, UITransition.InName,
             Kit.Column(
-                    Kit.Label(TextStyles.Banner, "LOC_GameName").Named("GameName").OnOneLine(),
+                    Kit.Label(TextStyles.Banner, TableKeys.LOC_GameName).Named("GameName").OnOneLine(),
                     Kit.PawTrail())
                 .Aligned(Align.Center).Spaced(60).CenteredOn(Align.Center));
         transition.animatorPlayer = curtain.Add(new AnimatorPlayer { animator = curtain.Get<Animator>()! });

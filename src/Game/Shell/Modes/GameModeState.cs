@@ -84,7 +84,7 @@ public abstract class GameModeState<TModel, TView> : BaseGameSubState<TModel, TV
 
     private void OnPurchaseComplete(BusinessData data)
     {
-        SoundManager.Instance.OnPlay("Sound_Sfx_Business_Build");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Business_Build);
         GrantDefaultCard(data);
         data.isBuildPending = false;
         data.AddLevel(1);
@@ -139,7 +139,7 @@ public abstract class GameModeState<TModel, TView> : BaseGameSubState<TModel, TV
         View.OrNull()?.OnRefreshBusiness(data.key);
         Data.User.Quest?.AssignQuest(new QuestInfoBusinessAutomation(data.key));
         UIStateManager.Send(EventName.Quest.Accept);
-        SoundManager.Instance.OnPlay("Sound_Sfx_Automatic_On");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Automatic_On);
         Data.SaveData(0);
     }
 

@@ -61,7 +61,7 @@ public abstract class UIModeRunState : BaseUIModeState
 
     /// <summary>A locked alert that comes back after each Confirm while the device is still offline.</summary>
     public void OnNetworkDisconnected() =>
-        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get("LOC_Popup_114"))
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get(TableKeys.LOC_Popup_114))
             .SetButtonType(PopupButtonFlags.Confirm)
             .SetLockClose(true)
             .SetConfirmCallback(() => Routines.After(Wait.Frame, () =>

@@ -176,7 +176,7 @@ public sealed class UIEventState : UIModeState<UIEventModel, UIEventView>
         base.OnEvent(message);
         if (message.Msg == EventName.OnNewDay && Data.User.Event?.IsClosed() == true)
         {
-            UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get("LOC_Popup_2"))
+            UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get(TableKeys.LOC_Popup_2))
                 .SetButtonType(PopupButtonFlags.Confirm)
                 .SetCloseCallback(() => EventStateManager.Send(EventName.OnLobbyScene)));
         }

@@ -30,7 +30,7 @@ public sealed partial class LocalPushManager
     /// <summary>A fixed number of hours after leaving, once the hearts are open.</summary>
     public sealed class LocalPushData_Heart(string key, string textKey) : LocalPushData(key, textKey)
     {
-        public override TimeSpan GetRemainTime() => TimeSpan.FromHours(Define.Value("DV_LOCALPUSH_HEART_HOUR"));
+        public override TimeSpan GetRemainTime() => TimeSpan.FromHours(Define.Value(TableKeys.DV_LOCALPUSH_HEART_HOUR));
 
         public override bool IsPush() =>
             Data.User.Datas?.lockContentsScenario?.IsLockContents(LockContentsType.Heart) == false && base.IsPush();

@@ -6,7 +6,7 @@ namespace Sugarloft.Game;
 /// </summary>
 public sealed partial class LocalPushManager : MonoSingletonWithCreateDontDestory<LocalPushManager>
 {
-    public const string TitleKey = "LOC_GameName";
+    public const string TitleKey = TableKeys.LOC_GameName;
 
     public List<LocalPushData> pushDataList { get; } = [];
 
@@ -17,9 +17,9 @@ public sealed partial class LocalPushManager : MonoSingletonWithCreateDontDestor
     public void Initialize()
     {
         pushDataList.Clear();
-        pushDataList.Add(new LocalPushData_FreeBox("FreeBox", "LOC_Push_1"));
-        pushDataList.Add(new LocalPushData_Heart("Heart", "LOC_Push_2"));
-        pushDataList.Add(new LocalPushData_Heart("Offline", "LOC_Push_3"));
+        pushDataList.Add(new LocalPushData_FreeBox("FreeBox", TableKeys.LOC_Push_1));
+        pushDataList.Add(new LocalPushData_Heart("Heart", TableKeys.LOC_Push_2));
+        pushDataList.Add(new LocalPushData_Heart("Offline", TableKeys.LOC_Push_3));
     }
 
     public void RegisterLocalPush(string uid, string title, double interval) =>

@@ -6,7 +6,7 @@ public sealed class AdvertsScreen : Component
     public const int SortOrder = 910;
 
     private static readonly (string Cat, string Move)[] Crew =
-        [("Unit_2_0", "UI_Idle_1"), ("Unit_6_0", "UI_Idle_2"), ("Unit_14_3", "Cat_UI_Ani2_04")];
+        [(TableKeys.Unit_2_0, "UI_Idle_1"), (TableKeys.Unit_6_0, "UI_Idle_2"), (TableKeys.Unit_14_3, "Cat_UI_Ani2_04")];
 
     private Label? countdown;
     private FillBar? progress;

@@ -130,9 +130,9 @@ public sealed partial class GameSceneManager
     /// </summary>
     public IEnumerator<Wait> CorUnreadableSave()
     {
-        var text = Data.IsSaveHeld ? Localize.Get("LOC_Save_Held")
+        var text = Data.IsSaveHeld ? Localize.Get(TableKeys.LOC_Save_Held)
             : Data.MovedAsideSave is { } aside ? string.Format(CultureInfo.InvariantCulture,
-                Localize.Get(Data.IsPreviousSaveLoaded ? TableKeys.LOC_Save_Previous : "LOC_Save_MovedAside"), Path.GetFileName(aside))
+                Localize.Get(Data.IsPreviousSaveLoaded ? TableKeys.LOC_Save_Previous : TableKeys.LOC_Save_MovedAside), Path.GetFileName(aside))
             : null;
         if (text is null)
             yield break;

@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 /// <summary>The title scene: its interface and the roots that the scene manager looks for.</summary>
 public static class TitleScene
 {
-    private static readonly string[] Crew = ["Unit_2_0", "Unit_6_0", "Unit_1_0", "Unit_14_3", "Unit_3_0"];
+    private static readonly string[] Crew = [TableKeys.Unit_2_0, TableKeys.Unit_6_0, TableKeys.Unit_1_0, TableKeys.Unit_14_3, TableKeys.Unit_3_0];
     private static readonly string[] Moves = ["UI_Idle_1", "UI_Idle_2", "Idle_1", "UI_Idle_3", "UI_Idle_2"];
     private static readonly string[] Desserts = ["Cheesecake", "Donut", "Macaron", "Caramelpudding", "Rollcake"];
 
@@ -52,9 +52,9 @@ public static class TitleScene
 
     // The name on the same ribbon as a popup's title, only larger, so that the game's first screen speaks its look.
     private static SceneObject Logo() => Kit.Column(
-            Kit.Ribbon(Kit.Label(TextStyles.Title, "LOC_GameName").Named("GameName").FontSize(150), Palette.Pink)
+            Kit.Ribbon(Kit.Label(TextStyles.Title, TableKeys.LOC_GameName).Named("GameName").FontSize(150), Palette.Pink)
                 .Sized(height: 240).Moving(new Idle { Bob = 10, Seconds = 3.2f }),
-            Kit.Pill(Palette.Smoke, Kit.SmallCaption("LOC_Title_Tagline").OnOneLine()))
+            Kit.Pill(Palette.Smoke, Kit.SmallCaption(TableKeys.LOC_Title_Tagline).OnOneLine()))
         .Aligned(Align.Center).Spaced(28).Named("Logo");
 
     /// <summary>The crew on a big cake, each in a mood of its own.</summary>
@@ -93,8 +93,8 @@ public static class TitleScene
 
     private static SceneObject Loading(UITitleView view) =>
         Kit.Panel(
-                Kit.Row(Kit.Note("LOC_Title_Loading"), Kit.Spacer(), Kit.Heading().Bind(out view.textLoading).Named("Progress").OnOneLine()),
+                Kit.Row(Kit.Note(TableKeys.LOC_Title_Loading), Kit.Spacer(), Kit.Heading().Bind(out view.textLoading).Named("Progress").OnOneLine()),
                 Kit.Gauge().Bind(out view.sliderLoading).Named("LoadingBar"),
-                Kit.Note("LOC_Title_SignInRetry").Aligned(Align.Center).Bind(out view.goSignInNotice).Named("SignInNotice").Hidden())
+                Kit.Note(TableKeys.LOC_Title_SignInRetry).Aligned(Align.Center).Bind(out view.goSignInNotice).Named("SignInNotice").Hidden())
             .Spaced(14).Sized(860).Named("Loading");
 }

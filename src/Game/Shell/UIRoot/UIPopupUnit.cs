@@ -10,7 +10,7 @@ public sealed class UIPopupUnit : Component, IPopupFigure
 {
     public const int SpotCount = 4;
     public const float LookSeconds = 2;
-    private const string EmptyCardKey = "Card_EMPTY";
+    private const string EmptyCardKey = TableKeys.Card_EMPTY;
 
     public GameUnitSkin? unitSkin;
     public SceneObject? offsetUnit;

@@ -23,10 +23,10 @@ public abstract class TutorialFocusStepData(string unitKey, float offsetX, float
 }
 
 /// <summary>The cat of the pudding floor.</summary>
-public sealed class TutorialStepData_AreaScenario1_01() : TutorialFocusStepData("Unit_6_0", 0, 4);
+public sealed class TutorialStepData_AreaScenario1_01() : TutorialFocusStepData(TableKeys.Unit_6_0, 0, 4);
 
 /// <summary>The elevator; the view leans across as each of its rides ends.</summary>
-public sealed class TutorialStepData_AreaScenario1_02() : TutorialFocusStepData("Unit_2_Elevator", 0, 4)
+public sealed class TutorialStepData_AreaScenario1_02() : TutorialFocusStepData(TableKeys.Unit_2_Elevator, 0, 4)
 {
     private const float LeanSeconds = 0.5f;
 
@@ -43,7 +43,7 @@ public sealed class TutorialStepData_AreaScenario1_02() : TutorialFocusStepData(
 }
 
 /// <summary>The truck, until its first trip ends.</summary>
-public sealed class TutorialStepData_AreaScenario1_03() : TutorialFocusStepData("Unit_1_Truck", 0, 4)
+public sealed class TutorialStepData_AreaScenario1_03() : TutorialFocusStepData(TableKeys.Unit_1_Truck, 0, 4)
 {
     protected override bool EndsOnShow => false;
 

@@ -56,4 +56,4 @@ public sealed class TutorialStepData_Event_02 : BaseTutorialStepData
 }
 
 /// <summary>The park's first cat, until the step shows.</summary>
-public sealed class TutorialStepData_Event_03() : TutorialFocusStepData("Unit_100_0", -0.5f, 1);
+public sealed class TutorialStepData_Event_03() : TutorialFocusStepData(TableKeys.Unit_100_0, -0.5f, 1);

@@ -6,7 +6,7 @@ public static class AreaHearts
     public static SceneObject Build(UIAreaContentsHeartView view)
     {
         var exchange = new UIHeartExchange();
-        var button = Kit.Button(Palette.Pink, exchange.OnPanelClick, Kit.Icon("Icon_Area_Heart", 64), Kit.SmallCaption("LOC_Area_Trade"))
+        var button = Kit.Button(Palette.Pink, exchange.OnPanelClick, Kit.Icon("Icon_Area_Heart", 64), Kit.SmallCaption(TableKeys.LOC_Area_Trade))
             .Named("HeartTrade").Sized(height: 96);
         var holder = Kit.Node("HeartExchange", button.CenteredOn(Align.Center)).Sized(2, 2).With(exchange).Hidden();
         holder.Pinned(Align.BottomLeft).GetOrAdd<CanvasRect>().Pivot = Align.Center;

@@ -11,7 +11,7 @@ public static class AreaIntroQueue
     public static void Append(EventProcedureManager queue)
     {
         var areaIndex = Data.User.Area?.Current.Index ?? -1;
-        if (!GlobalData.IsTerms && areaIndex == (int)Define.Value("DV_TERMS_AREA_INDEX"))
+        if (!GlobalData.IsTerms && areaIndex == (int)Define.Value(TableKeys.DV_TERMS_AREA_INDEX))
         {
             queue.AddProcedure(() => UIStateManager.Send(EventName.Popup.UITermsPopupState, UITermsPopupParam.Create()
                     .SetConfirmCallback(() =>

@@ -41,7 +41,7 @@ public static class AreaQuestPanel
         var gauge = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out element.textProgres), height: sizes.Gauge).Bind(out element.sliderProgress);
         var words = Kit.Column(Kit.Text().Bind(out element.textDescription).OnOneLine().FontSize(sizes.Text), gauge)
             .Spaced(sizes.Gap / 2).Flex().Aligned(Align.Left);
-        var claim = Kit.Button(Palette.Go, element.OnClickGetReward, Kit.Caption("LOC_Area_Collect").FontSize(sizes.Text + 2))
+        var claim = Kit.Button(Palette.Go, element.OnClickGetReward, Kit.Caption(TableKeys.LOC_Area_Collect).FontSize(sizes.Text + 2))
             .Named("ButtonQuestReward").Sized(200, button).With(new TutorialTargetObject());
         var done = Kit.Node("Done", claim.Moving(new Idle { Pulse = 0.04f, Seconds = 1.2f })).Sized(200, button).Bind(out element.animatorDone);
         var appear = Kit.Node("Appear").Sized(0, button);

@@ -18,7 +18,7 @@ public sealed class UIAreaContentsAdRewardDronModel : UIAreaContentsAdRewardMode
 {
     public override string StartEventName => EventName.AdReward.StartDron;
 
-    public override float IntervalSecond => Define.Value("DV_ADREWARD_DRON_INTERVAL_SECOND");
+    public override float IntervalSecond => Define.Value(TableKeys.DV_ADREWARD_DRON_INTERVAL_SECOND);
 
     public override AdRewardContainer? AdReward => Data.Game.AdReward?.Dron;
 }
@@ -27,7 +27,7 @@ public sealed class UIAreaContentsAdRewardRandomModel : UIAreaContentsAdRewardMo
 {
     public override string StartEventName => EventName.AdReward.Start;
 
-    public override float IntervalSecond => Define.Value("DV_ADREWARD_INTERVAL_SECOND");
+    public override float IntervalSecond => Define.Value(TableKeys.DV_ADREWARD_INTERVAL_SECOND);
 
     public override AdRewardContainer? AdReward => Data.Game.AdReward?.Random;
 }

@@ -41,7 +41,7 @@ public sealed class UIAreaContentsAdRewardDronView : UIAreaContentsAdRewardView<
 /// <summary>The balloon that drifts across the screen with a gold or gem offer; a tap stops it and opens the offer.</summary>
 public sealed class UIAdRewardDron : Component
 {
-    public const string LoopSound = "Sound_Sfx_Balloon_Loop";
+    public const string LoopSound = TableKeys.Sound_Sfx_Balloon_Loop;
 
     public SceneObject rtDron = null!;
     public SceneObject goDronGold = null!;
@@ -62,7 +62,7 @@ public sealed class UIAdRewardDron : Component
         goDronGold.SetActive(!gem);
         var y = Rand.Range(minViewY, maxViewY) * Display.Height;
         (startPosition, endPosition) = (new Vector2(-0.1f * Display.Width, y), new Vector2(1.1f * Display.Width, y));
-        SoundManager.Instance.OnPlay("Sound_Sfx_Balloon_Appear");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Balloon_Appear);
         OnMove();
     }
 
@@ -72,7 +72,7 @@ public sealed class UIAdRewardDron : Component
         Tweens.Kill(this);
         rtDron.SetActive(true);
         Rect.AnchoredPosition = startPosition;
-        flight = Rect.TweenAnchoredPosition(endPosition, Define.Value("DV_ADREWARD_DRON_LIFETIME_SECOND")).SetEase(Ease.Linear).SetTarget(this)
+        flight = Rect.TweenAnchoredPosition(endPosition, Define.Value(TableKeys.DV_ADREWARD_DRON_LIFETIME_SECOND)).SetEase(Ease.Linear).SetTarget(this)
             .OnComplete(() =>
             {
                 SoundManager.Instance.OnStopSFX(LoopSound);

@@ -92,13 +92,13 @@ public sealed class UIAdRewardRandomReady : UIAreaContentsElement
     {
         startTime = (float)Time.Now;
         OnRefresh();
-        SoundManager.Instance.OnPlay("Sound_Sfx_Buff_Appear");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Buff_Appear);
     }
 
     public void OnRefresh()
     {
         imageIcon.Sprite = Resource.GetSprite(Data.Game.AdReward?.Random.CurrentReadyData?.TableData?.iconName) ?? Resource.GetSprite("Icon_Area_Buff");
-        var duration = Define.Value("DV_ADREWARD_LIFETIME_SECOND");
+        var duration = Define.Value(TableKeys.DV_ADREWARD_LIFETIME_SECOND);
         Show(Time.Now - startTime, duration);
         TimerManager.Instance.SetTimerRuntime(TimerKey, Time.Now - startTime, duration)
             .AddEvent(_ => Show(Time.Now - startTime, duration))
@@ -136,7 +136,7 @@ public sealed class UIAdRewardRandomReady : UIAreaContentsElement
 /// <summary>A bought buff: its icon and time left. While it runs the floors count it and its sound hums.</summary>
 public sealed class UIAdRewardRandomApply : UIAreaContentsElement
 {
-    public const string LoopSound = "Sound_Sfx_Buff_Ing";
+    public const string LoopSound = TableKeys.Sound_Sfx_Buff_Ing;
 
     public AdRewardData? adRewardData;
     public Image imageIcon = null!;
@@ -147,7 +147,7 @@ public sealed class UIAdRewardRandomApply : UIAreaContentsElement
         adRewardData = offer;
         OnRefresh();
         EventStateManager.Send(EventName.Business.RefreshAll);
-        SoundManager.Instance.OnPlay("Sound_Sfx_Buff_On");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Buff_On);
         SoundManager.Instance.OnPlay(LoopSound);
     }
 

@@ -62,16 +62,16 @@ public sealed class UIAreaContentsHeartState : BaseUISubState<UIAreaContentsHear
     {
         var start = heart.SceneObject.Get<CanvasRect>()?.AnchoredPosition ?? Vector2.Zero;
         if (heart.heartBubbleData is { } bubble)
-            RewardManager.Instance.AddRewardEffect(bubble.GetRewardBundleData(), Define.Name("DN_LOG_RSN_BUSINESS_CHAR_REWARD"),
+            RewardManager.Instance.AddRewardEffect(bubble.GetRewardBundleData(), Define.Name(TableKeys.DN_LOG_RSN_BUSINESS_CHAR_REWARD),
                 new Vector3(start, 0), null);
         View.OrNull()?.Remove(heart);
-        SoundManager.Instance.OnPlay("Sound_Sfx_Get_Heart");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Get_Heart);
     }
 
     private void StartBubbles()
     {
         bubbles?.Stop();
-        var wait = Rand.Range(Define.ModeValue("DNL_MODE_HEART_COOL_SECOND_MIN"), Define.ModeValue("DNL_MODE_HEART_COOL_SECOND_MAX"));
+        var wait = Rand.Range(Define.ModeValue(TableKeys.DNL_MODE_HEART_COOL_SECOND_MIN), Define.ModeValue(TableKeys.DNL_MODE_HEART_COOL_SECOND_MAX));
         bubbles = View.OrNull()?.After(Wait.Seconds(wait), () => UIStateManager.Send(EventName.Heart.OnAppear));
     }
 }

@@ -64,11 +64,11 @@ public sealed class UIAreaContentsView : AreaHudView<UIAreaContentsModel>
         if (Data.User.EventRoulette?.CanSpin() == true)
             UIStateManager.Send(EventName.Popup.UIRoulettePopupState);
         else
-            Toast(Localize.Get("LOC_Toast_34"));
+            Toast(Localize.Get(TableKeys.LOC_Toast_34));
     }
 
     public void OnEventExitClick() =>
-        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get("LOC_Popup_106"))
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get(TableKeys.LOC_Popup_106))
             .SetButtonType(PopupButtonFlags.ConfirmOrCancel)
             .SetConfirmCallback(() => EventStateManager.Send(EventName.OnLobbyScene)));
 
@@ -76,10 +76,10 @@ public sealed class UIAreaContentsView : AreaHudView<UIAreaContentsModel>
     public void OnEventClick()
     {
         var areaIndex = Data.User.AreaScenario.Current.Index;
-        var need = Define.Value("DV_LOCK_CONTENTS_EVENT_OPEN_AREA");
+        var need = Define.Value(TableKeys.DV_LOCK_CONTENTS_EVENT_OPEN_AREA);
         if (need > areaIndex)
         {
-            Toast(Localize.Format("LOC_Toast_35", need));
+            Toast(Localize.Format(TableKeys.LOC_Toast_35, need));
             return;
         }
 

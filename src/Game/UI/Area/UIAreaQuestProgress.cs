@@ -39,7 +39,7 @@ public sealed class UIAreaQuestProgress : Component
         var cleared = quests?.IsAllCleared == true;
         GoNextButton.SetActive(cleared);
         GoSlider.SetActive(!cleared);
-        textNext.Text = Localize.Get("LOC_AreaState_2");
+        textNext.Text = Localize.Get(TableKeys.LOC_AreaState_2);
 
         goNextArrow.SetActive(cleared && Data.User.Tutorial?.GetStartTutorialType() is null or TutorialType.None
             && Data.Game.Cach?.isPlayTutorial != true && quests?.CurrentQuestKeyList.Count == 0);
@@ -69,14 +69,14 @@ public sealed class UIAreaQuestProgress : Component
 
         if (Data.User.Area?.CanNext != true)
         {
-            UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get("LOC_Toast_21"))
+            UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create(Localize.Get(TableKeys.LOC_Toast_21))
                 .SetButtonType(PopupButtonFlags.Confirm));
             return;
         }
 
         UIStateManager.Send(EventName.Popup.UIAreaClearInfoPopupState);
         var index = Data.User.Area.Current.Index;
-        if (IsScenario && Define.Value("DV_REVIEW_AREA_INDEX") <= index && index >= (Data.User.Account?.ratingAreaIndex.Value ?? 0))
+        if (IsScenario && Define.Value(TableKeys.DV_REVIEW_AREA_INDEX) <= index && index >= (Data.User.Account?.ratingAreaIndex.Value ?? 0))
             UIStateManager.Send(EventName.Popup.UIRatingPopupState);
     }
 }

@@ -40,12 +40,12 @@ public sealed class UIContentsEvent : UIContentsWidget
         textTime.SceneObject.SetActive(false);
         textEnter.SceneObject.SetActive(false);
         TimerManager.Instance.StopTimer(kTimer);
-        var need = Define.Value("DV_LOCK_CONTENTS_EVENT_OPEN_AREA");
+        var need = Define.Value(TableKeys.DV_LOCK_CONTENTS_EVENT_OPEN_AREA);
         if ((Data.User.AreaScenario.TableData?.areaIndex ?? 0) < need)
         {
             grayGroup.Grey = true;
-            Show(Localize.Get("LOC_Contents_Event"));
-            textTime.Text = Localize.Format("LOC_Common_27", need);
+            Show(Localize.Get(TableKeys.LOC_Contents_Event));
+            textTime.Text = Localize.Format(TableKeys.LOC_Common_27, need);
             return;
         }
 
@@ -53,12 +53,12 @@ public sealed class UIContentsEvent : UIContentsWidget
         grayGroup.Grey = events?.CanOpen() == true;
         if (events?.CanOpen() == true)
         {
-            Show(Localize.Get("LOC_Popup_60"));
+            Show(Localize.Get(TableKeys.LOC_Popup_60));
             Countdown(kTimer, events.GetOpenRemainTime(), textTime, OnEnter);
         }
         else if (events?.CanClose() == true)
         {
-            Show(Localize.Get("LOC_Popup_61"));
+            Show(Localize.Get(TableKeys.LOC_Popup_61));
             Countdown(kTimer, events.GetCloseRemainTime(), textTime, OnEnter);
         }
     }

@@ -49,7 +49,7 @@ public sealed class UIHeart : Component
     public void OnHeartClick()
     {
         var balance = (double)(Data.User.Currency?.Heart.Value.Value ?? new BigNum(0));
-        if (balance < Define.ModeValue("DNL_MODE_HEART_MAX_AMOUNT"))
+        if (balance < Define.ModeValue(TableKeys.DNL_MODE_HEART_MAX_AMOUNT))
         {
             Unit?.SendDontRemove(EventName.Unit.Look);
             UIStateManager.Send(EventName.Heart.OnReward, this);
@@ -57,7 +57,7 @@ public sealed class UIHeart : Component
         else
         {
             UIStateManager.Send(EventName.Heart.OnShowIndicator);
-            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get("LOC_Toast_25")));
+            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get(TableKeys.LOC_Toast_25)));
         }
     }
 }

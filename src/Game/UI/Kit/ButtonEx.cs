@@ -3,7 +3,7 @@ namespace Sugarloft.Game;
 /// <summary>The game's button: it squashes under the first finger and clicks.</summary>
 public class ButtonEx : Button
 {
-    private const string CommonSound = "Sound_Sfx_Button_Common";
+    private const string CommonSound = TableKeys.Sound_Sfx_Button_Common;
 
     public bool isAnimation = true;
 

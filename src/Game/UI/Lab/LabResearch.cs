@@ -13,7 +13,7 @@ public static class LabResearch
             return;
 
         var purchase = PurchaseData.Create(row.priceCurrencyKey, new BigNum(lab.GetCost()))
-            .SetRSN(Define.ModeName("DNL_MODE_LOG_RNS_LAB_REWARD"));
+            .SetRSN(Define.ModeName(TableKeys.DNL_MODE_LOG_RNS_LAB_REWARD));
         PurchaseManager.Instance.OnPurchase(purchase, result =>
         {
             // The answer may come later; by then the line may have changed.

@@ -44,8 +44,8 @@ public sealed partial class UILabElement
                     .Bind(out row.goButtonDefault),
                 Kit.Button(Palette.Special, row.OnAdsCompleteClick, Kit.PriceTag().Bind(out row.priceAds)).Named("FinishNow")
                     .Bind(out row.goButtonProgressing),
-                Kit.GoButton("LOC_Lab_Collect", row.OnCompleteClick).Named("Collect").Bind(out row.goButtonComplete),
-                Kit.StateButton(Palette.Disabled, "LOC_Lab_TopLevel").Named("TopLevel").Bind(out row.goButtonMaxLevel))
+                Kit.GoButton(TableKeys.LOC_Lab_Collect, row.OnCompleteClick).Named("Collect").Bind(out row.goButtonComplete),
+                Kit.StateButton(Palette.Disabled, TableKeys.LOC_Lab_TopLevel).Named("TopLevel").Bind(out row.goButtonMaxLevel))
             .Named("Buttons").Sized(440, Kit.ButtonHeight);
 
         var card = Kit.Card(Palette.Pink, title, Kit.Panel(body).Padded(new Insets(20, 14, 20, 18)), buttons)

@@ -72,7 +72,7 @@ public sealed partial class UILabElement : ListCell
         {
             if (result == eResult.Success)
                 UIStateManager.Send(EventName.Lab.OnCompleteResearch, lab);
-        }, Define.ModeName("DNL_MODE_LOG_RNS_ADS_LAB_SKIP"));
+        }, Define.ModeName(TableKeys.DNL_MODE_LOG_RNS_ADS_LAB_SKIP));
     }
 
     public void OnRefresh()
@@ -95,7 +95,7 @@ public sealed partial class UILabElement : ListCell
 
         priceHeart.OrNull()?.SetPrice(row.priceCurrencyKey, new BigNum(info.cost), null, true);
         priceAds.OrNull()?.SetPrice(TableKeys.Currency_Ads, new BigNum(0), null, false);
-        priceAds.OrNull()?.SetPriceText(Localize.Get("LOC_Common_29"));
+        priceAds.OrNull()?.SetPriceText(Localize.Get(TableKeys.LOC_Common_29));
 
         textLv?.Text = string.Format(CultureInfo.InvariantCulture, "LV {0}", lab.Lv);
         imageIcon?.Sprite = Resource.GetSprite(row.iconName);
@@ -103,7 +103,7 @@ public sealed partial class UILabElement : ListCell
         textCurEffectValue?.Text = Percent(info.effectValue);
         textNextEffectValue?.Text = Percent(next.effectValue);
 
-        textReadyTime?.Text = info.isMaxLevel || complete ? Localize.Get("LOC_Common_28") : info.time.ToString2Depth();
+        textReadyTime?.Text = info.isMaxLevel || complete ? Localize.Get(TableKeys.LOC_Common_28) : info.time.ToString2Depth();
         goReadyTime?.SetActive(!complete && !info.isMaxLevel);
         ApplySkin(row.targetType);
 

@@ -19,7 +19,7 @@ public sealed class UILabTitleElement : ListCell
         var cell = new UILabTitleElement();
         var words = Kit.Column(
                 Kit.Heading().OnOneLine().Aligned(Align.Left).Named("LabTitle").Bind(out cell.textTitle),
-                Kit.Text("LOC_Lab_Intro").Aligned(Align.Left),
+                Kit.Text(TableKeys.LOC_Lab_Intro).Aligned(Align.Left),
                 Kit.Counter().Named("Hearts").Bind(out cell.imageHeart).Bind(out cell.textHeart))
             .Spaced(18).Flex().Aligned(Align.Left);
         var picture = Kit.Well(Kit.Icon("Icon_Tab_Lab", 200)).Padded(24).Sized(260, 260);

@@ -60,7 +60,7 @@ public sealed class UILabView : IUIBaseView<UILabModel>, IListSource
         {
             case UILabModel.CellTitlaData:
                 var title = list.GetCell<UILabTitleElement>(UILabTitleElement.Template);
-                title.OnEnter(Localize.Get("LOC_Popup_111"));
+                title.OnEnter(Localize.Get(TableKeys.LOC_Popup_111));
                 (imageHeart, textHeart) = (title.imageHeart, title.textHeart);
                 OnRefreshSub();
                 return title;

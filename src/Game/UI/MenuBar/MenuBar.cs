@@ -9,10 +9,10 @@ public static class MenuBar
 
     private static readonly (ContentType Tab, string Name, string Icon, string Key, string ParkKey)[] Buttons =
     [
-        (ContentType.ShopTab, "Tab_Shop", "Icon_Tab_Shop", "LOC_Menu_Shop", "LOC_Menu_Shop"),
-        (ContentType.AreaTab, "Tab_Tower", "Icon_Tab_Tower", "LOC_Menu_Tower", "LOC_Menu_Park"),
-        (ContentType.CardTab, "Tab_Crew", "Icon_Tab_Crew", "LOC_Menu_Crew", "LOC_Menu_Crew"),
-        (ContentType.LabTab, "Tab_Lab", "Icon_Tab_Lab", "LOC_Menu_Lab", "LOC_Menu_Lab"),
+        (ContentType.ShopTab, "Tab_Shop", "Icon_Tab_Shop", TableKeys.LOC_Menu_Shop, TableKeys.LOC_Menu_Shop),
+        (ContentType.AreaTab, "Tab_Tower", "Icon_Tab_Tower", TableKeys.LOC_Menu_Tower, TableKeys.LOC_Menu_Park),
+        (ContentType.CardTab, "Tab_Crew", "Icon_Tab_Crew", TableKeys.LOC_Menu_Crew, TableKeys.LOC_Menu_Crew),
+        (ContentType.LabTab, "Tab_Lab", "Icon_Tab_Lab", TableKeys.LOC_Menu_Lab, TableKeys.LOC_Menu_Lab),
     ];
 
     /// <summary>The bar, bound to the view's group and tab fields.</summary>

@@ -32,7 +32,7 @@ public sealed class UIBusinessCenter : Component, ITutorialTargetObject
         if (businessData is not { } data)
             return;
 
-        SoundManager.Instance.OnPlay("Sound_Sfx_Button_Upgrade");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Button_Upgrade);
         var rate = (BigNum)data.GetLevelBonusRateSingle(data.GetCurrenBonusLevel() - 1);
         textIncomeRate.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "x {0}", rate);
         if (animatorLevelUp.OrNull() is not { } burst)

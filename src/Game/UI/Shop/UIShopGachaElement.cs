@@ -33,17 +33,17 @@ public sealed class UIShopGachaElement : UIShopElement, ITutorialTargetObject
 
         if (gacha.CanPurchase() && gacha.IsFree)
         {
-            SetPriceText(TableKeys.Currency_Free, "LOC_Common_101");
+            SetPriceText(TableKeys.Currency_Free, TableKeys.LOC_Common_101);
             return;
         }
 
         if (gacha.CanPurchase())
         {
-            SetPriceText(TableKeys.Currency_Ads, "LOC_Common_102");
+            SetPriceText(TableKeys.Currency_Ads, TableKeys.LOC_Common_102);
         }
         else
         {
-            SetPriceText(TableKeys.Currency_Free, "LOC_Common_104");
+            SetPriceText(TableKeys.Currency_Free, TableKeys.LOC_Common_104);
             grayGroup.OrNull()?.SetGrayScale(true);
             SetWorthActive(false);
         }

@@ -41,7 +41,7 @@ public sealed class UIShopPackageControllerElement : UIShopElement
         // The chain itself costs nothing: its button opens the steps, each with its own price.
         uiPrice.OrNull()?.SetIcon(null);
         uiPrice.OrNull()?.ImageCoinFree?.SceneObject.SetActive(false);
-        uiPrice.OrNull()?.SetPriceText(Localize.Get("LOC_Shop_Steps"));
+        uiPrice.OrNull()?.SetPriceText(Localize.Get(TableKeys.LOC_Shop_Steps));
     }
 }
 

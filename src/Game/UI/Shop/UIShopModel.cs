@@ -19,19 +19,19 @@ public sealed class UIShopModel : UIModel
         CellDataList.Clear();
         if (Data.User.Shop is { } shop && (shop.ShopPackageContainer.IsActive() || shop.ShopPeriodPackageContainer.IsActive()))
         {
-            CellDataList.Add(new CellDataSection(ShopTab.Package, Localize.Get("LOC_ShopSection_2"), SectionColorType.Pink));
+            CellDataList.Add(new CellDataSection(ShopTab.Package, Localize.Get(TableKeys.LOC_ShopSection_2), SectionColorType.Pink));
             foreach (var period in Shown(shop.ShopPeriodPackageContainer))
                 CellDataList.Add(new CellDataContentPeriodPackage(period.key));
             foreach (var package in Shown(shop.ShopPackageContainer))
                 CellDataList.Add(new CellDataContentPackage(package.key, package.IsController()));
         }
 
-        CellDataList.Add(new CellDataSection(ShopTab.Card, Localize.Get("LOC_ShopSection_4"), SectionColorType.Base));
+        CellDataList.Add(new CellDataSection(ShopTab.Card, Localize.Get(TableKeys.LOC_ShopSection_4), SectionColorType.Base));
         CellDataList.Add(new CellDataContentCard());
-        var upgradeTitle = GlobalData.ModeType == ModeType.Scenario ? "LOC_ShopSection_6" : "LOC_ShopSection_8";
+        var upgradeTitle = GlobalData.ModeType == ModeType.Scenario ? TableKeys.LOC_ShopSection_6 : TableKeys.LOC_ShopSection_8;
         CellDataList.Add(new CellDataSection(ShopTab.Currency, Localize.Get(upgradeTitle), SectionColorType.Mint));
         CellDataList.Add(new CellDataContentCurrency(ShopSection.CurrencyUpgrade));
-        CellDataList.Add(new CellDataSection(ShopTab.Currency, Localize.Get("LOC_ShopSection_7"), SectionColorType.Yellow));
+        CellDataList.Add(new CellDataSection(ShopTab.Currency, Localize.Get(TableKeys.LOC_ShopSection_7), SectionColorType.Yellow));
         CellDataList.Add(new CellDataContentCurrency(ShopSection.Gem));
     }
 

@@ -5,7 +5,7 @@ namespace Sugarloft.Game;
 /// <summary>One step of a chain of packages: its rewards with their amounts, a lock while an earlier step is unbought, an arrow to the next.</summary>
 public sealed class UIShopPackageAgentElement : UIShopElement
 {
-    private static readonly string[] TicketProperties = ["Property_AdTicket_1_All", "Property_AdTicket_2_All"];
+    private static readonly string[] TicketProperties = [TableKeys.Property_AdTicket_1_All, TableKeys.Property_AdTicket_2_All];
 
     public UIRewardSmallCard[] rewardCards = [];
     public Label? textDesc;
@@ -45,7 +45,7 @@ public sealed class UIShopPackageAgentElement : UIShopElement
     {
         if (ShopPackageData?.IsLock() == true)
         {
-            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get("LOC_Toast_26")));
+            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get(TableKeys.LOC_Toast_26)));
             return;
         }
 

@@ -9,9 +9,9 @@ public sealed partial class UIShopView
     {
         var view = new UIShopView();
         var tabs = Kit.Row(
-                Tab(view, "Tab_ShopPackage", "Icon_Shop_Package", "LOC_ShopSection_2", ContentType.ShopPackage, out view.menuTabPackage),
-                Tab(view, "Tab_ShopCard", "Box_Epic", "LOC_ShopSection_4", ContentType.ShopCard, out view.menuTabCard),
-                Tab(view, "Tab_ShopCurrency", "Icon_ImageIcon_Gem01_s", "LOC_ShopTab_Currency", ContentType.ShopCurrency, out view.menuTabCurrency))
+                Tab(view, "Tab_ShopPackage", "Icon_Shop_Package", TableKeys.LOC_ShopSection_2, ContentType.ShopPackage, out view.menuTabPackage),
+                Tab(view, "Tab_ShopCard", "Box_Epic", TableKeys.LOC_ShopSection_4, ContentType.ShopCard, out view.menuTabCard),
+                Tab(view, "Tab_ShopCurrency", "Icon_ImageIcon_Gem01_s", TableKeys.LOC_ShopTab_Currency, ContentType.ShopCurrency, out view.menuTabCurrency))
             .Named("ShopTabs").Spaced(18).Sized(height: TabsHeight)
             .With(new UISelectorGroupSubMenuTab()).Bind(out view.selectorGroup)
             .Pinned(Align.Top, 0, -(UITopBarView.Height + 48)).Sized(1032, TabsHeight);

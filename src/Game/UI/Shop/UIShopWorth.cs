@@ -31,7 +31,7 @@ public sealed class UIShopWorth : Component
             return;
 
         part.SetActive(count > 0);
-        textCount?.Text = Localize.Format("LOC_Common_103", count);
+        textCount?.Text = Localize.Format(TableKeys.LOC_Common_103, count);
     }
 
     public void SetWorthValue(int worth)
@@ -41,7 +41,7 @@ public sealed class UIShopWorth : Component
 
         part.SetActive(worth > 0);
         textValue?.Text = string.Format(CultureInfo.InvariantCulture, "x{0}", worth);
-        textValueIndex?.Text = Localize.Get("LOC_Common_11");
+        textValueIndex?.Text = Localize.Get(TableKeys.LOC_Common_11);
     }
 
     public void SetWorthCountText(string text)

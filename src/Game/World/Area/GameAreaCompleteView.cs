@@ -26,7 +26,7 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
     public IEnumerator<Wait> CorPlay()
     {
         UIManager.Instance.SetLockScreen(true);
-        SoundManager.Instance.OnPlay("Sound_Sfx_Stage_Clear");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Stage_Clear);
         if (GlobalData.IsNextArea)
         {
             foreach (var step in CameraShow())
@@ -76,7 +76,7 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
         endPosition = (offsetEnd?.Position ?? anchor) with { Y = anchor.Y };
         yield return Wait.Seconds(5.882353);
 
-        SoundManager.Instance.OnPlay("Sound_Sfx_Stage_ClearStart");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Stage_ClearStart);
         yield return Wait.Seconds(2.9411764);
 
         unitSkin.OrNull()?.SceneObject.TweenMove(endPosition, 3).SetEase(Ease.InCubic);
@@ -89,7 +89,7 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
         }
 
         unitSkin = null;
-        SoundManager.Instance.OnStopSFX("Sound_Sfx_Stage_ClearStart");
+        SoundManager.Instance.OnStopSFX(TableKeys.Sound_Sfx_Stage_ClearStart);
         (topBusiness, endPosition) = (null, Vector3.Zero);
     }
 
@@ -107,7 +107,7 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
             UIStateManager.Send(EventName.UIEventPopupState.NextAreaProduction);
         }
 
-        SoundManager.Instance.OnPlay("Sound_Sfx_Stage_ClearWorldmap");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Stage_ClearWorldmap);
     }
 
     private static Business? Floor(BusinessData? data) =>

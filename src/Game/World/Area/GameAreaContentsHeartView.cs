@@ -10,7 +10,7 @@ public sealed class GameAreaContentsHeartView : IGameBaseView<GameAreaContentsHe
 
     private static bool IsScenario => Data.User.Mode?.ModeType == ModeType.Scenario;
 
-    public static string NPCKey => IsScenario || Data.User.Mode is null ? "Unit_NPC_Heart" : "Unit_NPC_Event_Heart";
+    public static string NPCKey => IsScenario || Data.User.Mode is null ? TableKeys.Unit_NPC_Heart : TableKeys.Unit_NPC_Event_Heart;
 
     public SceneObject? OffsetExchange => IsScenario ? offsetExchangeUnit : offsetEventExchangeUnit;
 
@@ -43,7 +43,7 @@ public sealed class GameAreaContentsHeartView : IGameBaseView<GameAreaContentsHe
             return;
 
         visitor.Send(EventName.Unit.Work);
-        SoundManager.Instance.OnPlay("Sound_Sfx_Vendingmachine_Active");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Vendingmachine_Active);
     }
 
     public void OnExchange() => Visitor?.Send(EventName.Unit.Ready);

@@ -56,7 +56,7 @@ public sealed class GameAreaState : BaseGameSubState<GameAreaModel, GameAreaView
         if (bundle.rewardList is [{ RewardType: RewardType.Currency }])
             UIManager.Instance.SetLockScreen(true);
 
-        RewardManager.Instance.AddRewardEffect(bundle, Define.Name("DN_LOG_RSN_STAGECLEAR_REWARD"),
+        RewardManager.Instance.AddRewardEffect(bundle, Define.Name(TableKeys.DN_LOG_RSN_STAGECLEAR_REWARD),
             () => GameStateManager.Send(EventName.Area.OnAreaCompleteProduction));
         Data.User.Mode?.cachNext = true;
         SaveAndUpload();
@@ -66,7 +66,7 @@ public sealed class GameAreaState : BaseGameSubState<GameAreaModel, GameAreaView
     {
         if (Data.User.Area?.CanNext != true)
         {
-            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get("LOC_Toast_24")));
+            UIStateManager.Send(EventName.OnToast, ToastParam.Create(Localize.Get(TableKeys.LOC_Toast_24)));
             return;
         }
 

@@ -71,7 +71,7 @@ public sealed class GameAreaView : IGameBaseView<GameAreaModel>
         cards.AddCard(cardKey, 1);
         NoticeIconManager.Instance.OnRefreshNotice(NoticeIconType.CardTab);
         if (cards.GetCardData(cardKey) is { IsExists: true } card)
-            LogHelper.RESOURCE.GET_CARD(cardKey, card.GradeType, Define.Name("DN_LOG_RSN_NEW_BUSINESS_CHAR_REWARD"));
+            LogHelper.RESOURCE.GET_CARD(cardKey, card.GradeType, Define.Name(TableKeys.DN_LOG_RSN_NEW_BUSINESS_CHAR_REWARD));
     }
 
     public void CreateBusinessAll()

@@ -39,7 +39,7 @@ public class BusinessStateWork : BusinessState
     public virtual void OnEnterSoundPlay()
     {
         if (Record?.IsAutomate != true)
-            SoundManager.Instance.OnPlay("Sound_Sfx_Button_Working");
+            SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Button_Working);
     }
 
     public virtual void OnExitSoundPlay() { }
@@ -56,6 +56,6 @@ public class BusinessStateWork : BusinessState
 /// <summary>The keys by which the logistics floors are addressed.</summary>
 public static class BusinessKeys
 {
-    public const string Depository = "Business_Depository";
-    public const string Transport = "Business_Transport";
+    public const string Depository = TableKeys.Business_Depository;
+    public const string Transport = TableKeys.Business_Transport;
 }

@@ -103,7 +103,7 @@ public sealed class BusinessLogisticsDepositoryStateWork : BusinessStateWork
         OwnerLogistics = (BusinessLogistics)machine.Owner;
     }
 
-    public override void OnEnterSoundPlay() => SoundManager.Instance.OnPlay("Sound_Sfx_Business_Elevator");
+    public override void OnEnterSoundPlay() => SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Business_Elevator);
 
     public override void OnEvent(EventMessage message)
     {

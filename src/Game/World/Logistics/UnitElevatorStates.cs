@@ -164,7 +164,7 @@ public sealed class UnitElevatorStateImport : GameUnitStateImport
 /// <summary>Unloading at home; the elevator rests once home's cycle has run its time.</summary>
 public sealed class UnitElevatorStateExport : GameUnitStateExport
 {
-    private const string Sound = "Sound_Sfx_Business_BoxStack";
+    private const string Sound = TableKeys.Sound_Sfx_Business_BoxStack;
 
     private UnitElevatorModel Model => (UnitElevatorModel)OwnerModel!;
 

@@ -78,7 +78,7 @@ public sealed class UnitTransportStateGo : GameUnitStateGo
 
     private void Depart()
     {
-        SoundManager.Instance.OnPlay("Sound_Sfx_Business_Truck");
+        SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Business_Truck);
         Model.BusinessTransport?.ViewTransport?.PlayOpenDoor();
 
         var transport = Model.MyBusinessData;
@@ -94,14 +94,14 @@ public sealed class UnitTransportStateGo : GameUnitStateGo
         Model.ExportItem();
         if (Services.Find<ITruckPayoutShow>() is { IsAreaShown: true } show)
         {
-            SoundManager.Instance.OnPlay("Sound_Sfx_Get_Goods");
+            SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Get_Goods);
             var model = Model;
             show.PlayCoins(Data.User.Mode?.MainCurrencyKey ?? "", Owner.SceneObject.Position, () =>
             {
                 // Only what was paid: the truck may have loaded again before the coins landed.
                 model.Status?.item?.Sub(paid);
                 VibrationManager.Instance.Vibrate();
-                SoundManager.Instance.OnPlay("Sound_Sfx_Get_Reward");
+                SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Get_Reward);
                 UIStateManager.Send(EventName.OnRefreshCurrency);
             });
             EventStateManager.Send(EventName.Business.Refresh, transport);

@@ -12,7 +12,7 @@ public class GameUnitSkin : Component
     public const float FaceWidthRate = 1f / FaceWidth;
     public const float FaceHeightRate = 1f / FaceHeight;
 
-    private const string TouchSound = "Sound_Sfx_Char_Touch";
+    private const string TouchSound = TableKeys.Sound_Sfx_Char_Touch;
 
     public string unitKey = string.Empty;
     public GameActorModel? model;

@@ -89,7 +89,7 @@ public class GameUnitStateWork : GameUnitState
 /// <summary>Taking goods in, to the sound of stacking boxes.</summary>
 public class GameUnitStateImport : GameUnitState
 {
-    private const string Sound = "Sound_Sfx_Business_BoxStack";
+    private const string Sound = TableKeys.Sound_Sfx_Business_BoxStack;
 
     public override int Priority => GameUnitStatePriority.Import;
 
