@@ -59,6 +59,25 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
             Looks(red, picture[270, 680]);
         });
 
+    [Fact]
+    public void A_flash_washes_a_mesh_over_and_the_shine_sweeps_across_it_while_a_plain_neighbour_keeps_its_colour() =>
+        screen.With(renderer =>
+        {
+            var look = new Surface { Tint = green, OutlineWidth = 0.05f };
+            var half = Matrix4x4.CreateScale(0.5f);
+            list.AddStage(stage);
+            list.AddMesh(ball, look, [half * Matrix4x4.CreateTranslation(-0.8f, 0, 0)]);
+            list.AddMesh(ball, look with { Flash = 1, FlashColor = red }, [half]);
+            list.AddMesh(ball, look with { Shine = 1 }, [half * Matrix4x4.CreateTranslation(0.8f, 0, 0)]);
+
+            // Halfway through its period the band lies across the middle of the mesh.
+            var picture = renderer.Capture(list, 540, 960, seconds: 1.1);
+
+            Looks(green, picture[110, 480]);
+            Looks(red, picture[270, 480]);
+            Looks(new Color(0.65f, 1, 0.65f), picture[430, 480]);
+        });
+
     [Theory]
     [InlineData(EdgeSmoothing.Multisampled)]
     [InlineData(EdgeSmoothing.Filtered)]

@@ -1,13 +1,15 @@
-// Switches: BONES, TEXTURED, OUTLINE, INSTANCED.
+// Switches: BONES, TEXTURED, OUTLINE, INSTANCED, GLINT (the passing shine and the flash, which most draws go without).
 
+// The projection is orthographic, so nothing needs correcting for perspective.
+#define VARY noperspective PASS
 #ifdef OUTLINE
-PASS vec3 paint;
+VARY vec3 paint;
 #else
-PASS vec4 paint;
-PASS float facing;
+VARY vec4 paint;
+VARY float facing;
 #endif
 #ifdef TEXTURED
-PASS vec2 uv;
+VARY vec2 uv;
 #endif
 
 uniform vec4 flash; // colour, amount
@@ -91,8 +93,12 @@ void main()
 #endif
     color.rgb *= mix(Shade, vec3(1.0), smoothstep(0.0, 0.24, facing));
     float gloss = clamp(facing * 2.0 - 1.8, 0.0, 0.14);
+#ifdef GLINT
     float band = clamp(2.0 - 2.0 * abs(dot(vec3(gl_FragCoord.xy, 1.0), shine.xyz)), 0.0, 1.0) * shine.w;
     color.rgb = mix(mix(color.rgb, vec3(1.0), max(gloss, band)), flash.rgb, flash.a);
+#else
+    color.rgb = mix(color.rgb, vec3(1.0), gloss);
+#endif
     result = vec4(color.rgb * color.a, color.a);
 }
 

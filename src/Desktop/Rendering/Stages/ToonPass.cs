@@ -9,7 +9,7 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
     private const float ShineStrength = 0.65f;
 
     private readonly int trianglesPerFlush = Gl.IsSoftware ? 24_000 : int.MaxValue;
-    private readonly ShaderProgram?[] shaders = new ShaderProgram?[16];
+    private readonly ShaderProgram?[] shaders = new ShaderProgram?[32];
     private readonly Vector4[] projection = new Vector4[2];
     private readonly Vector4[] boneRows = new Vector4[Mesh.MaxBones * 3];
     private readonly int[] copies = new int[Mesh.MaxBones];
@@ -26,6 +26,9 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
 
         /// <summary>Copies of one mesh, each with a matrix of its own, in one draw.</summary>
         Instanced = 8,
+
+        /// <summary>The shine that sweeps across and the flash. Without them each pixel costs a software driver less.</summary>
+        Glint = 16,
     }
 
     /// <summary>The clock that moves the shine.</summary>
@@ -132,8 +135,14 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
     {
         ref readonly var mesh = ref layout.Meshes[index];
         var surface = mesh.Draw.Surface;
-        var shader = Prepare(layout, mesh, mesh.Texture is null ? Switches.None : Switches.Textured, count);
-        shader.Set("shine", surface.Shine > 0 ? ShineBand(mesh.Area, area.Min, surface.Shine) : default);
+        var switches = (mesh.Texture is null ? Switches.None : Switches.Textured)
+            | (surface.Shine > 0 || surface.Flash > 0 ? Switches.Glint : Switches.None);
+        var shader = Prepare(layout, mesh, switches, count);
+        if (switches.HasFlag(Switches.Glint))
+        {
+            shader.Set("shine", surface.Shine > 0 ? ShineBand(mesh.Area, area.Min, surface.Shine) : default);
+        }
+
         if (mesh.Texture is not null)
         {
             shader.Set("pictureTint", surface.Tint.WithAlpha(surface.Blended ? 1 : 0).AsVector());
