@@ -6,6 +6,8 @@ public sealed class Camera : Component
     private static readonly RunLocal<List<Camera>> running = new(() => []);
 
     private readonly StagePainter painter = new();
+    // No camera stands at NaN, so the first asking works it out.
+    private (Vector3 Position, Quaternion Rotation, Matrix4x4 View) viewed = (new Vector3(float.NaN), Quaternion.Identity, Matrix4x4.Identity);
 
     /// <summary>The first running camera that draws the world, or null.</summary>
     public static Camera? Main => running.Value.Find(static camera => camera.LayerMask != 0);
@@ -24,8 +26,21 @@ public sealed class Camera : Component
 
     public Vector2 HalfSize => new(Size * Display.Aspect, Size);
 
-    public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-SceneObject.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(SceneObject.Rotation));
+    /// <summary>Worked out again only once the camera has moved, since the interface asks for it for every piece over the world.</summary>
+    public Matrix4x4 View
+    {
+        get
+        {
+            var (position, rotation) = (SceneObject.Position, SceneObject.Rotation);
+            if (position != viewed.Position || rotation != viewed.Rotation)
+            {
+                viewed = (position, rotation,
+                    Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)));
+            }
+
+            return viewed.View;
+        }
+    }
 
     public Vector3 WorldToViewport(Vector3 world)
     {

@@ -3,8 +3,10 @@ namespace Sugarloft.Engine;
 /// <summary>Rotations as degrees about z, then x, then y. With +z pointing away, a positive x pitches downward.</summary>
 public static class Euler
 {
-    public static Quaternion ToRotation(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+    /// <summary>No turn at all, as most moving parts have most of the time, costs no sines.</summary>
+    public static Quaternion ToRotation(float x, float y, float z) => x == 0 && y == 0 && z == 0
+        ? Quaternion.Identity
+        : Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     public static Quaternion ToRotation(Vector3 degrees) => ToRotation(degrees.X, degrees.Y, degrees.Z);
 

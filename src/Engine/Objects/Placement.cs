@@ -7,6 +7,8 @@ public abstract class Placement
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld;
+    // Kept with the matrix, so that reading it doesn't multiply up the whole line of parents.
+    private Quaternion rotation = Quaternion.Identity;
     private bool stale = true;
 
     private protected Placement()
@@ -39,15 +41,29 @@ public abstract class Placement
         set => LocalRotation = Euler.ToRotation(value);
     }
 
+    /// <summary>An object that is already where it is put stays as it is, without its parents' placements being undone.</summary>
     public Vector3 Position
     {
         get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        set
+        {
+            if (!stale && localToWorld.Translation == value)
+            {
+                return;
+            }
+
+            LocalPosition = Parent?.InverseTransformPoint(value) ?? value;
+        }
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        get
+        {
+            _ = LocalToWorld;
+            return rotation;
+        }
+
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -71,6 +87,7 @@ public abstract class Placement
                 var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
                 local.Translation = localPosition;
                 localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                rotation = Parent is null ? localRotation : Parent.Rotation * localRotation;
                 stale = false;
             }
 
@@ -85,8 +102,15 @@ public abstract class Placement
     /// <summary>Undone step by step, so that an axis scaled to 0 loses only that coordinate.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var inParent = Parent?.InverseTransformPoint(world) ?? world;
-        return Divide(Vector3.Transform(inParent - localPosition, Quaternion.Conjugate(localRotation)), localScale);
+        var local = (Parent?.InverseTransformPoint(world) ?? world) - localPosition;
+
+        // Most objects, the interface's above all, are neither turned nor scaled, and undoing those steps would change nothing.
+        if (!localRotation.IsIdentity)
+        {
+            local = Vector3.Transform(local, Quaternion.Conjugate(localRotation));
+        }
+
+        return localScale == Vector3.One ? local : Divide(local, localScale);
     }
 
     private protected static Vector3 Divide(Vector3 a, Vector3 b) =>

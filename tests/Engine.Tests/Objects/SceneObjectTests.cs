@@ -82,6 +82,24 @@ public sealed class SceneObjectTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(new SceneObject("Own child", parent)));
     }
 
+    [Fact]
+    public void Placements_and_views_read_before_a_parent_turns_are_worked_out_again_after_it()
+    {
+        var rig = new SceneObject("Rig");
+        var camera = new SceneObject("Camera", rig).Add<Camera>();
+        var (child, turned) = (new SceneObject("Child", rig) { LocalPosition = Vector3.UnitZ }, new SceneObject("Turned", rig));
+        var ahead = new Vector3(0, 0, 3);
+        var seen = camera.WorldToViewport(ahead);
+        (child.Position, turned.Rotation) = (child.Position, turned.Rotation);
+
+        rig.LocalEulerAngles = new(0, 90, 0);
+        child.Position = Vector3.UnitZ;
+
+        AssertNear(new(-1, 0, 0), child.LocalPosition);
+        AssertNear(new(0, 90, 0), turned.EulerAngles);
+        Assert.True(Math.Abs(seen.X - 0.5f) < 1e-4f && Math.Abs(camera.WorldToViewport(ahead).X - 0.5f) > 0.2f);
+    }
+
     [Theory]
     [InlineData(16.8f, -25, 0, 16.8f, 335, 0)]
     [InlineData(-10, 400, -1, 350, 40, 359)]

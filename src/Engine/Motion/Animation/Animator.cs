@@ -29,6 +29,12 @@ public class Animator : Component
         set => blender = new PoseBlender(value);
     }
 
+    /// <summary>
+    /// Every clip sets the position, rotation and scale of every posed object, so that the rest pose needn't be laid down
+    /// under each frame.
+    /// </summary>
+    public bool ClipsPoseEverything { get; init; }
+
     public float FadeSeconds { get; set; } = 0.15f;
 
     public float Speed { get; set; } = 1;
@@ -180,7 +186,11 @@ public class Animator : Component
 
     private void Show(float delta)
     {
-        blender.Rest();
+        if (!ClipsPoseEverything)
+        {
+            blender.Rest();
+        }
+
         clip!.Pose(this, (float)(clip.Loop ? time % 1 : Math.Min(time, 1)));
         blender.Blend(delta);
     }

@@ -44,7 +44,7 @@ public sealed class CatFigure : Component
 
         // Staggered by the object's id, so that a crew doesn't blink in unison and the game's dice are left alone.
         age = root.Id * 0.618f % 20;
-        Animator = new CatAnimator(this) { Posed = bones };
+        Animator = new CatAnimator(this) { Posed = bones, ClipsPoseEverything = true };
         CatClips.AddStates(Animator, look);
         Animator.EventFired += OnClipEvent;
         root.Add(Animator);

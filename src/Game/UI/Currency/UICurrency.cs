@@ -126,13 +126,8 @@ public class UICurrency : Component
         if (textCurrency.OrNull() is not { } label)
             return;
 
-        // A roll writes a new amount several times a second; the short form goes in without making a string.
-        Span<char> text = stackalloc char[64];
-        var whole = CurrencyFlags.IsWholeNumber(Flag);
-        if (whole ? value.TryFormatLong(text, out var written) : value.TryFormat(text, out written))
-            label.SetText(text[..written]);
-        else
-            label.Text = whole ? BigNumEx.ToStringLong(value) : value.ToString();
+        // A roll writes a new amount several times a second.
+        AmountText.Write(label, value, CurrencyFlags.IsWholeNumber(Flag));
     }
 
     private string Id => SceneObject.Id.ToString(CultureInfo.InvariantCulture);

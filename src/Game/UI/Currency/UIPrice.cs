@@ -63,7 +63,7 @@ public class UIPrice : Component
                 label.Text = FreeText;
                 break;
             default:
-                label.Text = IsCountedWhole(currencyKey) ? BigNumEx.ToStringLong(price) : price.ToString();
+                AmountText.Write(label, price, IsCountedWhole(currencyKey));
                 if (isLack)
                     label.Color = Balance(currencyKey) >= price ? colorPossibility : colorImpossibility;
                 SetIcon(Resource.GetSprite(row.iconName));

@@ -54,7 +54,8 @@ public sealed class UIBusinessButton : Component, ITutorialTargetObject
         goButton.OrNull()?.SetActive((data.uiFlag & UIBusinessFlag.ButtonInnerButton) != 0);
         var balance = Balance;
         var info = data.GetCostInfo(balance);
-        textVolume.OrNull()?.Text = data.GetIncome(BonusFlags.All).ToString();
+        if (textVolume.OrNull() is { } volume)
+            AmountText.Write(volume, data.GetIncome(BonusFlags.All));
         priceLvUp.SetPrice(MainCurrencyKey, info.cost, string.Empty, isLack: true);
         imageBG.OrNull()?.Color = balance >= info.cost ? Palette.Go : Palette.Disabled;
 
@@ -62,8 +63,16 @@ public sealed class UIBusinessButton : Component, ITutorialTargetObject
         float span = next - current;
         sliderLevel.OrNull()?.SetBackValue((info.targetLevel - current) / span);
         sliderLevel.OrNull()?.SetFrontValue((data.Level - current) / span);
-        textLevelStack.OrNull()?.Text = string.Format(
-            CultureInfo.InvariantCulture, "LV.{0}<color=#{1}> + {2}</color>", data.Level, hexAddLevel, info.addLevel);
+        if (textLevelStack.OrNull() is { } stack)
+        {
+            // Every floor's tag is refreshed whenever money comes in, and its level has mostly stayed the same.
+            Span<char> text = stackalloc char[96];
+            if (text.TryWrite(CultureInfo.InvariantCulture, $"LV.{data.Level}<color=#{hexAddLevel}> + {info.addLevel}</color>", out var written))
+                stack.SetText(text[..written]);
+            else
+                stack.Text = string.Format(
+                    CultureInfo.InvariantCulture, "LV.{0}<color=#{1}> + {2}</color>", data.Level, hexAddLevel, info.addLevel);
+        }
 
         goBoosterGlow.OrNull()?.SetActive(data.IsPropertyBusiness());
         if (imageBusinessIcon.OrNull() is { } icon)
