@@ -24,7 +24,7 @@ public sealed class FitsAbove : Component
 
         var shown = 0;
         var tall = 0f;
-        foreach (var button in SceneObject.Children)
+        foreach (var button in SceneObject.ChildSpan)
         {
             if (button.IsActive && button.Get<CanvasRect>() is { } slot)
                 (shown, tall) = (shown + 1, tall + slot.Height);

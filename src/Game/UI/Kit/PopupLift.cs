@@ -67,7 +67,7 @@ public sealed class PopupLift : Component
 
         var bottom = float.PositiveInfinity;
         var top = float.NegativeInfinity;
-        foreach (var piece in stage.SceneObject.Children)
+        foreach (var piece in stage.SceneObject.ChildSpan)
             Reach(piece, ref bottom, ref top);
         if (bottom > top)
             return null;
@@ -84,14 +84,14 @@ public sealed class PopupLift : Component
 
         if (area.Height >= Display.Height * 0.9f)
         {
-            foreach (var held in piece.Children)
+            foreach (var held in piece.ChildSpan)
                 Reach(held, ref bottom, ref top);
             return;
         }
 
         // A frame's ribbon and close button stand out over its top edge.
         Include(area, ref bottom, ref top);
-        foreach (var held in piece.Children)
+        foreach (var held in piece.ChildSpan)
         {
             if (held.IsActiveInTree && held.Get<CanvasRect>() is { ScreenArea: { IsEmpty: false } part })
                 Include(part, ref bottom, ref top);

@@ -60,7 +60,7 @@ public static class OverlayPlacement
     private static (float Bottom, float Top)? ColumnSpan(SceneObject column)
     {
         (float Bottom, float Top)? span = null;
-        foreach (var slot in column.Children)
+        foreach (var slot in column.ChildSpan)
         {
             if (slot.IsActiveInTree && slot.Get<CanvasRect>() is { ScreenArea: { IsEmpty: false } area })
                 span = span is { } so ? (Math.Min(so.Bottom, area.Y), Math.Max(so.Top, area.Top)) : (area.Y, area.Top);
