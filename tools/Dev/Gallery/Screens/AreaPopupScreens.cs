@@ -69,7 +69,8 @@ internal static class AreaPopupScreens
     [Screen("popup-unlock")]
     private static void Unlock(Photographer photographer)
     {
-        using var run = InLobby(photographer);
+        // Its Confirm is tapped, so the tower's intro must have let go of the screen first.
+        using var run = Lobby.Enter(photographer, unlocked: true);
         var piece = Kit.IconButton("Icon_Tab_Lab", null, 128).Named("Feature").CenteredOn(Align.TopLeft, 100, -420);
         piece.SetParent(UIManager.UICanvasRoot);
         piece.Holding(UINoticeIcon.Build(NoticeIconType.LabTab).CenteredOn(Align.TopRight, -10, -10));
