@@ -16,7 +16,7 @@ public static class Curves
     public const double BuildPrice = 6, ManagerPrice = 2;
 
     // Their prices lie half a milestone apart, so that elevator and truck fall behind in turn within an area. In the first
-    // areas and in the park the elevator's shorter lead has it hold the floors back about as often as the truck does.
+    // areas and in the park each keeps its single lead, and there the floors hold the tower back most.
     public static readonly Carrier Elevator =
         new(Holdup.Elevator, Load: 12, LevelPrice: 3, ManagerPrice: 15, Lead: 2, Short: 1.75, Long: 5);
 

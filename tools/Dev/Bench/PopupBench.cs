@@ -12,7 +12,7 @@ namespace Sugarloft.Dev;
 internal static class PopupBench
 {
     private const double OpenSeconds = 1;
-    private const int LaterOpenings = 3;
+    private const int LaterOpenings = 5;
 
     public static (double WorstMs, string Worst, List<string> Passed) Measure(HeadlessRun run)
     {
