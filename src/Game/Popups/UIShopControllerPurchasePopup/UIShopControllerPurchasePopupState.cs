@@ -10,8 +10,6 @@ namespace Sugarloft.Game;
 public sealed class UIShopControllerPurchasePopupState
     : UIBasePopupState<UIShopControllerPurchasePopupModel, UIShopControllerPurchasePopupView>
 {
-    private const string AdSkipKey = TableKeys.Shop_Package_All_AdSkip;
-
     // Set from a tap until its payment answers, so a second tap cannot pay twice.
     private bool isPaying;
 
@@ -36,7 +34,7 @@ public sealed class UIShopControllerPurchasePopupState
 
     private static bool FillTickets(ShopPackageData? controller)
     {
-        if (controller?.key != AdSkipKey || Data.User.AdTicket is not { } tickets)
+        if (controller?.key != TableKeys.Shop_Package_All_AdSkip || Data.User.AdTicket is not { } tickets)
             return false;
 
         tickets.SetFull();

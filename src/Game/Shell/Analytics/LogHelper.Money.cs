@@ -60,21 +60,19 @@ public static partial class LogHelper
             if (string.IsNullOrEmpty(rsn))
                 return;
 
-            Send(
-                TableKeys.LOG_RESOURCE_GET_CARD,
-                Name(TableKeys.LP_RESOURCE_CAT, TableKeys.DN_LOG_GET),
-                Name(TableKeys.LP_RESOURCE_TYPE, TableKeys.DN_LOG_CARD),
-                LogParameter.Create(TableKeys.LP_RESOURCE_ID, cardKey),
-                LogParameter.Create(TableKeys.LP_RESOURCE_GRADE, gradeType.ToString()),
-                LogParameter.Create(TableKeys.LP_RSN, rsn));
+            Card(TableKeys.LOG_RESOURCE_GET_CARD, TableKeys.DN_LOG_GET, cardKey, gradeType, LogParameter.Create(TableKeys.LP_RSN, rsn));
         }
 
-        public static void LEVELUP_CARD(string cardKey, CardGradeType gradeType, int level) => Send(
-            TableKeys.LOG_RESOURCE_LEVELUP_CARD,
-            Name(TableKeys.LP_RESOURCE_CAT, TableKeys.DN_LOG_LEVELUP),
+        public static void LEVELUP_CARD(string cardKey, CardGradeType gradeType, int level) =>
+            Card(TableKeys.LOG_RESOURCE_LEVELUP_CARD, TableKeys.DN_LOG_LEVELUP, cardKey, gradeType, LogParameter.Create(TableKeys.LP_RESOURCE_LV, level));
+
+        // A card event: what happened to which card, and the one figure that goes with it.
+        private static void Card(string logKey, string category, string cardKey, CardGradeType gradeType, ILogParameter last) => Send(
+            logKey,
+            Name(TableKeys.LP_RESOURCE_CAT, category),
             Name(TableKeys.LP_RESOURCE_TYPE, TableKeys.DN_LOG_CARD),
             LogParameter.Create(TableKeys.LP_RESOURCE_ID, cardKey),
             LogParameter.Create(TableKeys.LP_RESOURCE_GRADE, gradeType.ToString()),
-            LogParameter.Create(TableKeys.LP_RESOURCE_LV, level));
+            last);
     }
 }

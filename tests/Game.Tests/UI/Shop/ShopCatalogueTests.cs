@@ -13,7 +13,7 @@ public sealed class ShopCatalogueTests
         "Shop_Gacha_Scenario_1", "Shop_Gacha_Scenario_2", "Shop_Gacha_Scenario_3",
         "Shop_Package_Scenario_Starter", "Shop_Package_Scenario_LevelUp", "Shop_Package_Scenario_IncreaseIncome",
         "Shop_Package_Scenario_IncreaseOfflineTime",
-        "Shop_Package_All_AdSkip_1", "Shop_Package_All_AdSkip_2", "Shop_Package_All_AdSkip_3",
+        TableKeys.Shop_Package_All_AdSkip_1, TableKeys.Shop_Package_All_AdSkip_2, TableKeys.Shop_Package_All_AdSkip_3,
         "Shop_Package_Scenario_Period_1", "Shop_Package_Scenario_Period_2", "Shop_Package_Scenario_Period_3",
         "Shop_Package_Scenario_Period_4", "Shop_Package_Scenario_Period_5", "Shop_Package_Scenario_Period_6",
         "Shop_Package_Scenario_Period_7", "Shop_Package_Scenario_Period_8", "Shop_Package_Scenario_Period_9",

@@ -76,8 +76,8 @@ public sealed class ShopPurchaseFlowTests
     {
         using var player = InShop.Start();
         var packages = InShop.Shop.ShopPackageContainer;
-        var (first, second) = (packages.Get("Shop_Package_All_AdSkip_1")!, packages.Get("Shop_Package_All_AdSkip_2")!);
-        var chain = packages.Get("Shop_Package_All_AdSkip")!;
+        var (first, second) = (packages.Get(TableKeys.Shop_Package_All_AdSkip_1)!, packages.Get(TableKeys.Shop_Package_All_AdSkip_2)!);
+        var chain = packages.Get(TableKeys.Shop_Package_All_AdSkip)!;
         player.Show(chain).Tap(ShopCatalogueTests.PriceOf(InShop.Page.List.ActiveCells, chain)).Wait(0.6);
         var popup = Scenes.FindActive<UIShopControllerPurchasePopupView>()!;
 
@@ -97,7 +97,7 @@ public sealed class ShopPurchaseFlowTests
         Assert.False(UIManager.Instance.goLockScreen.IsActive);
 
         InShop.Restart(player);
-        Assert.False(InShop.Shop.ShopPackageContainer.Get("Shop_Package_All_AdSkip_2")!.IsLock());
+        Assert.False(InShop.Shop.ShopPackageContainer.Get(TableKeys.Shop_Package_All_AdSkip_2)!.IsLock());
     }
 
     private static UIShopCurrencyElement Tile(ShopData product) =>

@@ -34,7 +34,7 @@ internal static class ShopScreens
         Show(run, photographer, "upgrade", EventName.Shop.OnCurrencyUpgradeClick, shop.ShopCurrencyUpgradeContainer.GetFromIndex(1)!);
         Show(run, photographer, "package", EventName.Shop.OnPackageClick, shop.ShopPackageContainer.Get("Shop_Package_Scenario_Starter")!);
         Show(run, photographer, "period", EventName.Shop.OnPeriodPackageClick, shop.ShopPeriodPackageContainer.GetFromIndex(1)!);
-        Show(run, photographer, "steps", EventName.Shop.OnPackageClick, shop.ShopPackageContainer.Get("Shop_Package_All_AdSkip")!);
+        Show(run, photographer, "steps", EventName.Shop.OnPackageClick, shop.ShopPackageContainer.Get(TableKeys.Shop_Package_All_AdSkip)!);
 
         var free = shop.ShopGachaContainer.GetFromIndex(0)!;
         Show(run, photographer, "box-free", EventName.Shop.OnGachaClick, free);

@@ -74,40 +74,37 @@ internal static class TutorialScreens
             photographer.Take(run, name);
         }
 
+        // She says her line over the popup on top, then it closes and shows what was under it.
+        void SayAndClose(string key, string name)
+        {
+            Say(key, name);
+            view.OnCloseStep();
+            UIStateManager.Send(PopupMessage.Close);
+            run.Wait(0.6);
+        }
+
         UIStateManager.Send(EventName.Popup.UIOptionPopupState);
         run.Wait(0.6);
         UIStateManager.Send(EventName.Popup.UILanguagePopupState);
         run.Wait(0.6);
-        Say("LOC_Tutorial_34", "language");
-        view.OnCloseStep();
-        UIStateManager.Send(PopupMessage.Close);
-        run.Wait(0.6);
-        Say("LOC_Tutorial_34", "option");
-        view.OnCloseStep();
-        UIStateManager.Send(PopupMessage.Close);
-        run.Wait(0.6);
+        SayAndClose(TableKeys.LOC_Tutorial_34, "language");
+        SayAndClose(TableKeys.LOC_Tutorial_34, "option");
 
         var floor = Data.User.Business!.BusinessDic.Values.First(each => !each.IsLogistics);
         UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
         run.Wait(0.6);
-        Say("LOC_Tutorial_23", "business");
-        view.OnCloseStep();
-        UIStateManager.Send(PopupMessage.Close);
-        run.Wait(0.6);
+        SayAndClose(TableKeys.LOC_Tutorial_23, "business");
 
         Data.Game.Network!.SetPlayerSummary(new PlayerSummary { UserName = "Mochi" });
         UIStateManager.Send(EventName.Popup.UINickNameEditPopupState);
         run.Wait(0.6);
-        Say("LOC_Tutorial_40", "nickname");
-        view.OnCloseStep();
-        UIStateManager.Send(PopupMessage.Close);
-        run.Wait(0.6);
+        SayAndClose(TableKeys.LOC_Tutorial_40, "nickname");
 
         RewardManager.Instance.AddRewardEffect(RewardData.Create("Reward_Gacha_Normal_1", 1).ToRewardBundleData(), "gallery", null);
         run.Wait(1.4);
         run.Tap("TapArea");
         run.Wait(1.6);
-        Say("LOC_Tutorial_36", "box");
+        Say(TableKeys.LOC_Tutorial_36, "box");
     }
 
     [Screen("tutorial-hand")]
