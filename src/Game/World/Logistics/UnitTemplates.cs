@@ -5,6 +5,12 @@ public static class UnitTemplates
 {
     private const int LoadGroups = 3;
 
+    /// <summary>
+    /// Round the truck, front to +z, from its wheels to its cab's roof. It stands in front of its floor, and its wheels
+    /// are seen below the floor's own box, so without a box of its own a tap there would reach nothing.
+    /// </summary>
+    private static readonly Bounds TruckReach = Bounds.Between(new Vector3(-0.48f, 0, -1.28f), new Vector3(0.48f, 1.05f, 0.98f));
+
     [Template(PoolTemplates.ContentsPath + PoolName.Actor + "/UnitElevator")]
     private static SceneObject Elevator()
     {
@@ -25,6 +31,7 @@ public static class UnitTemplates
         var unit = root.Add<UnitTransport>();
         (unit.Model, unit.View, view.storageLogistics) = (model, view, Load(root));
         view.offsetHead = new SceneObject("Head", root) { LocalPosition = new Vector3(0, 0.7f, 0.35f) };
+        root.Add(new SolidBox { Bounds = TruckReach }).Tapped += unit.OnUnitClick;
         return root;
     }
 
