@@ -20,7 +20,8 @@ public static class Bench
         using var folder = new TempFolder();
 
         // The starts first, while this process is still small and the machine is quiet of its work.
-        (figures["title_ms"], figures["lobby_ms"], figures["empty_start_ms"]) = StartBench.Measure(folder.Path, options.Starts);
+        (figures["title_ms"], figures["lobby_ms"], var ready, figures["empty_start_ms"]) = StartBench.Measure(folder.Path, options.Starts);
+        Console.Error.WriteLine($"tower ready for touch after its intro: {ready:0.#} ms");
         if (!options.StartsOnly)
             MeasurePlay(figures, options.Frames);
 

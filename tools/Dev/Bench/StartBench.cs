@@ -8,6 +8,10 @@ namespace Sugarloft.Dev;
 /// How long a fresh process takes to show the title and then the tower, and an empty window for comparison. Each start is a
 /// process of its own; the first of each kind only warms the disk cache and the saves, and is not counted.
 /// </summary>
+/// <remarks>
+/// The tower counts as shown when the curtain has lifted off it, as the title counts when it first runs. It then zooms in
+/// for a fixed 1.8 s with input held; when the player may touch it is reported beside the figures.
+/// </remarks>
 internal static class StartBench
 {
     public const string Game = "game";
@@ -15,11 +19,14 @@ internal static class StartBench
 
     private const int LimitSeconds = 120;
 
-    /// <summary>The medians of the warm starts: the title and the tower of the game's, and the empty window's first frame.</summary>
-    public static (double Title, double Lobby, double Empty) Measure(string folder, int starts)
+    /// <summary>
+    /// The medians of the warm starts: the title, the tower shown and the tower ready for touch of the game's, and the empty
+    /// window's first frame.
+    /// </summary>
+    public static (double Title, double Lobby, double Ready, double Empty) Measure(string folder, int starts)
     {
         var data = Path.Combine(folder, "starts");
-        var (titles, lobbies, empties) = (new List<double>(), new List<double>(), new List<double>());
+        var (titles, lobbies, readies, empties) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
         for (var start = 0; start <= starts; start++)
         {
             var window = Start(Empty, data);
@@ -29,9 +36,10 @@ internal static class StartBench
             empties.Add(window["window"]);
             titles.Add(game["title"]);
             lobbies.Add(game["lobby"]);
+            readies.Add(game["ready"]);
         }
 
-        return (Figures.Median(titles), Figures.Median(lobbies), Figures.Median(empties));
+        return (Figures.Median(titles), Figures.Median(lobbies), Figures.Median(readies), Figures.Median(empties));
     }
 
     /// <summary>In the child process: plays the start asked for and prints when each moment came.</summary>
@@ -101,10 +109,11 @@ internal static class StartBench
     }
 }
 
-/// <summary>Notes when the title first runs and when the tower is ready for the player, then ends the game.</summary>
+/// <summary>Notes when the title first runs, when the tower is shown and when it is ready for the player, then ends the game.</summary>
 internal sealed class StartWatch : Component
 {
     private bool titled;
+    private bool shown;
 
     public static void Install()
     {
@@ -125,10 +134,18 @@ internal sealed class StartWatch : Component
             Console.WriteLine($"title {StartBench.SinceProcessStart():0.#}");
         }
 
-        if (state is UILobbyRunState && UIManager.IsValid && !UIManager.Instance.Transition.SceneObject.IsActiveInTree
-            && !UIManager.Instance.goLockScreen.IsActive)
+        if (state is not UILobbyRunState || !UIManager.IsValid || UIManager.Instance.Transition.SceneObject.IsActiveInTree)
+            return;
+
+        if (!shown)
         {
+            shown = true;
             Console.WriteLine($"lobby {StartBench.SinceProcessStart():0.#}");
+        }
+
+        if (!UIManager.Instance.goLockScreen.IsActive)
+        {
+            Console.WriteLine($"ready {StartBench.SinceProcessStart():0.#}");
             Runtime.RequestQuit();
             Enabled = false;
         }
