@@ -32,8 +32,8 @@ public sealed class UILevelPassElement : ListCell
 
         rewardCard.OrNull()?.OnEnter(levelPassData.RewardBundleData.RewardData, true);
         rewardCard.OrNull()?.SetClickCallback(UIBaseRewardCard.ShowName);
-        // Areas are counted from 0 and shown from 1, as the top bar shows them.
-        textLevel.OrNull()?.Text = Localize.Format(TableKeys.LOC_Popup_78, row.level + 1);
+        // An area's index is its number, the one the top bar shows.
+        textLevel.OrNull()?.Text = Localize.Format(TableKeys.LOC_Popup_78, row.level);
 
         var (claimed, complete) = (levelPassData.isRewarded, levelPassData.IsComplete);
         goRewardButton.OrNull()?.SetActive(!claimed && complete);
@@ -43,8 +43,8 @@ public sealed class UILevelPassElement : ListCell
             return;
 
         var area = Data.User.Area?.Current.Index ?? 0;
-        textGoal.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", area + 1, row.level + 1);
-        sliderGoal.OrNull()?.Value = (float)(area + 1) / (row.level + 1);
+        textGoal.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", area, row.level);
+        sliderGoal.OrNull()?.Value = row.level > 0 ? Math.Clamp((float)area / row.level, 0, 1) : 1;
     }
 
     public void OnRewardClick()

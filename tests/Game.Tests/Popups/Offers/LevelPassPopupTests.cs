@@ -26,7 +26,10 @@ public class LevelPassPopupTests
         using var player = InArea(1, bought: false);
         var gems = Offers.Gems;
         Assert.True(Row(0).goRewardButton!.IsActiveInTree, "area index 1 reaches the entry of level 1");
-        Assert.Equal("2/3", Row(1).textGoal!.Text);
+
+        // The entries and their goals count areas as the top bar does: the first area is area 1.
+        Assert.Equal(Localize.Format(TableKeys.LOC_Popup_78, 2), Row(1).textLevel!.Text);
+        Assert.Equal(("1/2", 0.5f), (Row(1).textGoal!.Text, Row(1).sliderGoal!.Value));
 
         player.Tap(Row(0).goRewardButton!).Wait(0.3);
         Assert.True(player.Toasted(TableKeys.LOC_Toast_28));
