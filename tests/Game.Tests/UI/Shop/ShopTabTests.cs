@@ -105,6 +105,24 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void A_time_limited_package_counts_down_in_the_open_shop_and_leaves_the_list_when_its_window_ends()
+    {
+        using var player = InShop.Start();
+        var period = InShop.Shop.ShopPeriodPackageContainer.GetFromIndex(0)!;
+        period.SetTime();
+        UIStateManager.Send(EventName.Shop.OnReload);
+        player.Show(period);
+        Assert.True(TimerManager.Instance.IsTimer(period.key), "its window runs");
+
+        var heard = Heard.Listen();
+        player.Clock.Advance(period.GetRemainTime().TotalSeconds + 1);
+        player.Step(12);
+        Assert.Equal(1, heard.Count(EventName.Shop.OnPeriodTimeEnd));
+        Assert.Empty(Cells.OfType<UIShopModel.CellDataContentPeriodPackage>());
+        Assert.Empty(player.TakeErrors());
+    }
+
+    [Fact]
     public void The_list_scrolls_by_drag_and_by_wheel()
     {
         using var player = InShop.Start();

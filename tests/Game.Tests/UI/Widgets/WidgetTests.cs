@@ -30,6 +30,27 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_second_finger_neither_squashes_nor_clicks_a_button_and_a_disabled_one_still_springs_back()
+    {
+        var button = hud.Show(() => Kit.Button(Palette.Go, null, Kit.Caption().Showing("OK")).Sized(200, 100)).Get<ButtonEx>()!;
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        var second = new PointerEvent(PointerId: 1);
+        button.OnPointerDown(second);
+        hud.Run.Wait(0.3);
+        button.OnPointerClick(second);
+        Assert.Equal((Vector3.One, 0), (button.SceneObject.LocalScale, clicks));
+
+        button.OnPointerDown(default);
+        hud.Run.Wait(0.3);
+        Assert.Equal(ZentrikTheme.ButtonInScale, button.SceneObject.LocalScale);
+        button.Interactable = false;
+        button.OnPointerUp(default);
+        hud.Run.Wait(0.5);
+        Assert.Equal(ZentrikTheme.ButtonOutScale, button.SceneObject.LocalScale);
+    }
+
+    [Fact]
     public void A_count_badge_shows_its_number_and_a_dot_with_a_count_shows_both_without_rewriting_it()
     {
         var badge = hud.Show(() => UINoticeIcon.Build(NoticeIconType.None)).Get<UINoticeIcon>()!;
