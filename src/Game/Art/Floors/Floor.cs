@@ -54,6 +54,17 @@ public sealed class Floor : Component
     /// <summary>Whether the machine runs and the worker works; otherwise both rest where they are.</summary>
     public bool IsWorking { get; set; } = true;
 
+    /// <summary>Whether a gloss sweeps over the room, its machine and its cartons; the worker is left as it is.</summary>
+    public bool IsShining
+    {
+        get => still.Surface.Shine > 0;
+        set
+        {
+            var shine = value ? 1 : 0;
+            still.Surface.Shine = moving.Surface.Shine = stack.Surface.Shine = shine;
+        }
+    }
+
     /// <summary>Rounds of work done, as the worker's clip counts them, wrapped so that the parts' time stays precise.</summary>
     public float Rounds => (float)work;
 

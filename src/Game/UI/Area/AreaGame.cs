@@ -19,7 +19,8 @@ public sealed class AreaPayoutShow : ITruckPayoutShow
 
     public void PlayCoins(string currencyKey, Vector3 worldPosition, Action onComplete)
     {
-        var start = AreaHudView<UIAreaModel>.ToCanvas(worldPosition) ?? new Vector2(CameraManager.UICenterPosition.X, CameraManager.UICenterPosition.Y);
-        Effect.Sequence.PlayCurrency(currencyKey, Coins, new Vector3(start, 0), UIManager.UIEffectSequnceRoot, null, onComplete);
+        // The coins set off where the truck shows on the screen; without a world camera, from the middle.
+        var start = Camera.Main is null ? CameraManager.UICenterPosition : OverlayPlacement.OnInterface(worldPosition);
+        Effect.Sequence.PlayCurrency(currencyKey, Coins, start, UIManager.UIEffectSequnceRoot, null, onComplete);
     }
 }

@@ -60,10 +60,10 @@ public sealed class UIAreaContentsHeartState : BaseUISubState<UIAreaContentsHear
 
     private void OnReward(UIHeart heart)
     {
-        var start = heart.SceneObject.Get<CanvasRect>()?.AnchoredPosition ?? Vector2.Zero;
+        // The heart flies from the bubble as it stands on the interface, where the fly-to effects start.
+        var start = heart.SceneObject.Position with { Z = 0 };
         if (heart.heartBubbleData is { } bubble)
-            RewardManager.Instance.AddRewardEffect(bubble.GetRewardBundleData(), Define.Name(TableKeys.DN_LOG_RSN_BUSINESS_CHAR_REWARD),
-                new Vector3(start, 0), null);
+            RewardManager.Instance.AddRewardEffect(bubble.GetRewardBundleData(), Define.Name(TableKeys.DN_LOG_RSN_BUSINESS_CHAR_REWARD), start, null);
         View.OrNull()?.Remove(heart);
         SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Get_Heart);
     }

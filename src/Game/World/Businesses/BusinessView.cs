@@ -62,6 +62,7 @@ public class BusinessView : GameActorView
         if (Record?.TableBusiness is { } row)
             SetBoxIconOffset(row.boxIconUVOffset.X, row.boxIconUVOffset.Y);
         isShine = false;
+        floor.OrNull()?.IsShining = false;
     }
 
     public override void OnExit() => DespawnRoof();
@@ -89,6 +90,8 @@ public class BusinessView : GameActorView
         {
             isShine = false;
         }
+
+        floor.OrNull()?.IsShining = isShine;
     }
 
     /// <summary>The highest built floor carries the roof: the landing pad when it is the area's last floor.</summary>

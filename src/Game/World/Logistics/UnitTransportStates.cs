@@ -1,7 +1,10 @@
 namespace Sugarloft.Game;
 
-/// <summary>Back at the loading point and at rest.</summary>
-public sealed class UnitTransportStateReady : GameUnitStateReady;
+/// <summary>Back at the loading point and at rest, in the truck's own ready state rather than a cat's idle.</summary>
+public sealed class UnitTransportStateReady : GameUnitStateReady
+{
+    public override GameUnitAnimationState? PlayAnimation() => Owner.PlayAnimation<GameUnitAnimationStateReady>();
+}
 
 /// <summary>The transport starts working: the trip's length is known, and loading begins.</summary>
 public sealed class UnitTransportStateWork : GameUnitStateWork

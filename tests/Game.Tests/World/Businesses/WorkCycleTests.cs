@@ -70,4 +70,26 @@ public sealed class FloorWorkTests : Tower
         Run.Wait(3);
         Assert.Equal(2, art.Stock);
     }
+
+    [Fact]
+    public void A_floor_that_an_owned_property_speeds_up_shines_until_the_property_is_gone()
+    {
+        var floor = Floor<Business>(Pudding);
+        var art = floor.View.floor!;
+        var cat = art.Worker.SceneObject.GetAllInChildren<MeshRenderer>().ToHashSet();
+        var building = art.SceneObject.GetAllInChildren<MeshRenderer>().Where(part => !cat.Contains(part)).ToList();
+        Assert.NotEmpty(building);
+        Assert.All(building, part => Assert.Equal(0, part.Surface.Shine));
+
+        Data.User.Property!.AddProperty(TableKeys.Property_BusinessSpeed_Scenario);
+        floor.OnRefresh();
+        Floor<Business>(Transport).OnRefresh();
+        Assert.All(building, part => Assert.True(part.Surface.Shine > 0, part.SceneObject.Name));
+        Assert.All(cat, part => Assert.Equal(0, part.Surface.Shine));
+        Assert.False(Floor<Business>(Transport).View.isShine, "the speed-up is for the shops alone");
+
+        Data.User.Property.RemoveProperty(TableKeys.Property_BusinessSpeed_Scenario);
+        floor.OnRefresh();
+        Assert.All(building, part => Assert.Equal(0, part.Surface.Shine));
+    }
 }

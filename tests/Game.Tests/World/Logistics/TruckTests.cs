@@ -57,6 +57,9 @@ public sealed class TruckTests : Tower
         // Each leg ends on the first frame past its time.
         Assert.InRange(Run.Clock.Seconds - start, 6.4, 6.6);
         Assert.Equal(loading, Truck.SceneObject.Position);
+
+        // Back at rest it plays its own ready state, not a cat's idle.
+        Assert.Equal(UnitAnimationName.Ready, Truck.Model.AnimationName);
     }
 
     [Fact]

@@ -50,4 +50,23 @@ public sealed class SavedHeartTests
         Assert.True(visitor.IsCurrentState<GameUnitStateWork>());
         Assert.Equal(woken + 1, player.Audio.Voices.Count(voice => voice.Clip == "Sfx_Vendingmachine_Active"));
     }
+
+    [Fact]
+    public void A_collected_heart_flies_from_its_bubble()
+    {
+        using var player = OnSave.Start();
+        Data.User.Currency!.Heart.Set(0);
+        var view = UIManager.Instance.GetRootMode()!.UIAreaContentsHeartView!;
+        UIStateManager.Send(EventName.Heart.OnAppear);
+        player.Step(2);
+        var bubble = Assert.Single(view.hearts);
+        Assert.True(bubble.SceneObject.IsActiveInTree, "the bubble's cat stands on the tower");
+        var from = bubble.SceneObject.Position;
+
+        player.Tap(bubble.SceneObject).Step();
+        Assert.Empty(view.hearts);
+        var flying = UIManager.UIEffectRoot!.GetAllInChildren<SequenceImage>().Where(icon => icon.SceneObject.IsActiveInTree).ToList();
+        Assert.NotEmpty(flying);
+        Assert.All(flying, icon => Assert.True(Vector3.Distance(from, icon.GetStartPos()) < 1, $"a heart set off at {icon.GetStartPos()}, its bubble was at {from}"));
+    }
 }

@@ -63,6 +63,7 @@ public sealed class SavedTowerTests
         player.WaitUntil(() => Gold > before);
         Assert.Equal(before + load, Gold);
         Assert.True(Truck.IsCurrentState<GameUnitStateMove>() || Truck.IsCurrentState<UnitTransportStateMove>());
+        var truckOnScreen = OverlayPlacement.OnInterface(Truck.SceneObject.Position);
 
         // One coin sets off each frame, ten in all, each a gold coin.
         var coins = new HashSet<SequenceImage>();
@@ -70,6 +71,7 @@ public sealed class SavedTowerTests
             coins.UnionWith(UIManager.UIEffectSequnceRoot!.GetAllInChildren<SequenceImage>().Where(coin => coin.SceneObject.IsActiveInTree));
         Assert.Equal(10, coins.Count);
         Assert.All(coins, coin => Assert.Equal(SpriteName.Gold, coin.image!.Sprite?.Name));
+        Assert.All(coins, coin => Assert.True(Vector3.Distance(truckOnScreen, coin.GetStartPos()) < 1, $"a coin set off at {coin.GetStartPos()}, the truck is at {truckOnScreen}"));
 
         // The coins land, and the truck holds nothing more than what it may have loaded since.
         player.Wait(3);
