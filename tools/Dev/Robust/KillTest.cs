@@ -63,13 +63,21 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
         }
     }
 
-    /// <summary>Returns a moment after the save next begins to be written, or after a second when it isn't.</summary>
+    /// <summary>
+    /// Returns a moment after the save next begins to be written, or after a second when it isn't. The game's logs and
+    /// preferences change all the time and are passed over.
+    /// </summary>
     private static void AwaitWrite(string data, double after)
     {
         using var written = new ManualResetEventSlim();
         using var watcher = new FileSystemWatcher(data) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size };
-        watcher.Created += (_, _) => written.Set();
-        watcher.Changed += (_, _) => written.Set();
+        FileSystemEventHandler onChange = (_, change) =>
+        {
+            if (!IsLogOrSetting(change.Name))
+                written.Set();
+        };
+        watcher.Created += onChange;
+        watcher.Changed += onChange;
         watcher.EnableRaisingEvents = true;
         written.Wait(TimeSpan.FromSeconds(1));
         var end = Stopwatch.GetTimestamp() + (long)(after * Stopwatch.Frequency);
@@ -77,9 +85,12 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
             Thread.SpinWait(10);
     }
 
+    // The logs are lines of JSON and the preferences a JSON file; the save has no such extension.
+    private static bool IsLogOrSetting(string? name) => Path.GetExtension(name ?? "") is ".jsonl" or ".json";
+
     private void Judge(int lane, Killed killed, Line? started)
     {
-        var insideWrite = started?.Words is [.., "inside-write"];
+        var insideWrite = started?.Words is [_, _, _, "inside-write", ..];
         string? problem = started switch
         {
             null => "the game did not start",
