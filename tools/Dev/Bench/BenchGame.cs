@@ -24,36 +24,7 @@ internal static class BenchGame
     public static Player Finished()
     {
         var player = InTower();
-        var mode = Data.User.Mode!.Current.Key;
-        var last = 1;
-        while (Table.Area.GetData(mode, last + 1) is not null)
-            last++;
-        Data.User.Area!.Current.SetIndex(last);
-        Data.User.Datas!.OnResetArea();
-        foreach (var data in Data.User.Business!.BusinessDic.Values)
-        {
-            data.AddLevel(400);
-            data.IsEmployment = true;
-            Data.User.Business.SetFirstOpen(data.key);
-        }
-
-        var cards = Data.User.Card!;
-        foreach (var card in cards.BaseCardAllDic.Values.ToList())
-        {
-            card.AddCard(500);
-            card.SetFirstOpen();
-            while (Table.CardLevel.GetData(card.Level + 1, card.GradeType) is not null)
-                card.Level++;
-        }
-
-        foreach (var lab in Data.User.Lab!.LabList)
-        {
-            while (!lab.IsMaxLevel(lab.Lv))
-                lab.AddLevel();
-        }
-
-        Data.User.Currency!.Soft.Add(BigNum.FromString("812.5ae"));
-        Data.User.Currency.Hard.Add(new BigNum(98_765));
+        LateGame.Grow();
         EventStateManager.Send(EventName.OnLobbyScene);
         player.Wait(1);
         WaitForTower(player);

@@ -57,18 +57,27 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
             var lockedAt = game.Heard(KilledHost.LockLine);
             var at = DateTime.UtcNow;
             game.Kill();
+            var earned = game.HeardAll(KilledHost.EarnLine).Select(line => (line.At, Gems: int.Parse(line.Words[1], CultureInfo.InvariantCulture))).ToList();
             last = new Killed(pace, started?.At ?? at, at, lockedAt is null ? null : new DateTime(long.Parse(lockedAt.Words[1], CultureInfo.InvariantCulture), DateTimeKind.Utc),
-                started?.Words is [_, "none", ..]);
+                started?.Words is [_, "none", ..], started is null ? 0 : Gems(started), earned);
         }
     }
 
-    /// <summary>Returns a moment after the save next begins to be written, or after a second when it isn't.</summary>
+    /// <summary>
+    /// Returns a moment after the save next begins to be written, or after a second when it isn't. The game's logs and
+    /// preferences change all the time and are passed over.
+    /// </summary>
     private static void AwaitWrite(string data, double after)
     {
         using var written = new ManualResetEventSlim();
         using var watcher = new FileSystemWatcher(data) { NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size };
-        watcher.Created += (_, _) => written.Set();
-        watcher.Changed += (_, _) => written.Set();
+        FileSystemEventHandler onChange = (_, change) =>
+        {
+            if (!IsLogOrSetting(change.Name))
+                written.Set();
+        };
+        watcher.Created += onChange;
+        watcher.Changed += onChange;
         watcher.EnableRaisingEvents = true;
         written.Wait(TimeSpan.FromSeconds(1));
         var end = Stopwatch.GetTimestamp() + (long)(after * Stopwatch.Frequency);
@@ -76,9 +85,12 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
             Thread.SpinWait(10);
     }
 
+    // The logs are lines of JSON and the preferences a JSON file; the save has no such extension.
+    private static bool IsLogOrSetting(string? name) => Path.GetExtension(name ?? "") is ".jsonl" or ".json";
+
     private void Judge(int lane, Killed killed, Line? started)
     {
-        var insideWrite = started?.Words is [.., "inside-write"];
+        var insideWrite = started?.Words is [_, _, _, "inside-write", ..];
         string? problem = started switch
         {
             null => "the game did not start",
@@ -100,7 +112,9 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
             var stamp = new DateTime(long.Parse(started!.Words[1], CultureInfo.InvariantCulture), DateTimeKind.Utc);
             // While the lock holds, play since the lock is the tutorial's to replay; what counts is the play before it.
             var end = killed.LockedAt ?? killed.At;
-            lost = (end - (stamp > killed.Began ? stamp : killed.Began)).TotalSeconds;
+            lost = Math.Max((end - (stamp > killed.Began ? stamp : killed.Began)).TotalSeconds, LostPlay(killed, Gems(started), end));
+            if (Gems(started) < killed.StartGems)
+                problem = $"the save went back to before the killed run ({Gems(started)} gems, the run began with {killed.StartGems})";
         }
 
         results.Add(new KillResult(killed.Pace, lost, insideWrite, problem));
@@ -128,11 +142,25 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
         Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host
         : Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
 
+    /// <summary>
+    /// How long before the end the play that the loaded gems hold was earned: the time since the last gem the save still has.
+    /// </summary>
+    private static double LostPlay(Killed killed, int loaded, DateTime end)
+    {
+        var kept = killed.Earned.LastOrDefault(earned => earned.Gems <= loaded && earned.At <= end);
+        return Math.Max(0, (end - (kept.Gems > 0 ? kept.At : killed.Began)).TotalSeconds);
+    }
+
+    private static int Gems(Line started) => int.Parse(started.Words[4], CultureInfo.InvariantCulture);
+
     /// <summary>The play the killed run could have saved: from its start to the kill, or to the lock that stopped its writes.</summary>
     private static double Played(Killed killed) => ((killed.LockedAt ?? killed.At) - killed.Began).TotalSeconds;
 
     /// <param name="IsNew">The run began with no save on disk: a new game.</param>
-    private sealed record Killed(SavePace Pace, DateTime Began, DateTime At, DateTime? LockedAt, bool IsNew);
+    /// <param name="StartGems">The gems the run loaded.</param>
+    /// <param name="Earned">Each gem the run earned, when it said so and how many it then held.</param>
+    private sealed record Killed(SavePace Pace, DateTime Began, DateTime At, DateTime? LockedAt, bool IsNew, int StartGems,
+        List<(DateTime At, int Gems)> Earned);
 
     private sealed record Line(DateTime At, string[] Words);
 
@@ -176,11 +204,13 @@ public sealed class KillTest(string folder, int kills, int lanes, int seed, doub
             return null;
         }
 
-        public Line? Heard(string word)
+        public Line? Heard(string word) => HeardAll(word).LastOrDefault();
+
+        public IEnumerable<Line> HeardAll(string word)
         {
             while (lines.TryTake(out var line))
                 heard.Add(line);
-            return heard.LastOrDefault(line => line.Words[0] == word);
+            return heard.Where(line => line.Words[0] == word);
         }
 
         /// <summary>SIGKILL, as a phone's system ends an app, then waits until it is gone.</summary>

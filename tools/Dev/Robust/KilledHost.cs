@@ -20,12 +20,18 @@ public enum SavePace
 
 /// <summary>
 /// The real game in a process of its own, without a window: the machine's clock, a real data folder and the game's own start,
-/// offline. It says on its output what it found on disk and when saving began, then plays until it is killed.
+/// offline. It says on its output what it found on disk, how many gems it loaded and when saving began. A new game is first
+/// grown to the end of the game, so that the save killed is the largest there is. It then plays until it is killed, earning a
+/// gem every fifth of a second without asking for a save, and says each time how many it holds.
 /// </summary>
 public static class KilledHost
 {
     public const string StartLine = "started";
     public const string LockLine = "locked";
+    public const string EarnLine = "earned";
+
+    /// <summary>How often the game earns a gem: play that only the save cycle keeps.</summary>
+    private const double EarnSeconds = 0.2;
 
     public static int Run(string dataPath, SavePace pace, double lockAfter)
     {
@@ -73,6 +79,7 @@ public static class KilledHost
 
         var frame = Stopwatch.StartNew();
         var started = Stopwatch.StartNew();
+        var earning = Stopwatch.StartNew();
         var isReported = false;
         var isLocked = false;
         while (true)
@@ -83,7 +90,22 @@ public static class KilledHost
                 isReported = true;
                 started.Restart();
                 var aside = Data.MovedAsideSave ?? (Data.IsSaveHeld ? "held" : "-");
-                Console.WriteLine($"{StartLine} {found} {aside} {(pending ? "inside-write" : "between-writes")}");
+                Console.WriteLine($"{StartLine} {found} {aside} {(pending ? "inside-write" : "between-writes")} {Gems()}");
+                if (found == "none")
+                {
+                    run.Invoke(() =>
+                    {
+                        LateGame.Grow();
+                        EventStateManager.Send(EventName.OnLobbyScene);
+                    });
+                }
+            }
+
+            if (isReported && earning.Elapsed.TotalSeconds >= EarnSeconds)
+            {
+                earning.Restart();
+                run.Invoke(() => Data.User.Currency!.Hard.Add(new BigNum(1)));
+                Console.WriteLine($"{EarnLine} {Gems()}");
             }
 
             if (isReported && pace == SavePace.Churn)
@@ -101,6 +123,8 @@ public static class KilledHost
             frame.Restart();
         }
     }
+
+    private static int Gems() => (int)Data.User.Currency!.Hard;
 
     /// <summary>The moment that the save on disk was last stamped, in ticks, or why there is none to read.</summary>
     private static string OnDisk(string path)
