@@ -70,6 +70,24 @@ public class UIWorldMapPopupTests
         }
     }
 
+    [Fact]
+    public void The_clouds_balloons_and_trees_of_the_map_cover_no_stop()
+    {
+        using var player = InLobby.Start();
+        var map = OpenMap(player, UIWorldMapPopupParam.Create(1));
+        var scenery = map.SceneObject.Find("Scenery")!;
+        var pieces = scenery.Children.ToList();
+        Assert.Contains(pieces, piece => piece.Name == "Cloud");
+        Assert.Contains(pieces, piece => piece.Name == "Tree");
+        var stops = map.wayPoints.Where(point => point.SceneObject.IsActive).Select(point => point.SceneObject.Get<CanvasRect>()!).ToList();
+        foreach (var piece in pieces)
+        {
+            var area = piece.Get<CanvasRect>()!.ScreenArea;
+            foreach (var stop in stops)
+                Assert.False(area.Overlaps(stop.ScreenArea), $"a {piece.Name} at {area} covers stop {stop.SceneObject.Name}");
+        }
+    }
+
     // What shows of the cat: its badge and its tag, not the boxes that hold and bob them.
     private static Rect Span(SceneObject piece) => piece.GetAllInChildren<CanvasRect>()
         .Where(rect => rect.SceneObject.IsActiveInTree && rect.Size != Vector2.Zero && rect.SceneObject.Name is not ("Lift" or "Idle"))

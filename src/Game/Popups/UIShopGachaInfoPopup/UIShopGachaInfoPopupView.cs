@@ -43,10 +43,14 @@ public sealed class UIShopGachaInfoPopupView : UIBasePopupView<UIShopGachaInfoPo
     }
 }
 
-/// <summary>A row of the box's contents: the reward's small card, "x 2~4", and its chance as a percentage.</summary>
+/// <summary>
+/// A row of the box's contents: the reward's small card, what it is over "x 2~4", and its chance as a percentage. A card is
+/// named by its grade alone, as the draw decides which cat it is.
+/// </summary>
 public sealed class UIShopGachaInfoElement : Component
 {
     public UIRewardSmallCard? smallIcon;
+    public Label? textName;
     public Label? textAmount;
     public Label? textRate;
 
@@ -55,7 +59,10 @@ public sealed class UIShopGachaInfoElement : Component
         var element = new UIShopGachaInfoElement();
         return Kit.Row(
                 UIRewardSmallCard.Build(110).Bind(out element.smallIcon),
-                Kit.Heading().OnOneLine().Aligned(Align.Left).Flex().Named("Amount").Bind(out element.textAmount),
+                Kit.Column(
+                        Kit.Note().OnOneLine().Aligned(Align.Left).Named("Name").Bind(out element.textName),
+                        Kit.Heading().OnOneLine().Aligned(Align.Left).Named("Amount").Bind(out element.textAmount))
+                    .Aligned(Align.Left).Flex(),
                 Kit.Pill(Palette.Special, Kit.Caption().OnOneLine().Named("Rate").Bind(out element.textRate)))
             .Named("OddsRow").Spaced(24).Padded(new Insets(16, 8, 24, 8))
             .With(new Box { Color = Palette.Well, Radius = 30, BlocksPointer = false })
@@ -67,9 +74,23 @@ public sealed class UIShopGachaInfoElement : Component
         smallIcon.OrNull()?.OnEnter(reward, false);
         smallIcon.OrNull()?.SetAmountActive(false);
         smallIcon.OrNull()?.SetCardUnknown();
+        var name = reward.ToStringNameKey();
         if (reward.RewardType == RewardType.Card && Table.Card.GetData(reward.TargetKey) is { } card)
+        {
             smallIcon.OrNull()?.imageIcon?.Sprite = Resource.GetSpriteCardGradeUnknown(card.gradeType);
+            name = GradeName(card.gradeType);
+        }
+
+        textName?.Text = name.Length > 0 ? Localize.Get(name) : "";
         textAmount?.Text = reward.ToStringAmountMinMax();
         textRate?.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", (chance * 100).ToText());
     }
+
+    public static string GradeName(CardGradeType grade) => grade switch
+    {
+        CardGradeType.Rare => TableKeys.LOC_Card_Grade_Rare,
+        CardGradeType.Epic => TableKeys.LOC_Card_Grade_Epic,
+        CardGradeType.Legend => TableKeys.LOC_Card_Grade_Legend,
+        _ => TableKeys.LOC_Card_Grade_Normal,
+    };
 }

@@ -23,7 +23,7 @@ internal static class UIWorldMapPopupLayout
 
         var cheer = Cheer(view).Bind(out view.goCheer);
         var marker = Marker().Bind(out frame.offsetAreaIndicator);
-        var map = Kit.Node("WorldMap", Kit.Sky(), areas, cheer, marker).Sized(height: height).Pinned(Align.Top).With(frame);
+        var map = Kit.Node("WorldMap", Kit.Sky(), Scenery(stops), areas, cheer, marker).Sized(height: height).Pinned(Align.Top).With(frame);
         frame.offset = map.Get<CanvasRect>();
         frame.offsetAreas = areas;
         map.Get<CanvasRect>()!.SetAnchors(Align.TopLeft, Align.TopRight);
@@ -40,6 +40,37 @@ internal static class UIWorldMapPopupLayout
             window);
         view.goTitlePanel = root.Subtree(includeInactive: true).First(each => each.Name == "MapTitle").Parent;
         return root;
+    }
+
+    /// <summary>
+    /// What the path climbs through: trees on the ground, then clouds and now and then a balloon, each across the map from
+    /// where the path runs at its height, so none of them sits under a stop.
+    /// </summary>
+    private static SceneObject Scenery(int stops)
+    {
+        var scenery = Kit.Layer("Scenery").Untouchable();
+        (float X, float Y, float Size, bool Blossom)[] trees =
+        [
+            (-240, 24, 150, true), (-130, 8, 104, false), (-262, 300, 96, false), (250, 14, 132, false), (170, 0, 92, true),
+        ];
+        foreach (var (x, y, size, blossom) in trees)
+            scenery.Holding(Kit.Tree(size, blossom).Pinned(Align.Bottom, x, y));
+
+        for (var i = 2; i < stops; i += 2)
+        {
+            var y = Foot + ((i + 0.5f) * Rise);
+            var side = MathF.Sin((i + 0.5f) * 0.8f) > 0 ? -1 : 1;
+            var width = i % 4 == 0 ? 200 : 150;
+            var cloud = Kit.Cloud(width).Moving(new Idle { Bob = 6, Seconds = 2.6f + (i % 3 * 0.4f) });
+            scenery.Holding(cloud.CenteredOn(Align.Bottom, side * (220 + (i % 3 * 14)), y));
+            if (i % 6 == 4)
+            {
+                var balloon = Kit.Icon("Icon_Area_Balloon", 116).Moving(new Idle { Bob = 14, Sway = 4, Seconds = 3.1f });
+                scenery.Holding(balloon.CenteredOn(Align.Bottom, side * 120, y + Rise * 0.55f));
+            }
+        }
+
+        return scenery;
     }
 
     /// <summary>The stop of area i + 1, on a path that swings from side to side as it climbs.</summary>

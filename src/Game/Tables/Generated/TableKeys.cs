@@ -3439,6 +3439,10 @@ namespace Zentrik.Table
         public const string LOC_Business_Event_1_Vikingride = "LOC_Business_Event_1_Vikingride";
         public const string LOC_Business_Event_1_Bullrodeo = "LOC_Business_Event_1_Bullrodeo";
         public const string LOC_Business_Event_1_Flumeride = "LOC_Business_Event_1_Flumeride";
+        public const string LOC_Card_Grade_Normal = "LOC_Card_Grade_Normal";
+        public const string LOC_Card_Grade_Rare = "LOC_Card_Grade_Rare";
+        public const string LOC_Card_Grade_Epic = "LOC_Card_Grade_Epic";
+        public const string LOC_Card_Grade_Legend = "LOC_Card_Grade_Legend";
         public const string LOC_GameName = "LOC_GameName";
         public const string LOC_Language = "LOC_Language";
         public const string LOC_Push_1 = "LOC_Push_1";

@@ -6,7 +6,7 @@ public static class AreaContentsButtons
     public static SceneObject Build(UIAreaContentsView view)
     {
         var ev = new UIContentsEvent();
-        var eventButton = AreaHud.SideButtonOf("Event", "Icon_Area_Event", view.OnEventClick, EventTag(ev), EventTagRoom)
+        var eventButton = AreaHud.SideButtonOf("Event", "Icon_Area_Event", view.OnEventClick, EventTag(ev))
             .With(ev.grayGroup = new CanvasGroup());
         eventButton.Find("Event")?.Add(new TutorialTargetObject());
 
@@ -68,7 +68,6 @@ public static class AreaContentsButtons
     private static LayoutItem Narrow() => new() { MaxSize = new Vector2(EventTagText, float.PositiveInfinity) };
 
     private const float EventTagText = 160;
-    private const float EventTagRoom = 74;
 
     /// <summary>With a red dot at its corner while something waits behind it.</summary>
     private static SceneObject Marked(this SceneObject slot, NoticeIconType type) =>

@@ -14,7 +14,8 @@ public static class AreaHud
     public const float SideColumnRight = SideColumnLeft + SideButton;
     private const float FocusButton = 88;
     private const float UnderPanel = 30;
-    private const float CaptionRoom = 26;
+    private const float CaptionOverlap = 16;
+    private const float CaptionMargin = 8;
 
     public static SceneObject Build(UIRootMode ui)
     {
@@ -67,9 +68,22 @@ public static class AreaHud
     }
 
     /// <summary>A round button of the side column with its icon over a short caption.</summary>
-    /// <remarks>A slot with a caption is taller by the caption's room, so that the caption never covers the next button.</remarks>
-    public static SceneObject SideButtonOf(string name, string icon, Action onClick, SceneObject? caption = null, float captionRoom = CaptionRoom) =>
-        Kit.Stack(Kit.IconButton(icon, onClick, SideButton).Named(name).CenteredOn(Align.Top, 0, -SideButton / 2),
-                caption?.CenteredOn(Align.Bottom, 0, captionRoom / 2))
-            .Named(name + "Slot").Sized(SideButton, SideButton + (caption is null ? 0 : captionRoom));
+    /// <remarks>A slot with a caption grows by as much of the caption as hangs below the button, so that it never covers the next one.</remarks>
+    public static SceneObject SideButtonOf(string name, string icon, Action onClick, SceneObject? caption = null)
+    {
+        var slot = Kit.Stack(Kit.IconButton(icon, onClick, SideButton).Named(name).CenteredOn(Align.Top, 0, -SideButton / 2))
+            .Named(name + "Slot").Sized(SideButton, SideButton);
+        if (caption is null)
+            return slot;
+
+        caption.Pinned(Align.Bottom).SetParent(slot);
+        return slot.With(new RoomForCaption
+        {
+            caption = caption.Get<CanvasRect>()!,
+            button = SideButton,
+            overlap = CaptionOverlap,
+            centre = SideColumnLeft + (SideButton / 2),
+            margin = CaptionMargin,
+        });
+    }
 }

@@ -44,4 +44,55 @@ public static partial class Kit
                 cherries)
             .Sized(width, height);
     }
+
+    /// <summary>
+    /// A puffy cloud of a base and two round tops. The outlines are drawn first and the fills over them, so the puffs
+    /// join into one shape with one outline.
+    /// </summary>
+    public static SceneObject Cloud(float width)
+    {
+        var height = width * 0.56f;
+        (float X, float Y, float W, float H)[] puffs =
+        [
+            (0, 0, width, height * 0.5f),
+            (-width * 0.17f, height * 0.16f, height * 0.66f, height * 0.66f),
+            (width * 0.13f, height * 0.1f, height * 0.9f, height * 0.9f),
+        ];
+        var cloud = Node("Cloud").Sized(width, height).Untouchable();
+        foreach (var fill in new[] { false, true })
+        {
+            foreach (var (x, y, w, h) in puffs)
+            {
+                var inset = fill ? Outline : 0;
+                cloud.Holding(Node(fill ? "Fill" : "Edge").Pinned(Align.Bottom, x, y + inset).Sized(w - (2 * inset), h - (2 * inset))
+                    .With(new Box
+                    {
+                        Color = Palette.White,
+                        Radius = 999,
+                        Shading = fill ? 0.05f : 0,
+                        OutlineWidth = fill ? 0 : Outline,
+                        OutlineColor = Palette.Ink,
+                        BlocksPointer = false,
+                    }));
+            }
+        }
+
+        return cloud;
+    }
+
+    /// <summary>A round tree on a short trunk, in leaf green or blossom pink.</summary>
+    public static SceneObject Tree(float size, bool blossom = false)
+    {
+        var leaves = blossom ? Color.Lerp(Palette.Pink, Palette.White, 0.15f) : Color.Lerp(Palette.Go, Palette.Second, 0.2f);
+        return Node("Tree",
+                Node("Trunk").Pinned(Align.Bottom).Sized(size * 0.22f, size * 0.5f)
+                    .With(new Box { Color = Palette.Quiet, Radius = size * 0.06f, OutlineWidth = Outline, OutlineColor = Palette.Ink, BlocksPointer = false }),
+                Node("Crown").Pinned(Align.Top).Sized(size * 0.86f, size * 0.8f)
+                    .With(new Box { Color = leaves, Radius = 999, Shading = 0.12f, OutlineWidth = Outline, OutlineColor = Palette.Ink, BlocksPointer = false }),
+                Node("Shine").Pinned(Align.Top, -size * 0.14f, size * 0.14f).Sized(size * 0.22f, size * 0.16f)
+                    .With(new Box { Color = Color.Lerp(leaves, Palette.White, 0.5f), Radius = 999, BlocksPointer = false }))
+            .Sized(size * 0.86f, size).Untouchable();
+    }
+
+    private const float Outline = 5;
 }

@@ -84,6 +84,31 @@ public class AreaContentsTests
     }
 
     [Fact]
+    public void The_event_tag_and_the_booster_countdown_cover_no_other_button_and_stay_on_the_screen()
+    {
+        using var player = EverythingOpen();
+        Data.User.Environment!.Booster.AddBooster();
+        var view = UIManager.Instance.GetRootMode()!.UIAreaContentsView!;
+        view.OnRefresh();
+
+        // As crowded as the column gets: with the gaps closed up as far as they go.
+        var column = Sight.Find("ContentsButtons").Single();
+        column.Get<FitsAbove>()!.spacing = column.Get<FitsAbove>()!.tightest;
+        player.Step(3);
+
+        var slots = column.Children.Where(slot => slot.IsActive).ToList();
+        SceneObject[] captions = [view.@event.textEnter.SceneObject.Parent!, view.booster.goTimer];
+        Assert.All(captions, caption => Assert.True(Sight.IsVisible(caption), $"the {caption.Name} shows"));
+        foreach (var caption in captions)
+        {
+            var area = Sight.VisibleArea(caption);
+            Assert.True(area.X >= 0, $"the {caption.Name} at {area} runs off the screen's edge");
+            foreach (var button in slots.Select(slot => slot.Children.First()).Where(button => button.Parent != caption.Parent))
+                Assert.False(area.Overlaps(Sight.VisibleArea(button)), $"the {caption.Name} at {area} covers the {button.Name} button");
+        }
+    }
+
+    [Fact]
     public void Each_feature_button_opens_its_popup_and_the_level_up_switch_changes_what_a_tag_buys()
     {
         using var player = EverythingOpen();

@@ -66,10 +66,15 @@ public sealed class ShopGachaTests
         player.Tap("Info").Wait(0.6);
 
         var rows = Scenes.FindActive<UIShopGachaInfoPopupView>()!.elements.Where(row => row.SceneObject.IsActiveInTree)
-            .Select(row => (row.textAmount!.Text, row.textRate!.Text)).ToList();
+            .Select(row => (row.textName!.Text, row.textAmount!.Text, row.textRate!.Text)).ToList();
 
-        // The special box's row: fish 200~300, then its cards by grade; its legend chance is 10%.
-        Assert.Equal([("x 200~300", "100%"), ("x 40", "100%"), ("x 10", "100%"), ("x 2", "100%"), ("x 1", "10%")], rows);
+        // The special box's row: fish 200~300, then its cards, named by grade and not by the cat that stands for each;
+        // its legend chance is 10%.
+        Assert.Equal(
+            [
+                ("Fish", "x 200~300", "100%"), ("Card", "x 40", "100%"), ("Rare card", "x 10", "100%"), ("Epic card", "x 2", "100%"),
+                ("Legend card", "x 1", "10%"),
+            ], rows);
     }
 
     [Fact]

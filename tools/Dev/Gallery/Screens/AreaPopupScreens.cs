@@ -38,6 +38,10 @@ internal static class AreaPopupScreens
     {
         using var run = InLobby(photographer);
         Data.User.Area!.Current.SetIndex(6);
+
+        // A player at the sixth stop has seen the features of the stops before it open, each on arriving there.
+        foreach (var entry in Data.User.LockContents!.LockContentsDic.Values.Where(entry => entry.CanAnimation()))
+            entry.isLock = false;
         UIStateManager.Send(EventName.Popup.UIWorldMapPopupState, UIWorldMapPopupParam.Create(6));
         run.Wait(0.7);
         photographer.Take(run, "preview");

@@ -7,8 +7,9 @@ internal static class BusinessIconScreens
     private static void Icons(Photographer photographer)
     {
         using var run = photographer.EmptyRun();
-        var icons = Table.Business.Dictionary!.Values.Select(row => row.iconName).Distinct()
-            .Select(name => Kit.Column(Kit.Icon(name, 120), Kit.SmallCaption().Showing(name.Replace("Icon_Business_", "", StringComparison.Ordinal).Replace("Event_1_", "", StringComparison.Ordinal))).Spaced(4))
+        // Each icon under the name of the first floor that wears it, as the player reads it.
+        var icons = Table.Business.Dictionary!.Values.DistinctBy(row => row.iconName)
+            .Select(row => Kit.Column(Kit.Icon(row.iconName, 120), Kit.Note(row.localKey).ShrinkingFurther().Aligned(Align.Center).Sized(228)).Spaced(4))
             .ToArray();
         Templates.Build(() => Kit.Screen("Icons", 0, Kit.Cover(Palette.Panel), Kit.Grid(4, new Vector2(240, 190), icons).CenteredOn(Align.Center)));
         run.Wait(0.5);

@@ -19,7 +19,7 @@ internal static class EventRankScreens
         var model = new UIEventPopupModel();
         UIEventRankPanel panel = null!;
         Templates.Build(() => Kit.Screen("EventRank", 0, Kit.Cover(Palette.Second), Kit.Modal(
-            Kit.ParkFrame(Kit.Title().Showing("Ranking"), Kit.CloseButton(() => { }), UIEventRankPanel.Build(out panel)))));
+            Kit.ParkFrame(Kit.Title(TableKeys.LOC_Area_Rank), Kit.CloseButton(() => { }), UIEventRankPanel.Build(out panel)))));
         panel.OnEnter(model);
         run.Wait(0.5);
         photographer.Take(run, "loading");

@@ -82,15 +82,14 @@ internal static class ParkScreens
         using var run = photographer.EmptyRun();
         RouletteWheel wheel = null!;
         Templates.Build(() => Kit.Screen("ParkKit", 0, Kit.Cover(Palette.Second), Kit.Modal(
-            Kit.ParkFrame(Kit.Title().Showing("Lucky wheel"), Kit.CloseButton(() => { }),
-                Kit.Text().Showing("Spin for a prize from the park's stall."),
+            Kit.ParkFrame(Kit.Title(TableKeys.LOC_Popup_Roulette_Title), Kit.CloseButton(() => { }),
                 Kit.ParkWell(Kit.RouletteStage(out wheel, 8, 560)).Aligned(Align.Center),
                 Kit.Row(
                     Kit.Pill(ParkPalette.Ticket, Kit.SmallCaption().Showing("3 / 5")),
-                    Kit.Pill(ParkPalette.Tier(0), Kit.SmallCaption().Showing("1st")),
-                    Kit.Pill(ParkPalette.Tier(1), Kit.SmallCaption().Showing("2nd")),
-                    Kit.Pill(ParkPalette.Tier(2), Kit.SmallCaption().Showing("3rd"))),
-                Kit.ButtonRow(Kit.GoButton(null, null).Showing("Spin"))))));
+                    Kit.Pill(ParkPalette.Tier(0), Kit.SmallCaption().Showing(Localize.Format(TableKeys.LOC_Common_23, 1))),
+                    Kit.Pill(ParkPalette.Tier(1), Kit.SmallCaption().Showing(Localize.Format(TableKeys.LOC_Common_23, 2))),
+                    Kit.Pill(ParkPalette.Tier(2), Kit.SmallCaption().Showing(Localize.Format(TableKeys.LOC_Common_23, 3)))),
+                Kit.ButtonRow(Kit.GoButton(TableKeys.LOC_Popup_Roulette_Spin, null))))));
         run.Wait(0.5);
         photographer.Take(run, "rest");
         wheel.SpinTo(5, duration: 3);
