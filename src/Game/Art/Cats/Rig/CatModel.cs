@@ -5,11 +5,18 @@ internal sealed record CatModel(Mesh Body, Mesh Face)
 {
     private const float BodyCenter = 0.2f;
 
-    public static CatModel Of(CatLook look, int detail)
+    /// <summary>
+    /// How finely the far cut takes every part, against the plain one: the whole tower in view shows a cat some tens of pixels
+    /// tall, where the plain cut spends more triangles than the cat covers pixels.
+    /// </summary>
+    private const float FarFineness = 0.6f;
+
+    public static CatModel Of(CatLook look, CatDetail detail)
     {
         var (breed, build) = (look.Breed, look.Breed.Build);
-        var mesh = new MeshBuilder().Detail(detail).Paint(breed.Coat.Fur);
-        var skull = Skull(10 * detail);
+        var fineness = detail == CatDetail.Far ? FarFineness : (int)detail;
+        var mesh = new MeshBuilder().Detail(fineness).Paint(breed.Coat.Fur);
+        var skull = Skull((int)MathF.Round(10 * fineness));
         var head = OnHead(On(CatBone.Head), build);
         Painted(head, 16, CoatPainter.Face, CoatPainter.Nape, pen => pen.Lathe(skull));
         AddCheekTufts(head, breed);
@@ -27,9 +34,12 @@ internal sealed record CatModel(Mesh Body, Mesh Face)
         var fitting = new Fitting(On(CatBone.Hat), head, body, On(CatBone.Back).Scale(build.Girth, build.Height, build.Girth));
         Array.ForEach(look.Wears, wear => wear(fitting));
 
-        // It shares the skull's rings and columns, so that it lies just above it everywhere.
-        var film = OnHead(new MeshBuilder().Detail(detail).Bone((int)CatBone.Head), build).At(z: -0.003f);
-        film.Segments(6).Arc(-67.5f, 67.5f).Textured(FacePainter.UvAt).Lathe(skull[(2 * detail)..^(3 * detail)]);
+        // It shares the skull's rings and columns, so that it lies just above it everywhere. The far cut keeps the plain cut's
+        // face: it costs no outline, and on the skull's true curve it stays outside a coarser skull's flat faces.
+        var faceDetail = Math.Max((int)detail, 1);
+        var film = OnHead(new MeshBuilder().Detail(faceDetail).Bone((int)CatBone.Head), build).At(z: -0.003f);
+        var faceSkull = faceDetail == fineness ? skull : Skull(10 * faceDetail);
+        film.Segments(6).Arc(-67.5f, 67.5f).Textured(FacePainter.UvAt).Lathe(faceSkull[(2 * faceDetail)..^(3 * faceDetail)]);
         return new CatModel(mesh.Build(), film.Build());
 
         MeshBuilder On(CatBone bone) => mesh.Bone((int)bone);
