@@ -31,7 +31,7 @@ public sealed class CatDetailTests : IDisposable
         {
             var (far, plain) = (Triangles(look, CatDetail.Far), Triangles(look, CatDetail.Plain));
             var (middle, fine) = (Triangles(look, CatDetail.Middle), Triangles(look, CatDetail.Fine));
-            Assert.True(far < plain * 0.6 && plain < middle && middle < fine, $"{look.Name}: {far}, {plain}, {middle}, {fine}");
+            Assert.True(far < plain * 0.7 && plain < middle && middle < fine, $"{look.Name}: {far}, {plain}, {middle}, {fine}");
         }
     }
 

@@ -17,11 +17,15 @@ internal sealed record CatModel(Mesh Body, Mesh Face)
         var fineness = detail == CatDetail.Far ? FarFineness : (int)detail;
         var mesh = new MeshBuilder().Detail(fineness).Paint(breed.Coat.Fur);
         var skull = Skull((int)MathF.Round(10 * fineness));
+
+        // The far cut keeps the body and what the cat wears as the plain cut has them: the coat's clothes are painted across
+        // the body by place, and hats are what tells one cat from another at a glance.
+        var keep = Math.Max((int)detail, 1) / fineness;
         var head = OnHead(On(CatBone.Head), build);
         Painted(head, 16, CoatPainter.Face, CoatPainter.Nape, pen => pen.Lathe(skull));
         AddCheekTufts(head, breed);
 
-        var body = On(CatBone.Body).Scale(build.Girth, build.Height, build.Girth * 0.9f);
+        var body = On(CatBone.Body).Detail(keep).Scale(build.Girth, build.Height, build.Girth * 0.9f);
         Painted(body.At(y: BodyCenter), 12, CoatPainter.Chest, CoatPainter.Back, pen => pen.SmoothLathe(
             (0, -0.16f), (0.1f, -0.148f), (0.155f, -0.095f), (0.162f, -0.015f), (0.138f, 0.075f), (0.085f, 0.165f)));
 
@@ -31,7 +35,8 @@ internal sealed record CatModel(Mesh Body, Mesh Face)
         AddLimbs(On(CatBone.RightArm), On(CatBone.RightPaw), On(CatBone.RightFoot), look);
         AddTail(On(CatBone.Tail), breed);
 
-        var fitting = new Fitting(On(CatBone.Hat), head, body, On(CatBone.Back).Scale(build.Girth, build.Height, build.Girth));
+        var back = On(CatBone.Back).Scale(build.Girth, build.Height, build.Girth);
+        var fitting = new Fitting(On(CatBone.Hat).Detail(keep), head.Detail(keep), body, back.Detail(keep));
         Array.ForEach(look.Wears, wear => wear(fitting));
 
         // It shares the skull's rings and columns, so that it lies just above it everywhere. The far cut keeps the plain cut's
