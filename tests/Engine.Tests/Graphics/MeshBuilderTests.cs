@@ -67,6 +67,21 @@ public class MeshBuilderTests
         Assert.Contains(new MeshVertex(new Vector3(-1, 1, 0), -Vector3.UnitZ, 0xFF302010, new Vector2(-1)), vertices);
     }
 
+    [Theory]
+    [InlineData(4, 44)]
+    [InlineData(8, 108)]
+    [InlineData(12, 204)]
+    public void A_box_spends_two_triangles_on_each_flat_end_unless_its_colour_changes_across_it(int segments, int triangles)
+    {
+        var pen = new MeshBuilder().Segments(segments);
+        Assert.Equal(triangles, pen.Box(1, 2, 3).Build().TriangleCount);
+
+        // A colour by place is kept at the middle of each end, so the ends keep their fans.
+        var shaded = new MeshBuilder().Segments(segments).Paint(p => p.Y > 0 ? Color.White : Color.Black).Box(1, 2, 3).Build();
+        Assert.Equal(triangles + 4, shaded.TriangleCount);
+        Assert.Contains(shaded.Vertices.ToArray(), vertex => vertex.Position == Vector3.UnitY);
+    }
+
     [Fact]
     public void A_mesh_too_large_for_its_indices_is_refused() =>
         Assert.Throws<InvalidOperationException>(new MeshBuilder().Segments(300, 300).Sphere(1).Build);

@@ -3,7 +3,7 @@ namespace Sugarloft.Engine;
 /// <summary>Boxes and cut-outs with thickness, all centred on the pen.</summary>
 public static class BoxShapes
 {
-    /// <summary>A rounded box: 48 triangles with the usual 4 segments (one a corner), 112 with 8 and 208 with 12.</summary>
+    /// <summary>A rounded box: 44 triangles with the usual 4 segments (one a corner), 108 with 8 and 204 with 12.</summary>
     /// <param name="radius">Left out, a small one that suits the size.</param>
     public static MeshBuilder Box(this MeshBuilder pen, float width, float height, float depth, float? radius = null)
     {
@@ -12,8 +12,21 @@ public static class BoxShapes
         var inner = (new Vector3(width, height, depth) / 2) - new Vector3(round);
         var steps = Math.Max(1, pen.Around(round > 0.04f ? 8 : 4) / 4);
         var perCorner = steps + 1;
-        var rows = (2 * perCorner) + 1;
-        return pen.Grid(4 * perCorner, rows, (column, row) =>
+        var (columns, rows) = (4 * perCorner, (2 * perCorner) + 1);
+
+        // The top and the bottom are flat, so each is two triangles across its rim, unless a colour, a face's colour or the
+        // texture's place changes across it; then they are fans from the middle, as the sides' grid would draw them.
+        if (pen.ColorAt is not null || pen.UvAt is not null)
+        {
+            return pen.Grid(columns, rows, Point);
+        }
+
+        pen.Grid(columns, rows - 2, (column, row) => Point(column, row + 1));
+        var bottom = Enumerable.Range(0, columns).ToArray();
+        pen.Faces([.. bottom.Select(column => Point(column, 1))], [bottom]);
+        return pen.Faces([.. bottom.Select(column => Point(column, rows - 1))], [[.. bottom.Reverse()]]);
+
+        ShapePoint Point(int column, int row)
         {
             var up = row > perCorner ? 1 : -1;
             if (row == 0 || row == rows)
@@ -21,13 +34,13 @@ public static class BoxShapes
                 return new ShapePoint(new Vector3(0, up * height / 2, 0), Vector3.UnitY * up);
             }
 
-            var (corner, step) = Math.DivRem(column % (4 * perCorner), perCorner);
+            var (corner, step) = Math.DivRem(column % columns, perCorner);
             var (sin, cos) = float.SinCosPi((corner + ((float)step / steps)) / 2);
             var (rise, level) = float.SinCosPi((row - perCorner - (up > 0 ? 1 : 0)) / (2f * steps));
             var normal = new Vector3(sin * level, rise, -cos * level);
             var center = inner * new Vector3(corner < 2 ? 1 : -1, up, corner is 1 or 2 ? 1 : -1);
             return new ShapePoint(center + (normal * round), normal);
-        });
+        }
     }
 
     /// <summary>A sharp box of 12 triangles without an outline, for trim.</summary>

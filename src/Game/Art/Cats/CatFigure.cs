@@ -136,13 +136,23 @@ public sealed class CatFigure : Component
 
     private void Hold(MeshRenderer paw, in Held held)
     {
-        paw.Mesh = held.Prop?.Mesh(closeUp: detail != CatDetail.Plain);
+        paw.Mesh = held.Prop?.Mesh(closeUp: detail > CatDetail.Plain);
         paw.SceneObject.SetActive(held.Prop is not null);
+    }
+
+    // Late, so that a camera zoomed this frame draws the cut that suits it, as the storeys do.
+    protected override void LateUpdate()
+    {
+        if (detail <= CatDetail.Plain && (detail == CatDetail.Far) != FarCut.CameraIsFar)
+        {
+            detail = FarCut.CameraIsFar ? CatDetail.Far : CatDetail.Plain;
+            (Body.Mesh, Face.Mesh) = Look.Model(detail);
+        }
     }
 
     private void ChooseMeshes()
     {
-        detail = CatDetail.Plain;
+        detail = FarCut.CameraIsFar ? CatDetail.Far : CatDetail.Plain;
         var scale = Math.Abs(SceneObject.LocalScale.X);
         for (var above = SceneObject.Parent; above is not null; above = above.Parent)
         {

@@ -38,9 +38,12 @@ public enum Tail
     Bob,
 }
 
-/// <summary>How finely a cat is modelled: for the world, for a small figure on the canvas, or for a close-up.</summary>
+/// <summary>
+/// How finely a cat is modelled: for the world seen whole, for the world, for a small figure on the canvas, or for a close-up.
+/// </summary>
 public enum CatDetail
 {
+    Far = 0,
     Plain = 1,
     Middle = 2,
     Fine = 3,
@@ -49,6 +52,7 @@ public enum CatDetail
 /// <summary>One cat in one outfit. Its meshes and pictures are made when first asked for, and shared by every run.</summary>
 public sealed class CatLook
 {
+    private readonly Lazy<CatModel> far;
     private readonly Lazy<CatModel> plain;
     private readonly Lazy<CatModel> middle;
     private readonly Lazy<CatModel> fine;
@@ -57,9 +61,10 @@ public sealed class CatLook
     {
         (Name, Crew, Grade, Breed, Clothes, Wears) = (name, crew, grade, breed, clothes, wears);
         // Made ahead on another thread at the start, where a failure must not be kept for the run that asks next.
-        plain = new Lazy<CatModel>(() => CatModel.Of(this, (int)CatDetail.Plain), LazyThreadSafetyMode.PublicationOnly);
-        middle = new Lazy<CatModel>(() => CatModel.Of(this, (int)CatDetail.Middle), LazyThreadSafetyMode.PublicationOnly);
-        fine = new Lazy<CatModel>(() => CatModel.Of(this, (int)CatDetail.Fine), LazyThreadSafetyMode.PublicationOnly);
+        far = new Lazy<CatModel>(() => CatModel.Of(this, CatDetail.Far), LazyThreadSafetyMode.PublicationOnly);
+        plain = new Lazy<CatModel>(() => CatModel.Of(this, CatDetail.Plain), LazyThreadSafetyMode.PublicationOnly);
+        middle = new Lazy<CatModel>(() => CatModel.Of(this, CatDetail.Middle), LazyThreadSafetyMode.PublicationOnly);
+        fine = new Lazy<CatModel>(() => CatModel.Of(this, CatDetail.Fine), LazyThreadSafetyMode.PublicationOnly);
         CoatSheet = new VectorSprite($"Coat_{name}", CoatPainter.Size, () => CoatPainter.Paint(breed.Coat, clothes));
         FaceAtlas = new VectorSprite($"Faces_{name}", FacePainter.Size, () => FacePainter.Paint(breed.Face, OwnFaceCell));
     }
@@ -95,6 +100,7 @@ public sealed class CatLook
 
     internal CatModel Model(CatDetail detail) => detail switch
     {
+        CatDetail.Far => far.Value,
         CatDetail.Plain => plain.Value,
         CatDetail.Middle => middle.Value,
         _ => fine.Value,

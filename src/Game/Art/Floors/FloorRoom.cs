@@ -35,7 +35,7 @@ public static class FloorRoom
             pen.At(side * ((Width / 2) + 0.05f), WallHeight / 2, 0.05f).Paint(colors.Trim).Box(0.1f, WallHeight, Depth + 0.1f, 0.03f);
         }
 
-        Awning(pen.At(y: WallHeight, z: -Depth / 2), colors, coarse ? 3 : 5);
+        Awning(pen.At(y: WallHeight, z: -Depth / 2), colors, coarse);
     }
 
     /// <summary>A floor's slab, which is also the ceiling of the floor below and the tower's roof.</summary>
@@ -62,7 +62,7 @@ public static class FloorRoom
     }
 
     // Stripes of cloth tipped out over the front, with a scalloped hem below.
-    private static void Awning(MeshBuilder pen, FloorColors colors, int hemCorners)
+    private static void Awning(MeshBuilder pen, FloorColors colors, bool coarse)
     {
         // One outlined sheet, with every other stripe laid over it as a sleeve that wraps its top, front and underside.
         var cloth = pen.At(y: -0.04f).Turn(x: -24);
@@ -74,10 +74,12 @@ public static class FloorRoom
         }
 
         var hem = cloth.At(y: -0.02f, z: -0.27f).Turn(x: 24);
-        // A quarter of an ellipse on each side of the scallop's lowest point, up to the hem's top edge.
+        // A quarter of an ellipse on each side of the scallop's lowest point, up to the hem's top edge. Seen whole, the hem has
+        // fewer corners, and the last edge runs straight to the top, a fraction of a pixel from the ellipse's end.
+        var hemCorners = coarse ? 3 : 5;
         var quarter = (float)(2 * (hemCorners - 1));
-        var scallop = Outlines.Symmetric(
-            [.. Enumerable.Range(0, hemCorners).Select(step => (0.2f * float.SinPi(step / quarter), -0.12f * float.CosPi(step / quarter))), (0.2f, 0.02f)]);
+        var rim = Enumerable.Range(0, hemCorners).Select(step => (0.2f * float.SinPi(step / quarter), -0.12f * float.CosPi(step / quarter)));
+        var scallop = Outlines.Symmetric([.. coarse ? rim.SkipLast(1) : rim, (0.2f, 0.02f)]);
         foreach (var (i, each) in hem.Row(Scallops, (Width + 0.1f) / Scallops).Index())
         {
             each.Paint(i % 2 == 0 ? colors.AwningTrim : colors.Awning).Segments(0, 1).Extrude(scallop, 0.05f, 0.012f);

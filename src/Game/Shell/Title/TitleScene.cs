@@ -21,7 +21,10 @@ public static class TitleScene
                 look.Model(CatFigure.DetailOnCanvas(CrewScale));
 
             foreach (var look in CatCast.All)
+            {
+                look.Model(CatDetail.Far);
                 look.Model(closeUp: false);
+            }
         }
         catch (Exception)
         {

@@ -29,8 +29,9 @@ public sealed class CatDetailTests : IDisposable
     {
         foreach (var look in CatCast.All)
         {
-            var (plain, middle, fine) = (Triangles(look, CatDetail.Plain), Triangles(look, CatDetail.Middle), Triangles(look, CatDetail.Fine));
-            Assert.True(plain < middle && middle < fine, $"{look.Name}: {plain}, {middle}, {fine}");
+            var (far, plain) = (Triangles(look, CatDetail.Far), Triangles(look, CatDetail.Plain));
+            var (middle, fine) = (Triangles(look, CatDetail.Middle), Triangles(look, CatDetail.Fine));
+            Assert.True(far < plain * 0.7 && plain < middle && middle < fine, $"{look.Name}: {far}, {plain}, {middle}, {fine}");
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class TowerArtTests : IDisposable
     }
 
     [Fact]
-    public void Storeys_take_their_coarse_cut_while_the_camera_is_out_far_and_their_fine_one_close_up()
+    public void Storeys_and_their_cats_take_their_coarse_cut_while_the_camera_is_out_far_and_their_fine_one_close_up()
     {
         var camera = new SceneObject("Camera").Add(new Camera { Size = 2 });
         var floor = Floor.Build(CaramelPudding.Design);
@@ -49,16 +49,20 @@ public sealed class TowerArtTests : IDisposable
         var shaft = BusinessTemplates.Build(Depository.Business, BusinessType.Depository).Get<BusinessView>()!.goElevator!.Get<MeshRenderer>()!;
         run.Step();
         Assert.Equal((CaramelPudding.Design.StillCuts.Near, Shaft.CellCuts.Near), (room.Mesh, shaft.Mesh));
+        var cat = floor.Worker;
+        Assert.Equal((CatDetail.Plain, cat.Look.Model(CatDetail.Plain).Body), (cat.Detail, cat.Body.Mesh));
 
         camera.Size = 9.5f;
         run.Step();
         floor.Stock = 3;
         Assert.Equal((CaramelPudding.Design.StillCuts.Far, Shaft.CellCuts.Far, CaramelPudding.Design.StackCuts[3].Far), (room.Mesh, shaft.Mesh, stack.Mesh));
         Assert.InRange(room.Mesh!.TriangleCount, 1, CaramelPudding.Design.StillCuts.Near.TriangleCount * 0.8);
+        Assert.Equal((CatDetail.Far, cat.Look.Model(CatDetail.Far).Body), (cat.Detail, cat.Body.Mesh));
 
         camera.Size = 3;
         run.Step();
         Assert.Equal((CaramelPudding.Design.StillCuts.Near, CaramelPudding.Design.StackCuts[3].Near), (room.Mesh, stack.Mesh));
+        Assert.Equal((CatDetail.Plain, cat.Look.Model(CatDetail.Plain).Body), (cat.Detail, cat.Body.Mesh));
     }
 
     [Fact]
@@ -190,6 +194,17 @@ public sealed class TowerArtTests : IDisposable
         run.Wait(2);
         Assert.NotEqual(cloud, field.CloudBones[0].LocalPosition);
         Assert.True(field.Weather.Particles.Count > 0, "No snow falls.");
+    }
+
+    [Theory]
+    [InlineData(40, 1 + 10 + 5)]
+    [InlineData(2, 1)]
+    public void A_field_draws_only_the_trees_and_clouds_in_view(float cameraSize, int meshes)
+    {
+        Templates.Instantiate("Fields/Summer");
+        new SceneObject("Camera") { LocalPosition = new Vector3(0, 1, -10) }.Add(new Camera { Size = cameraSize });
+        run.Step();
+        Assert.Equal(meshes, run.Draw().Meshes.Length);
     }
 
     [Fact]

@@ -5,16 +5,27 @@ internal sealed record CatModel(Mesh Body, Mesh Face)
 {
     private const float BodyCenter = 0.2f;
 
-    public static CatModel Of(CatLook look, int detail)
+    /// <summary>
+    /// How finely the far cut takes every part, against the plain one: the whole tower in view shows a cat some tens of pixels
+    /// tall, where the plain cut spends more triangles than the cat covers pixels.
+    /// </summary>
+    private const float FarFineness = 0.6f;
+
+    public static CatModel Of(CatLook look, CatDetail detail)
     {
         var (breed, build) = (look.Breed, look.Breed.Build);
-        var mesh = new MeshBuilder().Detail(detail).Paint(breed.Coat.Fur);
-        var skull = Skull(10 * detail);
+        var fineness = detail == CatDetail.Far ? FarFineness : (int)detail;
+        var mesh = new MeshBuilder().Detail(fineness).Paint(breed.Coat.Fur);
+        var skull = Skull((int)MathF.Round(10 * fineness));
+
+        // The far cut keeps the body and what the cat wears as the plain cut has them: the coat's clothes are painted across
+        // the body by place, and hats are what tells one cat from another at a glance.
+        var keep = Math.Max((int)detail, 1) / fineness;
         var head = OnHead(On(CatBone.Head), build);
         Painted(head, 16, CoatPainter.Face, CoatPainter.Nape, pen => pen.Lathe(skull));
         AddCheekTufts(head, breed);
 
-        var body = On(CatBone.Body).Scale(build.Girth, build.Height, build.Girth * 0.9f);
+        var body = On(CatBone.Body).Detail(keep).Scale(build.Girth, build.Height, build.Girth * 0.9f);
         Painted(body.At(y: BodyCenter), 12, CoatPainter.Chest, CoatPainter.Back, pen => pen.SmoothLathe(
             (0, -0.16f), (0.1f, -0.148f), (0.155f, -0.095f), (0.162f, -0.015f), (0.138f, 0.075f), (0.085f, 0.165f)));
 
@@ -24,12 +35,16 @@ internal sealed record CatModel(Mesh Body, Mesh Face)
         AddLimbs(On(CatBone.RightArm), On(CatBone.RightPaw), On(CatBone.RightFoot), look);
         AddTail(On(CatBone.Tail), breed);
 
-        var fitting = new Fitting(On(CatBone.Hat), head, body, On(CatBone.Back).Scale(build.Girth, build.Height, build.Girth));
+        var back = On(CatBone.Back).Scale(build.Girth, build.Height, build.Girth);
+        var fitting = new Fitting(On(CatBone.Hat).Detail(keep), head.Detail(keep), body, back.Detail(keep));
         Array.ForEach(look.Wears, wear => wear(fitting));
 
-        // It shares the skull's rings and columns, so that it lies just above it everywhere.
-        var film = OnHead(new MeshBuilder().Detail(detail).Bone((int)CatBone.Head), build).At(z: -0.003f);
-        film.Segments(6).Arc(-67.5f, 67.5f).Textured(FacePainter.UvAt).Lathe(skull[(2 * detail)..^(3 * detail)]);
+        // It shares the skull's rings and columns, so that it lies just above it everywhere. The far cut keeps the plain cut's
+        // face: it costs no outline, and on the skull's true curve it stays outside a coarser skull's flat faces.
+        var faceDetail = Math.Max((int)detail, 1);
+        var film = OnHead(new MeshBuilder().Detail(faceDetail).Bone((int)CatBone.Head), build).At(z: -0.003f);
+        var faceSkull = faceDetail == fineness ? skull : Skull(10 * faceDetail);
+        film.Segments(6).Arc(-67.5f, 67.5f).Textured(FacePainter.UvAt).Lathe(faceSkull[(2 * faceDetail)..^(3 * faceDetail)]);
         return new CatModel(mesh.Build(), film.Build());
 
         MeshBuilder On(CatBone bone) => mesh.Bone((int)bone);
