@@ -3,10 +3,14 @@ using System.Text.Json;
 
 namespace Sugarloft.Engine;
 
-/// <summary>A few small settings kept beside the save. Every change is written at once; a damaged file reads as empty.</summary>
+/// <summary>
+/// A few small settings kept beside the save. Every change is written at once. A damaged file reads as empty and is first
+/// moved aside, so that the next write keeps it for whoever wants to see what went wrong.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+    public const string DamagedSuffix = ".unreadable";
 
     private static readonly RunLocal<Dictionary<string, string?>> values = new(Read);
 
@@ -51,15 +55,43 @@ public static class Preferences
 
     private static Dictionary<string, string?> Read()
     {
+        byte[] bytes;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString());
+            bytes = File.ReadAllBytes(FilePath);
         }
-        catch (Exception exception) when (
-            exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
         {
             return [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The preferences could not be read ({exception.GetType().Name}); the defaults are used.");
+            return [];
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(bytes);
+            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString());
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            MoveAside(exception);
+            return [];
+        }
+    }
+
+    private static void MoveAside(Exception why)
+    {
+        try
+        {
+            File.Move(FilePath, FilePath + DamagedSuffix, overwrite: true);
+            EngineLog.Warning($"The preferences were damaged ({why.GetType().Name}) and were moved to {FileName}{DamagedSuffix}; the defaults are used.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"The preferences were damaged ({why.GetType().Name}) and could not be moved aside; the defaults are used.");
         }
     }
 

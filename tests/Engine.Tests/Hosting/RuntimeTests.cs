@@ -41,15 +41,18 @@ public sealed class RuntimeTests : IDisposable
     [InlineData("{\"Terms\": \"7\", ")]
     [InlineData("[1, 2]")]
     [InlineData("{\"Terms\": {}}")]
-    public void Damaged_preferences_read_as_defaults_and_can_be_written_again(string damaged)
+    public void Damaged_preferences_read_as_defaults_are_kept_aside_and_can_be_written_again(string damaged)
     {
-        File.WriteAllText(Path.Combine(run.DataFolder, Preferences.FileName), damaged);
+        var path = Path.Combine(run.DataFolder, Preferences.FileName);
+        File.WriteAllText(path, damaged);
         Assert.Equal(3, Preferences.GetInt("Terms", 3));
 
         Preferences.SetString("Language", "de");
         run.Restart();
 
         Assert.Equal("de", Preferences.GetString("Language"));
+        Assert.Equal(damaged, File.ReadAllText(path + Preferences.DamagedSuffix));
+        Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("preferences were damaged", StringComparison.Ordinal));
     }
 
     [Fact]
