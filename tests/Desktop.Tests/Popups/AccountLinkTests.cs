@@ -197,11 +197,5 @@ public sealed class AccountLinkTests : IDisposable
 
     /// <summary>The gems of the signed-in account's server copy.</summary>
     private static long? ServerGems(ServedGame game) =>
-        Data.User.Datas!.ToData(Finish(game, Net.GetPlayerDataAsync())) is { currency: { } currency } ? (long)currency.Hard : null;
-
-    private static T Finish<T>(ServedGame game, Task<T> task)
-    {
-        game.Finish(task);
-        return task.Result;
-    }
+        Data.User.Datas!.ToData(game.Finish(Net.GetPlayerDataAsync())) is { currency: { } currency } ? (long)currency.Hard : null;
 }
