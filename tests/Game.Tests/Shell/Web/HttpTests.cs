@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Sugarloft.Game.Tests.Shell;
@@ -11,7 +10,7 @@ public sealed class HttpTests : IDisposable
 
     public HttpTests()
     {
-        address = $"http://127.0.0.1:{FreePort()}/";
+        address = $"http://127.0.0.1:{Loopback.FreePort()}/";
         server.Prefixes.Add(address);
         server.Start();
         _ = Task.Run(Answer);
@@ -42,13 +41,6 @@ public sealed class HttpTests : IDisposable
         HTTPHelper.Get(address + "menu", heard.Add);
         run.StepUntilAnswered(() => heard.Count > 2);
         Assert.Equal("Crème brûlée", heard[2]);
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     private async Task Answer()
