@@ -77,26 +77,47 @@ public class HeadlessRun : IDisposable
     /// Plays frame after frame until the condition holds, for answers that come from another thread, such as a server's:
     /// the limit is in real time, since the game's clock stands still between frames.
     /// </summary>
-    public void StepUntilAnswered(Func<bool> condition, double limitRealSeconds = 15)
+    /// <param name="describe">Says what the screen shows when the wait runs out, to tell why.</param>
+    public void StepUntilAnswered(
+        Func<bool> condition, double limitRealSeconds = 15, double frameSeconds = FrameSeconds, Func<string>? describe = null)
     {
         var end = DateTime.UtcNow.AddSeconds(limitRealSeconds);
         while (!condition())
         {
             if (DateTime.UtcNow > end)
             {
-                throw new TimeoutException($"Still waiting after {limitRealSeconds} s of real time.");
+                var seen = describe is null ? "" : ", " + describe();
+                throw new TimeoutException($"Still waiting after {limitRealSeconds} s of real time{seen}.");
             }
 
-            Step();
+            Step(1, frameSeconds);
             Thread.Sleep(1);
         }
     }
 
     /// <summary>Plays frame after frame for a while of real time, so that another thread's answers can arrive.</summary>
-    public void StepForRealSeconds(double seconds)
+    public void StepForRealSeconds(double seconds, double frameSeconds = FrameSeconds)
     {
         var end = DateTime.UtcNow.AddSeconds(seconds);
-        StepUntilAnswered(() => DateTime.UtcNow >= end, seconds + 15);
+        StepUntilAnswered(() => DateTime.UtcNow >= end, seconds + 15, frameSeconds);
+    }
+
+    /// <summary>Plays until the task has ended, however it ends, or fails after a while of real time.</summary>
+    public void StepUntilEnded(Task task, double limitRealSeconds = 15, double frameSeconds = FrameSeconds) =>
+        StepUntilAnswered(() => task.IsCompleted, limitRealSeconds, frameSeconds);
+
+    /// <summary>Plays until the task has ended, and throws what it failed with.</summary>
+    public void Finish(Task task)
+    {
+        StepUntilEnded(task);
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Plays until the task has ended, and answers its result or throws what it failed with.</summary>
+    public T Finish<T>(Task<T> task, double frameSeconds = FrameSeconds)
+    {
+        StepUntilEnded(task, frameSeconds: frameSeconds);
+        return task.GetAwaiter().GetResult();
     }
 
     /// <summary>Minimises the window for a while and brings it back.</summary>

@@ -21,6 +21,9 @@ public sealed record Host
 
     public required Action<LogEntry> Log { get; init; }
 
+    /// <summary>Opens a file to be written, on the disk unless a test stands in a disk that fills up.</summary>
+    public Func<string, FileStreamOptions, Stream> OpenWrite { get; init; } = (path, options) => new FileStream(path, options);
+
     /// <summary>The player's system language as a tag such as "en-GB" or "zh-Hant".</summary>
     public string LanguageTag { get; init; } = "en";
 }

@@ -19,10 +19,13 @@ public static class AtomicFile
         var pending = path + PendingSuffix;
         try
         {
-            using (var file = new FileStream(pending, options))
+            using (var file = Open(pending, options))
             {
                 file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                if (file is FileStream disk)
+                    disk.Flush(flushToDisk: true);
+                else
+                    file.Flush();
             }
 
             if (previous is not null && File.Exists(path))
@@ -36,6 +39,10 @@ public static class AtomicFile
             throw;
         }
     }
+
+    // Through the run's host where there is one, so that a disk's failures can be played out.
+    private static Stream Open(string path, FileStreamOptions options) =>
+        Runtime.Exists ? Runtime.Current.Host.OpenWrite(path, options) : new FileStream(path, options);
 
     private static void Discard(string pending)
     {

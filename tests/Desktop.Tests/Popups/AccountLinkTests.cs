@@ -57,18 +57,11 @@ public sealed class AccountLinkTests : IDisposable
         Assert.False(Net.IsAccountHeld);
 
         // The save carries the live signature, so the next upload continues the chain.
-        Data.User.Currency!.Hard.Set(FirstGems + 1);
-        game.Finish(Net.PutPlayerDataAsync(Data.User.Datas!));
-        Assert.Equal(FirstGems + 1, ServerGems(game));
+        UploadIsTaken(game, FirstGems + 1);
 
         // A quit keeps the choice: the next start is the linked account with its progress, and its uploads are taken.
         Data.SaveForceData();
-        game.Restart();
-        Assert.Equal(first, game.SignIn());
-        Assert.Equal((FirstGems + 1, true), ((long)Data.User.Currency!.Hard, Account.isGoogleConnected));
-        Data.User.Currency!.Hard.Set(FirstGems + 2);
-        game.Finish(Net.PutPlayerDataAsync(Data.User.Datas!));
-        Assert.Equal(FirstGems + 2, ServerGems(game));
+        RestartedAsLinked(game, first, FirstGems + 1);
     }
 
     [Fact]
@@ -84,12 +77,7 @@ public sealed class AccountLinkTests : IDisposable
         Assert.Equal(SecondGems, ServerGems(game));
 
         // A quit keeps the choice: the next start is the linked account with the kept progress, and its uploads are taken.
-        game.Restart();
-        Assert.Equal(first, game.SignIn());
-        Assert.Equal((SecondGems, true), ((long)Data.User.Currency!.Hard, Account.isGoogleConnected));
-        Data.User.Currency!.Hard.Set(SecondGems + 1);
-        game.Finish(Net.PutPlayerDataAsync(Data.User.Datas!));
-        Assert.Equal(SecondGems + 1, ServerGems(game));
+        RestartedAsLinked(game, first, SecondGems);
     }
 
     [Fact]
@@ -195,13 +183,24 @@ public sealed class AccountLinkTests : IDisposable
         game.Run.WaitFor("Confirm").Tap("Confirm");
     }
 
+    /// <summary>Quits and starts again: the same linked account with those gems, whose next upload is taken.</summary>
+    private static void RestartedAsLinked(ServedGame game, string account, long gems)
+    {
+        game.Restart();
+        Assert.Equal(account, game.SignIn());
+        Assert.Equal((gems, true), ((long)Data.User.Currency!.Hard, Account.isGoogleConnected));
+        UploadIsTaken(game, gems + 1);
+    }
+
+    /// <summary>Uploads the progress with that many gems, and the server's copy has them.</summary>
+    private static void UploadIsTaken(ServedGame game, long gems)
+    {
+        Data.User.Currency!.Hard.Set(gems);
+        game.Finish(Net.PutPlayerDataAsync(Data.User.Datas!));
+        Assert.Equal(gems, ServerGems(game));
+    }
+
     /// <summary>The gems of the signed-in account's server copy.</summary>
     private static long? ServerGems(ServedGame game) =>
-        Data.User.Datas!.ToData(Finish(game, Net.GetPlayerDataAsync())) is { currency: { } currency } ? (long)currency.Hard : null;
-
-    private static T Finish<T>(ServedGame game, Task<T> task)
-    {
-        game.Finish(task);
-        return task.Result;
-    }
+        Data.User.Datas!.ToData(game.Finish(Net.GetPlayerDataAsync())) is { currency: { } currency } ? (long)currency.Hard : null;
 }

@@ -56,24 +56,22 @@ internal sealed class ServedGame : IDisposable
         Begin();
     }
 
-    /// <summary>Plays until the task has ended, or fails the test after a while of real time.</summary>
+    /// <summary>Plays until the task has ended, and throws what it failed with.</summary>
     public void Finish(Task task)
     {
         Until(() => task.IsCompleted);
         task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Plays until the condition holds, or fails the test after a while of real time.</summary>
-    public void Until(Func<bool> condition)
+    /// <summary>Plays until the task has ended, and answers its result or throws what it failed with.</summary>
+    public T Finish<T>(Task<T> task)
     {
-        var end = DateTime.UtcNow.AddSeconds(20);
-        while (!condition())
-        {
-            Assert.True(DateTime.UtcNow < end, "Still waiting (" + Data.Game.Network?.UserName + "), with the screen reading: " + string.Join(" | ", Sight.Labels.Select(label => label.ShownText)));
-            Run.Step();
-            Thread.Sleep(1);
-        }
+        Finish((Task)task);
+        return task.Result;
     }
+
+    /// <summary>Plays until the condition holds, or fails the test after a while of real time, saying what the screen reads.</summary>
+    public void Until(Func<bool> condition) => Run.StepUntilAnswered(condition, limitRealSeconds: 20, describe: Screen);
 
     public void Dispose()
     {
@@ -81,6 +79,9 @@ internal sealed class ServedGame : IDisposable
         if (ownsServer)
             Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult();
     }
+
+    private static string Screen() =>
+        "as " + Data.Game.Network?.UserName + ", with the screen reading: " + string.Join(" | ", Sight.Labels.Select(label => label.ShownText));
 
     // Off the frame's context, which this thread blocks while it waits.
     private InGameServer StartServer() => Task.Run(() => InGameServer.StartAsync(Run.DataFolder)).GetAwaiter().GetResult();

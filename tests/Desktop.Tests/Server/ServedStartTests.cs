@@ -1,5 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
 using Newtonsoft.Json.Linq;
 using Sugarloft.Game;
 using Zentrik;
@@ -32,7 +30,7 @@ public class ServedStartTests
     public void A_start_that_cannot_sign_in_keeps_trying_on_the_title_and_says_so()
     {
         using var run = new HeadlessRun();
-        var address = $"http://127.0.0.1:{ClosedPort()}/";
+        var address = $"http://127.0.0.1:{Loopback.FreePort()}/";
         run.Runtime.Invoke(() => DesktopNetwork.Apply(NetworkChoice.Remote(address)!, null));
         SugarloftGame.Start(SugarloftGame.FirstScene);
 
@@ -70,12 +68,5 @@ public class ServedStartTests
         game.Restart();
         Assert.Equal(25f, Define.Value(Key));
         Assert.NotEqual("damaged", File.ReadAllText(kept));
-    }
-
-    private static int ClosedPort()
-    {
-        using var socket = new TcpListener(IPAddress.Loopback, 0);
-        socket.Start();
-        return ((IPEndPoint)socket.LocalEndpoint).Port;
     }
 }

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Web;
 
@@ -17,11 +16,7 @@ public sealed class OnlineWorkbookTests : IDisposable
     public OnlineWorkbookTests()
     {
         workbook = File.ReadAllBytes(Workbooks.Save(folder["served.xlsx"]));
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            address = new Uri($"http://{probe.LocalEndpoint}/");
-        }
+        address = new Uri($"http://127.0.0.1:{Loopback.FreePort()}/");
 
         standIn.Prefixes.Add(address.AbsoluteUri);
         standIn.Start();

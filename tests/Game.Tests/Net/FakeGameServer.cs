@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -34,11 +33,7 @@ public sealed class FakeGameServer : IDisposable
 
     public FakeGameServer()
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        Url = $"http://127.0.0.1:{port}";
+        Url = $"http://127.0.0.1:{Loopback.FreePort()}";
         listener.Prefixes.Add(Url + "/");
         listener.Start();
         Task.Run(ListenAsync);

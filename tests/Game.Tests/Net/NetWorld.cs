@@ -30,36 +30,11 @@ public abstract class NetWorld : StartedRecords, IDisposable
     }
 
     /// <summary>Plays until the task has ended, however it ends, or fails the test after a while of real time.</summary>
-    protected void Finish(Task task, double frameSeconds = HeadlessRun.FrameSeconds, double realSeconds = 15)
-    {
-        var end = DateTime.UtcNow.AddSeconds(realSeconds);
-        while (!task.IsCompleted)
-        {
-            if (DateTime.UtcNow > end)
-                throw new TimeoutException("The call never ended.");
-            Run.Step(1, frameSeconds);
-            Thread.Sleep(1);
-        }
-    }
+    protected void Finish(Task task, double frameSeconds = HeadlessRun.FrameSeconds) => Run.StepUntilEnded(task, frameSeconds: frameSeconds);
 
-    /// <summary>Plays until the condition holds, or fails the test after a while of real time.</summary>
-    protected void Until(Func<bool> condition)
-    {
-        var end = DateTime.UtcNow.AddSeconds(15);
-        while (!condition())
-        {
-            if (DateTime.UtcNow > end)
-                throw new TimeoutException("Still waiting.");
-            Run.Step();
-            Thread.Sleep(1);
-        }
-    }
+    protected T Finish<T>(Task<T> task, double frameSeconds = HeadlessRun.FrameSeconds) => Run.Finish(task, frameSeconds);
 
-    protected T Finish<T>(Task<T> task, double frameSeconds = HeadlessRun.FrameSeconds)
-    {
-        Finish((Task)task, frameSeconds);
-        return task.GetAwaiter().GetResult();
-    }
+    protected void Until(Func<bool> condition) => Run.StepUntilAnswered(condition);
 
     /// <summary>The code that the task failed with.</summary>
     protected Mirrowtide.ErrorCode Failure(Task task)
@@ -70,15 +45,7 @@ public abstract class NetWorld : StartedRecords, IDisposable
     }
 
     /// <summary>Plays for a while of real time, for answers that should not come.</summary>
-    protected void PlayFor(double realSeconds, double frameSeconds = HeadlessRun.FrameSeconds)
-    {
-        var end = DateTime.UtcNow.AddSeconds(realSeconds);
-        while (DateTime.UtcNow < end)
-        {
-            Run.Step(1, frameSeconds);
-            Thread.Sleep(1);
-        }
-    }
+    protected void PlayFor(double realSeconds, double frameSeconds = HeadlessRun.FrameSeconds) => Run.StepForRealSeconds(realSeconds, frameSeconds);
 
     protected void SignIn() => Finish(Net.OnSignInAsync(null, isStartUp: true));
 

@@ -198,7 +198,7 @@ public sealed class TutorialPlayTests(ITestOutputHelper output)
         NetworkManager.Instance.Initialize();
         GlobalData.Data.IsNetwork = true;
         var signIn = NetworkManager.Instance.OnSignInAsync(null, isStartUp: false);
-        player.StepUntilAnswered(() => signIn.IsCompleted);
+        player.StepUntilEnded(signIn);
         Assert.True(signIn.IsCompletedSuccessfully, "signed in to the local server");
 
         // A game started with a server is online from its first frame, when the tower picks its tutorial; this one came

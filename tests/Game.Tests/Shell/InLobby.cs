@@ -6,9 +6,10 @@ internal static class InLobby
     /// The game started as the window starts it, played until the tower is shown, its intro over, and answers. The player
     /// has been through the tutorials before, unless the play is to follow them.
     /// </summary>
-    public static Player Start(bool followTutorials = false)
+    /// <param name="adjust">Changes the host, for instance to a disk that fills up.</param>
+    public static Player Start(bool followTutorials = false, Func<Host, Host>? adjust = null)
     {
-        var player = Player.Launch(SceneNames.Global);
+        var player = Player.Launch(SceneNames.Global, adjust: adjust);
         player.WaitUntil(() => UIStateManager.IsValid && UIStateManager.Instance.GetCurState() is UILobbyRunState
             && !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
 

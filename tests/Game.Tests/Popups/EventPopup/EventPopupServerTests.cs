@@ -19,7 +19,7 @@ public sealed class EventPopupServerTests : IDisposable
         NetworkManager.Instance.Initialize();
         NetworkManager.Instance.Client!.Timeout = TimeSpan.FromSeconds(6);
         GlobalData.Data.IsNetwork = true;
-        Finish(NetworkManager.Instance.OnSignInAsync(null, isStartUp: true));
+        player.Finish(NetworkManager.Instance.OnSignInAsync(null, isStartUp: true));
         Assert.Null(Data.Game.Network!.playerSummary);
     }
 
@@ -38,7 +38,7 @@ public sealed class EventPopupServerTests : IDisposable
         Assert.Equal(0, heard.Count(EventName.OnEventScene));
 
         GiveName();
-        Until(() => heard.Count(EventName.OnEventScene) > 0);
+        player.StepUntilAnswered(() => heard.Count(EventName.OnEventScene) > 0);
         player.Step(10);
         Assert.Equal(1, heard.Count(EventName.OnEventScene));
         Assert.Equal("Mochi", Data.Game.Network!.UserName);
@@ -53,7 +53,7 @@ public sealed class EventPopupServerTests : IDisposable
         player.Tap("Enter").Step(10);
 
         GiveName();
-        Until(() => heard.Count(EventName.OnEventScene) > 0);
+        player.StepUntilAnswered(() => heard.Count(EventName.OnEventScene) > 0);
         var sent = Assert.Single(server.To(RankingPage), seen => seen.Method == "PUT");
         Assert.Contains("0", sent.Body);
     }
@@ -70,8 +70,8 @@ public sealed class EventPopupServerTests : IDisposable
         player.Tap("Enter").Step(10);
 
         GiveName();
-        Until(() => ScoresSent > 0 && !param.IsLockClose);
-        PlayFor(0.5);
+        player.StepUntilAnswered(() => ScoresSent > 0 && !param.IsLockClose);
+        player.StepForRealSeconds(0.5);
         Assert.False(param.IsLockClose);
         Assert.Equal(0, heard.Count(EventName.OnEventScene));
 
@@ -87,20 +87,20 @@ public sealed class EventPopupServerTests : IDisposable
         var view = EventPopup.Open(player);
 
         player.Tap("RankTab").Step(5);
-        Until(() => RankingPagesAsked == before + 1);
+        player.StepUntilAnswered(() => RankingPagesAsked == before + 1);
         Assert.True(view.panelEventRank!.SceneObject.IsActiveInTree);
         Assert.False(view.panelEventPass!.SceneObject.IsActiveInTree);
 
         player.Tap("PassTab").Step(5);
         player.Tap("RankTab").Step(5);
-        PlayFor(1);
+        player.StepForRealSeconds(1);
         Assert.Equal(before + 1, RankingPagesAsked);
         Assert.True(view.panelEventRank.SceneObject.IsActiveInTree);
 
         player.Back().Step(20);
         EventPopup.Open(player);
         player.Tap("RankTab").Step(5);
-        Until(() => RankingPagesAsked == before + 2);
+        player.StepUntilAnswered(() => RankingPagesAsked == before + 2);
     }
 
     [Fact]
@@ -127,8 +127,8 @@ public sealed class EventPopupServerTests : IDisposable
         player.Step(10);
 
         GiveName();
-        Until(() => Data.Game.Network!.playerSummary is not null && AreaPopups.Find<UINickNameEditPopupState>() is null);
-        PlayFor(1);
+        player.StepUntilAnswered(() => Data.Game.Network!.playerSummary is not null && AreaPopups.Find<UINickNameEditPopupState>() is null);
+        player.StepForRealSeconds(1);
         Assert.Equal(0, ScoresSent);
         Assert.Equal(0, heard.Count(EventName.OnEventScene));
     }
@@ -151,10 +151,4 @@ public sealed class EventPopupServerTests : IDisposable
         player.Type("Mochi").Step(2);
         player.Tap("ChangeName").Step(2);
     }
-
-    private void Finish(Task task) => Until(() => task.IsCompleted);
-
-    private void Until(Func<bool> condition) => player.StepUntilAnswered(condition);
-
-    private void PlayFor(double realSeconds) => player.StepForRealSeconds(realSeconds);
 }

@@ -13,7 +13,7 @@ public sealed class LateRankingAnswerTests : IDisposable
         NetworkServerData.Data.NetworkAPIServerURL = server.Url;
         NetworkServerData.Data.NetworkPatchServerURL = server.Url + "/patch";
         NetworkManager.Instance.Initialize();
-        Finish(NetworkManager.Instance.OnSignInAsync(null, isStartUp: true));
+        player.Finish(NetworkManager.Instance.OnSignInAsync(null, isStartUp: true));
         // As if the sign-in had found no board: nothing held, nothing recent.
         Data.Game.Network!.OnResetEvent();
         Data.Game.Network.updateRankViewTime = default;
@@ -38,8 +38,8 @@ public sealed class LateRankingAnswerTests : IDisposable
         Assert.Empty(PopupTable.Open.OfType<UIEventRankRewardInfoPopupState>());
 
         release.Set();
-        Until(() => server.To("/api/ranking").Any(seen => seen.Method == "GET"));
-        PlayFor(1);
+        player.StepUntilAnswered(() => server.To("/api/ranking").Any(seen => seen.Method == "GET"));
+        player.StepForRealSeconds(1);
         Assert.DoesNotContain(server.To("/api/ranking"), seen => seen.Method == "PUT");
     }
 
@@ -52,7 +52,7 @@ public sealed class LateRankingAnswerTests : IDisposable
         Assert.True(block.goLoading!.IsActiveInTree);
 
         release.Set();
-        Until(() => block.goRank!.IsActiveInTree);
+        player.StepUntilAnswered(() => block.goRank!.IsActiveInTree);
         Assert.Contains(server.To("/api/ranking"), seen => seen.Method == "PUT");
         Assert.False(block.goLoading.IsActiveInTree);
 
@@ -60,7 +60,7 @@ public sealed class LateRankingAnswerTests : IDisposable
         var asked = server.To("/api/ranking").Count();
         player.Back().Wait(0.5);
         UIStateManager.Send(EventName.Popup.UIEventRankRewardInfoPopupState);
-        PlayFor(1);
+        player.StepForRealSeconds(1);
         Assert.Equal(asked, server.To("/api/ranking").Count());
         Assert.True(PopupTable.Open.OfType<UIEventRankRewardInfoPopupState>().Single().View!.myRank!.goRank!.IsActiveInTree);
     }
@@ -72,14 +72,4 @@ public sealed class LateRankingAnswerTests : IDisposable
         player.Dispose();
         release.Dispose();
     }
-
-    private void Finish(Task task)
-    {
-        Until(() => task.IsCompleted);
-        task.GetAwaiter().GetResult();
-    }
-
-    private void Until(Func<bool> condition) => player.StepUntilAnswered(condition);
-
-    private void PlayFor(double realSeconds) => player.StepForRealSeconds(realSeconds);
 }

@@ -60,9 +60,9 @@ public sealed class SharedBoardTests : StartedRecords, IDisposable
     {
         (Data.User.Account!.refreshToken, Data.User.Account.userId) = ("", "");
         Data.Game.Network!.SetPlayerSummary(null);
-        Finish(NetworkManager.Instance.OnSignInAsync(null, isStartUp: true));
-        Finish(NetworkManager.Instance.PutPlayerSummaryAsync(name, null));
-        Finish(NetworkManager.Instance.PutRankingScoreAsync(score));
+        Run.Finish(NetworkManager.Instance.OnSignInAsync(null, isStartUp: true));
+        Run.Finish(NetworkManager.Instance.PutPlayerSummaryAsync(name, null));
+        Run.Finish(NetworkManager.Instance.PutRankingScoreAsync(score));
         return Data.User.Account.refreshToken;
     }
 
@@ -71,22 +71,7 @@ public sealed class SharedBoardTests : StartedRecords, IDisposable
     {
         Data.Game.Network!.OnResetEvent();
         Data.Game.Network.SetPlayerSummary(null);
-        Finish(NetworkManager.Instance.OnSignInAsync(refreshToken));
-        Finish(NetworkManager.Instance.GetRankingsBase64Async(null, isForce: true));
-    }
-
-    /// <summary>Plays until the call has ended, or fails the test after a while of real time.</summary>
-    private void Finish(Task task)
-    {
-        var end = DateTime.UtcNow.AddSeconds(15);
-        while (!task.IsCompleted)
-        {
-            if (DateTime.UtcNow > end)
-                throw new TimeoutException("The call never ended.");
-            Run.Step();
-            Thread.Sleep(1);
-        }
-
-        task.GetAwaiter().GetResult();
+        Run.Finish(NetworkManager.Instance.OnSignInAsync(refreshToken));
+        Run.Finish(NetworkManager.Instance.GetRankingsBase64Async(null, isForce: true));
     }
 }

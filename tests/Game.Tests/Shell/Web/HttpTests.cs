@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 
 namespace Sugarloft.Game.Tests.Shell;
@@ -11,7 +10,7 @@ public sealed class HttpTests : IDisposable
 
     public HttpTests()
     {
-        address = $"http://127.0.0.1:{FreePort()}/";
+        address = $"http://127.0.0.1:{Loopback.FreePort()}/";
         server.Prefixes.Add(address);
         server.Start();
         _ = Task.Run(Answer);
@@ -22,44 +21,26 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public async Task A_request_that_cannot_connect_calls_back_once_with_its_error_and_an_error_status_still_gives_its_body()
     {
+        // The answer comes over a real socket, so the frames are stepped with real time between them.
         using var run = new HeadlessRun();
         List<string> heard = [];
         // Nothing listens on port 1, and no other test can take it meanwhile.
         HTTPHelper.Get("http://127.0.0.1:1/menu", heard.Add);
-        Until(run, () => heard.Count > 0);
+        run.StepUntilAnswered(() => heard.Count > 0);
         run.Step(10);
         Assert.NotEqual("", Assert.Single(heard));
 
         var body = HTTPHelper.GetTextAsync(address + "missing");
-        Until(run, () => body.IsCompleted);
+        run.StepUntilAnswered(() => body.IsCompleted);
         Assert.Equal("No such cake", await body);
 
         HTTPHelper.Get(address + "missing", heard.Add);
-        Until(run, () => heard.Count > 1);
+        run.StepUntilAnswered(() => heard.Count > 1);
         Assert.Contains("404", heard[1], StringComparison.Ordinal);
 
         HTTPHelper.Get(address + "menu", heard.Add);
-        Until(run, () => heard.Count > 2);
+        run.StepUntilAnswered(() => heard.Count > 2);
         Assert.Equal("Crème brûlée", heard[2]);
-    }
-
-    // The answer comes over a real socket, so the frames are stepped with real time between them.
-    private static void Until(HeadlessRun run, Func<bool> condition)
-    {
-        for (var tries = 0; !condition() && tries < 2000; tries++)
-        {
-            run.Step();
-            Thread.Sleep(5);
-        }
-
-        Assert.True(condition());
-    }
-
-    private static int FreePort()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     private async Task Answer()
