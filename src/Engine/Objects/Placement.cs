@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sugarloft.Engine;
 
 /// <summary>Where a scene object is: position, rotation and scale, both under its parent and in the world.</summary>
@@ -125,7 +127,7 @@ public abstract class Placement
         }
 
         stale = true;
-        foreach (var child in ChildList)
+        foreach (var child in CollectionsMarshal.AsSpan(ChildList))
         {
             child.MarkMoved();
         }

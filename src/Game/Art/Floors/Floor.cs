@@ -10,6 +10,10 @@ public sealed class Floor : Component
     private const double Wrap = 60;
 
     private readonly SceneObject[] bones;
+    private readonly FloorPart[] parts;
+
+    // The turn each part was last given, so that a part that only slides or stands still isn't turned anew each frame.
+    private readonly Vector3[] turns;
     private readonly MeshRenderer still;
     private readonly MeshRenderer moving;
     private readonly MeshRenderer stack;
@@ -21,7 +25,9 @@ public sealed class Floor : Component
     {
         Design = design;
         still = root.Add(new MeshRenderer { Mesh = design.Still });
-        bones = [new SceneObject("Parts", root), .. design.Parts.Select(part => new SceneObject(part.Name, root))];
+        parts = [.. design.Parts];
+        bones = [new SceneObject("Parts", root), .. parts.Select(part => new SceneObject(part.Name, root))];
+        turns = [.. parts.Select(_ => new Vector3(float.NaN))];
         var reach = Bounds.Between(
             new Vector3(-FloorRoom.Width / 2, -FloorRoom.SlabThickness, -FloorRoom.Depth),
             new Vector3(FloorRoom.Width / 2, FloorRoom.Spacing, FloorRoom.Depth));
@@ -91,12 +97,17 @@ public sealed class Floor : Component
 
     private void Pose()
     {
-        for (var i = 1; i < bones.Length; i++)
+        for (var i = 0; i < parts.Length; i++)
         {
-            var pose = Design.Parts[i - 1].PoseAt((float)work);
-            bones[i].LocalPosition = pose.Position;
-            bones[i].LocalRotation = Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
-            bones[i].LocalScale = new Vector3(pose.Size);
+            var (pose, bone) = (parts[i].PoseAt((float)work), bones[i + 1]);
+            bone.LocalPosition = pose.Position;
+            if (pose.Turn != turns[i])
+            {
+                turns[i] = pose.Turn;
+                bone.LocalRotation = Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
+            }
+
+            bone.LocalScale = new Vector3(pose.Size);
         }
     }
 }
