@@ -37,6 +37,16 @@ public abstract class Placement
         set => Change(ref localScale, value);
     }
 
+    /// <summary>All three at once, for a pose laid down each frame: the object and its children are marked moved once.</summary>
+    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (!localPosition.Equals(position) || !localRotation.Equals(rotation) || !localScale.Equals(scale))
+        {
+            (localPosition, localRotation, localScale) = (position, rotation, scale);
+            MarkMoved();
+        }
+    }
+
     public Vector3 LocalEulerAngles
     {
         get => Euler.FromRotation(localRotation);

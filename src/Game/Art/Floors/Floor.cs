@@ -100,14 +100,14 @@ public sealed class Floor : Component
         for (var i = 0; i < parts.Length; i++)
         {
             var (pose, bone) = (parts[i].PoseAt((float)work), bones[i + 1]);
-            bone.LocalPosition = pose.Position;
+            var rotation = bone.LocalRotation;
             if (pose.Turn != turns[i])
             {
                 turns[i] = pose.Turn;
-                bone.LocalRotation = Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
+                rotation = Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
             }
 
-            bone.LocalScale = new Vector3(pose.Size);
+            bone.SetLocal(pose.Position, rotation, new Vector3(pose.Size));
         }
     }
 }
