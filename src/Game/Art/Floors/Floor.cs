@@ -12,8 +12,9 @@ public sealed class Floor : Component
     private readonly SceneObject[] bones;
     private readonly FloorPart[] parts;
 
-    // The turn each part was last given, so that a part that only slides or stands still isn't turned anew each frame.
-    private readonly Vector3[] turns;
+    // The pose each part was last given, side by side, so that a part that stands still this frame isn't visited and one
+    // that only slides isn't turned anew.
+    private readonly PartPose[] posed;
     private readonly MeshRenderer still;
     private readonly MeshRenderer moving;
     private readonly MeshRenderer stack;
@@ -27,7 +28,7 @@ public sealed class Floor : Component
         still = root.Add(new MeshRenderer { Mesh = design.Still });
         parts = [.. design.Parts];
         bones = [new SceneObject("Parts", root), .. parts.Select(part => new SceneObject(part.Name, root))];
-        turns = [.. parts.Select(_ => new Vector3(float.NaN))];
+        posed = [.. parts.Select(_ => new PartPose(new Vector3(float.NaN), new Vector3(float.NaN), float.NaN))];
         var reach = Bounds.Between(
             new Vector3(-FloorRoom.Width / 2, -FloorRoom.SlabThickness, -FloorRoom.Depth),
             new Vector3(FloorRoom.Width / 2, FloorRoom.Spacing, FloorRoom.Depth));
@@ -99,14 +100,15 @@ public sealed class Floor : Component
     {
         for (var i = 0; i < parts.Length; i++)
         {
-            var (pose, bone) = (parts[i].PoseAt((float)work), bones[i + 1]);
-            var rotation = bone.LocalRotation;
-            if (pose.Turn != turns[i])
+            var (pose, was) = (parts[i].PoseAt((float)work), posed[i]);
+            if (pose == was)
             {
-                turns[i] = pose.Turn;
-                rotation = Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
+                continue;
             }
 
+            posed[i] = pose;
+            var bone = bones[i + 1];
+            var rotation = pose.Turn == was.Turn ? bone.LocalRotation : Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
             bone.SetLocal(pose.Position, rotation, new Vector3(pose.Size));
         }
     }

@@ -117,8 +117,7 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
     /// </summary>
     private void KeepClearOfTag()
     {
-        var tag = buttonFrame.goButton;
-        if (!buttonFrame.SceneObject.IsActive || tag?.Get<CanvasRect>() is not { Width: > 0 } shape)
+        if (!buttonFrame.SceneObject.IsActive || TagShape() is not { Width: > 0 } shape)
             return;
 
         var scale = rtRoot.SceneObject.LocalScale.X;
@@ -151,6 +150,7 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
 
     private PlacementBasis placedFrom;
     private Pieces placed;
+    private (SceneObject? Of, CanvasRect? Shape) tag;
 
     /// <summary>Everything the pieces' places are worked out from: the view, the floor's points, and which pieces show.</summary>
     private PlacementBasis Basis(Business floor)
@@ -162,10 +162,19 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
             | (centerFrame.SceneObject.IsActive ? 64 : 0);
         return new PlacementBasis(
             floor, businessData, camera, camera?.View ?? default, camera?.Size ?? 0, Display.Size, rtRoot.SceneObject.LocalScale.X, shown,
-            buttonFrame.goButton?.Get<CanvasRect>()?.Size ?? default,
+            TagShape()?.Size ?? default,
             new Points(floor.SceneObject.Position, PointOf(floor.GetOffsetUIBuilding()), PointOf(floor.GetOffsetUIButton()),
                 PointOf(floor.GetOffsetUIStorage()), PointOf(floor.GetOffsetUIDirector()), PointOf(floor.GetOffsetUIInfo()),
                 PointOf(floor.GetOffsetCenterInfo())));
+    }
+
+    /// <summary>The level tag's rect, looked up again only when the tag is another object.</summary>
+    private CanvasRect? TagShape()
+    {
+        var button = buttonFrame.goButton;
+        if (!ReferenceEquals(tag.Of, button) || tag.Shape is null)
+            tag = (button, button?.Get<CanvasRect>());
+        return tag.Shape;
     }
 
     private static Vector3 PointOf(SceneObject? point) => point?.Position ?? new Vector3(float.NaN);
