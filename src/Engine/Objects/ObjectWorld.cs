@@ -67,7 +67,13 @@ internal sealed class ObjectWorld
                 continue;
             }
 
-            list[kept++] = component;
+            // Stored only behind a gap, since a store into the list checks the element's type.
+            if (kept != i)
+            {
+                list[kept] = component;
+            }
+
+            kept++;
             if (component.HasStarted)
             {
                 component.Call(hook);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Sugarloft.Engine;
 
 /// <summary>Where a scene object is: position, rotation and scale, both under its parent and in the world.</summary>
@@ -33,6 +35,16 @@ public abstract class Placement
     {
         get => localScale;
         set => Change(ref localScale, value);
+    }
+
+    /// <summary>All three at once, for a pose laid down each frame: the object and its children are marked moved once.</summary>
+    public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (!localPosition.Equals(position) || !localRotation.Equals(rotation) || !localScale.Equals(scale))
+        {
+            (localPosition, localRotation, localScale) = (position, rotation, scale);
+            MarkMoved();
+        }
     }
 
     public Vector3 LocalEulerAngles
@@ -125,7 +137,7 @@ public abstract class Placement
         }
 
         stale = true;
-        foreach (var child in ChildList)
+        foreach (var child in CollectionsMarshal.AsSpan(ChildList))
         {
             child.MarkMoved();
         }

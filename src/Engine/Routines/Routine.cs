@@ -28,6 +28,12 @@ public sealed class Routine
 
     internal void Step(RoutinePhase? phase)
     {
+        // A routine waiting for the other phase is passed over before its owner is asked whether it still runs.
+        if (phase is { } stepping && wait.Phase != stepping)
+        {
+            return;
+        }
+
         try
         {
             if (IsRunning && (phase is not { } now || IsDue(now)))
@@ -50,6 +56,5 @@ public sealed class Routine
         }
     }
 
-    private bool IsDue(RoutinePhase phase) =>
-        wait.Phase == phase && (phase == RoutinePhase.LateUpdate || Time.FrameCount > waitingSince) && wait.IsOver;
+    private bool IsDue(RoutinePhase phase) => (phase == RoutinePhase.LateUpdate || Time.FrameCount > waitingSince) && wait.IsOver;
 }

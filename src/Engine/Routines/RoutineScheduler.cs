@@ -22,7 +22,11 @@ internal sealed class RoutineScheduler
             routines[i].Step(phase);
         }
 
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        // Those that have ended are dropped once a frame; until then each step passes over them by itself.
+        if (phase == RoutinePhase.LateUpdate)
+        {
+            routines.RemoveAll(static routine => !routine.IsRunning);
+        }
     }
 
     public void StopOwnedBy(Component owner)

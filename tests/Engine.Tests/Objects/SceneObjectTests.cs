@@ -100,6 +100,24 @@ public sealed class SceneObjectTests : IDisposable
         Assert.True(Math.Abs(seen.X - 0.5f) < 1e-4f && Math.Abs(camera.WorldToViewport(ahead).X - 0.5f) > 0.2f);
     }
 
+    [Fact]
+    public void A_pose_laid_down_at_once_moves_what_was_read_beneath_it_whichever_part_changed()
+    {
+        var bone = new SceneObject("Bone");
+        var tip = new SceneObject("Tip", bone) { LocalPosition = Vector3.UnitX };
+        var turn = Euler.ToRotation(0, 0, 90);
+        foreach (var (position, rotation, scale, expected) in (ReadOnlySpan<(Vector3, Quaternion, Vector3, Vector3)>)[
+            (Vector3.UnitY, Quaternion.Identity, Vector3.One, new(1, 1, 0)),
+            (Vector3.UnitY, turn, Vector3.One, new(0, 2, 0)),
+            (Vector3.UnitY, turn, new Vector3(2), new(0, 3, 0)),
+            (Vector3.UnitY, turn, new Vector3(2), new(0, 3, 0))])
+        {
+            _ = tip.Position;
+            bone.SetLocal(position, rotation, scale);
+            AssertNear(expected, tip.Position);
+        }
+    }
+
     [Theory]
     [InlineData(16.8f, -25, 0, 16.8f, 335, 0)]
     [InlineData(-10, 400, -1, 350, 40, 359)]

@@ -51,7 +51,7 @@ internal sealed class PoseBlender(SceneObject[] objects)
     {
         public static Pose Of(SceneObject it) => new(it.LocalPosition, it.LocalRotation, it.LocalScale);
 
-        public void ApplyTo(SceneObject it) => (it.LocalPosition, it.LocalRotation, it.LocalScale) = (Position, Rotation, Scale);
+        public void ApplyTo(SceneObject it) => it.SetLocal(Position, Rotation, Scale);
 
         public Pose Towards(Pose to, float t) => new(
             Vector3.Lerp(Position, to.Position, t),

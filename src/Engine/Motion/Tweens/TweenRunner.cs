@@ -75,7 +75,12 @@ internal sealed class TweenRunner
             tween.IsListed = live && (tween.IsPlaying || tween.Target is not null);
             if (tween.IsListed)
             {
-                tweens[kept++] = tween;
+                if (kept != i)
+                {
+                    tweens[kept] = tween;
+                }
+
+                kept++;
             }
             else if (live && tween.Id is { } id)
             {

@@ -101,10 +101,11 @@ public sealed class CatFigure : Component
 
     internal void Show(in CatPose pose)
     {
-        var alive = pose.Alive(age);
+        var (alive, build) = (pose.Alive(age), Look.Breed.Build);
         for (var i = 0; i < bones.Length; i++)
         {
-            (bones[i].LocalPosition, bones[i].LocalRotation, bones[i].LocalScale) = CatSkeleton.Place((CatBone)i, alive, Look.Breed.Build);
+            var joint = CatSkeleton.Place((CatBone)i, alive, build);
+            bones[i].SetLocal(joint.Position, joint.Rotation, joint.Scale);
         }
 
         Hold(leftProp, pose.InLeft);

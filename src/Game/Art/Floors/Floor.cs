@@ -10,6 +10,11 @@ public sealed class Floor : Component
     private const double Wrap = 60;
 
     private readonly SceneObject[] bones;
+    private readonly FloorPart[] parts;
+
+    // The pose each part was last given, side by side, so that a part that stands still this frame isn't visited and one
+    // that only slides isn't turned anew.
+    private readonly PartPose[] posed;
     private readonly MeshRenderer still;
     private readonly MeshRenderer moving;
     private readonly MeshRenderer stack;
@@ -21,7 +26,9 @@ public sealed class Floor : Component
     {
         Design = design;
         still = root.Add(new MeshRenderer { Mesh = design.Still });
-        bones = [new SceneObject("Parts", root), .. design.Parts.Select(part => new SceneObject(part.Name, root))];
+        parts = [.. design.Parts];
+        bones = [new SceneObject("Parts", root), .. parts.Select(part => new SceneObject(part.Name, root))];
+        posed = [.. parts.Select(_ => new PartPose(new Vector3(float.NaN), new Vector3(float.NaN), float.NaN))];
         var reach = Bounds.Between(
             new Vector3(-FloorRoom.Width / 2, -FloorRoom.SlabThickness, -FloorRoom.Depth),
             new Vector3(FloorRoom.Width / 2, FloorRoom.Spacing, FloorRoom.Depth));
@@ -102,12 +109,18 @@ public sealed class Floor : Component
 
     private void Pose()
     {
-        for (var i = 1; i < bones.Length; i++)
+        for (var i = 0; i < parts.Length; i++)
         {
-            var pose = Design.Parts[i - 1].PoseAt((float)work);
-            bones[i].LocalPosition = pose.Position;
-            bones[i].LocalRotation = Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
-            bones[i].LocalScale = new Vector3(pose.Size);
+            var (pose, was) = (parts[i].PoseAt((float)work), posed[i]);
+            if (pose == was)
+            {
+                continue;
+            }
+
+            posed[i] = pose;
+            var bone = bones[i + 1];
+            var rotation = pose.Turn == was.Turn ? bone.LocalRotation : Euler.ToRotation(pose.Turn.X, pose.Turn.Y, pose.Turn.Z);
+            bone.SetLocal(pose.Position, rotation, new Vector3(pose.Size));
         }
     }
 }

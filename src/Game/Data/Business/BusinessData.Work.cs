@@ -29,7 +29,8 @@ public partial class BusinessData
             var now = Now;
             var elapsed = now - lastSpeedTime;
             lastSpeedTime = now;
-            if (BusinessType == BusinessType.Business && Data.User.Property is { } property &&
+            // Read again in the same frame, no time has passed to speed up.
+            if (elapsed != 0 && BusinessType == BusinessType.Business && Data.User.Property is { } property &&
                 property.IsProperty(PropertyKey.BusinessSpeed))
             {
                 workTime -= elapsed * property.GetValue(PropertyKey.BusinessSpeed);

@@ -13,7 +13,8 @@ public sealed class UIHeart : Component
     public Image imageHeart = null!;
 
     /// <summary>The unit the bubble's cat is in the world as.</summary>
-    public string UnitKey => heartBubbleData?.CardData?.Equip.TableCardData?.unitKey is { Length: > 0 } worn ? worn : heartBubbleData?.UnitKey ?? "";
+    public string UnitKey => heartBubbleData?.CardData is not { } card ? ""
+        : card.Equip.TableCardData?.unitKey is { Length: > 0 } worn ? worn : card.TableCardData?.unitKey ?? "";
 
     private GameUnit? Unit => UnitManager.Instance.GetUnit(UnitKey) as GameUnit;
 

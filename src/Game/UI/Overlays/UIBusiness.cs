@@ -82,6 +82,18 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
             return;
 
         OverlayPlacement.ScaleWithZoom(rtRoot.SceneObject);
+
+        // Most frames neither the camera nor the floor has moved, and every piece stands where it was put.
+        var basis = Basis(floor);
+        if (basis == placedFrom && Placed() == placed)
+            return;
+
+        Place(floor);
+        (placedFrom, placed) = (basis, Placed());
+    }
+
+    private void Place(Business floor)
+    {
         OverlayPlacement.Follow(rtRoot, floor.SceneObject);
         OverlayPlacement.Follow(buildFrame, floor.GetOffsetUIBuilding());
         if (buttonFrame.SceneObject.IsActive && floor.GetOffsetUIButton() is { } button)
@@ -105,8 +117,7 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
     /// </summary>
     private void KeepClearOfTag()
     {
-        var tag = buttonFrame.goButton;
-        if (!buttonFrame.SceneObject.IsActive || tag?.Get<CanvasRect>() is not { Width: > 0 } shape)
+        if (!buttonFrame.SceneObject.IsActive || TagShape() is not { Width: > 0 } shape)
             return;
 
         var scale = rtRoot.SceneObject.LocalScale.X;
@@ -136,6 +147,49 @@ public sealed class UIBusiness : Component, IBusiness, IFloorOverlay, IBusinessB
     }
 
     private const float TagGap = 12;
+
+    private PlacementBasis placedFrom;
+    private Pieces placed;
+    private (SceneObject? Of, CanvasRect? Shape) tag;
+
+    /// <summary>Everything the pieces' places are worked out from: the view, the floor's points, and which pieces show.</summary>
+    private PlacementBasis Basis(Business floor)
+    {
+        var camera = Camera.Main;
+        var shown = (rtRoot.SceneObject.IsActive ? 1 : 0) | (buildFrame.SceneObject.IsActive ? 2 : 0)
+            | (buttonFrame.SceneObject.IsActive ? 4 : 0) | (storageFrame.SceneObject.IsActive ? 8 : 0)
+            | (directorFrame.SceneObject.IsActive ? 16 : 0) | (infoFrame.SceneObject.IsActive ? 32 : 0)
+            | (centerFrame.SceneObject.IsActive ? 64 : 0);
+        return new PlacementBasis(
+            floor, businessData, camera, camera?.View ?? default, camera?.Size ?? 0, Display.Size, rtRoot.SceneObject.LocalScale.X, shown,
+            TagShape()?.Size ?? default,
+            new Points(floor.SceneObject.Position, PointOf(floor.GetOffsetUIBuilding()), PointOf(floor.GetOffsetUIButton()),
+                PointOf(floor.GetOffsetUIStorage()), PointOf(floor.GetOffsetUIDirector()), PointOf(floor.GetOffsetUIInfo()),
+                PointOf(floor.GetOffsetCenterInfo())));
+    }
+
+    /// <summary>The level tag's rect, looked up again only when the tag is another object.</summary>
+    private CanvasRect? TagShape()
+    {
+        var button = buttonFrame.goButton;
+        if (!ReferenceEquals(tag.Of, button) || tag.Shape is null)
+            tag = (button, button?.Get<CanvasRect>());
+        return tag.Shape;
+    }
+
+    private static Vector3 PointOf(SceneObject? point) => point?.Position ?? new Vector3(float.NaN);
+
+    private Pieces Placed() => new(
+        rtRoot.SceneObject.Position, buildFrame.SceneObject.Position, buttonFrame.SceneObject.Position, storageFrame.SceneObject.Position,
+        directorFrame.SceneObject.Position, infoFrame.SceneObject.Position, centerFrame.SceneObject.Position);
+
+    private readonly record struct Points(Vector3 Floor, Vector3 Build, Vector3 Button, Vector3 Storage, Vector3 Director, Vector3 Info, Vector3 Center);
+
+    private readonly record struct PlacementBasis(
+        Business? Floor, BusinessData? Data, Camera? Camera, Matrix4x4 View, float Size, Vector2 Screen, float Scale, int Shown, Vector2 Tag,
+        Points Points);
+
+    private readonly record struct Pieces(Vector3 Root, Vector3 Build, Vector3 Button, Vector3 Storage, Vector3 Director, Vector3 Info, Vector3 Center);
 
     /// <summary>
     /// The logistics tags sit lower, by the shaft or the street. The depository's stays on the left, by its shaft, but

@@ -100,8 +100,9 @@ public sealed class UIBusinessButton : Component, ITutorialTargetObject
     public bool OnRefreshCoolTime() => businessData is { } data && OnRefreshCoolTime(data);
 
     /// <summary>The gauge of the floor's work cycle; a round of no length, as of a logistics floor that never ran, is full.</summary>
-    public static float Gauge(BusinessData data, bool passed) =>
-        passed && data.IsTargetStored() ? 1 : data.CoolTimeGauge is var share && float.IsNaN(share) ? 1 : share;
+    public static float Gauge(BusinessData data, bool passed) => Gauge(data, passed, data.CoolTimeGauge);
+
+    private static float Gauge(BusinessData data, bool passed, float share) => passed && data.IsTargetStored() ? 1 : float.IsNaN(share) ? 1 : share;
 
     /// <summary>The same order as a tap on the floor.</summary>
     public void OnIndicatorClick()
@@ -133,8 +134,10 @@ public sealed class UIBusinessButton : Component, ITutorialTargetObject
 
     private bool OnRefreshCoolTime(BusinessData data)
     {
-        var passed = data.IsCoolTimePass;
-        imageFill.OrNull()?.Value = Gauge(data, passed);
+        // One reading of the time left serves both: a second one in the same frame would find the same.
+        var left = data.RemainCoolTime;
+        var passed = left <= 0;
+        imageFill.OrNull()?.Value = Gauge(data, passed, 1 - (left / data.CoolTime));
         return passed;
     }
 

@@ -26,6 +26,40 @@ public sealed class BusinessOverlayTests : OverlayTower
     }
 
     [Fact]
+    public void A_still_overlay_follows_whatever_moves_next_the_floor_the_view_or_a_piece_of_its_own()
+    {
+        var overlay = Overlay(Pudding);
+        var floor = Floor<Business>(Pudding);
+        var lens = Camera.SceneObject.Get<Camera>()!;
+        var center = overlay.centerFrame.SceneObject;
+        Run.Step(3);
+        Assert.True(center.IsActive && overlay.buttonFrame.SceneObject.IsActive, "the pudding shop shows its middle and its tag");
+
+        var changes = new (string What, Action Change)[]
+        {
+            ("the floor rises", () => floor.SceneObject.LocalPosition += new Vector3(0, 0.5f, 0)),
+            ("the view zooms in", () => lens.Size = 4.4f),
+            ("the floor steps aside", () => floor.SceneObject.LocalPosition += new Vector3(0.4f, 0, 0)),
+            ("its middle is pushed off", () => center.Position += new Vector3(40, 25, 0)),
+            ("the view zooms out", () => lens.Size = 5),
+        };
+        foreach (var (what, change) in changes)
+        {
+            var before = overlay.SceneObject.Position;
+            change();
+            Run.Step();
+            var root = OverlayPlacement.OnInterface(floor.SceneObject.Position);
+            var middle = OverlayPlacement.OnInterface(floor.GetOffsetCenterInfo()!.Position);
+            var tag = OverlayPlacement.OnInterface(floor.GetOffsetUIButton()!.Position - new Vector3(0, UIBusiness.ButtonPlace(BusinessType.Business).Drop, 0));
+            Assert.True(Vector2.Distance(root.AsVector2(), overlay.SceneObject.Position.AsVector2()) < 0.01f, $"{what}: the overlay stays on its floor");
+            Assert.True(Vector2.Distance(middle.AsVector2(), center.Position.AsVector2()) < 0.01f, $"{what}: its middle stays on the floor's middle");
+            Assert.Equal(tag.Y, overlay.buttonFrame.SceneObject.Position.Y, 2);
+            if (what != "its middle is pushed off")
+                Assert.NotEqual(before, overlay.SceneObject.Position);
+        }
+    }
+
+    [Fact]
     public void Level_tags_sit_at_the_screen_edges_and_the_transport_keeps_no_storage_gauge()
     {
         // The depository's stands a little in from the left edge, right of the column of feature buttons there.
