@@ -3,20 +3,22 @@ using static Sugarloft.Game.Dye;
 namespace Sugarloft.Game;
 
 /// <summary>
-/// A living field round the tower, whose origin is the foot of the tower on the street: the still scenery as one mesh and
-/// its trees, clouds that drift across the sky and the season's weather, which plays when asked. Trees and clouds are
-/// meshes of their own, so that the many of them off screen cost nothing.
+/// A living field round the tower, whose origin is the foot of the tower on the street: the still scenery as one mesh,
+/// clouds that drift across the sky and the season's weather, which plays when asked.
 /// </summary>
 public sealed class FieldArt : Component, IFieldWeather
 {
     private const int Clouds = 5;
+    private const float Span = 44;
     private const float SkyZ = 16;
 
     private static readonly Lazy<Mesh>[] stills =
         [.. FieldDesign.All.Select(design => new Lazy<Mesh>(() => TowerKit.Merge(pen => FieldScenery.Draw(pen, design))))];
-    private static readonly Lazy<Mesh[]>[] trees = [.. FieldDesign.All.Select(design => new Lazy<Mesh[]>(() => Trees(design)))];
-    private static readonly Lazy<Mesh>[] clouds =
-        [.. Enumerable.Range(0, 3).Select(size => new Lazy<Mesh>(() => TowerKit.Merge(pen => Cloud(pen, 0.8f + (0.25f * size)))))];
+    private static readonly Lazy<Mesh> clouds = new(() => TowerKit.Merge(pen =>
+    {
+        for (var i = 0; i < Clouds; i++)
+            Cloud(pen.Bone(i), 0.8f + (0.25f * (i % 3)));
+    }));
 
     private readonly SceneObject[] cloudBones = new SceneObject[Clouds];
     private float drift;
@@ -47,15 +49,14 @@ public sealed class FieldArt : Component, IFieldWeather
         root.Add(new MeshRenderer { Mesh = Still(design) });
         var field = root.Add<FieldArt>();
         field.Design = design;
-        var treeMeshes = Trees(design, FieldDesign.All.ToList().IndexOf(design));
-        foreach (var (i, (x, z, _)) in FieldScenery.TreeSpots.Index())
-            new SceneObject($"Tree{i}", root) { LocalPosition = new Vector3(x, 0, z) }.Add(new MeshRenderer { Mesh = treeMeshes[i] });
         for (var i = 0; i < Clouds; i++)
-        {
             field.cloudBones[i] = new SceneObject($"Cloud{i}", root);
-            field.cloudBones[i].Add(new MeshRenderer { Mesh = clouds[i % 3].Value });
-        }
-
+        new SceneObject("Clouds", root).Add(new MeshRenderer
+        {
+            Mesh = clouds.Value,
+            Bones = field.cloudBones,
+            Bounds = Bounds.Between(new Vector3(-Span, 0, SkyZ - 4), new Vector3(Span, 30, SkyZ)),
+        });
         var air = new SceneObject("Weather", root) { LocalPosition = new Vector3(0, 9, -2.4f) };
         field.Weather = air.Add(new WorldParticles(design.Weather));
         field.Drift(0);
@@ -81,11 +82,6 @@ public sealed class FieldArt : Component, IFieldWeather
             cloudBones[i].LocalPosition = new Vector3(x - 20, 6 + (i * 3.7f % 11), SkyZ - 2 - (i % 2));
         }
     }
-
-    private static Mesh[] Trees(FieldDesign design, int index) => index >= 0 ? trees[index].Value : Trees(design);
-
-    private static Mesh[] Trees(FieldDesign design) =>
-        [.. FieldScenery.TreeSpots.Select((_, spot) => TowerKit.Merge(pen => FieldScenery.Tree(pen, design, spot)))];
 
     private static Mesh Still(FieldDesign design) =>
         FieldDesign.All.ToList().IndexOf(design) is var i and >= 0 ? stills[i].Value : TowerKit.Merge(pen => FieldScenery.Draw(pen, design));

@@ -2,13 +2,12 @@ using static Sugarloft.Game.Dye;
 
 namespace Sugarloft.Game;
 
-/// <summary>Draws a field's still scenery: sky, hills, grass and the street on one pen, and the trees along it each on its own.</summary>
+/// <summary>Draws a field's still scenery: sky, hills, grass, the street and its trees, all on one pen.</summary>
 public static class FieldScenery
 {
     private const float Span = 44;
 
-    /// <summary>Where the trees stand on the field's axes, and how large each is.</summary>
-    public static readonly (float X, float Z, float Size)[] TreeSpots =
+    private static readonly (float X, float Z, float Size)[] TreeSpots =
     [
         (-3.6f, -2.6f, 1.1f), (3.5f, -2.7f, 1.0f), (-5.6f, 1.2f, 1.2f), (5.2f, 1.0f, 1.25f), (-7.4f, -2.3f, 0.95f),
         (7.6f, -2.2f, 1.05f), (-9.5f, 2.4f, 1.3f), (9.2f, 2.6f, 1.2f), (-3.3f, 3.2f, 0.9f), (3.4f, 3.4f, 0.85f),
@@ -20,10 +19,9 @@ public static class FieldScenery
         Hills(pen, design);
         Ground(pen, design);
         Street(pen, design);
+        foreach (var (x, z, size) in TreeSpots)
+            Tree(pen.At(x, 0, z).Scale(size), design);
     }
-
-    /// <summary>The tree of a spot, standing on the pen. Each is a mesh of its own, so that those off screen are passed over.</summary>
-    public static void Tree(MeshBuilder pen, FieldDesign design, int spot) => Tree(pen.Scale(TreeSpots[spot].Size), design);
 
     private static void Sky(MeshBuilder pen, FieldDesign design)
     {

@@ -196,17 +196,6 @@ public sealed class TowerArtTests : IDisposable
         Assert.True(field.Weather.Particles.Count > 0, "No snow falls.");
     }
 
-    [Theory]
-    [InlineData(40, 1 + 10 + 5)]
-    [InlineData(2, 1)]
-    public void A_field_draws_only_the_trees_and_clouds_in_view(float cameraSize, int meshes)
-    {
-        Templates.Instantiate("Fields/Summer");
-        new SceneObject("Camera") { LocalPosition = new Vector3(0, 1, -10) }.Add(new Camera { Size = cameraSize });
-        run.Step();
-        Assert.Equal(meshes, run.Draw().Meshes.Length);
-    }
-
     [Fact]
     public void The_heart_visitor_shows_its_bubble_only_while_an_exchange_is_open()
     {
