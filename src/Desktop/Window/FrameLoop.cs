@@ -29,10 +29,19 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
 
             run.SetFocused(window.HasFocus);
             run.Frame();
+            if (run.TakeMemoryReclaim())
+            {
+                ReclaimMemory();
+            }
+
             Draw();
             WaitForNextFrame();
         }
     }
+
+    // A frame allocates next to nothing, so the garbage of a scene's build would otherwise hold its memory for a long time.
+    private static void ReclaimMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void SetPaused(bool paused)
     {

@@ -51,6 +51,26 @@ public sealed class Runtime : IDisposable
 
     public static void RequestQuit() => Current.IsQuitRequested = true;
 
+    /// <summary>
+    /// Set by <see cref="RequestMemoryReclaim"/> until the host takes it with <see cref="TakeMemoryReclaim"/>. A host that runs
+    /// for long, as the window does, then gives the memory that the garbage of the last while holds back to the system.
+    /// </summary>
+    public bool IsMemoryReclaimRequested { get; private set; }
+
+    /// <summary>
+    /// Says that a lot of garbage has just been left behind, as building a whole scene leaves it, and that a pause to collect it
+    /// would go unseen now.
+    /// </summary>
+    public static void RequestMemoryReclaim() => Current.IsMemoryReclaimRequested = true;
+
+    /// <summary>True once for each request.</summary>
+    public bool TakeMemoryReclaim()
+    {
+        var requested = IsMemoryReclaimRequested;
+        IsMemoryReclaimRequested = false;
+        return requested;
+    }
+
     /// <summary>Switches this thread to this run, for tests that play several games side by side.</summary>
     public void MakeCurrent() => current = this;
 

@@ -20,10 +20,15 @@ public static class Bench
         using var folder = new TempFolder();
 
         // The starts first, while this process is still small and the machine is quiet of its work.
-        (figures["title_ms"], figures["lobby_ms"], var ready, figures["empty_start_ms"]) = StartBench.Measure(folder.Path, options.Starts);
+        (figures["title_ms"], figures["lobby_ms"], var ready, var gameMemory, figures["empty_start_ms"]) = StartBench.Measure(folder.Path, options.Starts);
         Console.Error.WriteLine($"tower ready for touch after its intro: {ready:0.#} ms");
+        // The larger of the game as it ships, with its own server, a few seconds after its start, and this process with the
+        // nine floors.
+        figures["memory_mb"] = gameMemory;
+        Console.Error.WriteLine($"memory: the game {gameMemory:0.#} MB a few seconds after its start");
         if (!options.StartsOnly)
             MeasurePlay(figures, options.Frames);
+
 
         foreach (var line in figures.Lines())
             output.WriteLine(line);
@@ -56,7 +61,11 @@ public static class Bench
             figures["triangles"] = frames.Triangles;
             figures["draw_calls"] = frames.DrawCalls;
             using (var self = Process.GetCurrentProcess())
-                figures["memory_mb"] = self.WorkingSet64 / (1024.0 * 1024.0);
+            {
+                var here = self.WorkingSet64 / (1024.0 * 1024.0);
+                Console.Error.WriteLine($"memory: this process {here:0.#} MB with the nine floors");
+                figures["memory_mb"] = Math.Max(figures["memory_mb"], here);
+            }
 
             var (worstMs, worst, passed) = PopupBench.Measure(tower);
             figures["popup_worst_ms"] = worstMs;

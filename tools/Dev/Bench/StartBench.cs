@@ -20,13 +20,14 @@ internal static class StartBench
     private const int LimitSeconds = 120;
 
     /// <summary>
-    /// The medians of the warm starts: the title, the tower shown and the tower ready for touch of the game's, and the empty
-    /// window's first frame.
+    /// The medians of the warm starts: the title, the tower shown and the tower ready for touch of the game's, its resident
+    /// memory a while after, and the empty window's first frame.
     /// </summary>
-    public static (double Title, double Lobby, double Ready, double Empty) Measure(string folder, int starts)
+    public static (double Title, double Lobby, double Ready, double MemoryMb, double Empty) Measure(string folder, int starts)
     {
         var data = Path.Combine(folder, "starts");
-        var (titles, lobbies, readies, empties) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
+        var (titles, lobbies, readies, memories, empties) =
+            (new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>());
         for (var start = 0; start <= starts; start++)
         {
             var window = Start(Empty, data);
@@ -37,9 +38,10 @@ internal static class StartBench
             titles.Add(game["title"]);
             lobbies.Add(game["lobby"]);
             readies.Add(game["ready"]);
+            memories.Add(game["memory"]);
         }
 
-        return (Figures.Median(titles), Figures.Median(lobbies), Figures.Median(readies), Figures.Median(empties));
+        return (Figures.Median(titles), Figures.Median(lobbies), Figures.Median(readies), Figures.Median(memories), Figures.Median(empties));
     }
 
     /// <summary>In the child process: plays the start asked for and prints when each moment came.</summary>
@@ -109,11 +111,17 @@ internal static class StartBench
     }
 }
 
-/// <summary>Notes when the title first runs, when the tower is shown and when it is ready for the player, then ends the game.</summary>
+/// <summary>
+/// Notes when the title first runs, when the tower is shown and when it is ready for the player, and the game's resident memory
+/// a few seconds after that, then ends the game.
+/// </summary>
 internal sealed class StartWatch : Component
 {
+    private const double SettleSeconds = 5;
+
     private bool titled;
     private bool shown;
+    private double readyAt = double.NaN;
 
     public static void Install()
     {
@@ -143,9 +151,16 @@ internal sealed class StartWatch : Component
             Console.WriteLine($"lobby {StartBench.SinceProcessStart():0.#}");
         }
 
-        if (!UIManager.Instance.goLockScreen.IsActive)
+        if (double.IsNaN(readyAt) && !UIManager.Instance.goLockScreen.IsActive)
         {
             Console.WriteLine($"ready {StartBench.SinceProcessStart():0.#}");
+            readyAt = Time.Real;
+        }
+
+        if (Time.Real - readyAt >= SettleSeconds)
+        {
+            using var self = Process.GetCurrentProcess();
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"memory {self.WorkingSet64 / (1024.0 * 1024.0):0.#}"));
             Runtime.RequestQuit();
             Enabled = false;
         }

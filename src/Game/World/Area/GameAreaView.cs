@@ -36,6 +36,9 @@ public sealed class GameAreaView : IGameBaseView<GameAreaModel>
         SpawnField();
         ExceptionFirstUnit();
         CreateBusinessAll();
+
+        // Loading the scene and building the area leave much garbage, collected while the screen is still covered.
+        Runtime.RequestMemoryReclaim();
     }
 
     public override void OnExit()

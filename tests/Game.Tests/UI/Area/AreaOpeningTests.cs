@@ -13,6 +13,7 @@ public class AreaOpeningTests
             && UIStateManager.Instance.GetSubState<UIAreaState>() is not null), limitSeconds: 60);
         Assert.True(UIManager.Instance.goLockScreen.IsActive, "input waits for the intro");
         Assert.True(Data.Game.Cach!.isIntro, "the run remembers that the intro logo was shown");
+        Assert.True(player.Runtime.TakeMemoryReclaim(), "building the area asks for its garbage to be given back");
         var camera = CameraManager.Instance;
         var widest = camera.mainCamera.Size;
         Assert.Equal(camera.MaxZoom, widest, 2);
