@@ -100,8 +100,6 @@ public sealed class UIBusinessButton : Component, ITutorialTargetObject
     public bool OnRefreshCoolTime() => businessData is { } data && OnRefreshCoolTime(data);
 
     /// <summary>The gauge of the floor's work cycle; a round of no length, as of a logistics floor that never ran, is full.</summary>
-    public static float Gauge(BusinessData data, bool passed) => Gauge(data, passed, data.CoolTimeGauge);
-
     private static float Gauge(BusinessData data, bool passed, float share) => passed && data.IsTargetStored() ? 1 : float.IsNaN(share) ? 1 : share;
 
     /// <summary>The same order as a tap on the floor.</summary>
