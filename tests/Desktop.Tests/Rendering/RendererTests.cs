@@ -8,6 +8,7 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
     private static readonly Color blue = Color.Hex(0x0000FF);
     private static readonly StageDraw stage = new(Matrix4x4.Identity, new Vector2(1.35f, 2.4f), -10, 10);
     private static readonly Mesh ball = TestShapes.Ball(24);
+    private static readonly Surface outlinedGreen = new() { Tint = green, OutlineWidth = 0.05f };
     private static readonly Sprite redOverGreen =
         Svg("flag", 2, "<path d='M0 0h2v1H0z' fill='#F00'/><path d='M0 1h2v1H0z' fill='#0F0'/>");
 
@@ -36,13 +37,11 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
     public void Copies_of_a_mesh_that_look_alike_share_a_draw_and_each_is_lit_and_outlined_in_its_place() =>
         screen.With(renderer =>
         {
-            var look = new Surface { Tint = green, OutlineWidth = 0.05f };
-            var half = Matrix4x4.CreateScale(0.5f);
             list.AddStage(stage);
-            list.AddMesh(ball, look, [half * Matrix4x4.CreateTranslation(-0.8f, 0, 0)]);
-            list.AddMesh(ball, look with { Tint = red }, [half * Matrix4x4.CreateTranslation(0, 1, 0)]);
-            list.AddMesh(ball, look, [Matrix4x4.CreateScale(-0.5f, 0.5f, 0.5f) * Matrix4x4.CreateTranslation(0.8f, 0, 0)]);
-            list.AddMesh(ball, look, [half]);
+            AddHalfBall(outlinedGreen, -0.8f, 0);
+            AddHalfBall(outlinedGreen with { Tint = red }, 0, 1);
+            AddHalfBall(outlinedGreen, 0.8f, 0, mirrored: true);
+            AddHalfBall(outlinedGreen, 0, 0);
             renderer.Smoothing = EdgeSmoothing.Multisampled;
             var picture = Capture(renderer);
 
@@ -63,12 +62,10 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
     public void A_flash_washes_a_mesh_over_and_the_shine_sweeps_across_it_while_a_plain_neighbour_keeps_its_colour() =>
         screen.With(renderer =>
         {
-            var look = new Surface { Tint = green, OutlineWidth = 0.05f };
-            var half = Matrix4x4.CreateScale(0.5f);
             list.AddStage(stage);
-            list.AddMesh(ball, look, [half * Matrix4x4.CreateTranslation(-0.8f, 0, 0)]);
-            list.AddMesh(ball, look with { Flash = 1, FlashColor = red }, [half]);
-            list.AddMesh(ball, look with { Shine = 1 }, [half * Matrix4x4.CreateTranslation(0.8f, 0, 0)]);
+            AddHalfBall(outlinedGreen, -0.8f, 0);
+            AddHalfBall(outlinedGreen with { Flash = 1, FlashColor = red }, 0, 0);
+            AddHalfBall(outlinedGreen with { Shine = 1 }, 0.8f, 0);
 
             // Halfway through its period the band lies across the middle of the mesh.
             var picture = renderer.Capture(list, 540, 960, seconds: 1.1);
@@ -200,6 +197,10 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
         $"Expected {expected.ToHtml()} but saw {seen.ToHtml()}.");
 
     private Raster Capture(Renderer renderer) => renderer.Capture(list, 540, 960);
+
+    /// <summary>A ball of half size at a point of the stage, mirrored left to right when asked.</summary>
+    private void AddHalfBall(Surface look, float x, float y, bool mirrored = false) =>
+        list.AddMesh(ball, look, [Matrix4x4.CreateScale(mirrored ? -0.5f : 0.5f, 0.5f, 0.5f) * Matrix4x4.CreateTranslation(x, y, 0)]);
 
     private void AddSprite(Sprite sprite, Rect area) =>
         list.AddSprite(new SpriteDraw(sprite, Quad.Of(area), Quad.Of(Rect.Unit), area.Size, Color.White));

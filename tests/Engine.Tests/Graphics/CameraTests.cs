@@ -1,12 +1,8 @@
 namespace Sugarloft.Engine.Tests;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests : HeadlessRunTest
 {
     private static readonly Mesh Speck = new([new(Vector3.Zero, -Vector3.UnitZ, 0)], [0, 0, 0]);
-
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void A_pitched_camera_sees_far_things_higher_and_converts_both_ways()
@@ -31,7 +27,7 @@ public sealed class CameraTests : IDisposable
         Place(z: 5).SceneObject.SetActive(false);
         Place(z: 6).SceneObject.Layer = 5;
 
-        Assert.Equal([3, 2, 1], run.Draw().Matrices.ToArray().Select(matrix => matrix.M43));
+        Assert.Equal([3, 2, 1], Run.Draw().Matrices.ToArray().Select(matrix => matrix.M43));
     }
 
     [Fact]
@@ -43,7 +39,7 @@ public sealed class CameraTests : IDisposable
         Array.ForEach(specks, speck => speck.Surface.Blended = true);
         (specks[1].RenderQueue, specks[2].SortingOrder) = (9, 1);
 
-        Assert.Equal([1, 2, 3], run.Draw().Matrices.ToArray().Select(matrix => matrix.M43));
+        Assert.Equal([1, 2, 3], Run.Draw().Matrices.ToArray().Select(matrix => matrix.M43));
     }
 
     private static MeshRenderer Place(float z) =>

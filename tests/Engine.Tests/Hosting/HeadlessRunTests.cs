@@ -1,11 +1,7 @@
 namespace Sugarloft.Engine.Tests;
 
-public sealed class HeadlessRunTests : IDisposable
+public sealed class HeadlessRunTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     /// <summary>
     /// A test runner may put a context of its own over the run's for the test method and wait, once the method returns,
     /// for everything posted through it. A call that the game leaves waiting past the last frame must not be posted there.
@@ -15,10 +11,10 @@ public sealed class HeadlessRunTests : IDisposable
     {
         var runners = new CountingContext(SynchronizationContext.Current!);
         SynchronizationContext.SetSynchronizationContext(runners);
-        run.Step();
+        Run.Step();
 
         SynchronizationContext? frames = null;
-        run.Runtime.Invoke(() => frames = SynchronizationContext.Current);
+        Run.Runtime.Invoke(() => frames = SynchronizationContext.Current);
         var answer = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var resumedIn = new List<SynchronizationContext?>();
         var waiting = Resume(answer.Task, resumedIn);
@@ -27,7 +23,7 @@ public sealed class HeadlessRunTests : IDisposable
         server.Join();
 
         Assert.False(waiting.IsCompleted);
-        run.Step();
+        Run.Step();
         Assert.True(waiting.IsCompletedSuccessfully);
         Assert.Same(frames, Assert.Single(resumedIn));
         Assert.Equal(0, runners.Posts);

@@ -1,22 +1,18 @@
 namespace Sugarloft.Engine.Tests;
 
-public sealed class RuntimeTests : IDisposable
+public sealed class RuntimeTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void A_sleep_is_told_as_a_pause_before_any_routine_steps_and_adds_no_game_time()
     {
-        run.Step();
+        Run.Step();
         List<string> diary = [];
         new SceneObject("Cat").Add(new Witness(diary));
         Routines.After(Wait.RealSeconds(5), () => diary.Add("save"));
         var (game, real) = (Time.Now, Time.Real);
         diary.Clear();
 
-        run.Step(frameSeconds: 600);
+        Run.Step(frameSeconds: 600);
 
         Assert.Equal(["pause", "resume", "start", "update", "save", "late"], diary);
         Assert.Equal(600, Time.Real - real, 3);
@@ -31,7 +27,7 @@ public sealed class RuntimeTests : IDisposable
         Preferences.SetInt("Terms", 7);
         new SceneObject("Manager").KeepAcrossScenes();
 
-        run.Restart();
+        Run.Restart();
 
         Assert.Equal((1, 7, 0), (visits.Value, Preferences.GetInt("Terms"), Scenes.Roots.Count));
     }
@@ -43,27 +39,27 @@ public sealed class RuntimeTests : IDisposable
     [InlineData("{\"Terms\": {}}")]
     public void Damaged_preferences_read_as_defaults_are_kept_aside_and_can_be_written_again(string damaged)
     {
-        var path = Path.Combine(run.DataFolder, Preferences.FileName);
+        var path = Path.Combine(Run.DataFolder, Preferences.FileName);
         File.WriteAllText(path, damaged);
         Assert.Equal(3, Preferences.GetInt("Terms", 3));
 
         Preferences.SetString("Language", "de");
-        run.Restart();
+        Run.Restart();
 
         Assert.Equal("de", Preferences.GetString("Language"));
         Assert.Equal(damaged, File.ReadAllText(path + Preferences.DamagedSuffix));
-        Assert.Contains(run.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("preferences were damaged", StringComparison.Ordinal));
+        Assert.Contains(Run.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("preferences were damaged", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_click_quicker_than_a_frame_is_a_press_and_then_a_release()
     {
-        run.Input.Add(new InputEvent(InputKind.PointerDown, new(10, 20)));
-        run.Input.Add(new InputEvent(InputKind.PointerUp, new(10, 20)));
+        Run.Input.Add(new InputEvent(InputKind.PointerDown, new(10, 20)));
+        Run.Input.Add(new InputEvent(InputKind.PointerUp, new(10, 20)));
 
-        run.Step();
+        Run.Step();
         Assert.Equal((true, true, false), (Input.PointerDown, Input.PointerHeld, Input.PointerUp));
-        run.Step();
+        Run.Step();
         Assert.Equal((false, false, true), (Input.PointerDown, Input.PointerHeld, Input.PointerUp));
     }
 

@@ -1,8 +1,7 @@
 namespace Sugarloft.Engine.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
     private readonly SceneObject head;
     private readonly Animator animator;
 
@@ -14,20 +13,18 @@ public sealed class AnimatorTests : IDisposable
             .Add("Idle", 1, _ => { }, loop: true)
             .Add("Work", Lift(1) with { Loop = true, Events = [new(0, "Start"), new(0.5f, "Stir")] })
             .Add("In", Lift(2), next: "Idle"));
-        run.Step();
+        Run.Step();
     }
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void The_last_known_trigger_wins_unless_it_is_reset()
     {
         Array.ForEach(["In", "Work", "Dance"], animator.SetTrigger);
-        run.Step();
+        Run.Step();
         animator.SetTrigger("In");
         animator.ResetTrigger("In");
         animator.Play("Dance");
-        run.Step();
+        Run.Step();
         Assert.Equal("Work", animator.CurrentState);
     }
 
@@ -35,11 +32,11 @@ public sealed class AnimatorTests : IDisposable
     public void A_state_fades_in_is_seen_to_end_and_goes_on_to_the_next()
     {
         animator.Play("In");
-        run.Step(4);
+        Run.Step(4);
         Assert.InRange(head.LocalPosition.Y, 0.2f, 1.8f);
-        run.WaitUntil(() => animator.NormalizedTime >= 1, 2);
+        Run.WaitUntil(() => animator.NormalizedTime >= 1, 2);
         Assert.Equal(("In", 2), (animator.CurrentState, head.LocalPosition.Y));
-        run.Wait(0.3);
+        Run.Wait(0.3);
         Assert.Equal(("Idle", 0), (animator.CurrentState, head.LocalPosition.Y));
     }
 
@@ -50,9 +47,9 @@ public sealed class AnimatorTests : IDisposable
         animator.EventFired += each => heard.Add(each.Name);
         animator.Speed = 7;
         animator.Play("Work");
-        run.Step(1, 0.25);
+        Run.Step(1, 0.25);
         animator.Speed = 0;
-        run.Step(3);
+        Run.Step(3);
         Assert.Equal(["Start", "Stir", "Start", "Stir"], heard);
     }
 
@@ -62,7 +59,7 @@ public sealed class AnimatorTests : IDisposable
         animator.Overrides = new Dictionary<string, AnimationClip> { ["Work"] = AnimationClip.Choice("Kind", Lift(5), Lift(7)) };
         animator.Play("Work");
         animator.SetFloat("Kind", 1);
-        run.Wait(0.5);
+        Run.Wait(0.5);
         Assert.Equal(7, head.LocalPosition.Y);
 
         animator.SceneObject.SetActive(false);
@@ -78,15 +75,15 @@ public sealed class AnimatorTests : IDisposable
         animator.Enabled = animated;
         var fly = new SceneObject("Fly") { Position = new Vector3(3, 1, -4) };
         var look = animator.SceneObject.Add(new LookAnimator { Head = head, Target = fly });
-        run.Wait(2);
+        Run.Wait(2);
         Assert.Equal(1, Vector3.Dot(-head.Forward, Vector3.Normalize(fly.Position)), 1e-3f);
 
         fly.Position = new Vector3(-1, 0, 4);
-        run.Wait(2);
+        Run.Wait(2);
         Assert.Equal(look.MaxYaw, head.EulerAngles.Y, 0.1f);
 
         look.Target = null;
-        run.Wait(2);
+        Run.Wait(2);
         Assert.Equal(Quaternion.Identity, head.LocalRotation);
     }
 

@@ -1,11 +1,8 @@
 namespace Sugarloft.Engine.Tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
     private float value;
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void Every_family_of_eases_runs_from_0_to_1_and_mirrors_itself()
@@ -44,7 +41,7 @@ public sealed class TweenTests : IDisposable
     {
         var completions = 0;
         var tween = To(12).SetDelay(0.5f).SetLoops(2, LoopType.Yoyo).OnComplete(() => completions++);
-        run.Wait(0.25, 0.25);
+        Run.Wait(0.25, 0.25);
         value = 4;
         Assert.Equal([4, 6, 8, 10, 12, 10, 8, 6, 4, 4], Trace(10));
         Assert.Equal((1, false), (completions, tween.IsActive));
@@ -54,7 +51,7 @@ public sealed class TweenTests : IDisposable
     public void A_kept_tween_plays_backwards_and_can_be_aimed_anew()
     {
         var tween = To(8).Keep();
-        run.Wait(2);
+        Run.Wait(2);
         tween.PlayBackwards();
         Assert.Equal([6, 4, 2, 0, 0], Trace(5));
 
@@ -96,7 +93,7 @@ public sealed class TweenTests : IDisposable
         Tweens.DelayedCall(0.1f, () => throw new InvalidOperationException("Burnt."));
         To(8);
         Assert.Equal([2], Trace(1));
-        Assert.Equal("Burnt.", Assert.Single(run.TakeErrors()).Message);
+        Assert.Equal("Burnt.", Assert.Single(Run.TakeErrors()).Message);
         Assert.False(doomed.IsActive);
     }
 
@@ -115,7 +112,7 @@ public sealed class TweenTests : IDisposable
     {
         var coin = new SceneObject("Coin");
         coin.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.1f);
-        run.Step(3);
+        Run.Step(3);
         Assert.Equal(1.2f, coin.LocalScale.X, 1e-3f);
         coin.KillTweens(complete: true);
         Assert.Equal(Vector3.One, coin.LocalScale);
@@ -126,9 +123,9 @@ public sealed class TweenTests : IDisposable
     {
         var cakes = Enumerable.Range(0, 1000).Select(_ => new SceneObject("Cake")).ToList();
         cakes.ForEach(cake => cake.TweenMove(Vector3.One, 0.7f).SetLoops(Tween.Forever, LoopType.Yoyo));
-        run.Wait(1);
+        Run.Wait(1);
         var (position, before) = (cakes[^1].Position, GC.GetAllocatedBytesForCurrentThread());
-        run.Step(100);
+        Run.Step(100);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.NotEqual(position, cakes[^1].Position);
     }
@@ -140,7 +137,7 @@ public sealed class TweenTests : IDisposable
     [
         .. Enumerable.Range(0, quarterSeconds).Select(_ =>
         {
-            run.Step(1, 0.25);
+            Run.Step(1, 0.25);
             return MathF.Round(value, 3);
         }),
     ];

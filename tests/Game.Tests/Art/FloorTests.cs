@@ -1,31 +1,27 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class FloorTests : IDisposable
+public sealed class FloorTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     public FloorTests() => SugarloftGame.Register();
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void The_pudding_floor_is_a_template_of_three_draws_whose_parts_keep_time_with_its_worker()
     {
         var floor = Templates.Instantiate("Floors/Business_Caramelpudding")!.Get<Floor>()!;
-        run.Wait(0.5);
+        Run.Wait(0.5);
         Assert.Equal("Unit_6_0", floor.Worker.Look.UnitKey);
         Assert.Equal("Work", floor.Worker.Animator.CurrentState);
         Assert.Equal(floor.Worker.Animator.NormalizedTime, floor.Rounds, 1e-4f);
 
         var cup = floor.SceneObject.ChildSpan.ToArray().Single(child => child.Name == "Cup0");
         var before = cup.LocalPosition;
-        run.Wait(1);
+        Run.Wait(1);
         Assert.True(cup.LocalPosition.X < before.X, "The belt doesn't carry the cups.");
 
         floor.IsWorking = false;
-        run.Wait(0.2);
+        Run.Wait(0.2);
         var resting = cup.LocalPosition;
-        run.Wait(1);
+        Run.Wait(1);
         Assert.Equal(("Ready", resting), (floor.Worker.Animator.CurrentState, cup.LocalPosition));
 
         // The room and machine, the moving parts and the stack, besides the cat's own.
@@ -57,7 +53,7 @@ public sealed class FloorTests : IDisposable
         var floor = Templates.Instantiate(FloorTemplates.Folder + business)!.Get<Floor>()!;
         var parts = floor.SceneObject.ChildSpan.ToArray().Where(child => floor.Design.Parts.Any(part => part.Name == child.Name)).ToArray();
         Assert.Equal(floor.Design.Parts.Count, parts.Length);
-        run.Wait(0.7);
+        Run.Wait(0.7);
         Assert.Equal("Work", floor.Worker.Animator.CurrentState);
         Assert.Equal(floor.Worker.Animator.NormalizedTime, floor.Rounds, 1e-4f);
         foreach (var (part, bone) in floor.Design.Parts.Zip(parts))
@@ -66,13 +62,13 @@ public sealed class FloorTests : IDisposable
         }
 
         var before = Poses(parts);
-        run.Wait(0.9);
+        Run.Wait(0.9);
         Assert.NotEqual(before, Poses(parts));
 
         floor.IsWorking = false;
-        run.Wait(0.2);
+        Run.Wait(0.2);
         var resting = Poses(parts);
-        run.Wait(1);
+        Run.Wait(1);
         Assert.Equal("Ready", floor.Worker.Animator.CurrentState);
         Assert.Equal(resting, Poses(parts));
         Assert.Equal(3, CountMeshes(floor.SceneObject, floor.Worker.SceneObject));

@@ -2,9 +2,8 @@ using Sugarloft.Game.DevConsole;
 
 namespace Sugarloft.Game.Tests.Dev;
 
-public sealed class ConsoleTests : IDisposable
+public sealed class ConsoleTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
     private readonly List<(string Command, string Argument)> heard = [];
 
     public ConsoleTests()
@@ -13,10 +12,8 @@ public sealed class ConsoleTests : IDisposable
         DevConsole.Console.AddCommand("AddTime", argument => heard.Add(("AddTime", argument)));
         DevConsole.Console.AddCommand("AddTimeDay", argument => heard.Add(("AddTimeDay", argument)));
         DevConsole.Console.AddCommand("Ping", () => heard.Add(("Ping", "")));
-        run.Step(2);
+        Run.Step(2);
     }
-
-    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData("addtime 5", "AddTime", "5")]
@@ -26,10 +23,10 @@ public sealed class ConsoleTests : IDisposable
     [InlineData("ping with words", "Ping", "")]
     public void A_typed_line_runs_the_command_its_first_word_names_with_the_rest_of_the_line(string line, string command, string argument)
     {
-        run.Enter(line);
+        Run.Enter(line);
 
         Assert.Equal([(command, argument)], heard);
-        Assert.Equal("", run.Line());
+        Assert.Equal("", Run.Line());
     }
 
     [Theory]
@@ -39,73 +36,73 @@ public sealed class ConsoleTests : IDisposable
     [InlineData("")]
     public void A_line_that_names_no_command_runs_nothing_and_prints_nothing_but_is_remembered(string line)
     {
-        run.Enter(line);
+        Run.Enter(line);
 
         Assert.Empty(heard);
-        Assert.Equal("", run.Output());
+        Assert.Equal("", Run.Output());
         Assert.Equal(line, OnTheConsole.Console.History[0]);
     }
 
     [Fact]
     public void A_name_followed_by_a_question_mark_shows_its_help_and_does_not_run()
     {
-        run.Enter("addtime?");
-        run.Enter("DC_CLEAR?");
+        Run.Enter("addtime?");
+        Run.Enter("DC_CLEAR?");
 
         Assert.Empty(heard);
-        Assert.Equal("> Command Info: There's no help for this command\n> Command Info: Clears the console\n", run.Output());
+        Assert.Equal("> Command Info: There's no help for this command\n> Command Info: Clears the console\n", Run.Output());
     }
 
     [Fact]
     public void Typing_offers_the_commands_that_start_with_it_and_Tab_takes_the_highlighted_one()
     {
-        run.OpenConsole().Type("dc_s");
+        Run.OpenConsole().Type("dc_s");
         Assert.Equal(["DC_SHOW_DEBUGLOG", "DC_SHOW_TIMESTAMP"], OnTheConsole.Console.Candidates);
-        Assert.True(run.CanTap("Candidate DC_SHOW_DEBUGLOG"));
+        Assert.True(Run.CanTap("Candidate DC_SHOW_DEBUGLOG"));
 
-        run.Press(Engine.Key.Down).Press(Engine.Key.Down).Press(Engine.Key.Tab);
-        Assert.Equal("DC_SHOW_TIMESTAMP ", run.Line());
+        Run.Press(Engine.Key.Down).Press(Engine.Key.Down).Press(Engine.Key.Tab);
+        Assert.Equal("DC_SHOW_TIMESTAMP ", Run.Line());
         Assert.Empty(OnTheConsole.Console.Candidates);
 
-        run.Type("yes").Press(Engine.Key.Enter);
+        Run.Type("yes").Press(Engine.Key.Enter);
         Assert.True(OnTheConsole.Console.showTimeStamp);
     }
 
     [Fact]
     public void A_tap_on_an_offered_command_puts_it_on_the_line()
     {
-        run.OpenConsole().Type("pi").Tap("Candidate Ping");
+        Run.OpenConsole().Type("pi").Tap("Candidate Ping");
 
-        Assert.Equal("Ping ", run.Line());
-        Assert.False(run.CanTap("Candidate Ping"));
+        Assert.Equal("Ping ", Run.Line());
+        Assert.False(Run.CanTap("Candidate Ping"));
     }
 
     [Fact]
     public void Up_and_Down_walk_the_typed_lines_from_the_newest_and_stop_at_either_end()
     {
-        run.Enter("first").Enter("second");
+        Run.Enter("first").Enter("second");
 
-        run.Press(Engine.Key.Up);
-        Assert.Equal("second", run.Line());
-        run.Press(Engine.Key.Up).Press(Engine.Key.Up);
-        Assert.Equal("first", run.Line());
-        run.Press(Engine.Key.Down).Press(Engine.Key.Down);
-        Assert.Equal("second", run.Line());
+        Run.Press(Engine.Key.Up);
+        Assert.Equal("second", Run.Line());
+        Run.Press(Engine.Key.Up).Press(Engine.Key.Up);
+        Assert.Equal("first", Run.Line());
+        Run.Press(Engine.Key.Down).Press(Engine.Key.Down);
+        Assert.Equal("second", Run.Line());
 
-        run.Press(Engine.Key.Enter);
+        Run.Press(Engine.Key.Enter);
         Assert.Equal(["second", "second", "first"], OnTheConsole.Console.History);
     }
 
     [Fact]
     public void The_console_key_opens_and_closes_the_panel_and_its_character_is_not_typed()
     {
-        run.Press(Engine.Key.BackQuote).Wait(0.6);
-        run.Type("`");
-        Assert.True(run.CanTap("ConsoleInput"));
-        Assert.Equal("", run.Line());
+        Run.Press(Engine.Key.BackQuote).Wait(0.6);
+        Run.Type("`");
+        Assert.True(Run.CanTap("ConsoleInput"));
+        Assert.Equal("", Run.Line());
 
-        run.Press(Engine.Key.BackQuote).Wait(0.6);
-        Assert.False(run.Sees("ConsoleInput"));
+        Run.Press(Engine.Key.BackQuote).Wait(0.6);
+        Assert.False(Run.Sees("ConsoleInput"));
     }
 
     [Theory]
@@ -116,19 +113,19 @@ public sealed class ConsoleTests : IDisposable
     [InlineData("DC_SHOW_DEBUGLOG No", "Change successful")]
     public void Settings_say_whether_the_value_was_taken(string line, string answer)
     {
-        run.Enter(line);
+        Run.Enter(line);
 
-        Assert.Equal("> " + answer + "\n", run.Output());
+        Assert.Equal("> " + answer + "\n", Run.Output());
     }
 
     [Fact]
     public void A_key_out_of_the_list_by_one_is_refused_and_a_key_by_name_takes_over_the_panel()
     {
         var keys = Enum.GetNames<Engine.Key>();
-        run.Enter("DC_CHANGE_KEY " + keys.Length);
+        Run.Enter("DC_CHANGE_KEY " + keys.Length);
         Assert.Equal(Engine.Key.BackQuote, OnTheConsole.Console.consoleKey);
 
-        run.Enter("dc_change_key f2").Press(Engine.Key.F2);
+        Run.Enter("dc_change_key f2").Press(Engine.Key.F2);
         Assert.Equal(Engine.Key.F2, OnTheConsole.Console.consoleKey);
         Assert.False(OnTheConsole.Console.opening);
     }
@@ -136,9 +133,9 @@ public sealed class ConsoleTests : IDisposable
     [Fact]
     public void The_key_list_heads_each_group_of_keys_and_numbers_every_key_by_its_place()
     {
-        run.Enter("DC_CHANGE_KEY?");
+        Run.Enter("DC_CHANGE_KEY?");
 
-        var listed = run.Output();
+        var listed = Run.Output();
         Assert.StartsWith("> Command Info: \nSPECIAL KEYS 1: None[0],Escape[1],", listed);
         Assert.Contains($"\n\nALPHA KEYS: A[{(int)Engine.Key.A}],", listed);
         Assert.Contains($"\n\nNUMERIC KEYS: Digit0[{(int)Engine.Key.Digit0}],", listed);
@@ -150,9 +147,9 @@ public sealed class ConsoleTests : IDisposable
     [Fact]
     public void The_time_stamp_goes_before_each_entry_once_switched_on()
     {
-        run.Enter("DC_SHOW_TIMESTAMP true").Enter("DC_CLEAR").Enter("HELP");
+        Run.Enter("DC_SHOW_TIMESTAMP true").Enter("DC_CLEAR").Enter("HELP");
 
-        Assert.Matches(@"^\[\d{1,2}:\d{2}( [AP]M)?\]  > List of commands available:\nHELP\nDC_INFO\n", run.Output());
+        Assert.Matches(@"^\[\d{1,2}:\d{2}( [AP]M)?\]  > List of commands available:\nHELP\nDC_INFO\n", Run.Output());
     }
 
     [Fact]
@@ -160,7 +157,7 @@ public sealed class ConsoleTests : IDisposable
     {
         DevConsole.Console.AddCommand("help", () => heard.Add(("help", "")));
         DevConsole.Console.RemoveCommand("Nothing");
-        run.Enter("help");
+        Run.Enter("help");
 
         Assert.Empty(heard);
         Assert.Equal(6 + 3, OnTheConsole.Console.Commands.Count);

@@ -4,12 +4,8 @@ namespace Sugarloft.Game.Tests;
 /// The game's own guide rows, read as the engine plays them: a row found by its key alone, groups that replay their
 /// set-ups from the start, and conditions that are things happening, not states that hold.
 /// </summary>
-public sealed class ShippedTutorialRowsTests : IDisposable
+public sealed class ShippedTutorialRowsTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     private static List<TableTutorialData> Rows => [.. Table.Tutorial.Dictionary!.Values];
 
     [Fact]

@@ -2,16 +2,12 @@ using static Zentrik.TimeSpanFormatFlags;
 
 namespace Zentrik.Tests;
 
-public sealed class ClockTests : IDisposable
+public sealed class ClockTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void The_game_clock_is_the_corrected_clock_plus_the_offset()
     {
-        Assert.Equal(run.Clock.UtcNow, UtilTime.Now);
+        Assert.Equal(Run.Clock.UtcNow, UtilTime.Now);
 
         Services.Set<ICorrectedClock>(new StoppedClock(UtilTime.GetTime(86_400_000)));
         UtilTime.AddOffset(TimeSpan.FromHours(1));
@@ -26,13 +22,13 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void Once_started_scaled_play_time_is_added_on_top()
     {
-        run.Step();
+        Run.Step();
         var start = UtilTime.Now;
         UtilTime.IsStartTimeScale = false;
         Util.timeScale = 3;
-        run.Wait(1);
+        Run.Wait(1);
         UtilTime.IsStartTimeScale = true;
-        run.Wait(1);
+        Run.Wait(1);
 
         Assert.Equal(8, (UtilTime.Now - start).TotalSeconds, 0.01);
     }

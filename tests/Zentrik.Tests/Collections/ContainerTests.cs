@@ -1,11 +1,7 @@
 namespace Zentrik.Tests;
 
-public sealed class ContainerTests : IDisposable
+public sealed class ContainerTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void A_saved_dictionary_keeps_insertion_order_through_removal_and_json()
     {

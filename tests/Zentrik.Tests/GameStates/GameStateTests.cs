@@ -1,12 +1,8 @@
 namespace Zentrik.Tests;
 
-public sealed class GameStateTests : IDisposable
+public sealed class GameStateTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     private static GameStateManager Game => GameStateManager.Instance;
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void The_main_state_matches_its_bases_but_a_sub_state_only_its_own_class()
@@ -27,7 +23,7 @@ public sealed class GameStateTests : IDisposable
         Assert.Same(first, Game.GetSubState<Area>());
         Assert.Equal(("", false), (Journal.Take(), Game.IsState<Area>()));
 
-        run.Step();
+        Run.Step();
         (first.Name, second.Name) = ("first", "second");
         GameStateManager.Send("M");
         Assert.Equal("Area.enter Area.enter first.M second.M", Journal.Take());
@@ -44,7 +40,7 @@ public sealed class GameStateTests : IDisposable
         var successor = Game.AddSubState<Area>()!;
         successor.Name = "new";
         Assert.Same(successor, Game.GetSubState<Area>());
-        run.Step();
+        Run.Step();
 
         Assert.NotSame(old, successor);
         Assert.Equal("old.exit Area.enter", Journal.Take());

@@ -1,24 +1,20 @@
 namespace Zentrik.Tests;
 
-public sealed class SceneLoadStateTests : IDisposable
+public sealed class SceneLoadStateTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     public SceneLoadStateTests() => Templates.Register("Scenes/Lobby", () => new SceneObject("Lobby"));
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void A_background_load_is_held_until_its_owner_allows_it()
     {
         var state = Load(EventParam.Create("Lobby"));
         state.SetAfterLoading();
-        run.Wait(1);
+        Run.Wait(1);
         Assert.Equal((true, false, ""), (state.IsLoad, state.IsActiveScene(), Scenes.ActiveName));
 
         state.SetAfterLoading();
         Assert.Equal((true, false), (state.IsActiveScene(), state.IsCompleted));
-        run.Step(2);
+        Run.Step(2);
         Assert.Equal((true, "Lobby"), (state.IsCompleted, Scenes.ActiveName));
     }
 
@@ -26,9 +22,9 @@ public sealed class SceneLoadStateTests : IDisposable
     public void A_direct_load_completes_by_itself_after_the_clearing()
     {
         var state = Load(EventParam.Create("Lobby", false));
-        run.Wait(0.05);
+        Run.Wait(0.05);
         Assert.False(state.IsLoad);
-        run.Wait(0.1);
+        Run.Wait(0.1);
         Assert.Equal((true, "Lobby"), (state.IsActiveScene(), Scenes.ActiveName));
     }
 
@@ -38,9 +34,9 @@ public sealed class SceneLoadStateTests : IDisposable
     public void A_state_that_is_removed_leaves_no_load_hanging(double afterSeconds)
     {
         var state = Load(EventParam.Create("Lobby"));
-        run.Wait(afterSeconds);
+        Run.Wait(afterSeconds);
         state.Remove();
-        run.Wait(0.5);
+        Run.Wait(0.5);
 
         Assert.Equal((false, "Lobby"), (state.IsLoad, Scenes.ActiveName));
     }
@@ -50,16 +46,16 @@ public sealed class SceneLoadStateTests : IDisposable
     {
         Templates.Register("Scenes/Event", () => new SceneObject("Event"));
         var state = Load(EventParam.Create("Lobby"));
-        run.Wait(0.2);
+        Run.Wait(0.2);
         state.SetAfterLoading();
         state.RemoveStateImmediately();
 
         Assert.Same(state, GameStateManager.Instance.AddSubStateImmediately<SceneLoadState>(EventParam.Create("Event")));
-        run.Step(3);
+        Run.Step(3);
         Assert.False(state.IsCompleted);
-        run.Wait(0.2);
+        Run.Wait(0.2);
         state.SetAfterLoading();
-        run.Step(2);
+        Run.Step(2);
         Assert.Equal((true, "Event"), (state.IsCompleted, Scenes.ActiveName));
     }
 

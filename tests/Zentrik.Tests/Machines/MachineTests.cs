@@ -1,11 +1,7 @@
 namespace Zentrik.Tests;
 
-public sealed class MachineTests : IDisposable
+public sealed class MachineTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void A_deferred_change_waits_for_the_update_and_the_last_request_wins()
     {

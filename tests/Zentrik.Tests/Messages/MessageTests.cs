@@ -1,14 +1,10 @@
 namespace Zentrik.Tests;
 
-public sealed class MessageTests : IDisposable
+public sealed class MessageTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     private static GameStateManager Game => GameStateManager.Instance;
 
     private static UIStateManager Screen => UIStateManager.Instance;
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void A_message_reaches_the_world_in_order_and_then_the_screen_from_the_top()
@@ -57,7 +53,7 @@ public sealed class MessageTests : IDisposable
         Screen.RemoveSubStateImmediately<Layer1>();
 
         Assert.Equal((false, true), (Game.IsState<Game1>(), Screen.IsState<Layer1>()));
-        run.Step();
+        Run.Step();
         Assert.False(Screen.IsState<Layer1>());
     }
 

@@ -1,11 +1,7 @@
 namespace Zentrik.Tests;
 
-public sealed class BigNumTextTests : IDisposable
+public sealed class BigNumTextTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Theory]
     [InlineData(0, "")]
     [InlineData(1, "a")]

@@ -1,8 +1,7 @@
 namespace Zentrik.Tests;
 
-public sealed class SpawnerTests : IDisposable
+public sealed class SpawnerTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
     private readonly Pool pool;
 
     public SpawnerTests()
@@ -12,8 +11,6 @@ public sealed class SpawnerTests : IDisposable
         pool.SpawnList = [new(template, preloadAmount: 2), new(template, preloadAmount: 5)];
         pool.Initialize();
     }
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void Copies_go_out_oldest_first_and_come_back_switched_off()

@@ -1,11 +1,7 @@
 namespace Zentrik.Tests;
 
-public sealed class SingletonTests : IDisposable
+public sealed class SingletonTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void A_manager_is_made_once_awake_outlives_scenes_and_is_gone_after_a_restart()
     {
@@ -21,7 +17,7 @@ public sealed class SingletonTests : IDisposable
 
         Assert.Same(manager, GameStateManager.Instance);
         Assert.Equal(["Singleton of Zentrik.GameStateManager", "Next"], Scenes.Roots.Select(root => root.Name));
-        run.Restart();
+        Run.Restart();
         Assert.False(GameStateManager.IsValid);
     }
 
@@ -56,7 +52,7 @@ public sealed class SingletonTests : IDisposable
     public void Quitting_forgets_a_persistent_manager_and_asking_again_finds_it_rather_than_a_twin()
     {
         var manager = GameStateManager.Instance;
-        run.Runtime.Quit();
+        Run.Runtime.Quit();
 
         Assert.False(GameStateManager.IsValid);
         Assert.Same(manager, GameStateManager.Instance);

@@ -1,11 +1,7 @@
 namespace Zentrik.Tests;
 
-public sealed class SceneUtilTests : IDisposable
+public sealed class SceneUtilTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void Reparenting_resets_the_world_or_the_local_pose()
     {
@@ -50,9 +46,9 @@ public sealed class SceneUtilTests : IDisposable
         Assert.Equal((7, false), (button.Layer, button.IsActive));
 
         Util.Destroy(root, 1);
-        run.Wait(0.9);
+        Run.Wait(0.9);
         Assert.True(Util.IsDirectLine(button, root));
-        run.Wait(0.2);
+        Run.Wait(0.2);
         Assert.False(button.IsAlive());
     }
 
@@ -147,12 +143,12 @@ public sealed class SceneUtilTests : IDisposable
         var box = new SceneObject("Box", canvas.SceneObject).Add<Box>();
         box.SceneObject.Get<CanvasRect>()!.Size = new(100);
 
-        run.Input.Add(new InputEvent(InputKind.PointerMove, Display.Size / 2));
-        run.Step();
+        Run.Input.Add(new InputEvent(InputKind.PointerMove, Display.Size / 2));
+        Run.Step();
         Assert.Same(box.SceneObject, Util.GetPointerOverUIObject());
 
-        run.Input.Add(new InputEvent(InputKind.PointerMove, Vector2.One));
-        run.Step();
+        Run.Input.Add(new InputEvent(InputKind.PointerMove, Vector2.One));
+        Run.Step();
         Assert.False(Util.IsPointerOverUIObject());
     }
 

@@ -1,11 +1,7 @@
 namespace Zentrik.Tests;
 
-public sealed class UtilTests : IDisposable
+public sealed class UtilTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void Weighted_picks_follow_their_weights()
     {
@@ -86,13 +82,13 @@ public sealed class UtilTests : IDisposable
         Util.WaitSecond(() => calls.Add("killed"), 0.5f, Segment.RealtimeUpdate, "fade");
         Routines.Kill("fade");
 
-        run.Step();
+        Run.Step();
         Assert.Equal(["now"], calls);
-        run.Step();
+        Run.Step();
         Assert.Equal(["now", "frames"], calls);
-        run.Wait(1);
+        Run.Wait(1);
         Time.Scale = 1;
-        run.Wait(1);
+        Run.Wait(1);
         Assert.Equal(["now", "frames", "real", "condition", "game"], calls);
     }
 
@@ -103,7 +99,7 @@ public sealed class UtilTests : IDisposable
     {
         List<float> shown = [];
         Routines.Run(Util.WaitCount(10, 40, duration, shown.Add));
-        run.Wait(1);
+        Run.Wait(1);
 
         Assert.Equal(40, shown[^1]);
         Assert.All(shown, value => Assert.InRange(value, 10, 41));
@@ -114,11 +110,11 @@ public sealed class UtilTests : IDisposable
     {
         var request = new TaskCompletionSource();
         var wait = Routines.Run(request.Task.AsRoutine());
-        run.Step(3);
+        Run.Step(3);
         Assert.True(wait.IsRunning);
 
         request.SetException(new IOException());
-        run.Step();
+        Run.Step();
         Assert.False(wait.IsRunning);
     }
 
@@ -131,7 +127,7 @@ public sealed class UtilTests : IDisposable
         DebugEx.Log(null);
         DebugEx.LogWarning("{braces}");
 
-        Assert.Equal([new(LogLevel.Info, "[Zentrik] "), new LogEntry(LogLevel.Warning, "[Zentrik] {braces}")], run.Log);
+        Assert.Equal([new(LogLevel.Info, "[Zentrik] "), new LogEntry(LogLevel.Warning, "[Zentrik] {braces}")], Run.Log);
     }
 
     [Serializable]

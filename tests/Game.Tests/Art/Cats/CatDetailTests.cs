@@ -1,12 +1,8 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class CatDetailTests : IDisposable
+public sealed class CatDetailTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     public CatDetailTests() => SugarloftGame.Register();
-
-    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData(0, CatDetail.Plain)]
@@ -18,7 +14,7 @@ public sealed class CatDetailTests : IDisposable
     {
         var look = CatCast.All.First();
         var cat = scale == 0 ? CatFigure.Build(look, new SceneObject("World")) : CatFigure.Build(look, Placed(scale));
-        run.Step();
+        Run.Step();
 
         Assert.Equal(expected, cat.Detail);
         Assert.Same(look.Model(expected).Body, cat.Body.Mesh);
@@ -39,7 +35,7 @@ public sealed class CatDetailTests : IDisposable
     public void The_title_crew_stands_in_middle_meshes()
     {
         Scenes.Load(SceneNames.Title);
-        run.WaitUntil(() => Scenes.ActiveName == SceneNames.Title, 1);
+        Run.WaitUntil(() => Scenes.ActiveName == SceneNames.Title, 1);
 
         var crew = Scenes.Roots.SelectMany(root => root.GetAllInChildren<CatFigure>()).ToList();
         Assert.Equal(5, crew.Count);

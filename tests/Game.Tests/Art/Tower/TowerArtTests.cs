@@ -1,12 +1,8 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class TowerArtTests : IDisposable
+public sealed class TowerArtTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     public TowerArtTests() => SugarloftGame.Register();
-
-    public void Dispose() => run.Dispose();
 
     [Theory]
     [InlineData("Floors/Business_Depository", 9000)]
@@ -47,20 +43,20 @@ public sealed class TowerArtTests : IDisposable
         var room = floor.SceneObject.Get<MeshRenderer>()!;
         var stack = floor.SceneObject.Children.Single(child => child.Name == "Stock").Get<MeshRenderer>()!;
         var shaft = BusinessTemplates.Build(Depository.Business, BusinessType.Depository).Get<BusinessView>()!.goElevator!.Get<MeshRenderer>()!;
-        run.Step();
+        Run.Step();
         Assert.Equal((CaramelPudding.Design.StillCuts.Near, Shaft.CellCuts.Near), (room.Mesh, shaft.Mesh));
         var cat = floor.Worker;
         Assert.Equal((CatDetail.Plain, cat.Look.Model(CatDetail.Plain).Body), (cat.Detail, cat.Body.Mesh));
 
         camera.Size = 9.5f;
-        run.Step();
+        Run.Step();
         floor.Stock = 3;
         Assert.Equal((CaramelPudding.Design.StillCuts.Far, Shaft.CellCuts.Far, CaramelPudding.Design.StackCuts[3].Far), (room.Mesh, shaft.Mesh, stack.Mesh));
         Assert.InRange(room.Mesh!.TriangleCount, 1, CaramelPudding.Design.StillCuts.Near.TriangleCount * 0.8);
         Assert.Equal((CatDetail.Far, cat.Look.Model(CatDetail.Far).Body), (cat.Detail, cat.Body.Mesh));
 
         camera.Size = 3;
-        run.Step();
+        Run.Step();
         Assert.Equal((CaramelPudding.Design.StillCuts.Near, CaramelPudding.Design.StackCuts[3].Near), (room.Mesh, stack.Mesh));
         Assert.Equal((CatDetail.Plain, cat.Look.Model(CatDetail.Plain).Body), (cat.Detail, cat.Body.Mesh));
     }
@@ -92,10 +88,10 @@ public sealed class TowerArtTests : IDisposable
         Assert.Equal(2, art.Stock);
 
         view.SetElevatorEffectState(BusinessView.ElevatorState.Departure);
-        run.Wait(1);
+        Run.Wait(1);
         Assert.Equal(1, art.Door.Shut, 2);
         view.SetElevatorEffectState(BusinessView.ElevatorState.Arrival);
-        run.Wait(1);
+        Run.Wait(1);
         Assert.Equal(0, art.Door.Shut, 2);
 
         view.SetSwitchEffect(true);
@@ -109,10 +105,10 @@ public sealed class TowerArtTests : IDisposable
         var view = root.Get<BusinessLogisticsTransportView>()!;
         var gate = Find<LoadingBay>(root)!.Gate;
         view.PlayOpenDoor();
-        run.Wait(1);
+        Run.Wait(1);
         Assert.Equal(1, gate.Lift, 2);
         view.PlayCloseDoor();
-        run.Wait(1.2);
+        Run.Wait(1.2);
         Assert.Equal(0, gate.Lift, 2);
 
         var facing = Vector3.Transform(Vector3.UnitZ, view.offsetGroup!.logisticsDestination!.Rotation);
@@ -126,12 +122,12 @@ public sealed class TowerArtTests : IDisposable
     {
         var truck = Templates.Instantiate(path)!.Get<Truck>()!;
         truck.SceneObject.Rotation = Euler.ToRotation(0, 90, 0);
-        run.Wait(0.1);
+        Run.Wait(0.1);
         var start = truck.WheelTurn;
         for (var i = 1; i <= 10; i++)
         {
             truck.SceneObject.Position = new Vector3(0.05f * i, 0, 0);
-            run.Step();
+            Run.Step();
         }
 
         var expected = float.RadiansToDegrees(0.5f / Truck.WheelRadius);
@@ -139,10 +135,10 @@ public sealed class TowerArtTests : IDisposable
 
         var tail = truck.SceneObject.Children.Single(child => child.Name == "Frame").Children.Single(child => child.Name == "Tailboard");
         truck.Work.SetTrigger("Work");
-        run.Wait(0.8);
+        Run.Wait(0.8);
         Assert.True(Euler.FromRotation(tail.LocalRotation).X > 200, "The tailboard doesn't drop.");
         truck.Work.SetTrigger("Move");
-        run.Wait(0.8);
+        Run.Wait(0.8);
         Assert.Equal(Quaternion.Identity, tail.LocalRotation);
     }
 
@@ -154,11 +150,11 @@ public sealed class TowerArtTests : IDisposable
         var cap = new SceneObject("Cap") { LocalPosition = new Vector3(0, 10, 0) };
         cap.Add<ShaftCap>();
         var car = Templates.Instantiate(path)!.Get<ElevatorCar>()!;
-        run.Wait(0.1);
+        Run.Wait(0.1);
         Assert.False(car.IsRiding);
         var atRest = car.CableLength;
         car.SceneObject.Position = new Vector3(0, 3, 0);
-        run.Step();
+        Run.Step();
         Assert.True(car.IsRiding);
         Assert.Equal(atRest - 3, car.CableLength, 3);
         car.Load.Stage = 9;
@@ -178,10 +174,10 @@ public sealed class TowerArtTests : IDisposable
         roof.ShowArea(2 + TowerRoof.Cakes);
         Assert.Same(second, cake.Mesh);
 
-        run.Wait(0.5);
+        Run.Wait(0.5);
         var resting = roof.CakeBone.LocalPosition.Y;
         root.Get<BusinessRoof>()!.OnNextAnimation();
-        run.Wait(0.4);
+        Run.Wait(0.4);
         Assert.True(roof.CakeBone.LocalPosition.Y > resting + 0.2f, "The cake doesn't hop.");
     }
 
@@ -191,7 +187,7 @@ public sealed class TowerArtTests : IDisposable
         var field = Templates.Instantiate("Fields/Winter")!.Get<FieldArt>()!;
         var cloud = field.CloudBones[0].LocalPosition;
         field.Weather.Particles.Play();
-        run.Wait(2);
+        Run.Wait(2);
         Assert.NotEqual(cloud, field.CloudBones[0].LocalPosition);
         Assert.True(field.Weather.Particles.Count > 0, "No snow falls.");
     }
@@ -200,13 +196,13 @@ public sealed class TowerArtTests : IDisposable
     public void The_heart_visitor_shows_its_bubble_only_while_an_exchange_is_open()
     {
         var visitor = Templates.Instantiate("Skins/HeartVisitor")!.Get<HeartVisitor>()!;
-        run.Wait(0.5);
+        Run.Wait(0.5);
         Assert.Equal(0, visitor.Bubble);
         visitor.IsWorking = true;
-        run.Wait(0.5);
+        Run.Wait(0.5);
         Assert.Equal(1, visitor.Bubble);
         visitor.IsWorking = false;
-        run.Wait(0.5);
+        Run.Wait(0.5);
         Assert.Equal(0, visitor.Bubble);
     }
 

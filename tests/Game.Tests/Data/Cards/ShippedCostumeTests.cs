@@ -1,12 +1,8 @@
 namespace Sugarloft.Game.Tests;
 
 /// <summary>The park's cards on the game's own tables, which the town wears as costumes.</summary>
-public sealed class ShippedCostumeTests : IDisposable
+public sealed class ShippedCostumeTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     private static UserCard Cards => Data.User.Card!;
 
     [Fact]

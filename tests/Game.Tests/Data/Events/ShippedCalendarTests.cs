@@ -1,12 +1,8 @@
 namespace Sugarloft.Game.Tests;
 
 /// <summary>The event records on the game's own calendar.</summary>
-public sealed class ShippedCalendarTests : IDisposable
+public sealed class ShippedCalendarTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void A_player_who_collects_each_pass_moves_one_event_on_every_week_for_ten_years()
     {
@@ -30,7 +26,7 @@ public sealed class ShippedCalendarTests : IDisposable
 
         for (var day = 0; day < 3660; day++)
         {
-            run.Clock.Advance(86400);
+            Run.Clock.Advance(86400);
             Data.User.EventPass!.SetRewarded(true);
             records.OnNewDay();
 

@@ -3,12 +3,8 @@ using System.Reflection;
 namespace Sugarloft.Game.Tests;
 
 /// <summary>The shop records on the game's own tables.</summary>
-public sealed class ShippedShopTests : IDisposable
+public sealed class ShippedShopTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Theory]
     [InlineData(ModeType.Scenario)]
     [InlineData(ModeType.EventThemePark)]

@@ -1,11 +1,7 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class LocalizeTests : IDisposable
+public sealed class LocalizeTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void A_language_change_reaches_labels_before_it_returns_and_survives_a_restart()
     {
@@ -17,7 +13,7 @@ public sealed class LocalizeTests : IDisposable
             (localised.text, localised.localizeKey) = (root.Add<Label>(), "LOC_Language");
             return root;
         });
-        run.Step();
+        Run.Step();
         Assert.Equal("English", label.Get<Label>()!.Text);
 
         Localize.ChangeLanguage(SystemLanguage.German);
@@ -26,7 +22,7 @@ public sealed class LocalizeTests : IDisposable
         Assert.Equal("日本語", Localize.Get("LOC_Language", SystemLanguage.Japanese));
         Assert.Equal("Deutsch", Localize.Get("LOC_Language"));
 
-        run.Restart();
+        Run.Restart();
         Localize.Initialize();
         Assert.Equal("Deutsch", Localize.Get("LOC_Language"));
     }

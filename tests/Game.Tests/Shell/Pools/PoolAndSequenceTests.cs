@@ -1,12 +1,8 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class PoolAndSequenceTests : IDisposable
+public sealed class PoolAndSequenceTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     public PoolAndSequenceTests() => SugarloftGame.Register();
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void All_seven_pools_exist_and_an_unknown_template_spawns_nothing()
@@ -34,7 +30,7 @@ public sealed class PoolAndSequenceTests : IDisposable
             SpriteName.Gold, Vector3.Zero, target, new SequenceParam(count, 0.05f), parent: null,
             onArrive: () => heard.Add("arrive"), onComplete: () => heard.Add("complete"));
 
-        run.Wait(2);
+        Run.Wait(2);
         Assert.Equal(arrivals, heard.Count(each => each == "arrive"));
         Assert.Equal(arrivals > 0 ? ["arrive", "complete"] : [], heard.Take(2));
         Assert.Equal(arrivals > 0 ? 1 : 0, heard.Count(each => each == "complete"));
@@ -46,13 +42,13 @@ public sealed class PoolAndSequenceTests : IDisposable
         var target = new SceneObject("Purse");
         target.KeepAcrossScenes();
         SequencePlayer.PlaySprite(SpriteName.Gold, Vector3.Zero, target, new SequenceParam(1, 0), parent: null);
-        run.Wait(2);
+        Run.Wait(2);
         var first = PoolManager.EffectPool!.Spawn<SequenceSprite>(SequencePlayer.SequenceSpriteName, null);
         PoolManager.EffectPool.Despawn(first);
 
         Templates.Register("Scenes/Next", () => new SceneObject("Next"));
         Scenes.Load("Next");
-        run.Step(2);
+        Run.Step(2);
         Assert.Same(first, PoolManager.EffectPool!.Spawn<SequenceSprite>(SequencePlayer.SequenceSpriteName, null));
     }
 
@@ -66,10 +62,10 @@ public sealed class PoolAndSequenceTests : IDisposable
         SequencePlayer.PlayImage(
             SpriteName.Gold, Vector3.Zero, target, new SequenceParam(10, 0.05f), layer,
             onArrive: () => heard.Add("arrive"), onComplete: () => heard.Add("complete"));
-        run.Step(4);
+        Run.Step(4);
         layer.Destroy();
 
-        run.Wait(2);
+        Run.Wait(2);
         Assert.Equal(10, heard.Count(each => each == "arrive"));
         Assert.Equal(1, heard.Count(each => each == "complete"));
     }

@@ -1,20 +1,16 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class DayChangeTests : IDisposable
+public sealed class DayChangeTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     public DayChangeTests() => Start();
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void Two_midnights_in_one_run_give_two_new_days()
     {
         // The clock starts at 09:00. A frame of 30 s and a refresh every 11th frame see midnight within six minutes.
-        run.Wait((15 * 3600) + 400, frameSeconds: 30);
+        Run.Wait((15 * 3600) + 400, frameSeconds: 30);
         Assert.Equal(1, (int)Data.User.Account!.day);
-        run.Wait(24 * 3600, frameSeconds: 30);
+        Run.Wait(24 * 3600, frameSeconds: 30);
         Assert.Equal(2, (int)Data.User.Account!.day);
         Assert.Equal(2, newDays.Count);
         Assert.True(TimerManager.Instance.IsTimer(TimerName.DayChange));
@@ -23,22 +19,22 @@ public sealed class DayChangeTests : IDisposable
     [Fact]
     public void Three_days_away_give_one_daily_reset_at_the_mode_start()
     {
-        run.Step();
+        Run.Step();
         Data.SaveForceData();
-        run.Restart(secondsAway: 3 * 24 * 3600);
+        Run.Restart(secondsAway: 3 * 24 * 3600);
         Start();
 
         Assert.Equal(3, (int)Data.User.Account!.day);
         Assert.Single(newDays);
-        run.Wait(2);
+        Run.Wait(2);
         Assert.Single(newDays);
     }
 
     [Fact]
     public void A_clock_set_back_never_lowers_the_day()
     {
-        run.Wait((15 * 3600) + 400, frameSeconds: 30);
-        run.Clock.UtcNow = run.Clock.UtcNow.AddDays(-2);
+        Run.Wait((15 * 3600) + 400, frameSeconds: 30);
+        Run.Clock.UtcNow = Run.Clock.UtcNow.AddDays(-2);
         TimerManager.Instance.StartNewDayProcess(0);
         Assert.Equal(1, (int)Data.User.Account!.day);
         Assert.Single(newDays);

@@ -1,12 +1,8 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class TimerTests : IDisposable
+public sealed class TimerTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     private static TimerManager Timers => TimerManager.Instance;
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void Building_writes_the_text_at_once_and_the_first_refresh_comes_next_frame()
@@ -17,11 +13,11 @@ public sealed class TimerTests : IDisposable
         timer.OnBuild();
         Assert.Single(shown);
 
-        run.Step();
+        Run.Step();
         Assert.Equal(2, shown.Count);
-        run.Step(10);
+        Run.Step(10);
         Assert.Equal(2, shown.Count);
-        run.Step();
+        Run.Step();
         Assert.Equal(3, shown.Count);
     }
 
@@ -32,9 +28,9 @@ public sealed class TimerTests : IDisposable
         Timers.SetTimerRuntime("AdReward", 0, 0.5).AddComplete(() => runtime++).OnBuild();
         Timers.SetTimerRealtime("Lab", UtilTime.Now, 0.5, 0).AddComplete(() => realtime++).OnBuild();
 
-        run.Step(2, frameSeconds: 0.25);
+        Run.Step(2, frameSeconds: 0.25);
         Assert.Equal((0, 1), (runtime, realtime));
-        run.Step(1, frameSeconds: 0.25);
+        Run.Step(1, frameSeconds: 0.25);
         Assert.Equal((1, 1), (runtime, realtime));
         Assert.False(Timers.IsTimer("AdReward"));
         Assert.False(Timers.IsTimer("Lab"));
@@ -48,7 +44,7 @@ public sealed class TimerTests : IDisposable
         timer.SetLoop(TimerLoopType.Loop, 2).AddComplete(() => completes++).AddClose(() => closes++);
         timer.OnBuild();
 
-        run.Step(5);
+        Run.Step(5);
         Assert.Equal((3, 1), (completes, closes));
         Assert.Null(Timers.GetTimer("Roulette"));
     }
@@ -64,7 +60,7 @@ public sealed class TimerTests : IDisposable
         }).OnBuild();
         Arm();
 
-        run.Wait(3.5);
+        Run.Wait(3.5);
         Assert.Equal(3, completes);
         Assert.True(Timers.IsTimer("Period"));
         Assert.True(Routines.IsRunning("Period"));
@@ -77,13 +73,13 @@ public sealed class TimerTests : IDisposable
         var first = Timers.SetTimerRealtime("Event", UtilTime.Now, 1, 0);
         first.AddComplete(() => heard.Add("old")).AddClose(() => heard.Add("old closed"));
         first.OnBuild();
-        run.Step();
+        Run.Step();
 
         var second = Timers.SetTimerRealtime("Event", UtilTime.Now, 1, 0);
         second.AddComplete(() => heard.Add("new"));
         second.OnBuild();
         Assert.Same(first, second);
-        run.Wait(1.5);
+        Run.Wait(1.5);
         Assert.Equal(["old closed", "new"], heard);
     }
 
@@ -94,7 +90,7 @@ public sealed class TimerTests : IDisposable
         Timers.SetTimerRealtime("Heart", UtilTime.Now, 10, 0).AddClose(() => closes++).OnBuild();
         Timers.StopTimer("Heart");
         Timers.StopTimer("Heart");
-        run.Wait(11);
+        Run.Wait(11);
         Assert.Equal(1, closes);
 
         Timers.SetTimerRealtime("Mixed", UtilTime.Now, 10, 0).AddClose(() => closes++).OnBuild();
@@ -111,18 +107,18 @@ public sealed class TimerTests : IDisposable
         var timer = Timers.SetTimerRealtime("Booster", UtilTime.Now, 600, 10);
         timer.AddComplete(complete).AddComplete(complete).OnBuild();
 
-        run.Minimise(601);
-        run.Step(12);
+        Run.Minimise(601);
+        Run.Step(12);
         Assert.Equal(1, completes);
     }
 
     [Fact]
     public void The_corrected_clock_adds_the_real_time_since_it_was_set()
     {
-        run.Step();
+        Run.Step();
         var noon = new DateTime(2027, 3, 4, 12, 0, 0, DateTimeKind.Utc);
         UnbiasedTime.Instance.SetServerTime(noon);
-        run.Wait(5);
+        Run.Wait(5);
         Assert.Equal(noon.AddSeconds(5), UtilTime.Now, TimeSpan.FromMilliseconds(20));
     }
 }

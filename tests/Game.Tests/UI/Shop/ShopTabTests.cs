@@ -110,9 +110,7 @@ public sealed class ShopTabTests
         using var player = InShop.Start();
         var period = InShop.Shop.ShopPeriodPackageContainer.GetFromIndex(0)!;
         period.SetTime();
-        UIStateManager.Send(EventName.Shop.OnReload);
-        player.Show(period);
-        Assert.True(TimerManager.Instance.IsTimer(period.key), "its window runs");
+        ShowCounting(player, period, EventName.Shop.OnReload);
 
         var heard = Heard.Listen();
         player.Clock.Advance(period.GetRemainTime().TotalSeconds + 1);
@@ -141,13 +139,19 @@ public sealed class ShopTabTests
         using var player = InShop.Start();
         var free = InShop.Shop.ShopGachaContainer.GetFromIndex(0)!;
         free.OnPurchase();
-        UIStateManager.Send(EventName.Shop.OnRefresh);
-        player.Show(free);
-        Assert.True(TimerManager.Instance.IsTimer(free.key));
+        ShowCounting(player, free, EventName.Shop.OnRefresh);
 
         player.Tap("Tab_Tower").Wait(0.6);
         Assert.False(TimerManager.Instance.IsTimer(free.key));
         player.Wait(2);
         Assert.Empty(player.TakeErrors());
+    }
+
+    /// <summary>Has the shop take the product's new state, brings its tile into sight and checks that its countdown runs.</summary>
+    private static void ShowCounting(Player player, BaseShopData product, string update)
+    {
+        UIStateManager.Send(update);
+        player.Show(product);
+        Assert.True(TimerManager.Instance.IsTimer(product.key), $"{product.key} counts down");
     }
 }

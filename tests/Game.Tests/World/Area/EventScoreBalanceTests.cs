@@ -6,12 +6,8 @@ namespace Sugarloft.Game.Tests;
 /// The park's ranking score, everything its store has ever sold, stays a whole number the ranking can hold: worked out
 /// from the shipped tables for a player who never sleeps, with every bonus at its top, over the longest week.
 /// </summary>
-public sealed class EventScoreBalanceTests(ITestOutputHelper output) : IDisposable
+public sealed class EventScoreBalanceTests(ITestOutputHelper output) : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Fact]
     public void A_week_in_the_park_with_every_bonus_at_its_top_scores_below_the_rankings_limit()
     {

@@ -1,12 +1,8 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class ParkArtTests : IDisposable
+public sealed class ParkArtTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
     public ParkArtTests() => SugarloftGame.Register();
-
-    public void Dispose() => run.Dispose();
 
     [Fact]
     public void Every_ride_and_the_store_of_the_park_has_a_floor_worked_by_its_own_crew()
@@ -52,7 +48,7 @@ public sealed class ParkArtTests : IDisposable
         var cars = ground.SceneObject.ChildSpan.ToArray().Where(child => child.Name.StartsWith("Car", StringComparison.Ordinal) && child.Name != "Cars").ToArray();
         var hub = ground.SceneObject.ChildSpan.ToArray().Single(child => child.Name == "Wheel").LocalPosition;
         var before = cars[0].LocalPosition;
-        run.Wait(3);
+        Run.Wait(3);
         Assert.True(ground.Angle > 5, $"The wheel stands at {ground.Angle}.");
         Assert.NotEqual(before, cars[0].LocalPosition);
         foreach (var car in cars)

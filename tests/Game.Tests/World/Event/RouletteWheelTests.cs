@@ -1,11 +1,7 @@
 namespace Sugarloft.Game.Tests;
 
-public sealed class RouletteWheelTests : IDisposable
+public sealed class RouletteWheelTests : HeadlessRunTest
 {
-    private readonly HeadlessRun run = new();
-
-    public void Dispose() => run.Dispose();
-
     [Theory]
     [InlineData(8)]
     [InlineData(7)]
@@ -21,9 +17,9 @@ public sealed class RouletteWheelTests : IDisposable
         {
             wheel.SetAngle(random.NextSingle() * 1000 - 500);
             wheel.SpinTo(slot, duration: 1.5f, turns: 1 + (spin % 3));
-            run.Wait(0.75);
+            Run.Wait(0.75);
             Assert.True(wheel.IsSpinning);
-            run.Wait(1);
+            Run.Wait(1);
             Assert.False(wheel.IsSpinning);
 
             // The slot's own prize stands straight above the hub, where the pointer is.
