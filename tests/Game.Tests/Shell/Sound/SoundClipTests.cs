@@ -84,6 +84,35 @@ public sealed class SoundClipTests(MadeClips made) : IClassFixture<MadeClips>
         Assert.Equal(0, samples[0]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_echo_bounces_between_the_sides_and_in_a_loop_comes_round_from_the_start(bool loops)
+    {
+        // A click in the middle: the left's echoes fall into the right and the right's into the left, at one, two, three
+        // delays, each quieter by the feedback. A loop brings the late ones round to its start; a mix that ends drops them.
+        const double Delay = 0.09;
+        const int Frames = AudioClip.SampleRate / 2;
+        var mix = new Mix(0.5, loops);
+        var click = Enumerable.Range(0, 64).Select(i => i == 32 ? 1f : 0f).ToArray();
+        mix.Add(0.35, click);
+        mix.Echo(Delay, feedback: 0.5f, level: 0.5f);
+        var samples = mix.Finish(0.5f);
+
+        var at = (int)Math.Round(0.35 * AudioClip.SampleRate) + 32;
+        var step = (int)Math.Round(Delay * AudioClip.SampleRate);
+        Assert.Equal([0.5f, 0.5f], samples[(at * Frame)..((at + 1) * Frame)]);
+        for (var repeat = 1; repeat <= 4; repeat++)
+        {
+            var frame = at + (repeat * step);
+            var (into, from) = repeat % 2 == 1 ? (1, 0) : (0, 1);
+            var heard = loops || frame < Frames;
+            var place = (frame % Frames) * Frame;
+            Assert.Equal(heard ? 0.5f * MathF.Pow(0.5f, repeat) : 0, samples[place + into], 4);
+            Assert.Equal(0, samples[place + from], 4);
+        }
+    }
+
     [Fact]
     public void The_tunes_last_long_enough_and_sit_below_every_effect()
     {

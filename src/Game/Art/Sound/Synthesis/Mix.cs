@@ -11,19 +11,19 @@ internal sealed class Mix
     // Long enough to hide a step, short enough that no one hears the dip.
     private const double EdgeSeconds = 0.012;
 
-    private readonly float[] left;
-    private readonly float[] right;
+    // Left and right interleaved, as the clip keeps them: the mix becomes the clip without a copy, which for a tune of a
+    // minute is tens of megabytes that would otherwise wait for the next full collection.
+    private readonly float[] samples;
 
     public Mix(double seconds, bool loops)
     {
         Loops = loops;
-        left = new float[Math.Max(1, (int)Math.Round(seconds * Rate))];
-        right = new float[left.Length];
+        samples = new float[Math.Max(1, (int)Math.Round(seconds * Rate)) * 2];
     }
 
     public bool Loops { get; }
 
-    public int Frames => left.Length;
+    public int Frames => samples.Length / 2;
 
     /// <summary>Lays a mono sound in from a time, panned from −1 (left) to 1 (right) at an even loudness.</summary>
     public void Add(double at, float[] sound, float gain = 1, float pan = 0)
@@ -36,35 +36,61 @@ internal sealed class Mix
             var frame = Place(start + i);
             if (frame >= 0)
             {
-                left[frame] += sound[i] * toLeft;
-                right[frame] += sound[i] * toRight;
+                samples[frame * 2] += sound[i] * toLeft;
+                samples[(frame * 2) + 1] += sound[i] * toRight;
             }
         }
     }
 
     /// <summary>Echoes what is already laid in, bouncing between the sides, each repeat quieter by the feedback.</summary>
+    /// <remarks>
+    /// Every repeat hears only the dry sound. Going from the last frame back, the frames a repeat reads are still dry, all
+    /// but those a looping mix brings round from its end, which are copied first; so no copy of the whole mix is made.
+    /// </remarks>
     public void Echo(double delaySeconds, float feedback, float level)
     {
         var delay = (int)Math.Round(delaySeconds * Rate);
-        var (dryLeft, dryRight) = ((float[])left.Clone(), (float[])right.Clone());
-        var gain = level;
-        for (var repeat = 1; gain > 0.004f; repeat++, gain *= feedback)
+        var gains = new List<float>();
+        for (var gain = level; gain > 0.004f; gain *= feedback)
         {
-            var (from, into) = repeat % 2 == 1 ? (dryLeft, right) : (dryRight, left);
-            for (var i = 0; i < from.Length; i++)
+            gains.Add(gain);
+        }
+
+        var reach = (long)gains.Count * delay;
+        var tailStart = Loops ? (int)Math.Max(0, Frames - reach) : Frames;
+        var tail = samples.AsSpan(tailStart * 2).ToArray();
+        for (var frame = Frames - 1; frame >= 0; frame--)
+        {
+            var (intoLeft, intoRight) = (samples[frame * 2], samples[(frame * 2) + 1]);
+            for (var repeat = 1; repeat <= gains.Count; repeat++)
             {
-                var frame = Place(i + (repeat * delay));
-                if (frame >= 0)
+                // Odd repeats carry the left into the right, even ones the right into the left.
+                var from = Source(frame, repeat * (long)delay);
+                if (from < 0)
                 {
-                    into[frame] += from[i] * gain;
+                    continue;
+                }
+
+                var side = repeat % 2 == 1 ? 0 : 1;
+                var dry = from > frame ? tail[((from - tailStart) * 2) + side] : samples[(from * 2) + side];
+                if (side == 0)
+                {
+                    intoRight += dry * gains[repeat - 1];
+                }
+                else
+                {
+                    intoLeft += dry * gains[repeat - 1];
                 }
             }
+
+            (samples[frame * 2], samples[(frame * 2) + 1]) = (intoLeft, intoRight);
         }
     }
 
     /// <summary>
-    /// Interleaves the sides, scaled so that the loudest sample reaches the given peak. Both ends come to rest at
-    /// silence with a flat slope, so a clip never clicks when it starts, stops or comes round again.
+    /// Scales the mix so that the loudest sample reaches the given peak, and gives it as interleaved left and right. Both
+    /// ends come to rest at silence with a flat slope, so a clip never clicks when it starts, stops or comes round again.
+    /// The mix is used up.
     /// </summary>
     public float[] Finish(float peak)
     {
@@ -72,27 +98,32 @@ internal sealed class Mix
         for (var i = 0; i < edge; i++)
         {
             var rise = (float)(0.5 - (0.5 * Math.Cos(Math.PI * i / edge)));
-            (left[i], right[i]) = (left[i] * rise, right[i] * rise);
             var end = Frames - 1 - i;
-            (left[end], right[end]) = (left[end] * rise, right[end] * rise);
+            foreach (var frame in (ReadOnlySpan<int>)[i, end])
+            {
+                samples[frame * 2] *= rise;
+                samples[(frame * 2) + 1] *= rise;
+            }
         }
 
         var loudest = 1e-9f;
-        for (var i = 0; i < Frames; i++)
+        foreach (var sample in samples)
         {
-            loudest = Math.Max(loudest, Math.Max(Math.Abs(left[i]), Math.Abs(right[i])));
+            loudest = Math.Max(loudest, Math.Abs(sample));
         }
 
         var scale = peak / loudest;
-        var samples = new float[Frames * 2];
-        for (var i = 0; i < Frames; i++)
+        foreach (ref var sample in samples.AsSpan())
         {
-            samples[i * 2] = left[i] * scale;
-            samples[(i * 2) + 1] = right[i] * scale;
+            sample *= scale;
         }
 
         return samples;
     }
+
+    // The frame whose dry sound reaches this one after so many frames, or −1 when none does.
+    private int Source(int frame, long after) =>
+        Loops ? (int)((((frame - after) % Frames) + Frames) % Frames) : frame - after >= 0 ? (int)(frame - after) : -1;
 
     private int Place(int frame) => Loops ? ((frame % Frames) + Frames) % Frames : frame < Frames ? frame : -1;
 }
