@@ -1,29 +1,38 @@
+using System.Runtime.InteropServices;
+
 namespace Sugarloft.Game;
 
 /// <summary>
 /// A stereo buffer that sounds are laid into. A looping one is a circle: whatever runs past its end goes on from its
 /// start, so the join is as smooth as any other moment.
 /// </summary>
-internal sealed class Mix
+/// <remarks>
+/// The buffer is outside the collected heap and is freed when the mix is finished or disposed: a tune's is tens of
+/// megabytes, which would otherwise wait for the next full collection, and a game at rest hardly ever makes one.
+/// </remarks>
+internal sealed unsafe class Mix : IDisposable
 {
     public const int Rate = AudioClip.SampleRate;
 
     // Long enough to hide a step, short enough that no one hears the dip.
     private const double EdgeSeconds = 0.012;
 
-    // Left and right interleaved, as the clip keeps them: the mix becomes the clip without a copy, which for a tune of a
-    // minute is tens of megabytes that would otherwise wait for the next full collection.
-    private readonly float[] samples;
+    // Left and right interleaved, as the clip keeps them.
+    private readonly int length;
+    private float* buffer;
 
     public Mix(double seconds, bool loops)
     {
         Loops = loops;
-        samples = new float[Math.Max(1, (int)Math.Round(seconds * Rate)) * 2];
+        length = Math.Max(1, (int)Math.Round(seconds * Rate)) * 2;
+        buffer = (float*)NativeMemory.AllocZeroed((nuint)length, sizeof(float));
     }
 
     public bool Loops { get; }
 
-    public int Frames => samples.Length / 2;
+    public int Frames => length / 2;
+
+    private Span<float> Samples => buffer is not null ? new(buffer, length) : throw new ObjectDisposedException(nameof(Mix));
 
     /// <summary>Lays a mono sound in from a time, panned from −1 (left) to 1 (right) at an even loudness.</summary>
     public void Add(double at, float[] sound, float gain = 1, float pan = 0)
@@ -31,6 +40,7 @@ internal sealed class Mix
         var angle = (Math.Clamp(pan, -1, 1) + 1) * Math.PI / 4;
         var (toLeft, toRight) = ((float)(Math.Cos(angle) * Math.Sqrt(2) * gain), (float)(Math.Sin(angle) * Math.Sqrt(2) * gain));
         var start = (int)Math.Round(at * Rate);
+        var samples = Samples;
         for (var i = 0; i < sound.Length; i++)
         {
             var frame = Place(start + i);
@@ -58,7 +68,8 @@ internal sealed class Mix
 
         var reach = (long)gains.Count * delay;
         var tailStart = Loops ? (int)Math.Max(0, Frames - reach) : Frames;
-        var tail = samples.AsSpan(tailStart * 2).ToArray();
+        var samples = Samples;
+        var tail = samples[(tailStart * 2)..].ToArray();
         for (var frame = Frames - 1; frame >= 0; frame--)
         {
             var (intoLeft, intoRight) = (samples[frame * 2], samples[(frame * 2) + 1]);
@@ -88,12 +99,13 @@ internal sealed class Mix
     }
 
     /// <summary>
-    /// Scales the mix so that the loudest sample reaches the given peak, and gives it as interleaved left and right. Both
-    /// ends come to rest at silence with a flat slope, so a clip never clicks when it starts, stops or comes round again.
-    /// The mix is used up.
+    /// Scales the mix so that the loudest sample reaches the given peak, from 0 to 1 of full scale, and gives it as a
+    /// clip's interleaved samples. Both ends come to rest at silence with a flat slope, so a clip never clicks when it
+    /// starts, stops or comes round again. The mix is used up.
     /// </summary>
-    public float[] Finish(float peak)
+    public short[] Finish(float peak)
     {
+        var samples = Samples;
         var edge = Math.Min((int)(EdgeSeconds * Rate), Frames / 4);
         for (var i = 0; i < edge; i++)
         {
@@ -113,12 +125,20 @@ internal sealed class Mix
         }
 
         var scale = peak / loudest;
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
         {
             sample *= scale;
         }
 
-        return samples;
+        var clip = AudioClip.Quantise(samples);
+        Dispose();
+        return clip;
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(buffer);
+        buffer = null;
     }
 
     // The frame whose dry sound reaches this one after so many frames, or −1 when none does.
