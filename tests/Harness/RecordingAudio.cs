@@ -5,6 +5,9 @@ public sealed class RecordingAudio(IClock clock) : IAudioSink
 {
     public List<RecordedVoice> Voices { get; } = [];
 
+    /// <summary>The clips that the game asked to have made ahead of their first playing.</summary>
+    public List<string> Prepared { get; } = [];
+
     public IEnumerable<RecordedVoice> Playing => Voices.Where(voice => clock.Seconds < voice.EndsAt);
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
@@ -20,9 +23,7 @@ public sealed class RecordingAudio(IClock clock) : IAudioSink
 
     public bool IsPlaying(int voice) => clock.Seconds < Voices.ElementAtOrDefault(voice - 1)?.EndsAt;
 
-    public void Prepare(AudioClip clip)
-    {
-    }
+    public void Prepare(AudioClip clip) => Prepared.Add(clip.Name);
 }
 
 public sealed record RecordedVoice(string Clip, bool Loops)

@@ -9,7 +9,7 @@ public sealed class Mixer(Action<LogEntry> log) : IAudioSink
 {
     public const int MostVoices = 32;
 
-    private readonly ConditionalWeakTable<AudioClip, Task<float[]>> syntheses = [];
+    private readonly ConditionalWeakTable<AudioClip, Task<short[]>> syntheses = [];
     private readonly List<Voice> voices = [];
     private readonly Limiter limiter = new();
     private readonly Lock gate = new();
@@ -89,10 +89,10 @@ public sealed class Mixer(Action<LogEntry> log) : IAudioSink
         }
     }
 
-    private Task<float[]> Synthesis(AudioClip clip) =>
+    private Task<short[]> Synthesis(AudioClip clip) =>
         syntheses.GetValue(clip, key => key.IsReady ? Task.FromResult(key.Samples) : Task.Run(() => Synthesise(key)));
 
-    private float[] Synthesise(AudioClip clip)
+    private short[] Synthesise(AudioClip clip)
     {
         try
         {

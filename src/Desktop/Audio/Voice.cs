@@ -1,10 +1,12 @@
 namespace Sugarloft.Desktop;
 
 /// <summary>One playing of a clip. Its loudness glides to every new value, so that nothing clicks.</summary>
-internal sealed class Voice(int number, Task<float[]> samples, float volume, float pitch, bool loops)
+internal sealed class Voice(int number, Task<short[]> samples, float volume, float pitch, bool loops)
 {
     /// <summary>From full volume to silence in 15 ms.</summary>
     public const float GlidePerFrame = 1 / (0.015f * AudioClip.SampleRate);
+
+    private const float PerStep = 1 / AudioClip.FullScale;
 
     private float gain = volume;
     private double position;
@@ -37,8 +39,9 @@ internal sealed class Voice(int number, Task<float[]> samples, float volume, flo
             var frame = (int)position;
             var next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
             var between = (float)(position - frame);
-            mix[i] += float.Lerp(source[frame * 2], source[next * 2], between) * gain;
-            mix[i + 1] += float.Lerp(source[(frame * 2) + 1], source[(next * 2) + 1], between) * gain;
+            var scale = gain * PerStep;
+            mix[i] += float.Lerp(source[frame * 2], source[next * 2], between) * scale;
+            mix[i + 1] += float.Lerp(source[(frame * 2) + 1], source[(next * 2) + 1], between) * scale;
             position += pitch;
             position = loops && position >= frames ? position % frames : position;
         }

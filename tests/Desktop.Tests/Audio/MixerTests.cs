@@ -12,11 +12,11 @@ public class MixerTests
     {
         var clip = Ready([0, 0, 0.2f, -0.2f, 0.4f, -0.4f]);
         var once = mixer.Play(clip, volume: 0.5f, pitch: 0.5f, loop: false);
-        Assert.Equal([0, 0.05f, 0.1f, 0.15f, 0.2f, 0.2f, 0], Left(7), (a, b) => Math.Abs(a - b) < 1e-6);
+        Assert.Equal([0, 0.05f, 0.1f, 0.15f, 0.2f, 0.2f, 0], Left(7), Near);
         Assert.False(mixer.IsPlaying(once));
 
         var loop = mixer.Play(clip, volume: 1, pitch: 1, loop: true);
-        Assert.Equal([0, 0.2f, 0.4f, 0, 0.2f], Left(5));
+        Assert.Equal([0, 0.2f, 0.4f, 0, 0.2f], Left(5), Near);
         Assert.True(mixer.IsPlaying(loop));
     }
 
@@ -70,8 +70,12 @@ public class MixerTests
         Assert.Contains("slow", Assert.Single(log).Message);
     }
 
-    private static AudioClip Ready(float[] samples)
+    // Within the step of a 16-bit sample.
+    private static bool Near(float a, float b) => Math.Abs(a - b) < 1e-4;
+
+    private static AudioClip Ready(float[] values)
     {
+        var samples = AudioClip.Quantise(values);
         var clip = new AudioClip("clip", samples.Length / 2f / AudioClip.SampleRate, () => samples);
         _ = clip.Samples;
         return clip;

@@ -14,9 +14,9 @@ internal sealed record SoundRecipe(string Name, double Seconds, bool Loops, floa
     /// <summary>The clip; its samples are made when first asked for, on whichever thread asks.</summary>
     public AudioClip ToClip() => new(Name, (float)Seconds, Render);
 
-    public float[] Render()
+    public short[] Render()
     {
-        var mix = new Mix(Seconds, Loops);
+        using var mix = new Mix(Seconds, Loops);
         Compose(mix);
         return mix.Finish(Peak);
     }

@@ -235,7 +235,8 @@ public class SoundManager : MonoSingletonWithCreateDontDestory<SoundManager>
         }
     }
 
-    // The mixer makes the samples in the background, so that nothing waits for them when it first plays.
+    // The mixer makes the effects' samples in the background, so that nothing waits for them when one first plays. A tune
+    // is a minute of music and tens of megabytes, and is made when it is first played: it fades in when it is ready.
     private static void Prepare()
     {
         if (Table.Sound.GetDictionary() is not { } rows)
@@ -243,7 +244,7 @@ public class SoundManager : MonoSingletonWithCreateDontDestory<SoundManager>
 
         foreach (var row in rows.Values)
         {
-            if (row.clip is { } clip)
+            if (row is { clip: { } clip, playType: not SoundPlayType.BGM })
                 Runtime.Current.Host.Audio.Prepare(clip);
         }
     }

@@ -8,7 +8,7 @@ public sealed class MadeClips
         using var run = new HeadlessRun();
         SoundLibrary.Register();
         Rows = [.. Table.Sound.GetDictionary()!.Values.Select(row => (row, row.clip))];
-        Samples = Rows.AsParallel().ToDictionary(each => each.Row.Key, each => each.Clip?.Samples ?? []);
+        Samples = Rows.AsParallel().ToDictionary(each => each.Row.Key, each => Unit(each.Clip?.Samples ?? []));
     }
 
     public List<(TableSoundData Row, AudioClip? Clip)> Rows { get; }
@@ -17,12 +17,16 @@ public sealed class MadeClips
 
     public IEnumerable<(TableSoundData Row, float[] Samples)> Where(Func<TableSoundData, bool> which) =>
         Rows.Where(each => which(each.Row)).Select(each => (each.Row, Samples[each.Row.Key]));
+
+    /// <summary>A clip's samples from −1 to 1.</summary>
+    public static float[] Unit(short[] samples) => [.. samples.Select(sample => sample / AudioClip.FullScale)];
 }
 
 public sealed class SoundClipTests(MadeClips made) : IClassFixture<MadeClips>
 {
     private const int Frame = 2;
     private const int Millisecond = AudioClip.SampleRate / 1000 * Frame;
+    private const float Step = 1 / AudioClip.FullScale;
 
     [Fact]
     public void Every_sound_row_finds_its_clip_and_nothing_is_made_on_the_games_thread()
@@ -74,14 +78,43 @@ public sealed class SoundClipTests(MadeClips made) : IClassFixture<MadeClips>
     [Fact]
     public void A_sound_that_runs_past_a_loops_end_goes_on_from_its_start()
     {
-        var mix = new Mix(1, loops: true);
+        using var mix = new Mix(1, loops: true);
         mix.Add(0.9, Tone.Pad(Key.Pitch(5), 0.4));
-        var samples = mix.Finish(0.5f);
+        var samples = MadeClips.Unit(mix.Finish(0.5f));
 
         // Past the soft edge the note is still sounding at 0.1 s, as it would be without a loop.
         var carried = samples[(int)(0.05 * AudioClip.SampleRate * Frame)..(int)(0.1 * AudioClip.SampleRate * Frame)];
         Assert.True(carried.Max(Math.Abs) > 0.1f);
         Assert.Equal(0, samples[0]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_echo_bounces_between_the_sides_and_in_a_loop_comes_round_from_the_start(bool loops)
+    {
+        // A click in the middle: the left's echoes fall into the right and the right's into the left, at one, two, three
+        // delays, each quieter by the feedback. A loop brings the late ones round to its start; a mix that ends drops them.
+        const double Delay = 0.09;
+        const int Frames = AudioClip.SampleRate / 2;
+        using var mix = new Mix(0.5, loops);
+        var click = Enumerable.Range(0, 64).Select(i => i == 32 ? 1f : 0f).ToArray();
+        mix.Add(0.35, click);
+        mix.Echo(Delay, feedback: 0.5f, level: 0.5f);
+        var samples = MadeClips.Unit(mix.Finish(0.5f));
+
+        var at = (int)Math.Round(0.35 * AudioClip.SampleRate) + 32;
+        var step = (int)Math.Round(Delay * AudioClip.SampleRate);
+        Assert.All(samples[(at * Frame)..((at + 1) * Frame)], side => Assert.Equal(0.5f, side, Step));
+        for (var repeat = 1; repeat <= 4; repeat++)
+        {
+            var frame = at + (repeat * step);
+            var (into, from) = repeat % 2 == 1 ? (1, 0) : (0, 1);
+            var heard = loops || frame < Frames;
+            var place = (frame % Frames) * Frame;
+            Assert.Equal(heard ? 0.5f * MathF.Pow(0.5f, repeat) : 0, samples[place + into], Step);
+            Assert.Equal(0, samples[place + from], Step);
+        }
     }
 
     [Fact]

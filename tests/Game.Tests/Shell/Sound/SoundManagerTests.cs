@@ -52,6 +52,16 @@ public sealed class SoundManagerTests : SmallTables
     }
 
     [Fact]
+    public void Effects_are_made_ahead_and_a_tune_only_when_it_first_plays()
+    {
+        Sound.Initialize();
+        Assert.Equal(["Sfx_Business_Truck", "Sfx_Dialog_Pop", "Sfx_Dialog_Talk", "Sfx_Popup_Open"], Run.Audio.Prepared.Order(StringComparer.Ordinal));
+
+        Sound.OnPlay("tower");
+        Assert.Equal("BGM_Main_World", Assert.Single(Run.Audio.Playing).Clip);
+    }
+
+    [Fact]
     public void A_loop_sounds_once_until_it_is_stopped_and_follows_the_effects_switch()
     {
         Sound.OnPlay("talk");
