@@ -70,8 +70,8 @@ public class MixerTests
         Assert.Contains("slow", Assert.Single(log).Message);
     }
 
-    // Within the step of a 16-bit sample.
-    private static bool Near(float a, float b) => Math.Abs(a - b) < 1e-4;
+    // Within one step of a 16-bit sample.
+    private static bool Near(float a, float b) => Math.Abs(a - b) <= 1 / AudioClip.FullScale;
 
     private static AudioClip Ready(float[] values)
     {

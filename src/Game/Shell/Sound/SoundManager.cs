@@ -21,7 +21,7 @@ public class SoundManager : MonoSingletonWithCreateDontDestory<SoundManager>
     /// <summary>Whether the saved mute settings have been applied. A sound may have made the manager long before.</summary>
     public bool IsInitialized { get; private set; }
 
-    /// <summary>Applies the player's music and effect switches, and has the clips made in the background.</summary>
+    /// <summary>Applies the player's music and effect switches, and has the effects' clips made in the background.</summary>
     public void Initialize()
     {
         var option = Data.User.Option;
@@ -88,6 +88,13 @@ public class SoundManager : MonoSingletonWithCreateDontDestory<SoundManager>
     /// <summary>Plays music drawn from the names, one after another without end.</summary>
     public void OnBGMRandomPlay(string[] bgmNames)
     {
+        // Each tune is made while the one before plays, so that none but the first starts late and is cut short.
+        foreach (var name in bgmNames)
+        {
+            if (Table.Sound.GetData(name)?.clip is { } clip)
+                Runtime.Current.Host.Audio.Prepare(clip);
+        }
+
         randomMusic?.Stop();
         randomMusic = bgmNames.Length > 0 ? StartRoutine(RandomMusic(bgmNames)) : null;
     }
@@ -236,7 +243,8 @@ public class SoundManager : MonoSingletonWithCreateDontDestory<SoundManager>
     }
 
     // The mixer makes the effects' samples in the background, so that nothing waits for them when one first plays. A tune
-    // is a minute of music and tens of megabytes, and is made when it is first played: it fades in when it is ready.
+    // is a minute of music and ten megabytes, and is made when it is first played: it starts from its beginning once it
+    // is ready, about a second later.
     private static void Prepare()
     {
         if (Table.Sound.GetDictionary() is not { } rows)

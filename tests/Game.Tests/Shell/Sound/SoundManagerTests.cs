@@ -148,6 +148,9 @@ public sealed class SoundManagerTests : SmallTables
         var first = Assert.Single(Run.Audio.Playing);
         Assert.False(first.Loops);
 
+        // Both are made at once, so that the next is ready when the first ends.
+        Assert.Equal(["BGM_Event_World", "BGM_Main_World"], Run.Audio.Prepared.Order(StringComparer.Ordinal));
+
         Run.Wait(60, frameSeconds: 0.25);
         Assert.True(Run.Audio.Voices.Count >= 2);
         Assert.Single(Run.Audio.Playing);

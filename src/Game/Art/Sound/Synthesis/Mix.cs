@@ -59,6 +59,7 @@ internal sealed unsafe class Mix : IDisposable
     /// </remarks>
     public void Echo(double delaySeconds, float feedback, float level)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(delaySeconds);
         var delay = (int)Math.Round(delaySeconds * Rate);
         var gains = new List<float>();
         for (var gain = level; gain > 0.004f; gain *= feedback)
@@ -139,7 +140,10 @@ internal sealed unsafe class Mix : IDisposable
     {
         NativeMemory.Free(buffer);
         buffer = null;
+        GC.SuppressFinalize(this);
     }
+
+    ~Mix() => NativeMemory.Free(buffer);
 
     // The frame whose dry sound reaches this one after so many frames, or −1 when none does.
     private int Source(int frame, long after) =>
