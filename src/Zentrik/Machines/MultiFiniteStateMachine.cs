@@ -217,6 +217,14 @@ public class MultiFiniteStateMachine<T>(T owner) : FiniteStateMachine<T>(owner)
 
     private void Pass(Action<FiniteState<T>> hook)
     {
+        // A lone state is held in a local as surely as in a copy, and most machines have one state or none.
+        if (CurrentStates.Count <= 1)
+        {
+            if (CurrentStates.Count == 1)
+                hook(CurrentStates[0]);
+            return;
+        }
+
         Copy(CurrentStates, CurrentTempStates);
         for (int i = 0; i < CurrentTempStates.Count; i++)
             hook(CurrentTempStates[i]);

@@ -7,6 +7,11 @@ public abstract class ITable
 
     public abstract int Count { get; }
 
+    /// <summary>Counts the changes of the rows, by an import or a patch, so that a row looked up before can be known stale.</summary>
+    public int Version { get; private set; }
+
+    internal void NoteChange() => Version++;
+
     public abstract IEnumerator<string> GetKeysEnumerator();
 
     public abstract ITableData? GetITableData(string key);
@@ -29,10 +34,20 @@ public abstract class ITable<T> : ITable
 
     public T? GetData(string? key) => key != null && tableDatas.TryGetValue(key, out var row) ? row : null;
 
+    /// <summary>The row of the key, looked up again only when the key or the table's rows have changed since the last time.</summary>
+    public T? GetData(string? key, ref RowMemo<T> memo)
+    {
+        if (!ReferenceEquals(memo.Table, this) || memo.Version != Version || !ReferenceEquals(memo.Key, key))
+            memo = new RowMemo<T>(this, Version, key, GetData(key));
+
+        return memo.Row;
+    }
+
     public string RemoveUnderBarToken(string fieldName) => fieldName.StartsWith('_') ? fieldName[1..] : fieldName;
 
     public override bool Import(SerializeTableSchema schema)
     {
+        NoteChange();
         tableDatas.Clear();
 
         var names = TableColumns.FieldsOf(typeof(T)).Select(field => RemoveUnderBarToken(field.Name)).ToList();
@@ -54,3 +69,7 @@ public abstract class ITable<T> : ITable
         return true;
     }
 }
+
+/// <summary>A row as it was last looked up, kept by its reader for <see cref="ITable{T}.GetData(string?, ref RowMemo{T})"/>.</summary>
+public readonly record struct RowMemo<T>(ITable<T>? Table, int Version, string? Key, T? Row)
+    where T : ITableData, new();

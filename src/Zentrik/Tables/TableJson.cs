@@ -40,6 +40,7 @@ public static class TableJson
             }
 
             row.Initialize();
+            table.NoteChange();
             table.tableDatas[member.Name] = row;
         }
     }

@@ -26,6 +26,29 @@ public sealed class TablePatchTests : SmallTables
         Assert.Equal(BigNum.FromString("5"), Table.BusinessLevel.GetData("a")!.lvCostDefault);
     }
 
+    // A floor keeps the rows it looked up; a patch, another level or a restart must each bring it the row of now.
+    [Fact]
+    public void A_floor_reads_its_rows_anew_after_a_patch_a_level_change_and_a_restart()
+    {
+        Give("Business", "f: {_businessType: 'Business'}");
+        Give("BusinessLevel", "a: {_areaGroupKey: 'x', _coolTimeSecond: 3}, b: {_areaGroupKey: 'x', _coolTimeSecond: 5}");
+        var floor = new BusinessData("f", "a");
+        Assert.Equal(3, floor.CoolTime);
+
+        Table.BusinessLevel.FromJson("{a: {_key: 'a', _areaGroupKey: 'x', _coolTimeSecond: 4}}");
+        Assert.Equal(4, floor.CoolTime);
+
+        floor.levelKey = "b";
+        Assert.Equal(5, floor.CoolTime);
+
+        Table.Business.FromJson("{f: {_key: 'f', _businessType: 'Transport'}}");
+        Assert.Equal(BusinessType.Transport, floor.BusinessType);
+
+        Run.Restart();
+        floor.levelKey = "a";
+        Assert.Equal((BusinessType.Business, 3f), (floor.BusinessType, floor.CoolTime));
+    }
+
     [Fact]
     public void A_rows_json_holds_its_columns_and_what_finishing_added()
     {

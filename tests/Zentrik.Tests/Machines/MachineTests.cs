@@ -131,6 +131,25 @@ public sealed class MachineTests : HeadlessRunTest
         Assert.Single(machine.StoredStates);
     }
 
+    // Each pass walks the states as they stood when it began, whether there is one of them or several.
+    [Theory]
+    [InlineData(false, "D.update D.late D.update B.enter D.late B.late")]
+    [InlineData(true, "A.update D.update A.late D.late A.update D.update B.enter A.late D.late B.late")]
+    public void A_state_started_during_a_pass_waits_for_the_next(bool withAnother, string expected)
+    {
+        var machine = new MultiFiniteStateMachine<int>(0);
+        if (withAnother)
+            machine.SetNextStateImmediately(typeof(A));
+        machine.SetNextStateImmediately(typeof(D));
+        Journal.Take();
+
+        machine.Update();
+        machine.LateUpdate();
+        machine.Update();
+        machine.LateUpdate();
+        Assert.Equal(expected, Journal.Take());
+    }
+
     private class Noting : FiniteState<int>
     {
         public override void OnEnter() => Journal.Write(this, StateParams.TryCast(out int value) ? $"enter{value}" : "enter");
@@ -147,6 +166,19 @@ public sealed class MachineTests : HeadlessRunTest
     }
 
     private sealed class A : Noting;
+
+    // On its second update it starts B at once, in the middle of the pass.
+    private sealed class D : Noting
+    {
+        private int updates;
+
+        public override void OnUpdate()
+        {
+            base.OnUpdate();
+            if (++updates == 2)
+                Machine.SetNextStateImmediately(typeof(B));
+        }
+    }
 
     private sealed class B : Noting
     {

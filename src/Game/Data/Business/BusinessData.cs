@@ -35,9 +35,13 @@ public partial class BusinessData : IData
 
     public BusinessData(string key, string levelKey) : base(key) => this.levelKey = levelKey;
 
-    [JsonIgnore] public TableBusinessData? TableBusiness => Table.Business.GetData(key);
+    // The work gauge and the work cycle read both rows several times a frame.
+    private RowMemo<TableBusinessData> businessRow;
+    private RowMemo<TableBusinessLevelData> levelRow;
 
-    [JsonIgnore] public TableBusinessLevelData? TableBusinessLevel => Table.BusinessLevel.GetData(levelKey);
+    [JsonIgnore] public TableBusinessData? TableBusiness => Table.Business.GetTable()?.GetData(key, ref businessRow);
+
+    [JsonIgnore] public TableBusinessLevelData? TableBusinessLevel => Table.BusinessLevel.GetTable()?.GetData(levelKey, ref levelRow);
 
     [JsonIgnore]
     public TableCardData? TableDefaultCard =>

@@ -13,7 +13,10 @@ public abstract class UserMode : UserDataBase, IArea, IMode
 
     [JsonIgnore] public abstract KeyIndex Current { get; }
 
-    [JsonIgnore] public TableModeData? TableData => Table.Mode.GetData(Current.Key);
+    // Read for the mode's type and currencies many times a frame.
+    private RowMemo<TableModeData> modeRow;
+
+    [JsonIgnore] public TableModeData? TableData => Table.Mode.GetTable()?.GetData(Current.Key, ref modeRow);
 
     /// <summary>The mode type of the row, or the twin's own mode when the row is missing.</summary>
     [JsonIgnore] public ModeType ModeType => TableData?.modeType ?? FallbackModeType;
