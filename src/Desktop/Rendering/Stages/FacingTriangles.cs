@@ -6,13 +6,16 @@ namespace Sugarloft.Desktop;
 /// which on a software driver is much of a frame. Kept lists are made again only when a bone or a copy turns.
 /// </summary>
 /// <remarks>
-/// The view is orthographic, so a triangle faces the same way wherever it stands: its facing on the screen is the sign of its
-/// own normal against the cross product of the first two columns of its bone's view matrix. Triangles close to edge-on are
-/// always kept, so that the driver, not this, decides them.
+/// The view is orthographic, so a triangle faces the same way wherever it stands: twice its area on the screen, signed by the
+/// way it winds, is its own normal against the cross product of the first two columns of its bone's view matrix. Triangles
+/// within a little of no area at all are always kept, so that the driver, not this, decides them: a sliver may still cover a
+/// sample.
 /// </remarks>
 internal sealed unsafe class FacingTriangles : IDisposable
 {
-    private const float EdgeOn = 1e-3f;
+    // In square pixels, and as a part of the largest area that the triangle could show.
+    private const float Sliver = 0.5f;
+    private const float EdgeOn = 1e-4f;
     private const byte MixedBones = byte.MaxValue;
 
     // A mesh may be drawn at a few turns in one frame, mirrored and not, or in a still.
@@ -21,6 +24,7 @@ internal sealed unsafe class FacingTriangles : IDisposable
     private readonly uint vertexArray;
     private readonly ushort[] indices;
     private readonly Vector3[] normals;
+    private readonly float[] sizes;
     private readonly byte[] bones;
     private readonly ushort[] scratch;
     private readonly Kept[] kept = new Kept[KeptTurns];
@@ -33,6 +37,7 @@ internal sealed unsafe class FacingTriangles : IDisposable
     {
         (this.vertexArray, this.indices) = (vertexArray, indices);
         normals = new Vector3[indices.Length / 3];
+        sizes = new float[normals.Length];
         bones = new byte[normals.Length];
         scratch = new ushort[indices.Length];
         var vertices = mesh.Vertices;
@@ -40,16 +45,17 @@ internal sealed unsafe class FacingTriangles : IDisposable
         {
             var (a, b, c) = (vertices[indices[triangle * 3]], vertices[indices[(triangle * 3) + 1]], vertices[indices[(triangle * 3) + 2]]);
             var (pa, pb, pc) = (Place(a, swell), Place(b, swell), Place(c, swell));
-            var normal = Vector3.Cross(pb - pa, pc - pa);
-            var length = normal.Length();
-            normals[triangle] = length > 0 && float.IsFinite(length) ? normal / length : Vector3.Zero;
+            normals[triangle] = Vector3.Cross(pb - pa, pc - pa);
+            sizes[triangle] = normals[triangle].Length();
             bones[triangle] = a.Bone == b.Bone && b.Bone == c.Bone ? (byte)a.Bone : MixedBones;
         }
     }
 
     /// <summary>How a bone or a copy turns its triangles on the screen, from its matrix to view space.</summary>
-    public static Vector3 Turn(in Matrix4x4 toView) =>
-        Vector3.Cross(new Vector3(toView.M11, toView.M21, toView.M31), new Vector3(toView.M12, toView.M22, toView.M32));
+    /// <param name="pixelsPerUnit">How many pixels a unit of view space takes, across and up.</param>
+    public static Vector3 Turn(in Matrix4x4 toView, Vector2 pixelsPerUnit) =>
+        Vector3.Cross(new Vector3(toView.M11, toView.M21, toView.M31), new Vector3(toView.M12, toView.M22, toView.M32))
+        * (pixelsPerUnit.X * pixelsPerUnit.Y);
 
     /// <summary>
     /// The buffer that holds the triangles worth drawing and how many indices it has, or none where all of them are.
@@ -105,8 +111,8 @@ internal sealed unsafe class FacingTriangles : IDisposable
             ? vertex.Position + (vertex.Normal * (width * Math.Max((vertex.Color >> 24) / 255f, least)))
             : vertex.Position;
 
-    private static bool Faces(Vector3 normal, Vector3 turn) =>
-        normal == Vector3.Zero || Vector3.Dot(normal, turn) > -EdgeOn * turn.Length();
+    private static bool Faces(Vector3 normal, float size, Vector3 turn) =>
+        Vector3.Dot(normal, turn) > -(Sliver + (EdgeOn * size * turn.Length())) || !float.IsFinite(size);
 
     /// <returns>How many indices of <see cref="scratch"/> are kept.</returns>
     private int Keep(ReadOnlySpan<Vector3> turns, bool byBone, bool fronts)
@@ -115,12 +121,11 @@ internal sealed unsafe class FacingTriangles : IDisposable
         var count = 0;
         for (var triangle = 0; triangle < normals.Length; triangle++)
         {
-            var normal = normals[triangle] * sign;
-            var bone = bones[triangle];
-            var keep = byBone && (bone >= turns.Length || Faces(normal, turns[bone]));
+            var (normal, size, bone) = (normals[triangle] * sign, sizes[triangle], bones[triangle]);
+            var keep = byBone && (bone >= turns.Length || Faces(normal, size, turns[bone]));
             for (var copy = 0; !byBone && !keep && copy < turns.Length; copy++)
             {
-                keep = Faces(normal, turns[copy]);
+                keep = Faces(normal, size, turns[copy]);
             }
 
             if (keep)

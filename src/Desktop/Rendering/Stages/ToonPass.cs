@@ -198,10 +198,11 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
 
         // Each bone of the one copy, or each copy of the one bone, turns the triangles its own way.
         var turnCount = bones > 1 ? bones : count;
+        var pixelsPerUnit = layout.ViewSize / (layout.Stage.HalfSize * 2);
         for (var i = 0; i < turnCount; i++)
         {
             turns[i] = FacingTriangles.Turn(
-                bones > 1 ? layout.ToView(mesh.Draw, i) : layout.ToView(layout.Meshes[copies[i]].Draw, 0));
+                bones > 1 ? layout.ToView(mesh.Draw, i) : layout.ToView(layout.Meshes[copies[i]].Draw, 0), pixelsPerUnit);
         }
 
         return mesh.Buffers.Facing(surface, hull).Choose(turns.AsSpan(0, turnCount), byBone: bones > 1, fronts: !showsOpenGlBacks);
