@@ -59,6 +59,45 @@ public class RendererTests(OffScreen screen) : IClassFixture<OffScreen>
         });
 
     [Fact]
+    public void Meshes_that_turn_from_frame_to_frame_show_every_side_they_turn_to() => screen.With(renderer =>
+    {
+        // Two balls on a bone each, so that each bone turns its own half of the mesh.
+        var (left, right) = (TestShapes.Ball(12, bone: 0), TestShapes.Ball(12, bone: 1));
+        var pair = new Mesh(
+            [.. left.Vertices, .. right.Vertices],
+            [.. left.Indices, .. right.Indices.ToArray().Select(index => (ushort)(index + left.Vertices.Length))]);
+        var squashed = Matrix4x4.CreateScale(0.5f, 0.25f, 0.35f);
+        renderer.Smoothing = EdgeSmoothing.Multisampled;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            var turn = frame * 0.9f;
+            list.Clear();
+            list.AddStage(stage);
+            list.AddMesh(ball, outlinedGreen, [squashed * Matrix4x4.CreateRotationY(turn) * Matrix4x4.CreateTranslation(-0.7f, 1.2f, 0)]);
+
+            // Two copies, one of them turned back, in one draw; and a mirrored one.
+            list.AddMesh(ball, outlinedGreen, [squashed * Matrix4x4.CreateRotationX(turn) * Matrix4x4.CreateTranslation(0.7f, 1.2f, 0)]);
+            list.AddMesh(ball, outlinedGreen, [squashed * Matrix4x4.CreateRotationX(-turn) * Matrix4x4.CreateTranslation(0.7f, 0.4f, 0)]);
+            list.AddMesh(ball, outlinedGreen, [squashed * Matrix4x4.CreateRotationZ(turn) * Matrix4x4.CreateScale(-1, 1, 1) * Matrix4x4.CreateTranslation(-0.7f, 0.4f, 0)]);
+            list.AddMesh(pair, outlinedGreen with { OutlineEverywhere = true },
+                [squashed * Matrix4x4.CreateRotationY(turn) * Matrix4x4.CreateTranslation(-0.5f, -0.8f, 0),
+                    squashed * Matrix4x4.CreateRotationX(1.3f * turn) * Matrix4x4.CreateTranslation(0.5f, -0.8f, 0)]);
+            var seen = Capture(renderer);
+
+            // A renderer that has drawn nothing before knows nothing of the earlier turns.
+            using var fresh = new Renderer(_ => { });
+            fresh.Smoothing = EdgeSmoothing.Multisampled;
+            var expected = Capture(fresh);
+            foreach (var middle in (Color[])[seen[270 - 140, 480 + 240], seen[270 + 100, 480 - 160]])
+            {
+                Assert.True(middle.G > 0.3f && middle.B < 0.2f, $"A ball's middle is {middle.ToHtml()}.");
+            }
+
+            Assert.True(expected.Pixels.SequenceEqual(seen.Pixels), $"The picture of frame {frame} differs from a fresh one.");
+        }
+    });
+
+    [Fact]
     public void A_flash_washes_a_mesh_over_and_the_shine_sweeps_across_it_while_a_plain_neighbour_keeps_its_colour() =>
         screen.With(renderer =>
         {

@@ -16,6 +16,10 @@ internal static unsafe class Gl
     private const uint RendererName = 0x1F01;
     private const uint Framebuffer = 0x8D40;
     private const uint MultisampleTexture = 0x9100;
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const uint ColorBufferBit = 0x4000;
+    private const uint Nearest = 0x2600;
 
     private static readonly nint library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -24,6 +28,8 @@ internal static unsafe class Gl
 
     private static readonly nint bindTexture = Find("glBindTexture");
     private static readonly nint flush = Find("glFlush");
+    private static readonly nint bindFramebuffer = Find("glBindFramebuffer");
+    private static readonly nint blitFramebuffer = Find("glBlitFramebuffer");
     private static readonly string[] softwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     public static string DriverName =>
@@ -33,6 +39,20 @@ internal static unsafe class Gl
     public static bool IsSoftware => softwareDrivers.Any(name => DriverName.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     public static void Flush() => ((delegate* unmanaged<void>)flush)();
+
+    /// <summary>
+    /// Averages each pixel's samples in the bottom left of a multisampled framebuffer into an area of another, copying them as
+    /// they are, and leaves the other bound.
+    /// </summary>
+    public static void Resolve(uint from, uint to, PixelRect area)
+    {
+        var bind = (delegate* unmanaged<uint, uint, void>)bindFramebuffer;
+        bind(ReadFramebuffer, from);
+        bind(DrawFramebuffer, to);
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)blitFramebuffer)(
+            0, 0, area.Width, area.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, ColorBufferBit, Nearest);
+        bind(Framebuffer, to);
+    }
 
     public static void BindMultisampleTexture(uint texture) =>
         ((delegate* unmanaged<uint, uint, void>)bindTexture)(MultisampleTexture, texture);

@@ -7,7 +7,7 @@ namespace Sugarloft.Desktop;
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly uint id;
-    private readonly Dictionary<string, int> locations = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, (int Location, Vector4[] Values)> uniforms = new(ReferenceEqualityComparer.Instance);
 
     public ShaderProgram(string name, params string[] switches)
     {
@@ -23,19 +23,32 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(id);
 
+    /// <summary>Sets a uniform of this program, which must be in use; values it already holds aren't sent again.</summary>
     /// <param name="uniform">A literal: names are looked up by reference.</param>
     public void Set(string uniform, params ReadOnlySpan<Vector4> values)
     {
-        ref var location = ref CollectionsMarshal.GetValueRefOrAddDefault(locations, uniform, out var known);
-        if (!known)
+        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(uniforms, uniform, out var found);
+        if (!found)
         {
             using var name = new Utf8Buffer(uniform);
-            location = Rlgl.GetLocationUniform(id, name.AsPointer());
+            known = (Rlgl.GetLocationUniform(id, name.AsPointer()), []);
         }
 
+        if (values.Length <= known.Values.Length
+            && MemoryMarshal.AsBytes(values).SequenceEqual(MemoryMarshal.AsBytes(known.Values.AsSpan(0, values.Length))))
+        {
+            return;
+        }
+
+        if (known.Values.Length < values.Length)
+        {
+            known.Values = new Vector4[values.Length];
+        }
+
+        values.CopyTo(known.Values);
         fixed (Vector4* first = values)
         {
-            Rlgl.SetUniform(location, first, (int)ShaderUniformDataType.Vec4, values.Length);
+            Rlgl.SetUniform(known.Location, first, (int)ShaderUniformDataType.Vec4, values.Length);
         }
     }
 

@@ -7,9 +7,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly int indexCount;
+    private readonly Mesh mesh;
+    private FacingTriangles? fillFacing;
+    private FacingTriangles? hullFacing;
+    private (float Width, float Least) hullSwell;
 
     public GpuMesh(Mesh mesh)
     {
+        this.mesh = mesh;
         Facts = new MeshFacts(mesh);
         indexCount = mesh.Indices.Length;
         var vertices = new Vertex[mesh.Vertices.Length];
@@ -35,11 +40,46 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public MeshFacts Facts { get; }
 
+    /// <summary>The triangles of the fill, or of the hull of the given outline, sorted by the way they face.</summary>
+    public FacingTriangles Facing(in Surface surface, bool hull)
+    {
+        if (!hull)
+        {
+            return fillFacing ??= new FacingTriangles(mesh, vertexArray, [.. mesh.Indices], swell: null);
+        }
+
+        var swell = (surface.OutlineWidth, surface.OutlineEverywhere ? 1f : 0f);
+        if (hullFacing is null || hullSwell != swell)
+        {
+            hullFacing?.Dispose();
+            var indices = surface.OutlineEverywhere ? [.. mesh.Indices] : Facts.OutlinedIndices;
+            (hullFacing, hullSwell) = (new FacingTriangles(mesh, vertexArray, indices, swell), swell);
+        }
+
+        return hullFacing;
+    }
+
     /// <param name="copies">How many times it is drawn, each copy with its own matrix.</param>
-    public void Draw(bool outlinedOnly, int copies = 1)
+    /// <param name="facing">The buffer and count of the triangles that face the right way, where not all of them do.</param>
+    public void Draw(bool outlinedOnly, int copies = 1, (uint Buffer, int Count)? facing = null)
     {
         var (offset, count) = outlinedOnly ? (indexCount, Facts.OutlinedIndices.Length) : (0, indexCount);
         Rlgl.EnableVertexArray(vertexArray);
+        if (facing is var (buffer, facingCount))
+        {
+            if (facingCount == 0)
+            {
+                return;
+            }
+
+            Rlgl.EnableVertexBufferElement(buffer);
+            (offset, count) = (0, facingCount);
+        }
+        else
+        {
+            Rlgl.EnableVertexBufferElement(indexBuffer);
+        }
+
         if (copies == 1)
         {
             Rlgl.DrawVertexArrayElements(offset, count, null);
@@ -52,6 +92,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        fillFacing?.Dispose();
+        hullFacing?.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);

@@ -123,6 +123,15 @@ internal sealed class StageRenderer : IDisposable
 
     private void Compose(RenderTarget source, in StageDraw stage, uint framebuffer, PixelRect area, bool blend)
     {
+        // Laid on as it is, a multisampled stage is averaged by the driver's own resolve: the same pixels as the shader's, and
+        // on a software driver in less time.
+        if (source.IsMultisampled && !blend && stage is { Alpha: >= 1, Grey: false })
+        {
+            Gl.Resolve(source.Id, framebuffer, area);
+            stats.LayerDraws++;
+            return;
+        }
+
         var shader = source.IsMultisampled
             ? resolve ??= new ShaderProgram("compose", "MULTISAMPLED")
             : filter ??= new ShaderProgram("compose");

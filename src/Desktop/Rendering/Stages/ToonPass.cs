@@ -13,6 +13,7 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
     private readonly Vector4[] projection = new Vector4[2];
     private readonly Vector4[] boneRows = new Vector4[Mesh.MaxBones * 3];
     private readonly int[] copies = new int[Mesh.MaxBones];
+    private readonly Vector3[] turns = new Vector3[Mesh.MaxBones];
     private bool[] drawn = [];
     private int unflushedTriangles;
 
@@ -61,8 +62,8 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
                 && (surface.OutlineEverywhere || meshes[i].Buffers.Facts.OutlinedIndices.Length > 0))
             {
                 var count = Gather(layout, i);
-                Prepare(layout, meshes[i], Switches.Outline, count);
-                meshes[i].Buffers.Draw(outlinedOnly: !surface.OutlineEverywhere, count);
+                var facing = Prepare(layout, meshes[i], Switches.Outline, count, out _);
+                meshes[i].Buffers.Draw(outlinedOnly: !surface.OutlineEverywhere, count, facing);
             }
         }
 
@@ -137,7 +138,7 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
         var surface = mesh.Draw.Surface;
         var switches = (mesh.Texture is null ? Switches.None : Switches.Textured)
             | (surface.Shine > 0 || surface.Flash > 0 ? Switches.Glint : Switches.None);
-        var shader = Prepare(layout, mesh, switches, count);
+        var facing = Prepare(layout, mesh, switches, count, out var shader);
         if (switches.HasFlag(Switches.Glint))
         {
             shader.Set("shine", surface.Shine > 0 ? ShineBand(mesh.Area, area.Min, surface.Shine) : default);
@@ -149,12 +150,14 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
             Rlgl.EnableTexture(mesh.Texture.Id);
         }
 
-        mesh.Buffers.Draw(outlinedOnly: false, count);
+        mesh.Buffers.Draw(outlinedOnly: false, count, facing);
     }
 
     /// <param name="count">With more than one, the matrices are those of the first <paramref name="count"/> of
     /// <see cref="copies"/>, one each.</param>
-    private ShaderProgram Prepare(StageLayout layout, in PlacedMesh mesh, Switches switches, int count)
+    /// <returns>The triangles that can face the way this draw shows, where not all of them can.</returns>
+    private (uint Buffer, int Count)? Prepare(
+        StageLayout layout, in PlacedMesh mesh, Switches switches, int count, out ShaderProgram shader)
     {
         KeepDriverBusy(mesh.Draw.Mesh.TriangleCount * count);
         var bones = mesh.Buffers.Facts.BoneBounds.Length;
@@ -173,12 +176,13 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
         }
 
         // The engine's fronts are clockwise, which makes them OpenGL's backs, unless the object is mirrored.
-        var showsOpenGlBacks = (switches == Switches.Outline) == (handedness < 0);
+        var hull = switches == Switches.Outline;
+        var showsOpenGlBacks = hull == (handedness < 0);
         Rlgl.SetCullFace(showsOpenGlBacks ? 0 : 1);
 
         switches |= bones > 1 ? Switches.Bones : count > 1 ? Switches.Instanced : Switches.None;
         var surface = mesh.Draw.Surface;
-        var shader = shaders[(int)switches] ??= Compile(switches);
+        shader = shaders[(int)switches] ??= Compile(switches);
         shader.Use();
         shader.Set("toView", boneRows.AsSpan(0, Math.Max(bones, count) * 3));
         shader.Set("projection", projection);
@@ -187,7 +191,21 @@ internal sealed class ToonPass(RenderStats stats) : IDisposable
         shader.Set("style", new Vector4(
             surface.OutlineWidth, surface.OutlineEverywhere ? 1 : 0, surface.Unlit ? 1 : 0, surface.Blended ? 1 : 0));
         stats.MeshDraws++;
-        return shader;
+        if (surface.Blended)
+        {
+            return null;
+        }
+
+        // Each bone of the one copy, or each copy of the one bone, turns the triangles its own way.
+        var turnCount = bones > 1 ? bones : count;
+        var pixelsPerUnit = layout.ViewSize / (layout.Stage.HalfSize * 2);
+        for (var i = 0; i < turnCount; i++)
+        {
+            turns[i] = FacingTriangles.Turn(
+                bones > 1 ? layout.ToView(mesh.Draw, i) : layout.ToView(layout.Meshes[copies[i]].Draw, 0), pixelsPerUnit);
+        }
+
+        return mesh.Buffers.Facing(surface, hull).Choose(turns.AsSpan(0, turnCount), byBone: bones > 1, fronts: !showsOpenGlBacks);
     }
 
     // A software driver places triangles on this thread and paints them on others, but starts painting only when told to.
