@@ -107,10 +107,8 @@ public sealed class ShopTabTests
     [Fact]
     public void A_time_limited_package_counts_down_in_the_open_shop_and_leaves_the_list_when_its_window_ends()
     {
-        using var player = InShop.Start();
-        var period = InShop.Shop.ShopPeriodPackageContainer.GetFromIndex(0)!;
-        period.SetTime();
-        ShowCounting(player, period, EventName.Shop.OnReload);
+        var (player, period) = Counting(() => InShop.Shop.ShopPeriodPackageContainer.GetFromIndex(0)!, p => p.SetTime(), EventName.Shop.OnReload);
+        using var run = player;
 
         var heard = Heard.Listen();
         player.Clock.Advance(period.GetRemainTime().TotalSeconds + 1);
@@ -136,10 +134,8 @@ public sealed class ShopTabTests
     [Fact]
     public void Leaving_the_tab_stops_the_countdowns_of_its_tiles()
     {
-        using var player = InShop.Start();
-        var free = InShop.Shop.ShopGachaContainer.GetFromIndex(0)!;
-        free.OnPurchase();
-        ShowCounting(player, free, EventName.Shop.OnRefresh);
+        var (player, free) = Counting(() => InShop.Shop.ShopGachaContainer.GetFromIndex(0)!, g => g.OnPurchase(), EventName.Shop.OnRefresh);
+        using var run = player;
 
         player.Tap("Tab_Tower").Wait(0.6);
         Assert.False(TimerManager.Instance.IsTimer(free.key));
@@ -147,11 +143,27 @@ public sealed class ShopTabTests
         Assert.Empty(player.TakeErrors());
     }
 
-    /// <summary>Has the shop take the product's new state, brings its tile into sight and checks that its countdown runs.</summary>
-    private static void ShowCounting(Player player, BaseShopData product, string update)
+    /// <summary>
+    /// Opens the shop, changes a product so that it counts down and has the shop take its new state, brings its tile into
+    /// sight and checks that its countdown runs.
+    /// </summary>
+    private static (Player Player, T Product) Counting<T>(Func<T> pick, Action<T> change, string update)
+        where T : BaseShopData
     {
-        UIStateManager.Send(update);
-        player.Show(product);
-        Assert.True(TimerManager.Instance.IsTimer(product.key), $"{product.key} counts down");
+        var player = InShop.Start();
+        try
+        {
+            var product = pick();
+            change(product);
+            UIStateManager.Send(update);
+            player.Show(product);
+            Assert.True(TimerManager.Instance.IsTimer(product.key), $"{product.key} counts down");
+            return (player, product);
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
     }
 }
