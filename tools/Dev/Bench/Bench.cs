@@ -46,11 +46,13 @@ public static class Bench
             using var tower = BenchGame.NineFloors();
 
             // A minute of play first, in which every floor's stack has stood at each of its heights and has its meshes, as in a
-            // tower that has run a while; then a few seconds drawn, so that every glyph and sprite is in its atlas. An offer
-            // that opened meanwhile is closed, as a player closes it, so that the tower is what is measured.
+            // tower that has run a while; then frames drawn until the runtime has given the hot code its final form, and a few
+            // seconds more, so that every glyph and sprite is in its atlas. An offer that opened meanwhile is closed, as a
+            // player closes it, so that the tower is what is measured.
             tower.Wait(WarmUpSeconds);
             PopupBench.CloseAll(tower);
             var governor = new SmoothingGovernor();
+            Console.Error.WriteLine($"warm-up: {TowerBench.Settle(tower, window, renderer, governor)} frames drawn before the runtime settled");
             TowerBench.Play(tower, window, renderer, governor, Math.Min(frameCount, 180));
             var frames = TowerBench.Play(tower, window, renderer, governor, frameCount);
             Console.Error.WriteLine($"edges: {renderer.Smoothing}");

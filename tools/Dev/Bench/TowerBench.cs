@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Raylib_cs;
 using Sugarloft.Desktop;
 
@@ -35,6 +36,37 @@ internal static class TowerBench
         }
 
         return Figures.Median(times);
+    }
+
+    /// <summary>
+    /// Plays and draws until the runtime has settled: it recompiles the code it finds hot in the background, by wall time, so
+    /// the minute of play the bench steps through in under a second leaves most of a frame's code still waiting for its
+    /// final form. A game played for hours has long since had it. Returns the frames it took.
+    /// </summary>
+    public static int Settle(HeadlessRun run, GameWindow window, Renderer renderer, SmoothingGovernor governor)
+    {
+        const int Round = 60;
+        const int Rounds = 40;
+        // A round in which the runtime compiles fewer methods than this is settled: what is left is code that runs once in a
+        // while, as the tower's events come round.
+        const int Quiet = 20;
+        for (var round = 1; ; round++)
+        {
+            var compiled = JitInfo.GetCompiledMethodCount();
+            for (var frame = 0; frame < Round; frame++)
+            {
+                window.PollEvents();
+                run.Step();
+                var began = Stopwatch.GetTimestamp();
+                renderer.Draw(run.Draw(), window.Width, window.Height, run.Clock.Seconds);
+                window.Present();
+                governor.Note(Stopwatch.GetElapsedTime(began).TotalSeconds);
+                renderer.Smoothing = governor.Smoothing;
+            }
+
+            if (JitInfo.GetCompiledMethodCount() - compiled < Quiet || round == Rounds)
+                return round * Round;
+        }
     }
 
     /// <summary>Plays and draws as the window's loop does, the smoothing given up as it would be on a driver that can't keep up.</summary>
