@@ -79,19 +79,25 @@ internal sealed unsafe class FacingTriangles : IDisposable
             oldest = entry.UsedAt < kept[oldest].UsedAt ? i : oldest;
         }
 
-        // The oldest list gives way, and its array is used again, so that a mesh that turns each frame makes no garbage.
+        // The oldest list gives way, and its array and buffer are used again, so that a mesh that turns each frame makes no
+        // garbage and asks the driver for no new buffer.
         ref var made = ref kept[oldest];
-        made.Free();
         var remembered = made.Turns?.Length == turns.Length ? made.Turns : new Vector3[turns.Length];
         turns.CopyTo(remembered);
-        made = new Kept { Turns = remembered, Fronts = fronts, UsedAt = uses, Count = Keep(turns, byBone, fronts) };
+        (made.Turns, made.Fronts, made.UsedAt, made.Count) = (remembered, fronts, uses, Keep(turns, byBone, fronts));
         if (made.Count < indices.Length && made.Count > 0)
         {
-            // Each list has a buffer of its own, so that the driver needn't wait for draws that still read another.
+            // Each list has a buffer of its own, so that the driver needn't wait for draws that still read another. It has
+            // room for all the triangles, so that a list of another length is written over it.
             Rlgl.EnableVertexArray(vertexArray);
+            if (made.Buffer == 0)
+            {
+                made.Buffer = Rlgl.LoadVertexBufferElement(null, indices.Length * sizeof(ushort), false);
+            }
+
             fixed (ushort* first = scratch)
             {
-                made.Buffer = Rlgl.LoadVertexBufferElement(first, made.Count * sizeof(ushort), false);
+                Rlgl.UpdateVertexBufferElements(made.Buffer, first, made.Count * sizeof(ushort), 0);
             }
         }
 

@@ -23,6 +23,7 @@ internal sealed class StageRenderer : IDisposable
     private readonly GpuCache<(int Width, int Height, bool Multisampled), RenderTarget> targets;
     private readonly StageLayout layout;
     private readonly uint noVertices = Rlgl.LoadVertexArray();
+    private readonly bool paintsWhenTold = Gl.IsSoftware;
     private ShaderProgram? resolve;
     private ShaderProgram? filter;
 
@@ -48,6 +49,13 @@ internal sealed class StageRenderer : IDisposable
         var target = Target(view.Width, view.Height, smoothing == EdgeSmoothing.Multisampled);
         Toon.Draw(layout, whole, target, list.Background.WithAlpha(1));
         Compose(target, layout.Stage, framebuffer, view, blend: false);
+
+        // A software driver paints the world's layer while the canvas is placed over it, instead of after it.
+        if (paintsWhenTold)
+        {
+            Gl.Flush();
+        }
+
         return last;
     }
 
