@@ -52,8 +52,13 @@ public static class Bench
             tower.Wait(WarmUpSeconds);
             PopupBench.CloseAll(tower);
             var governor = new SmoothingGovernor();
-            Console.Error.WriteLine($"warm-up: {TowerBench.Settle(tower, window, renderer, governor)} frames drawn before the runtime settled");
+            var (settling, settled) = TowerBench.Settle(tower, window, renderer, governor);
+            Console.Error.WriteLine(settled
+                ? $"warm-up: {settling} frames drawn before the runtime settled"
+                : $"warm-up: the runtime was still recompiling after {settling} frames; the figures below may be high");
+            PopupBench.CloseAll(tower);
             TowerBench.Play(tower, window, renderer, governor, Math.Min(frameCount, 180));
+            PopupBench.CloseAll(tower);
             var frames = TowerBench.Play(tower, window, renderer, governor, frameCount);
             Console.Error.WriteLine($"edges: {renderer.Smoothing}");
             figures["update_ms"] = frames.UpdateMs;

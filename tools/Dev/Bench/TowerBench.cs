@@ -39,11 +39,12 @@ internal static class TowerBench
     }
 
     /// <summary>
-    /// Plays and draws until the runtime has settled: it recompiles the code it finds hot in the background, by wall time, so
-    /// the minute of play the bench steps through in under a second leaves most of a frame's code still waiting for its
-    /// final form. A game played for hours has long since had it. Returns the frames it took.
+    /// Plays and draws until the runtime has settled: it counts calls and recompiles the code it finds hot on a thread of its
+    /// own, which takes wall time, so the minute of play the bench steps through in under a second leaves most of a frame's
+    /// code still waiting for its final form. A game played for hours has long since had it. Returns the frames it took, and
+    /// whether the runtime settled in them.
     /// </summary>
-    public static int Settle(HeadlessRun run, GameWindow window, Renderer renderer, SmoothingGovernor governor)
+    public static (int Frames, bool Settled) Settle(HeadlessRun run, GameWindow window, Renderer renderer, SmoothingGovernor governor)
     {
         const int Round = 60;
         const int Rounds = 40;
@@ -64,8 +65,9 @@ internal static class TowerBench
                 renderer.Smoothing = governor.Smoothing;
             }
 
-            if (JitInfo.GetCompiledMethodCount() - compiled < Quiet || round == Rounds)
-                return round * Round;
+            var settled = JitInfo.GetCompiledMethodCount() - compiled < Quiet;
+            if (settled || round == Rounds)
+                return (round * Round, settled);
         }
     }
 
