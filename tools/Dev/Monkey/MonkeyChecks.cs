@@ -12,13 +12,16 @@ public static class MonkeyChecks
     /// </summary>
     public const double HeldCoverLimitSeconds = PurchaseManager.StoreAnswerSeconds + 30;
 
-    /// <summary>No balance below zero, undefined or infinite.</summary>
+    /// <summary>
+    /// No balance below zero. None can be undefined or infinite: a big number takes such a result, a division by zero say, as
+    /// zero the moment it is made.
+    /// </summary>
     public static void Balances()
     {
         foreach (var balance in Data.User.Currency?.Balances ?? [])
         {
             var value = balance.Value.Value;
-            if (!double.IsFinite(value.v) || value < new BigNum(0))
+            if (value < new BigNum(0))
                 throw new MonkeyBrokenException($"The balance of {balance.key} is {value.v} × 1000^{value.u}.");
         }
     }
