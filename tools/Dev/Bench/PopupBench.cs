@@ -5,7 +5,7 @@ using Zentrik.UI;
 namespace Sugarloft.Dev;
 
 /// <summary>
-/// The cost of the frame that opens each routed popup, on its later openings, when its templates and texts are known: the
+/// The cost of the frame that opens each routed popup, on its second opening, when its templates and texts are known: the
 /// message, the update and the layout of that frame. Popups that can't open on the tower's screen are named and passed over.
 /// A popup that only its own buttons close is unlocked before the bench closes it, as a player would have answered it.
 /// </summary>
@@ -25,8 +25,8 @@ internal static class PopupBench
                 continue;
             }
 
-            // The first opening builds and lays out what later ones reuse; of the later ones the middle counts, as a
-            // collection or another engineer's test may stall any single frame.
+            // The first opening builds and lays out what later ones reuse, so the second is the one that counts. The later
+            // ones are shown beside it, to tell a collection that fell in it from what the popup itself costs.
             var (first, why) = Open(run, message);
             var later = new List<double>(LaterOpenings);
             for (var i = 0; first is not null && i < LaterOpenings && why.Length == 0; i++)
@@ -42,7 +42,7 @@ internal static class PopupBench
                 continue;
             }
 
-            var ms = Figures.Median(later);
+            var ms = later[0];
             Console.Error.WriteLine($"popup {message}: first {first:0.###} ms, then {string.Join(", ", later.Select(each => each.ToString("0.###", CultureInfo.InvariantCulture)))} ms");
 
             if (ms > worstMs)
