@@ -29,22 +29,10 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
 
             run.SetFocused(window.HasFocus);
             run.Frame();
-            if (run.TakeMemoryReclaim())
-            {
-                ReclaimMemory();
-            }
-
+            MemoryReclaim.IfRequested(run);
             Draw();
             WaitForNextFrame();
         }
-    }
-
-    // A frame allocates next to nothing, so the garbage of a scene's build would otherwise hold its memory for a long time;
-    // and what the driver freed of the last scene's pictures stays with the C library's heap until it is handed back.
-    private static void ReclaimMemory()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
     }
 
     private void SetPaused(bool paused)
