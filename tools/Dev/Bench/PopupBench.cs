@@ -26,14 +26,18 @@ internal static class PopupBench
             }
 
             // The first opening builds and lays out what later ones reuse, so the second is the one that counts. The later
-            // ones are shown beside it, to tell a collection that fell in it from what the popup itself costs.
-            var (first, why) = Open(run, message);
+            // ones are shown beside it, to tell a collection that fell in it from what the popup itself costs; a frame in which
+            // the collector ran is starred.
+            var (first, firstCollected, why) = Open(run, message);
             var later = new List<double>(LaterOpenings);
+            var shown = new List<string>(LaterOpenings);
             for (var i = 0; first is not null && i < LaterOpenings && why.Length == 0; i++)
             {
-                (var again, why) = Open(run, message);
-                if (again is { } each)
-                    later.Add(each);
+                (var again, var collected, why) = Open(run, message);
+                if (again is not { } each)
+                    continue;
+                later.Add(each);
+                shown.Add(Shown(each, collected));
             }
 
             if (first is null || later.Count < LaterOpenings)
@@ -43,21 +47,25 @@ internal static class PopupBench
             }
 
             var ms = later[0];
-            Console.Error.WriteLine($"popup {message}: first {first:0.###} ms, then {string.Join(", ", later.Select(each => each.ToString("0.###", CultureInfo.InvariantCulture)))} ms");
+            Console.Error.WriteLine($"popup {message}: first {Shown(first.Value, firstCollected)} ms, then {string.Join(", ", shown)} ms");
 
             if (ms > worstMs)
-                (worstMs, worst) = (ms, message);
+                (worstMs, worst) = (ms, shown[0].EndsWith('*') ? $"{message}, the collector ran in that frame" : message);
         }
 
         return (worstMs, worst, passed);
     }
 
-    /// <summary>The milliseconds of the opening frame, or null and why when the popup didn't open or the game logged an error.</summary>
-    private static (double? Ms, string Why) Open(HeadlessRun run, string message)
+    /// <summary>
+    /// The opening frame's milliseconds and whether a collection fell in it, or null and why when the popup didn't open or the
+    /// game logged an error.
+    /// </summary>
+    private static (double? Ms, bool Collected, string Why) Open(HeadlessRun run, string message)
     {
         run.Runtime.MakeCurrent();
         var before = Popups().Count;
         var opening = OpeningFor(message);
+        var collections = GC.CollectionCount(0);
         var began = Stopwatch.GetTimestamp();
         if (opening is not null)
             opening.Send(message);
@@ -65,6 +73,7 @@ internal static class PopupBench
             UIStateManager.Send(message);
         run.Runtime.Frame();
         var ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        var collected = GC.CollectionCount(0) != collections;
         run.Clock.Advance(HeadlessRun.FrameSeconds);
         var opened = Popups().Count > before;
 
@@ -72,8 +81,11 @@ internal static class PopupBench
         opening?.Param.IsLockClose = false;
         CloseAll(run);
         error ??= run.TakeErrors().FirstOrDefault()?.Message;
-        return (opened && error is null ? ms : null, error ?? (opened ? "" : "it did not open on the tower's screen"));
+        return (opened && error is null ? ms : null, collected, error ?? (opened ? "" : "it did not open on the tower's screen"));
     }
+
+    private static string Shown(double ms, bool collected) =>
+        ms.ToString("0.###", CultureInfo.InvariantCulture) + (collected ? "*" : "");
 
     /// <summary>Plays a while; the first error the game logged meanwhile, if any.</summary>
     private static string? Settle(HeadlessRun run, double seconds)
