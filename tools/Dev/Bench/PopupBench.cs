@@ -65,6 +65,7 @@ internal static class PopupBench
             UIStateManager.Send(message);
         run.Runtime.Frame();
         var ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        run.AfterFrame?.Invoke(run.Runtime);
         run.Clock.Advance(HeadlessRun.FrameSeconds);
         var opened = Popups().Count > before;
 
