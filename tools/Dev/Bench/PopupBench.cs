@@ -58,6 +58,9 @@ internal static class PopupBench
         run.Runtime.MakeCurrent();
         var before = Popups().Count;
         var opening = OpeningFor(message);
+
+        // A frame as the run's steps take it, a frame's time after the last, so that the tower plays its part of it too.
+        run.Clock.Advance(HeadlessRun.FrameSeconds);
         var began = Stopwatch.GetTimestamp();
         if (opening is not null)
             opening.Send(message);
@@ -66,7 +69,6 @@ internal static class PopupBench
         run.Runtime.Frame();
         var ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         run.AfterFrame?.Invoke(run.Runtime);
-        run.Clock.Advance(HeadlessRun.FrameSeconds);
         var opened = Popups().Count > before;
 
         var error = Settle(run, OpenSeconds);
