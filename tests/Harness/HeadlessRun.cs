@@ -46,6 +46,9 @@ public class HeadlessRun : IDisposable
 
     public string DataFolder => Runtime.Host.DataFolder;
 
+    /// <summary>Runs after each frame of <see cref="Step"/>, for what a window's loop does between the game's frames.</summary>
+    public Action<Runtime>? AfterFrame { get; set; }
+
     public void Step(int frames = 1, double frameSeconds = FrameSeconds)
     {
         Runtime.MakeCurrent();
@@ -55,6 +58,7 @@ public class HeadlessRun : IDisposable
             ThrowOnErrors();
             Clock.Advance(frameSeconds);
             Runtime.Frame();
+            AfterFrame?.Invoke(Runtime);
         }
     }
 

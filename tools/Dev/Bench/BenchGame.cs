@@ -3,15 +3,16 @@ using Sugarloft.Desktop;
 namespace Sugarloft.Dev;
 
 /// <summary>The games the bench plays: the real game on the headless host, measuring text with the real fonts.</summary>
-internal static class BenchGame
+public static class BenchGame
 {
     /// <summary>
     /// A new player past the tutorials, whose guide would stand in front of the tower; in it once it answers, with the terms
-    /// accepted.
+    /// accepted. Like the window, it gives back the garbage of a scene's build on the frame that asks for it.
     /// </summary>
     public static Player InTower()
     {
         var player = Player.Launch(SceneNames.Global, adjust: host => host with { TextMetrics = SystemFonts.Shared, LanguageTag = "en" });
+        player.AfterFrame = MemoryReclaim.IfRequested;
         WaitForTower(player);
         player.Wait(0.4);
         return player.SkipTutorials().AcceptTerms();

@@ -65,6 +65,9 @@ internal static class PopupBench
         run.Runtime.MakeCurrent();
         var before = Popups().Count;
         var opening = OpeningFor(message);
+
+        // A frame as the run's steps take it, a frame's time after the last, so that the tower plays its part of it too.
+        run.Clock.Advance(HeadlessRun.FrameSeconds);
         var collections = GC.CollectionCount(0);
         var began = Stopwatch.GetTimestamp();
         if (opening is not null)
@@ -74,7 +77,7 @@ internal static class PopupBench
         run.Runtime.Frame();
         var ms = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         var collected = GC.CollectionCount(0) != collections;
-        run.Clock.Advance(HeadlessRun.FrameSeconds);
+        run.AfterFrame?.Invoke(run.Runtime);
         var opened = Popups().Count > before;
 
         var error = Settle(run, OpenSeconds);

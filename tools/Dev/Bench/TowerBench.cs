@@ -57,7 +57,7 @@ internal static class TowerBench
             for (var frame = 0; frame < Round; frame++)
             {
                 window.PollEvents();
-                Step(run);
+                run.Step();
                 var began = Stopwatch.GetTimestamp();
                 renderer.Draw(run.Draw(), window.Width, window.Height, run.Clock.Seconds);
                 window.Present();
@@ -83,7 +83,7 @@ internal static class TowerBench
             window.PollEvents();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var began = Stopwatch.GetTimestamp();
-            Step(run);
+            run.Step();
             updates.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             stepBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
 
@@ -109,13 +109,5 @@ internal static class TowerBench
             + $"{stepBytes.Sum() * 100 / Math.Max(1, bytes.Sum()):0}% of them in the update");
         Console.Error.WriteLine($"draw calls: {worstDraws.Meshes} of meshes, {worstDraws.Layers} of layers, {worstDraws.Batches} of the canvas");
         return new Frames(Figures.Median(updates), Figures.Median(bytes), bytes.Average(), Figures.Median(draws), triangles, drawCalls);
-    }
-
-    // A step as the window's loop takes it, collecting when the game says a build has just left its garbage: the tower built
-    // before the bench draws asks for that as the area's opening does in the game.
-    private static void Step(HeadlessRun run)
-    {
-        run.Step();
-        MemoryReclaim.IfRequested(run.Runtime);
     }
 }
