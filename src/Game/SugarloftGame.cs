@@ -26,6 +26,9 @@ public static class SugarloftGame
     public static void Start(string scene)
     {
         Register();
+
+        // The title's labels take their texts as they start, before loading begins: they need the player's language.
+        Localize.Initialize();
         Runtime.Current.Invoke(() => Scenes.Load(scene));
     }
 }

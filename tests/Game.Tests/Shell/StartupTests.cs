@@ -39,6 +39,19 @@ public class StartupTests
         Assert.True(player.CanTap("Tab_Tower"));
     }
 
+    [Fact]
+    public void The_title_is_in_the_players_language_from_the_start()
+    {
+        using var player = Player.Launch(SceneNames.Global, adjust: host => host with { LanguageTag = "de-DE" });
+        player.WaitUntil(() => Scenes.ActiveName == SceneNames.Title, 2);
+        player.Step(2);
+
+        Assert.Equal(
+            ("Ein Turm voller Süßigkeiten, geführt von Katzen", "Die Läden öffnen…"),
+            (TitleText(TableKeys.LOC_Title_Tagline), TitleText(TableKeys.LOC_Title_Loading)));
+        player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -69,6 +82,9 @@ public class StartupTests
         player.Clock.UtcNow += TimeSpan.FromDays(3);
         Assert.True(Math.Abs((UtilTime.Now - Time.DeviceUtc).TotalDays + 3) < 0.01, "the device's date was changed under the game");
     }
+
+    private static string? TitleText(string key) => Scenes.Roots.SelectMany(root => root.Subtree())
+        .Select(each => each.Get<TextMeshProUGUILocalize>()).FirstOrDefault(label => label?.localizeKey == key)?.text?.Text;
 }
 
 public class UnreadableSaveTests
