@@ -42,6 +42,22 @@ public sealed class CheatTests : IDisposable
     }
 
     [Theory]
+    [InlineData("AddPiggyBankGem 5", 9)]
+    [InlineData("AddPiggyBankGem 0", 4)]
+    [InlineData("AddPiggyBankGem", 4)]
+    [InlineData("AddPiggyBankGem -3", 1)]
+    [InlineData("AddPiggyBankGem -30", 0)]
+    public void The_piggy_bank_takes_the_gems_as_counted_and_never_falls_below_empty(string line, int gems)
+    {
+        var bank = Data.User.Environment!.PiggyBank;
+        bank.gem = 4;
+
+        player.Enter(line);
+
+        Assert.Equal(Math.Min(gems, bank.MaxAmount), (int)bank.gem);
+    }
+
+    [Theory]
     [InlineData("AddTime 5", 0, 0, 0, 5)]
     [InlineData("AddTime 1 2 3", 0, 1, 2, 3)]
     [InlineData("AddTime 1 0 0 0 0", 0, 0, 0, 0)]

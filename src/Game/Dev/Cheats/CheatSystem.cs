@@ -123,7 +123,12 @@ public sealed partial class CheatSystem : CheatBase
 
     public void AddAdTicket(string amount) => GrantAndRefresh(TableKeys.Currency_AdTicket, amount);
 
-    public void AddPiggyBankGem(string amount) => Data.User.Environment?.PiggyBank.AddGem(AtLeastOne(amount));
+    /// <summary>A count below nought takes gems out, down to an empty bank.</summary>
+    public void AddPiggyBankGem(string amount)
+    {
+        if (Data.User.Environment?.PiggyBank is { } bank)
+            bank.AddGem(Math.Max(ConvertNumber(amount, 0), -bank.gem));
+    }
 
     private static void ClearCurrency(string? key)
     {

@@ -42,6 +42,9 @@ public sealed class UIRoulettePanel : Component
     /// <summary>What the winning sector blinks to.</summary>
     public Color flashColor = Palette.Gold;
 
+    /// <summary>The editor's button that lays the wheel out from its template alone.</summary>
+    [Button(nameof(Refresh))] public bool refresh;
+
     /// <summary>The pause between the wheel's stop and the winner's flash.</summary>
     private const float StopPause = 0.05f;
 

@@ -106,8 +106,8 @@ public sealed class ResourceUnitData : IResourceDataProperty
 public sealed class ResourceUnitDataManager : BaseResourceDataDictionary<ResourceUnitData>
 {
     public Dictionary<string, ResourceUnitData> dic = [];
-    public bool refresh;
-    public bool clear;
+    [Button(nameof(Refresh))] public bool refresh;
+    [Button(nameof(ClearItems))] public bool clear;
 
     public override Dictionary<string, ResourceUnitData> GetDictionary() => dic;
 

@@ -7,7 +7,7 @@ public class CanvasGrayScaleGroup : Component
     public bool mGrayScale;
 
     /// <summary>When on, the list is made afresh from the pieces below as the group wakes.</summary>
-    public bool refreshList = true;
+    [Button(nameof(RefreshList))] public bool refreshList = true;
 
     public bool grayScale
     {
