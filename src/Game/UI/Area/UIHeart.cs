@@ -52,7 +52,7 @@ public sealed class UIHeart : Component
         var balance = (double)(Data.User.Currency?.Heart.Value.Value ?? new BigNum(0));
         if (balance < Define.ModeValue(TableKeys.DNL_MODE_HEART_MAX_AMOUNT))
         {
-            Unit?.SendDontRemove(EventName.Unit.Look);
+            Unit?.Send(EventName.Unit.Look);
             UIStateManager.Send(EventName.Heart.OnReward, this);
         }
         else
