@@ -14,6 +14,9 @@ internal static class ParkTabScreens
         UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopTab);
         run.Wait(1.5);
         photographer.Take(run, "shop");
+        UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopCard);
+        run.Wait(0.8);
+        photographer.Take(run, "shop-boxes");
         UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopCurrency);
         run.Wait(0.8);
         photographer.Take(run, "shop-currencies");
