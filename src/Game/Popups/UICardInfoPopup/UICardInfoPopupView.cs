@@ -76,7 +76,9 @@ public sealed class UICardInfoPopupView : UIBasePopupView<UICardInfoPopupModel>,
     private static SceneObject Build()
     {
         var view = new UICardInfoPopupView();
+        var theme = new UITheme();
         var stage = CardStage.Build(340, 420, 430).Bind(out view.offsetUnit).Named("Figure")
+            .Themed<Box>(theme, TableKeys.UITheme_Card_ImgCardInfo_PortraitBG)
             .Holding(CardPieces.BusinessBadge(out view.imageBusiness).CenteredOn(Align.TopLeft, 40, -40));
         var profile = Kit.Column(
                 Kit.Text().Aligned(Align.Left).OnOneLine().Bind(out view.textAge).Named("Age"),
@@ -94,7 +96,7 @@ public sealed class UICardInfoPopupView : UIBasePopupView<UICardInfoPopupModel>,
             Kit.Row(stage, profile).Spaced(32).Aligned(Align.TopLeft),
             rates,
             Kit.Note(TableKeys.LOC_Card_Looks).Aligned(Align.Left),
-            CardPieces.Shelf(view, 300, out view.list));
+            CardPieces.Shelf(view, 300, out view.list)).With(theme);
     }
 }
 

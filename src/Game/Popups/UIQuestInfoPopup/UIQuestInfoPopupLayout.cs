@@ -14,15 +14,17 @@ internal static class UIQuestInfoPopupLayout
         for (var i = 0; i < Cards; i++)
             cards.Holding(UIRewardCard.Build(CardWidth).Named($"Reward{i + 1}").Bind(out view.rewardCards[i]));
 
+        var theme = new UITheme();
         return Kit.Popup(view, Kit.Title(TableKeys.LOC_Popup_QuestInfo_Title), Kit.CloseButton(view.OnCloseClick),
             Kit.Row(
                     Kit.Stack(
                             Kit.Icon(size: 132).Named("QuestIcon").Bind(out view.imageQuestIcon),
-                            Kit.Icon("Icon_Check", 64).Tinted(Palette.Go).Named("Done").CenteredOn(Align.BottomRight, -6, 6).Bind(out view.goCheck))
+                            Kit.Icon("Icon_Check", 64).Tinted(Palette.Go).Themed(theme, TableKeys.UITheme_Quest_color_Check_Done).Named("Done").CenteredOn(Align.BottomRight, -6, 6).Bind(out view.goCheck))
                         .Sized(150, 150),
                     Kit.Text().Aligned(Align.Left).Named("Goal").Flex().Bind(out view.textQuestDescript))
                 .Spaced(28),
-            Kit.Gauge(Kit.SmallCaption().Named("Progress").Bind(out view.textProgress), Palette.Go, 52).Bind(out view.sliderProgress),
+            Kit.Gauge(Kit.SmallCaption().Named("Progress").Bind(out view.textProgress), Palette.Go, 52).Bind(out view.sliderProgress)
+                .Themed<GaugeFill>(theme, TableKeys.UITheme_Quest_color_FG_Done),
             Kit.Well(cards).Aligned(Align.Center),
             Kit.ButtonRow(
                 Kit.Button(Palette.Go, view.OnRewardClick, Kit.Caption().OnOneLine().Bind(out view.textReward))
@@ -30,6 +32,6 @@ internal static class UIQuestInfoPopupLayout
                     .Bind(out view.imageRewardButton).Bind(out view.goRewardButton),
                 Kit.Button(Palette.Go, view.OnRewardAdsClick, Kit.PriceTag().Bind(out view.priceAdsReward))
                     .Named("ClaimMore").Bind(out view.goAdsRewardButton)),
-            UIShopBanner.Build().Bind(out view.banner));
+            UIShopBanner.Build().Bind(out view.banner)).With(theme);
     }
 }

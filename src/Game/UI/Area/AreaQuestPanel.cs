@@ -24,22 +24,26 @@ public static class AreaQuestPanel
         var sizes = isPark ? Park : Tower;
         var quest = new UIAreaQuest { questElements = new UIAreaQuestElement[Slots] };
         var progress = new UIAreaQuestProgress();
+        var theme = new UITheme();
         var column = Kit.Column().Named("Quests").Spaced(sizes.Gap);
         for (var i = 0; i < Slots; i++)
         {
             quest.questElements[i] = new UIAreaQuestElement();
-            column.Holding(Element(quest.questElements[i], sizes).Named($"Quest{i}"));
+            column.Holding(Element(quest.questElements[i], sizes, theme).Named($"Quest{i}"));
         }
 
         (view.areaQuest, view.areaQuestProgress) = (quest, progress);
-        return Kit.Column(column.With(quest), Progress(progress, sizes)).Named("QuestPanel").Spaced(sizes.Gap).Sized(Width);
+        return Kit.Column(column.With(quest), Progress(progress, sizes)).Named("QuestPanel").Spaced(sizes.Gap).Sized(Width).With(theme);
     }
 
-    private static SceneObject Element(UIAreaQuestElement element, Sizes sizes)
+    private static SceneObject Element(UIAreaQuestElement element, Sizes sizes, UITheme theme)
     {
         var button = sizes.Quest - 16;
-        var gauge = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out element.textProgres), height: sizes.Gauge).Bind(out element.sliderProgress);
-        var words = Kit.Column(Kit.Text().Bind(out element.textDescription).OnOneLine().FontSize(sizes.Text), gauge)
+        var gauge = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out element.textProgres), height: sizes.Gauge).Bind(out element.sliderProgress)
+            .Themed<GaugeFill>(theme, TableKeys.UITheme_Quest_color_FG);
+        var description = Kit.Text().Bind(out element.textDescription).OnOneLine().FontSize(sizes.Text)
+            .Themed(theme, TableKeys.UITheme_Quest_font_color_normal);
+        var words = Kit.Column(description, gauge)
             .Spaced(sizes.Gap / 2).Flex().Aligned(Align.Left);
         var claim = Kit.Button(Palette.Go, element.OnClickGetReward, Kit.Caption(TableKeys.LOC_Area_Collect).FontSize(sizes.Text + 2))
             .Named("ButtonQuestReward").Sized(200, button).With(new TutorialTargetObject());
@@ -47,10 +51,11 @@ public static class AreaQuestPanel
         var appear = Kit.Node("Appear").Sized(0, button);
         return Kit.Row(
                 Kit.Stack(Kit.Icon("Icon_Area_Quest", sizes.Badge - 10).Bind(out element.imageQuestIcon)).Named("Badge").Sized(sizes.Badge, sizes.Badge)
-                    .With(new Box { Color = Palette.Well, Radius = 999, BlocksPointer = false }),
+                    .With(new Box { Color = Palette.Well, Radius = 999, BlocksPointer = false }).Themed<Box>(theme, TableKeys.UITheme_Quest_color_BG),
                 words, appear.Bind(out element.panelAppear), done.Bind(out element.panelDone))
             .Named("Quest").Spaced(14).Padded(new Insets(12, 4, 16, sizes.Quest / 8)).Sized(height: sizes.Quest)
             .With(new Plate { Color = Palette.Panel, Radius = 30, Lip = 6, Gloss = 0, BlocksPointer = true })
+            .Themed<Plate>(theme, TableKeys.UITheme_Quest_ImgLobby_QuestBox)
             .With(element);
     }
 

@@ -28,7 +28,8 @@ public sealed class UICardView : IUIBaseView<UICardModel>
         var page = Kit.Column(UICardListView.Build().Bind(out view.uiCardListView))
             .Named("Page").Padded(new Insets(20, 12, 20, 20))
             .Filling(new Insets(0, Top, 0, MenuBar.Height));
-        return Kit.Layer("CardTab", Kit.Sky(), page).With(view);
+        var theme = new UITheme();
+        return Kit.Layer("CardTab", Kit.Sky().Themed(theme, TableKeys.UITheme_Card_ImgRawBG), page).With(view).With(theme);
     }
 }
 

@@ -40,12 +40,18 @@ public static partial class Kit
         return Layer("Modal", dim, stage).With(opening);
     }
 
-    /// <summary>The cream frame of a popup, centred on its parent.</summary>
-    public static SceneObject Frame(SceneObject? title, SceneObject? close, params ReadOnlySpan<SceneObject?> content) =>
-        Column(content).Named("Frame").Spaced(32).Padded(new Insets(52, title is null ? 60 : 100, 52, 62))
+    /// <summary>The cream frame of a popup, centred on its parent; its title ribbon wears the mode's colour.</summary>
+    public static SceneObject Frame(SceneObject? title, SceneObject? close, params ReadOnlySpan<SceneObject?> content)
+    {
+        var theme = new UITheme();
+        return Column(content).Named("Frame").Spaced(32).Padded(new Insets(52, title is null ? 60 : 100, 52, 62))
             .With(new Plate { Color = Palette.Panel, Radius = 60, OutlineWidth = 6, Lip = 14, Gloss = 0, Shadow = 16 })
             .Sized(PopupWidth).CenteredOn(Align.Center)
-            .Holding(title is null ? null : Ribbon(title).CenteredOn(Align.Top), close?.CenteredOn(Align.TopRight, -30, -14));
+            .Holding(
+                title is null ? null : Ribbon(title).CenteredOn(Align.Top).Themed<Plate>(theme, TableKeys.UITheme_Common_ImgPopup_02_Title),
+                close?.CenteredOn(Align.TopRight, -30, -14))
+            .With(theme);
+    }
 
     public static SceneObject Title(string? key = null) => Label(TextStyles.Title, key).Named("Title");
 }

@@ -95,6 +95,16 @@ public static class Shaping
 
     public static SceneObject Tinted(this SceneObject piece, Color color) => piece.Set<Graphic>(graphic => graphic.Color = color);
 
+    /// <summary>Lists the piece's first graphic of that class on a theme, which restyles it by that row for the mode in play.</summary>
+    public static SceneObject Themed<T>(this SceneObject piece, UITheme theme, string key) where T : Graphic
+    {
+        theme.themeList.Add(new UITheme.ThemeData { key = key, graphic = piece.First<T>() });
+        return piece;
+    }
+
+    /// <summary>Lists the piece's own graphic, or the first below it, on a theme.</summary>
+    public static SceneObject Themed(this SceneObject piece, UITheme theme, string key) => piece.Themed<Graphic>(theme, key);
+
     /// <summary>Lets the pointer through the piece and all it holds.</summary>
     public static SceneObject Untouchable(this SceneObject piece)
     {

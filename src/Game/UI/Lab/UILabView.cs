@@ -77,9 +77,11 @@ public sealed class UILabView : IUIBaseView<UILabModel>, IListSource
     private static SceneObject Build()
     {
         var view = new UILabView();
+        var theme = new UITheme();
         return Kit.Layer("Lab",
-                Kit.Cover(Palette.Well).Named("Backdrop"),
-                Kit.List(view, 0, out view.list).Filling(new Insets(24, UITopBarView.Height + 60, 24, MenuBar.Height + 16)))
-            .With(view);
+                Kit.Cover(Palette.Well).Named("Backdrop").Themed(theme, TableKeys.UITheme_Lab_ImgRawBG),
+                Kit.List(view, 0, out view.list).Themed<Box>(theme, TableKeys.UITheme_Lab_ImgRawBG)
+                    .Filling(new Insets(24, UITopBarView.Height + 60, 24, MenuBar.Height + 16)))
+            .With(view).With(theme);
     }
 }

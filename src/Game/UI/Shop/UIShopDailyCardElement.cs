@@ -37,10 +37,15 @@ public sealed class UIShopDailyCardFrame : UIBaseShopContentFrame<ShopDailyCardD
     public const int Slots = 3;
 
     public static readonly Func<SceneObject> Template = () => ShopFrames.Row(new UIShopDailyCardFrame(), "DailyCardFrame", Slots,
-        (UIShopDailyCardElement element) => Kit.Column(
-                Kit.Card(Palette.Second,
-                        UICard.Build().Bind(out element.uiCard),
-                        Kit.Button(Palette.Go, element.OnFrameClick, Kit.PriceTag(54).Bind(out element.uiPrice)).Named("Price").Sized(height: 96))
-                    .Spaced(10).Padded(new Insets(16, 16, 16, 20)).Sized(ShopFrames.SmallWidth).Aligned(Align.Center))
-            .Named("Tile").With(element));
+        (UIShopDailyCardElement element) =>
+        {
+            var theme = new UITheme();
+            return Kit.Column(
+                    Kit.Card(Palette.Second,
+                            UICard.Build().Bind(out element.uiCard),
+                            Kit.Button(Palette.Go, element.OnFrameClick, Kit.PriceTag(54).Bind(out element.uiPrice)).Named("Price").Sized(height: 96)
+                                .Themed<Plate>(theme, TableKeys.UITheme_Shop_Button_Purchase))
+                        .Spaced(10).Padded(new Insets(16, 16, 16, 20)).Sized(ShopFrames.SmallWidth).Aligned(Align.Center))
+                .Named("Tile").With(element).With(theme);
+        });
 }

@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 public sealed class UIShopPackageFrame : UIBaseShopContentFrame<ShopPackageDataContainer, ShopPackageData, UIShopPackageElement>
 {
     public static readonly Func<SceneObject> Template = () => ShopFrames.One(new UIShopPackageFrame(), "PackageFrame",
-        ShopTiles.Package(new UIShopPackageElement(), Palette.Pink));
+        ShopTiles.Package(new UIShopPackageElement(), Palette.Pink, cardKey: TableKeys.UITheme_Shop_Package_Title));
 }
 
 /// <summary>The head of a chain of packages, which opens the chain's steps.</summary>
@@ -48,9 +48,9 @@ public sealed class UIShopGachaFrame : UIBaseShopContentFrame<ShopGachaDataConta
 /// <summary>Gems or fish by the amount, their count on each tile, and the worth badge while it lasts.</summary>
 public sealed class UIShopCurrencyFrame : UIBaseShopContentFrame<ShopDataContainer, ShopData, UIShopCurrencyElement>
 {
-    public static readonly Func<SceneObject> UpgradeTemplate = () => Build("CurrencyUpgradeFrame", 3, 1, Palette.Go);
+    public static readonly Func<SceneObject> UpgradeTemplate = () => Build("CurrencyUpgradeFrame", 3, 1, Palette.Go, fish: true);
 
-    public static readonly Func<SceneObject> GemTemplate = () => Build("CurrencyGemFrame", 3, 2, Palette.Second);
+    public static readonly Func<SceneObject> GemTemplate = () => Build("CurrencyGemFrame", 3, 2, Palette.Second, fish: false);
 
     public override void OnRefreshElement(UIShopCurrencyElement element, ShopData shopData)
     {
@@ -64,7 +64,7 @@ public sealed class UIShopCurrencyFrame : UIBaseShopContentFrame<ShopDataContain
         element.SetWorthValue(shopData.GetWorthMark());
     }
 
-    private static SceneObject Build(string name, int columns, int rows, Color color)
+    private static SceneObject Build(string name, int columns, int rows, Color color, bool fish)
     {
         var frame = new UIShopCurrencyFrame();
         var lines = new SceneObject[rows];
@@ -75,7 +75,7 @@ public sealed class UIShopCurrencyFrame : UIBaseShopContentFrame<ShopDataContain
             {
                 var element = new UIShopCurrencyElement();
                 var count = Kit.Heading().OnOneLine().Named("Count").Bind(out element.textCount);
-                tiles[column] = ShopTiles.Small(element, color, ShopFrames.SmallWidth, under: count);
+                tiles[column] = ShopTiles.Small(element, color, ShopFrames.SmallWidth, under: count, fish: fish);
                 frame.UIShopElements.Add(element);
             }
 

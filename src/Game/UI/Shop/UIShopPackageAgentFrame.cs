@@ -19,6 +19,7 @@ public sealed class UIShopPackageAgentFrame : UIBaseShopContentFrame<ShopPackage
     private static SceneObject Build()
     {
         var element = new UIShopPackageAgentElement();
+        var theme = new UITheme();
         var rewards = ShopTiles.Rewards(out element.rewardCards, showAmount: true, slots: 3);
         var words = Kit.Column(Kit.Note().Aligned(Align.Left).Named("Desc").Bind(out element.textDesc), rewards)
             .Spaced(8).Flex().Aligned(Align.Left);
@@ -27,7 +28,7 @@ public sealed class UIShopPackageAgentFrame : UIBaseShopContentFrame<ShopPackage
                 Kit.Icon(size: 150).Bind(out element.imageIcon),
                 Kit.Icon("Icon_Lock", 84).Named("LockMark").CenteredOn(Align.BottomRight, -8, 8).Bind(out element.goLockMark))
             .Padded(14).Sized(PictureSize, PictureSize);
-        var body = Kit.Row(picture, words, ShopTiles.PriceButton(element).Sized(250, 104)).Spaced(20).Aligned(Align.Center);
+        var body = Kit.Row(picture, words, ShopTiles.PriceButton(element, theme).Sized(250, 104)).Spaced(20).Aligned(Align.Center);
 
         // The name has the card's whole width, so that it reads at full size above the picture, words and price.
         var card = Kit.Card(Palette.Special.Lighter(0.35f),
@@ -39,7 +40,7 @@ public sealed class UIShopPackageAgentFrame : UIBaseShopContentFrame<ShopPackage
             .With(new Box { Color = Palette.Ink.WithAlpha(0.35f), Radius = 44, BlocksPointer = false }).Untouchable()
             .Bind(out element.goLock);
         var arrow = Kit.Icon("Icon_ArrowDown", 56).Named("Arrow").CenteredOn(Align.Bottom, 0, 24).Bind(out element.goArrow);
-        var tile = Kit.Node("Tile", card, lockMark, arrow).Filling(new Insets(6, 6, 6, 0)).With(element);
+        var tile = Kit.Node("Tile", card, lockMark, arrow).Filling(new Insets(6, 6, 6, 0)).With(element).With(theme);
         var frame = new UIShopPackageAgentFrame();
         frame.UIShopElements.Add(element);
         return Kit.Node("AgentFrame", tile).With(frame);

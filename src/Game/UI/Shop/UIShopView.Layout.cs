@@ -16,11 +16,13 @@ public sealed partial class UIShopView
             .With(new UISelectorGroupSubMenuTab()).Bind(out view.selectorGroup)
             .Pinned(Align.Top, 0, -(UITopBarView.Height + 48)).Sized(1032, TabsHeight);
         var listTop = UITopBarView.Height + 48 + TabsHeight + 18;
+        var theme = new UITheme();
         return Kit.Layer("Shop",
-                Kit.Cover(Palette.Well).Named("Backdrop"),
+                Kit.Cover(Palette.Well).Named("Backdrop").Themed(theme, TableKeys.UITheme_Shop_ImgRawBG),
                 tabs,
-                Kit.List(view, 0, out view.list).Filling(new Insets(24, listTop, 24, MenuBar.Height + 16)))
-            .With(view);
+                Kit.List(view, 0, out view.list).Themed<Box>(theme, TableKeys.UITheme_Shop_ImgRawBG)
+                    .Filling(new Insets(24, listTop, 24, MenuBar.Height + 16)))
+            .With(view).With(theme);
     }
 
     private static SceneObject Tab(UIShopView view, string name, string icon, string textKey, ContentType type, out UISubMenuTab tab)
