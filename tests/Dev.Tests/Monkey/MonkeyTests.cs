@@ -36,6 +36,23 @@ public sealed class MonkeyTests
         Assert.Throws<MonkeyBrokenException>(() => MonkeyChecks.SaveLoaded(MonkeyStages.LateArea + 1));
     }
 
+    /// <summary>The replay line of a fault, read by the command itself, asks for the very run that found it.</summary>
+    [Theory]
+    [InlineData(500, false)]
+    [InlineData(4000, true)]
+    public void A_faults_replay_line_asks_for_the_same_run(int round, bool holds)
+    {
+        var monkey = new Monkey(seed: 9) { RoundActions = round, KeepsHolding = holds };
+        var words = monkey.ReplayCommand(1234).Split(' ');
+
+        Assert.Equal(["./dev", "monkey"], words[..2]);
+        var parsed = MonkeyCommand.Create().Parse(words[2..]);
+        Assert.Empty(parsed.Errors);
+        Assert.Equal((9, 1234L, round, holds, false),
+            (parsed.GetValue<int>("--seed"), parsed.GetValue<long>("--actions"), parsed.GetValue<int>("--round"), parsed.GetValue<bool>("--hold"),
+                parsed.GetValue<bool>("--server")));
+    }
+
     /// <summary>A quit between the clear's prize and the walk to the next town: the load completes the move, and the check expects it.</summary>
     [Fact]
     public void A_save_written_with_the_move_on_owed_comes_back_in_the_next_area()

@@ -20,6 +20,7 @@ public sealed class LostServerTests : IDisposable
             server.SignIn(player);
             var id = Data.User.Account!.userId;
             Data.User.Currency!.Soft.Add(new BigNum(123));
+            BigNum coins = Data.User.Currency.Soft, gems = Data.User.Currency.Hard;
             var before = Park.ScenarioRecords();
 
             server.LoseDatabase(serverRestarts);
@@ -27,11 +28,15 @@ public sealed class LostServerTests : IDisposable
             player.StepForRealSeconds(1);
             Assert.NotEqual(id, Data.User.Account!.userId);
             Assert.Equal(before, Park.ScenarioRecords());
+            Assert.True(Data.User.Currency!.Soft >= coins, "the coins earned before the loss are kept");
+            Assert.Equal(gems, (BigNum)Data.User.Currency.Hard);
             Assert.False(player.CanTap("Confirm"), "nothing for the player to answer: the game here lost nothing");
 
             // The next start keeps it all too.
             player.BackInTower();
             Assert.Equal(before, Park.ScenarioRecords());
+            Assert.True(Data.User.Currency!.Soft >= coins, "and so does the next start");
+            Assert.Equal(gems, (BigNum)Data.User.Currency.Hard);
         }
     }
 }

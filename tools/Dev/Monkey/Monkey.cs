@@ -67,9 +67,13 @@ public sealed class Monkey(int seed)
         }
         catch (Exception fault)
         {
-            return new MonkeyFault(seed, action, stage, LastAction, fault);
+            return new MonkeyFault(seed, action, stage, LastAction, fault, ReplayCommand(action + 1));
         }
     }
+
+    /// <summary>The command that plays this run again, with the same rounds, server and holding, up to that many actions.</summary>
+    public string ReplayCommand(long actions) =>
+        $"./dev monkey --seed {seed} --actions {actions} --round {RoundActions}{(Server is null ? "" : " --server")}{(KeepsHolding ? " --hold" : "")}";
 
     private Player Player => player!;
 
@@ -247,12 +251,12 @@ public sealed class Monkey(int seed)
 }
 
 /// <summary>A fault, with what replays it.</summary>
-public sealed record MonkeyFault(int Seed, long Action, MonkeyStage Stage, string LastAction, Exception Error)
+public sealed record MonkeyFault(int Seed, long Action, MonkeyStage Stage, string LastAction, Exception Error, string Replay)
 {
     public override string ToString() =>
         $"The monkey found a fault at action {Action} of seed {Seed}, in a round from the {Stage} save, after: {LastAction}\n"
         + $"{Error.GetType().Name}: {Error.Message}\n{Error.InnerException?.ToString() ?? Error.StackTrace}\n"
-        + $"Replay it with: ./dev monkey --seed {Seed} --actions {Action + 1}";
+        + $"Replay it with: {Replay}";
 }
 
 public sealed class MonkeyStuckException(string message) : Exception(message);
