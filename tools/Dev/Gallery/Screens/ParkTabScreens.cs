@@ -11,19 +11,7 @@ internal static class ParkTabScreens
         UIStateManager.Send(EventName.OnRefreshCurrency);
         photographer.Take(run, "quests");
 
-        UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopTab);
-        run.Wait(1.5);
-        photographer.Take(run, "shop");
-        UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopCard);
-        run.Wait(0.8);
-        photographer.Take(run, "shop-boxes");
-        UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopCurrency);
-        run.Wait(0.8);
-        photographer.Take(run, "shop-currencies");
-        var list = Scenes.FindActive<UIShopView>()!.List;
-        list.ScrollTo(list.MaxPosition, 0);
-        run.Wait(0.4);
-        photographer.Take(run, "shop-gems");
+        ShopScreens.TakeEachPart(run, photographer, "shop");
 
         UIStateManager.Send(EventName.OnMenuTab, ContentType.CardTab);
         run.Wait(2);

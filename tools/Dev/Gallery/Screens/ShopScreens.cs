@@ -8,22 +8,29 @@ internal static class ShopScreens
     {
         using var run = InLobby(photographer);
         OpenPeriodPackage();
+        TakeEachPart(run, photographer);
+    }
+
+    /// <summary>The shop's packages, boxes and currencies, and the gems at the foot of its list, each under the given name.</summary>
+    internal static void TakeEachPart(HeadlessRun run, Photographer photographer, string? name = null)
+    {
+        string Part(string part) => name is null ? part : $"{name}-{part}";
         UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopTab);
         run.Wait(1.5);
-        photographer.Take(run);
+        photographer.Take(run, name);
 
         UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopCard);
         run.Wait(0.8);
-        photographer.Take(run, "boxes");
+        photographer.Take(run, Part("boxes"));
 
         UIStateManager.Send(EventName.OnMenuTab, ContentType.ShopCurrency);
         run.Wait(0.8);
-        photographer.Take(run, "currencies");
+        photographer.Take(run, Part("currencies"));
 
         var list = Scenes.FindActive<UIShopView>()!.List;
         list.ScrollTo(list.MaxPosition, 0);
         run.Wait(0.4);
-        photographer.Take(run, "gems");
+        photographer.Take(run, Part("gems"));
     }
 
     [Screen("shop-popups")]
