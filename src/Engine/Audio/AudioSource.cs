@@ -57,6 +57,12 @@ public sealed class AudioSource : Component
 
     protected override void Update()
     {
+        // A silent source has nothing to keep up; a sound it starts takes the level as it begins.
+        if (startsAt is null && voices.Count == 0)
+        {
+            return;
+        }
+
         if (Time.Real >= startsAt)
         {
             Play();

@@ -61,6 +61,8 @@ public static class Bench
             PopupBench.CloseAll(tower);
             var frames = TowerBench.Play(tower, window, renderer, governor, frameCount);
             Console.Error.WriteLine($"edges: {renderer.Smoothing}");
+            Console.Error.WriteLine($"update: {TowerBench.UpdatesAloneMs(tower, frameCount):0.###} ms with nothing drawn between the updates");
+            PopupBench.CloseAll(tower);
             figures["update_ms"] = frames.UpdateMs;
             figures["alloc_median_bytes"] = frames.AllocMedian;
             figures["alloc_mean_bytes"] = frames.AllocMean;

@@ -71,6 +71,24 @@ internal static class TowerBench
         }
     }
 
+    /// <summary>
+    /// The median of updates run one after another with nothing drawn between them: what the game's own work costs while its
+    /// code and data stay close at hand. In a drawn frame the driver's drawing, and whatever else the machine runs meanwhile,
+    /// have pushed them out, and the update fetches them again; the difference is that.
+    /// </summary>
+    public static double UpdatesAloneMs(HeadlessRun run, int frames)
+    {
+        var times = new List<double>(frames);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var began = Stopwatch.GetTimestamp();
+            run.Step();
+            times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        }
+
+        return Figures.Median(times);
+    }
+
     /// <summary>Plays and draws as the window's loop does, the smoothing given up as it would be on a driver that can't keep up.</summary>
     public static Frames Play(HeadlessRun run, GameWindow window, Renderer renderer, SmoothingGovernor governor, int frames)
     {
@@ -104,6 +122,8 @@ internal static class TowerBench
                 (drawCalls, worstDraws) = (renderer.Stats.DrawCalls, (renderer.Stats.MeshDraws, renderer.Stats.LayerDraws, renderer.Stats.BatchDraws));
         }
 
+        var spread = updates.Order().ToArray();
+        Console.Error.WriteLine($"update: a tenth of the frames under {spread[frames / 10]:0.###} ms, a tenth over {spread[frames * 9 / 10]:0.###} ms");
         Console.Error.WriteLine($"draw: list {Figures.Median(listing):0.###} ms, renderer {Figures.Median(rendering):0.###} ms");
         Console.Error.WriteLine($"allocations: over 1 KB in {bytes.Count(each => each > 1024)} of {frames} frames, largest {bytes.Max():0} bytes, "
             + $"{stepBytes.Sum() * 100 / Math.Max(1, bytes.Sum()):0}% of them in the update");

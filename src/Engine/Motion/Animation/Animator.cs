@@ -100,6 +100,7 @@ public class Animator : Component
 
     internal void Step()
     {
+        Stepping();
         if (Triggered(trigger) is { } triggered)
         {
             Switch(triggered, 0, FadeSeconds);
@@ -110,19 +111,23 @@ public class Animator : Component
             Switch(next, 0, FadeSeconds);
         }
 
-        if (current is null)
+        if (current is not null)
         {
-            return;
+            var delta = IsUnscaled ? Time.UnscaledDelta : Time.Delta;
+            RefreshClip();
+            var (from, isFirst) = (time, !hasAdvanced);
+            time = Length > 0 ? time + (delta * Math.Max(0, Speed) / Length) : 1;
+            hasAdvanced = true;
+            Show(delta);
+            FireEvents(from, isFirst);
         }
-
-        var delta = IsUnscaled ? Time.UnscaledDelta : Time.Delta;
-        RefreshClip();
-        var (from, isFirst) = (time, !hasAdvanced);
-        time = Length > 0 ? time + (delta * Math.Max(0, Speed) / Length) : 1;
-        hasAdvanced = true;
-        Show(delta);
-        FireEvents(from, isFirst);
     }
+
+    /// <summary>
+    /// Once a frame before the step, whether a clip then poses or not, for an animator that keeps something of its own in
+    /// time with its clips; it saves that something an update of its own.
+    /// </summary>
+    protected virtual void Stepping() { }
 
     protected override void OnEnable()
     {

@@ -1,7 +1,7 @@
 namespace Sugarloft.Game;
 
 /// <summary>A living cat. It stands on its object's origin, faces −z and is about 0.8 tall.</summary>
-public sealed class CatFigure : Component
+public sealed class CatFigure : Component, IFarCut
 {
     /// <summary>The name of the clip events whose parameter is a <see cref="CatFace"/>.</summary>
     public const string FaceEvent = "OnEvent_Face";
@@ -116,7 +116,10 @@ public sealed class CatFigure : Component
     {
         ShowFace(CatFace.Default);
         ChooseMeshes();
+        FarCut.Follow(this);
     }
+
+    protected override void OnDisable() => FarCut.Unfollow(this);
 
     protected override void OnParentChanged()
     {
@@ -126,7 +129,8 @@ public sealed class CatFigure : Component
         }
     }
 
-    protected override void Update()
+    /// <summary>Each frame, before its clip poses it: the cat grows older and, wearing its own face, blinks now and then.</summary>
+    internal void Blink()
     {
         age = (age + (Time.Delta * Animator.Speed)) % 3600;
         var blinks = faceCell == Look.OwnFaceCell && Animator.Speed > 0 && (age % 3.7f < BlinkSeconds || age % 8.9f < BlinkSeconds);
@@ -141,12 +145,12 @@ public sealed class CatFigure : Component
         paw.SceneObject.SetActive(held.Prop is not null);
     }
 
-    // Late, so that a camera zoomed this frame draws the cut that suits it, as the storeys do.
-    protected override void LateUpdate()
+    /// <summary>A cat in the world takes its coarse cut with the storeys; one on the canvas keeps the cut of its size there.</summary>
+    public void ShowFar(bool far)
     {
-        if (detail <= CatDetail.Plain && (detail == CatDetail.Far) != FarCut.CameraIsFar)
+        if (detail <= CatDetail.Plain && (detail == CatDetail.Far) != far)
         {
-            detail = FarCut.CameraIsFar ? CatDetail.Far : CatDetail.Plain;
+            detail = far ? CatDetail.Far : CatDetail.Plain;
             (Body.Mesh, Face.Mesh) = Look.Model(detail);
         }
     }

@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 /// A living shop floor made from a <see cref="FloorDesign"/>: one draw for the room and its machine, one for every moving part
 /// together, one for the carton stack, and the worker. Out far, the room, parts and stack take their coarse cuts. While it works, the parts keep time with the worker's clip.
 /// </summary>
-public sealed class Floor : Component
+public sealed class Floor : Component, IFarCut
 {
     private const string Work = "Work";
     private const double Wrap = 60;
@@ -82,6 +82,20 @@ public sealed class Floor : Component
         return root.Add(new Floor(design, root));
     }
 
+    public void ShowFar(bool far)
+    {
+        if (far != isFar)
+        {
+            isFar = far;
+            (still.Mesh, moving.Mesh, stack.Mesh) =
+                (Design.StillCuts.For(isFar), Design.MovingCuts.For(isFar), Design.StackCuts[stock].For(isFar));
+        }
+    }
+
+    protected override void OnEnable() => FarCut.Follow(this);
+
+    protected override void OnDisable() => FarCut.Unfollow(this);
+
     protected override void Update()
     {
         if (IsWorking != (Worker.Animator.CurrentState == Work))
@@ -93,13 +107,6 @@ public sealed class Floor : Component
     // After the animators, so that the machine follows the paws on the same frame.
     protected override void LateUpdate()
     {
-        if (FarCut.CameraIsFar != isFar)
-        {
-            isFar = !isFar;
-            (still.Mesh, moving.Mesh, stack.Mesh) =
-                (Design.StillCuts.For(isFar), Design.MovingCuts.For(isFar), Design.StackCuts[stock].For(isFar));
-        }
-
         if (IsWorking && Worker.Animator.CurrentState == Work)
         {
             work = Worker.Animator.NormalizedTime % Wrap;

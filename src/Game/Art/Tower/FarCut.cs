@@ -1,7 +1,14 @@
 namespace Sugarloft.Game;
 
+/// <summary>What takes a coarser cut of its meshes while the camera is out far.</summary>
+public interface IFarCut
+{
+    /// <summary>Told once as it is followed and again each time the camera goes out far or comes back; telling it twice changes nothing.</summary>
+    void ShowFar(bool isFar);
+}
+
 /// <summary>Shows the coarse cut of its object's mesh while the camera is out far; see <see cref="MeshCuts"/>.</summary>
-public sealed class FarCut : Component
+public sealed class FarCut : Component, IFarCut
 {
     /// <summary>
     /// The camera's half height beyond which storeys are drawn coarse: some five storeys in view. The player's own zoom
@@ -9,9 +16,14 @@ public sealed class FarCut : Component
     /// </summary>
     public const float FarSize = 4.5f;
 
-    private MeshRenderer renderer = null!;
-    private MeshCuts cuts = null!;
+    // One look at the camera each frame serves every piece of the tower; a piece is told only when the answer changes.
+    private static readonly RunLocal<Watch> watch = new(() => new());
+
+    private readonly MeshRenderer renderer;
+    private readonly MeshCuts cuts;
     private bool isFar;
+
+    private FarCut(MeshRenderer renderer, MeshCuts cuts) => (this.renderer, this.cuts) = (renderer, cuts);
 
     public static bool CameraIsFar => Camera.Main is { Size: > FarSize };
 
@@ -19,18 +31,70 @@ public sealed class FarCut : Component
     public static MeshRenderer Show(SceneObject on, MeshCuts cuts)
     {
         var renderer = on.Add(new MeshRenderer { Mesh = cuts.Near });
-        var cut = on.Add<FarCut>();
-        (cut.renderer, cut.cuts) = (renderer, cuts);
+        on.Add(new FarCut(renderer, cuts));
         return renderer;
     }
 
-    // Late, so that a camera zoomed this frame is drawn with the cut that suits it.
-    protected override void LateUpdate()
+    /// <summary>
+    /// Tells the piece now whether the camera is out far, and from then on each time that changes, once the frame's late
+    /// updates have moved the camera, until <see cref="Unfollow"/>.
+    /// </summary>
+    public static void Follow(IFarCut piece)
     {
-        if (CameraIsFar != isFar)
+        var watching = watch.Value;
+        watching.Pieces.Add(piece);
+        piece.ShowFar(CameraIsFar);
+        if (!watching.IsRunning)
         {
-            isFar = !isFar;
-            renderer.Mesh = cuts.For(isFar);
+            (watching.IsRunning, watching.IsFar) = (true, CameraIsFar);
+            Routines.Run(Watching(watching));
         }
+    }
+
+    public static void Unfollow(IFarCut piece) => watch.Value.Pieces.Remove(piece);
+
+    public void ShowFar(bool far)
+    {
+        if (far != isFar)
+        {
+            isFar = far;
+            renderer.Mesh = cuts.For(far);
+        }
+    }
+
+    protected override void OnEnable() => Follow(this);
+
+    protected override void OnDisable() => Unfollow(this);
+
+    // Ends once nothing follows, as when the tower's scene has gone; the next piece to follow starts it again.
+    private static IEnumerator<Wait> Watching(Watch watching)
+    {
+        while (watching.Pieces.Count > 0)
+        {
+            yield return Wait.LateUpdate;
+            var far = CameraIsFar;
+            if (far != watching.IsFar)
+            {
+                watching.IsFar = far;
+                watching.Told.AddRange(watching.Pieces);
+                foreach (var piece in watching.Told)
+                    piece.ShowFar(far);
+                watching.Told.Clear();
+            }
+        }
+
+        watching.IsRunning = false;
+    }
+
+    private sealed class Watch
+    {
+        public List<IFarCut> Pieces { get; } = [];
+
+        // A copy to tell from, so that a piece that goes or comes as it is told leaves the others to be told as well.
+        public List<IFarCut> Told { get; } = [];
+
+        public bool IsFar { get; set; }
+
+        public bool IsRunning { get; set; }
     }
 }

@@ -7,7 +7,7 @@ namespace Sugarloft.Game;
 /// that is the area's own, by its number. The area's last floor carries the grand cake with candles. The cake sways while
 /// idle ("Idle") and hops and spins when the area is cleared ("Next").
 /// </summary>
-public sealed class TowerRoof : Component
+public sealed class TowerRoof : Component, IFarCut
 {
     public const int Cakes = 6;
     private const float SlabHeight = 0.42f;
@@ -42,17 +42,23 @@ public sealed class TowerRoof : Component
         cakeRenderer.Mesh = (isGrand ? grandCakes : cakes)[CakeIndex].For(isFar);
     }
 
-    protected override void OnEnable() => ShowArea(Data.User.Area?.Current.Index ?? 1);
-
     // Seen with the whole tower, the cake takes its coarse cut, as the storeys below it do.
-    protected override void LateUpdate()
+    public void ShowFar(bool far)
     {
-        if (FarCut.CameraIsFar != isFar)
+        if (far != isFar)
         {
-            isFar = !isFar;
+            isFar = far;
             ShowArea(CakeIndex + 1);
         }
     }
+
+    protected override void OnEnable()
+    {
+        ShowArea(Data.User.Area?.Current.Index ?? 1);
+        FarCut.Follow(this);
+    }
+
+    protected override void OnDisable() => FarCut.Unfollow(this);
 
     private static SceneObject Build(string name, bool grand)
     {

@@ -62,6 +62,32 @@ public sealed class TowerArtTests : HeadlessRunTest
     }
 
     [Fact]
+    public void A_storey_built_while_the_camera_is_out_far_comes_coarse_and_still_follows_the_zoom_after_the_last_storey_went()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 9.5f });
+        var first = Floor.Build(CaramelPudding.Design);
+        Run.Step();
+        first.SceneObject.Destroy();
+        Run.Step(2);
+
+        var floor = Floor.Build(CaramelPudding.Design);
+        var room = floor.SceneObject.Get<MeshRenderer>()!;
+        Assert.Equal((CaramelPudding.Design.StillCuts.Far, CatDetail.Far), (room.Mesh, floor.Worker.Detail));
+
+        camera.Size = 3;
+        Run.Step();
+        Assert.Equal((CaramelPudding.Design.StillCuts.Near, CatDetail.Plain), (room.Mesh, floor.Worker.Detail));
+
+        // One switched off misses the zoom, and takes the cut that suits the camera once it is back.
+        floor.SceneObject.SetActive(false);
+        camera.Size = 9.5f;
+        Run.Step();
+        Assert.Equal(CaramelPudding.Design.StillCuts.Near, room.Mesh);
+        floor.SceneObject.SetActive(true);
+        Assert.Equal(CaramelPudding.Design.StillCuts.Far, room.Mesh);
+    }
+
+    [Fact]
     public void A_fitted_floor_lights_one_lamp_a_state_and_caps_the_shaft()
     {
         var view = BusinessTemplates.Build(Depository.Business, BusinessType.Depository).Get<BusinessView>()!;

@@ -4,4 +4,7 @@ namespace Sugarloft.Game;
 internal sealed class CatAnimator(CatFigure figure) : Animator
 {
     public CatFigure Figure => figure;
+
+    // The cat ages and blinks before its clip poses it, as its breath goes with its age.
+    protected override void Stepping() => figure.Blink();
 }
