@@ -41,14 +41,18 @@ public sealed class FarCut : Component, IFarCut
     /// </summary>
     public static void Follow(IFarCut piece)
     {
-        var watching = watch.Value;
+        var (watching, far) = (watch.Value, CameraIsFar);
         watching.Pieces.Add(piece);
-        piece.ShowFar(CameraIsFar);
         if (!watching.IsRunning)
         {
-            (watching.IsRunning, watching.IsFar) = (true, CameraIsFar);
+            (watching.IsRunning, watching.IsFar) = (true, far);
             Routines.Run(Watching(watching));
         }
+
+        // Told other than the last look found, as when the camera was swapped or zoomed since, the piece is told again at
+        // the next look even if the camera has come back by then.
+        watching.IsUnsettled |= far != watching.IsFar;
+        Tell(piece, far);
     }
 
     public static void Unfollow(IFarCut piece) => watch.Value.Pieces.Remove(piece);
@@ -73,17 +77,30 @@ public sealed class FarCut : Component, IFarCut
         {
             yield return Wait.LateUpdate;
             var far = CameraIsFar;
-            if (far != watching.IsFar)
+            if (far != watching.IsFar || watching.IsUnsettled)
             {
-                watching.IsFar = far;
+                (watching.IsFar, watching.IsUnsettled) = (far, false);
                 watching.Told.AddRange(watching.Pieces);
                 foreach (var piece in watching.Told)
-                    piece.ShowFar(far);
+                    Tell(piece, far);
                 watching.Told.Clear();
             }
         }
 
         watching.IsRunning = false;
+    }
+
+    // A piece that fails is logged and left; the others, and the watch itself, go on.
+    private static void Tell(IFarCut piece, bool far)
+    {
+        try
+        {
+            piece.ShowFar(far);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
+        }
     }
 
     private sealed class Watch
@@ -96,5 +113,8 @@ public sealed class FarCut : Component, IFarCut
         public bool IsFar { get; set; }
 
         public bool IsRunning { get; set; }
+
+        // Some piece was told an answer other than IsFar since the last look.
+        public bool IsUnsettled { get; set; }
     }
 }

@@ -21,6 +21,29 @@ public sealed class CatDetailTests : HeadlessRunTest
     }
 
     [Fact]
+    public void A_cat_wearing_its_own_face_blinks_now_and_then_and_one_whose_clips_stand_still_keeps_its_eyes_open()
+    {
+        var cat = CatFigure.Build(CatCast.All.First(), new SceneObject("World"));
+        var (own, shut) = (cat.Look.OwnFaceCell.Window, FaceCell.Of(CatFace.Blink, cat.Look.OwnFaceCell).Window);
+        var seen = new List<Rect>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Run.Step();
+            seen.Add(cat.Face.Surface.TextureWindow);
+        }
+
+        Assert.InRange(seen.Count(window => window == shut), 1, 60);
+        Assert.Equal(600, seen.Count(window => window == shut || window == own));
+
+        cat.Animator.Speed = 0;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Run.Step();
+            Assert.Equal(own, cat.Face.Surface.TextureWindow);
+        }
+    }
+
+    [Fact]
     public void Each_finer_model_costs_more_triangles_than_the_one_below()
     {
         foreach (var look in CatCast.All)

@@ -88,6 +88,44 @@ public sealed class TowerArtTests : HeadlessRunTest
     }
 
     [Fact]
+    public void A_storey_told_a_zoom_that_the_camera_takes_back_before_the_next_look_is_set_right_at_that_look()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 3 });
+        Floor.Build(CaramelPudding.Design);
+        Run.Step();
+
+        // Between two frames, as a scene swap or a caller leaves it: out far while the storey is built, then back.
+        camera.Size = 9.5f;
+        var floor = Floor.Build(CaramelPudding.Design);
+        var room = floor.SceneObject.Get<MeshRenderer>()!;
+        Assert.Equal(CaramelPudding.Design.StillCuts.Far, room.Mesh);
+        camera.Size = 3;
+        Run.Step();
+        Assert.Equal((CaramelPudding.Design.StillCuts.Near, CatDetail.Plain), (room.Mesh, floor.Worker.Detail));
+    }
+
+    [Fact]
+    public void A_piece_that_fails_as_it_is_told_the_zoom_leaves_the_others_following_it()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { Size = 3 });
+        var failing = new FailsOutFar();
+        FarCut.Follow(failing);
+        var floor = Floor.Build(CaramelPudding.Design);
+        var room = floor.SceneObject.Get<MeshRenderer>()!;
+        Run.Step();
+
+        camera.Size = 9.5f;
+        Run.Step();
+        Assert.Single(Run.TakeErrors());
+        Assert.Equal(CaramelPudding.Design.StillCuts.Far, room.Mesh);
+
+        camera.Size = 3;
+        Run.Step();
+        Assert.Equal(CaramelPudding.Design.StillCuts.Near, room.Mesh);
+        FarCut.Unfollow(failing);
+    }
+
+    [Fact]
     public void A_fitted_floor_lights_one_lamp_a_state_and_caps_the_shaft()
     {
         var view = BusinessTemplates.Build(Depository.Business, BusinessType.Depository).Get<BusinessView>()!;
@@ -255,5 +293,14 @@ public sealed class TowerArtTests : HeadlessRunTest
         }
 
         return null;
+    }
+
+    private sealed class FailsOutFar : IFarCut
+    {
+        public void ShowFar(bool isFar)
+        {
+            if (isFar)
+                throw new InvalidOperationException("This piece has no coarse cut.");
+        }
     }
 }
