@@ -19,6 +19,32 @@ public sealed class ModeThemeTests
         Assert.Equal((Palette.Well, Palette.Panel, Palette.Pink, Palette.Go), Looks(player));
     }
 
+    [Fact]
+    public void An_achieved_quest_lies_on_the_done_box_of_the_mode_in_play_and_one_under_way_on_its_plain_box()
+    {
+        using var player = Offers.ReturnedToTower();
+        Assert.Null(DoneBox(player));
+        Assert.Equal(Palette.Done, DoneBox(player, achieve: true));
+
+        player.SendEnter();
+        Assert.Null(DoneBox(player));
+        Assert.Equal(Color.Hex(0xFFF0C2), DoneBox(player, achieve: true));
+    }
+
+    /// <summary>The colour of the first quest's done box, or null while it doesn't show; first reaches that quest's goal if asked.</summary>
+    private static Color? DoneBox(Player player, bool achieve = false)
+    {
+        if (achieve)
+        {
+            var first = Data.User.Quest!.GetQuestData(Data.User.Quest.CurrentQuestKeyList[0])!;
+            first.currentValue = first.destinationValue;
+            UIStateManager.Send(EventName.Quest.Accept);
+            player.Wait(0.2);
+        }
+
+        return Sight.Find("Quest0/DoneBox") is [var box] ? box.Get<Plate>()!.Color : null;
+    }
+
     /// <summary>The shop's ground, a quest's box, a popup's title ribbon and a purchase button, as they are shown now.</summary>
     private static (Color Ground, Color Quest, Color Ribbon, Color Purchase) Looks(Player player)
     {

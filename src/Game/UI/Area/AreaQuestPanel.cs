@@ -47,9 +47,14 @@ public static class AreaQuestPanel
             .Spaced(sizes.Gap / 2).Flex().Aligned(Align.Left);
         var claim = Kit.Button(Palette.Go, element.OnClickGetReward, Kit.Caption(TableKeys.LOC_Area_Collect).FontSize(sizes.Text + 2))
             .Named("ButtonQuestReward").Sized(200, button).With(new TutorialTargetObject());
-        var done = Kit.Node("Done", claim.Moving(new Idle { Pulse = 0.04f, Seconds = 1.2f })).Sized(200, button).Bind(out element.animatorDone);
+        // An achieved quest's card takes the box of its own colour, under everything on it.
+        var doneBox = Kit.Node("DoneBox").With(new Plate { Color = Palette.Done, Radius = 30, Lip = 6, Gloss = 0, BlocksPointer = false })
+            .Themed<Plate>(theme, TableKeys.UITheme_Quest_ImgLobby_QuestBox_Done).Filling().Hidden();
+        var done = Kit.Node("Done", claim.Moving(new Idle { Pulse = 0.04f, Seconds = 1.2f })).Sized(200, button).Bind(out element.animatorDone)
+            .With(new ShownAlong(doneBox));
         var appear = Kit.Node("Appear").Sized(0, button);
         return Kit.Row(
+                doneBox,
                 Kit.Stack(Kit.Icon("Icon_Area_Quest", sizes.Badge - 10).Bind(out element.imageQuestIcon)).Named("Badge").Sized(sizes.Badge, sizes.Badge)
                     .With(new Box { Color = Palette.Well, Radius = 999, BlocksPointer = false }).Themed<Box>(theme, TableKeys.UITheme_Quest_color_BG),
                 words, appear.Bind(out element.panelAppear), done.Bind(out element.panelDone))

@@ -14,6 +14,9 @@ public static class Palette
     /// <summary>The main choice, and prices that can be paid.</summary>
     public static readonly Color Go = Color.Hex(0x6FD08C);
 
+    /// <summary>The pale ground of what is achieved, as a quest whose goal is reached.</summary>
+    public static readonly Color Done = Color.Hex(0xDDF6E2);
+
     /// <summary>The second choice.</summary>
     public static readonly Color Second = Color.Hex(0x63B8C4);
 

@@ -13,4 +13,14 @@ internal static class Lobby
         run.Wait(0.5);
         return run;
     }
+
+    /// <summary>Brings the first quest on the panel to its goal, so that it shows its claim and its box of an achieved quest.</summary>
+    internal static void AchieveFirstQuest(HeadlessRun run)
+    {
+        var quests = Data.User.Quest!;
+        var first = quests.GetQuestData(quests.CurrentQuestKeyList[0])!;
+        first.currentValue = first.destinationValue;
+        UIStateManager.Send(EventName.Quest.Accept);
+        run.Wait(0.5);
+    }
 }

@@ -10,6 +10,8 @@ internal static class ParkTabScreens
         Data.User.Currency!.GetCurrencyData(TableKeys.Currency_Gem).Set(new BigNum(500));
         UIStateManager.Send(EventName.OnRefreshCurrency);
         photographer.Take(run, "quests");
+        Lobby.AchieveFirstQuest(run);
+        photographer.Take(run, "quests-achieved");
 
         ShopScreens.TakeEachPart(run, photographer, "shop");
 

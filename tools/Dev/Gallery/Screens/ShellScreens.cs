@@ -24,6 +24,8 @@ internal static class ShellScreens
         // After the tower's intro, which hides the screen while the camera zooms in.
         using var run = InLobby(photographer, unlocked: true);
         photographer.Take(run);
+        Dev.Lobby.AchieveFirstQuest(run);
+        photographer.Take(run, "quest-achieved");
         UIStateManager.Send(EventName.OnMenuTab, ContentType.LabTab);
         run.Wait(0.5);
         photographer.Take(run, "lab-tab");
