@@ -26,8 +26,9 @@ internal static class PopupBench
             }
 
             // The first opening builds and lays out what later ones reuse, so the second is the one that counts. The later
-            // ones are shown beside it, to tell a collection that fell in it from what the popup itself costs; a frame in which
-            // the collector ran is starred.
+            // ones are shown beside it. Each opening begins with the youngest garbage collected, so that a collection owed to
+            // the frames before it doesn't fall in the frame measured; one that the opening's own garbage brings on still
+            // counts, and its frame is starred.
             var (first, firstCollected, why) = Open(run, message);
             var later = new List<double>(LaterOpenings);
             var shown = new List<string>(LaterOpenings);
@@ -68,6 +69,7 @@ internal static class PopupBench
 
         // A frame as the run's steps take it, a frame's time after the last, so that the tower plays its part of it too.
         run.Clock.Advance(HeadlessRun.FrameSeconds);
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         var collections = GC.CollectionCount(0);
         var began = Stopwatch.GetTimestamp();
         if (opening is not null)
