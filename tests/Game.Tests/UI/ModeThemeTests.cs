@@ -20,19 +20,22 @@ public sealed class ModeThemeTests
     }
 
     [Fact]
-    public void An_achieved_quest_lies_on_the_done_box_of_the_mode_in_play_and_one_under_way_on_its_plain_box()
+    public void An_achieved_quest_lies_on_the_done_box_of_the_mode_in_play_with_a_full_gauge_and_one_under_way_on_its_plain_box()
     {
         using var player = Offers.ReturnedToTower();
-        Assert.Null(DoneBox(player));
-        Assert.Equal(Palette.Done, DoneBox(player, achieve: true));
+        Assert.Equal((null, null), DoneLook(player));
+        Assert.Equal((Palette.Done, Palette.Go), DoneLook(player, achieve: true));
 
         player.SendEnter();
-        Assert.Null(DoneBox(player));
-        Assert.Equal(Color.Hex(0xFFF0C2), DoneBox(player, achieve: true));
+        Assert.Equal((null, null), DoneLook(player));
+        Assert.Equal((Color.Hex(0xFFF0C2), Color.Hex(0xFFC94D)), DoneLook(player, achieve: true));
     }
 
-    /// <summary>The colour of the first quest's done box, or null while it doesn't show; first reaches that quest's goal if asked.</summary>
-    private static Color? DoneBox(Player player, bool achieve = false)
+    /// <summary>
+    /// The colours of the first quest's done box and done gauge, each null while it doesn't show; first brings that quest to
+    /// its goal if asked.
+    /// </summary>
+    private static (Color? Box, Color? Gauge) DoneLook(Player player, bool achieve = false)
     {
         if (achieve)
         {
@@ -42,7 +45,8 @@ public sealed class ModeThemeTests
             player.Wait(0.2);
         }
 
-        return Sight.Find("Quest0/DoneBox") is [var box] ? box.Get<Plate>()!.Color : null;
+        return (Sight.Find("Quest0/DoneBox") is [var box] ? box.Get<Plate>()!.Color : null,
+            Sight.Find("Quest0/DoneFill") is [var fill] ? fill.Get<GaugeFill>()!.Color : null);
     }
 
     /// <summary>The shop's ground, a quest's box, a popup's title ribbon and a purchase button, as they are shown now.</summary>

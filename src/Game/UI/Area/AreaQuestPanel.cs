@@ -41,17 +41,22 @@ public static class AreaQuestPanel
         var button = sizes.Quest - 16;
         var gauge = Kit.Gauge(Kit.SmallCaption().FontSize(26).Bind(out element.textProgres), height: sizes.Gauge).Bind(out element.sliderProgress)
             .Themed<GaugeFill>(theme, TableKeys.UITheme_Quest_color_FG);
+
+        // An achieved quest's gauge is full, in the colour of what is done, over the fill of one under way.
+        var doneFill = Kit.Node("DoneFill").With(new GaugeFill { Color = Palette.Go })
+            .Themed<GaugeFill>(theme, TableKeys.UITheme_Quest_color_FG_Done).Filling().Hidden();
+        gauge.Find("Track")!.Holding(doneFill);
         var description = Kit.Text().Bind(out element.textDescription).OnOneLine().FontSize(sizes.Text)
             .Themed(theme, TableKeys.UITheme_Quest_font_color_normal);
         var words = Kit.Column(description, gauge)
             .Spaced(sizes.Gap / 2).Flex().Aligned(Align.Left);
         var claim = Kit.Button(Palette.Go, element.OnClickGetReward, Kit.Caption(TableKeys.LOC_Area_Collect).FontSize(sizes.Text + 2))
             .Named("ButtonQuestReward").Sized(200, button).With(new TutorialTargetObject());
-        // An achieved quest's card takes the box of its own colour, under everything on it.
+        // And its card takes the box of its own colour, under everything on it.
         var doneBox = Kit.Node("DoneBox").With(new Plate { Color = Palette.Done, Radius = 30, Lip = 6, Gloss = 0, BlocksPointer = false })
             .Themed<Plate>(theme, TableKeys.UITheme_Quest_ImgLobby_QuestBox_Done).Filling().Hidden();
         var done = Kit.Node("Done", claim.Moving(new Idle { Pulse = 0.04f, Seconds = 1.2f })).Sized(200, button).Bind(out element.animatorDone)
-            .With(new ShownAlong(doneBox));
+            .With(new ShownAlong(doneBox, doneFill));
         var appear = Kit.Node("Appear").Sized(0, button);
         return Kit.Row(
                 doneBox,
