@@ -14,6 +14,22 @@ internal static class Lobby
         return run;
     }
 
+    /// <summary>Shoots the screen as it is, then once the panel's first quest has reached its goal.</summary>
+    internal static void TakeQuests(HeadlessRun run, Photographer photographer, string? asItIs, string achieved)
+    {
+        photographer.Take(run, asItIs);
+        AchieveFirstQuest(run);
+        photographer.Take(run, achieved);
+    }
+
+    /// <summary>Opens one of the menu's tabs and shoots it once it has settled.</summary>
+    internal static void TakeTab(HeadlessRun run, Photographer photographer, ContentType tab, double settle, string name)
+    {
+        UIStateManager.Send(EventName.OnMenuTab, tab);
+        run.Wait(settle);
+        photographer.Take(run, name);
+    }
+
     /// <summary>Brings the first quest on the panel to its goal, so that it shows its claim and its box of an achieved quest.</summary>
     internal static void AchieveFirstQuest(HeadlessRun run)
     {

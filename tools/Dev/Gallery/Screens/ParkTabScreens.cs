@@ -9,18 +9,10 @@ internal static class ParkTabScreens
         using var run = ParkScreens.EnterPark(photographer);
         Data.User.Currency!.GetCurrencyData(TableKeys.Currency_Gem).Set(new BigNum(500));
         UIStateManager.Send(EventName.OnRefreshCurrency);
-        photographer.Take(run, "quests");
-        Lobby.AchieveFirstQuest(run);
-        photographer.Take(run, "quests-achieved");
-
+        Lobby.TakeQuests(run, photographer, "quests", "quests-achieved");
         ShopScreens.TakeEachPart(run, photographer, "shop");
-
-        UIStateManager.Send(EventName.OnMenuTab, ContentType.CardTab);
-        run.Wait(2);
-        photographer.Take(run, "card");
-        UIStateManager.Send(EventName.OnMenuTab, ContentType.LabTab);
-        run.Wait(0.8);
-        photographer.Take(run, "lab");
+        Lobby.TakeTab(run, photographer, ContentType.CardTab, 2, "card");
+        Lobby.TakeTab(run, photographer, ContentType.LabTab, 0.8, "lab");
     }
 
     [Screen("park-tab-popups")]

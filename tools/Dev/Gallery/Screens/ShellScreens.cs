@@ -23,12 +23,8 @@ internal static class ShellScreens
     {
         // After the tower's intro, which hides the screen while the camera zooms in.
         using var run = InLobby(photographer, unlocked: true);
-        photographer.Take(run);
-        Dev.Lobby.AchieveFirstQuest(run);
-        photographer.Take(run, "quest-achieved");
-        UIStateManager.Send(EventName.OnMenuTab, ContentType.LabTab);
-        run.Wait(0.5);
-        photographer.Take(run, "lab-tab");
+        Dev.Lobby.TakeQuests(run, photographer, null, "quest-achieved");
+        Dev.Lobby.TakeTab(run, photographer, ContentType.LabTab, 0.5, "lab-tab");
     }
 
     [Screen("alert")]
