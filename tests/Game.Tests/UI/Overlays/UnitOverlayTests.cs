@@ -39,6 +39,16 @@ public sealed class UnitOverlayTests : OverlayTower
     }
 
     [Fact]
+    public void Refreshing_the_mode_screen_refreshes_the_load_bars_as_well_as_the_floors()
+    {
+        Elevator.Model.unitData!.status.item!.Set(50);
+        View.OnRefreshBusinessAll();
+        Run.Wait(1);
+        Assert.Equal(0.5f, Progress.currencySlider.slider!.Value);
+        Assert.Equal("50", Progress.currencySlider.textCurrency!.Text);
+    }
+
+    [Fact]
     public void Without_its_floor_record_the_bar_keeps_what_it_shows()
     {
         var data = Elevator.Model.unitData!;
