@@ -46,6 +46,15 @@ public sealed class UnitOverlayTests : OverlayTower
         Run.Wait(1);
         Assert.Equal(0.5f, Progress.currencySlider.slider!.Value);
         Assert.Equal("50", Progress.currencySlider.textCurrency!.Text);
+
+        // A floor that earns more per round makes the same load a smaller share of it.
+        var floor = Record(Elevator.Model.unitData!.businessKey);
+        var round = floor.GetIncome(BonusFlags.All);
+        floor.AddLevel(1);
+        Assert.True(floor.GetIncome(BonusFlags.All) > round, "the floor earns more at its new level");
+        View.OnRefreshBusinessAll();
+        Run.Step();
+        Assert.Equal((float)(new BigNum(50) / floor.GetIncome(BonusFlags.All)), Progress.currencySlider.slider.Value, 4);
     }
 
     [Fact]
