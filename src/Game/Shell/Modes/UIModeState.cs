@@ -131,6 +131,9 @@ public abstract class UIModeState<TModel, TView> : BaseUISubState
             case EventName.UI.OnMenuTabInactive:
                 View.OrNull()?.goUIMenu?.SetActive(false);
                 break;
+            case EventName.UIBoosterPopupState.OnBooster:
+                View.OrNull()?.OnRefresh();
+                break;
             case EventName.OnRefreshCurrency or EventName.Business.RefreshAll or EventName.Business.PurchaseComplete:
                 View.OrNull()?.OnRefreshBusinessAll();
                 break;

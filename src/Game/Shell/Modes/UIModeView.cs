@@ -22,6 +22,7 @@ public class UIModeView<TModel> : IMonoView<TModel>
     private readonly List<IUnit> unitOverlays = [];
     private readonly List<IBusiness> businessOverlays = [];
     private readonly List<IBusiness> refreshing = [];
+    private readonly List<IUnit> refreshingUnits = [];
     private Routine? following;
 
     private UIBaseMenuTab[] Tabs => [toggleTab1, toggleTab2, toggleTab3, toggleTab4];
@@ -51,8 +52,14 @@ public class UIModeView<TModel> : IMonoView<TModel>
         }
     }
 
+    /// <summary>The units' load bars, then the floors', as a floor's income is what a full bar is measured against.</summary>
     public void OnRefreshBusinessAll()
     {
+        refreshingUnits.Clear();
+        refreshingUnits.AddRange(UnitManager.Instance.UIUnitDic.Values);
+        foreach (var overlay in refreshingUnits)
+            (overlay as IFloorOverlay)?.OnRefresh();
+
         refreshing.Clear();
         refreshing.AddRange(BusinessManager.Instance.UIBusinessDic.Values);
         foreach (var overlay in refreshing)

@@ -11,7 +11,14 @@ public class UICurrencySlider : UICurrency
     public string format = "{0}/{1}";
     public Action<float>? callback;
 
-    public void SetMax(BigNum max) => this.max = max;
+    /// <summary>A new maximum redraws a bar that is standing still at once, as the share it shows has changed.</summary>
+    public void SetMax(BigNum max)
+    {
+        var isChanged = this.max != max;
+        this.max = max;
+        if (isChanged && tweener is not { IsPlaying: true } && Target is { } shown)
+            OnRefreshCurrency(shown);
+    }
 
     public void SetFormat(string format) => this.format = format;
 

@@ -64,4 +64,21 @@ public class BoosterPopupTests
         Assert.All(View.elements, element => Assert.False(element!.slider!.SceneObject.IsActiveInTree));
         Assert.Equal("Boost to x1.5", player.Read("Watch"));
     }
+
+    [Fact]
+    public void A_new_boost_shows_on_the_floors_income_at_once()
+    {
+        using var player = Offers.InTower();
+        player.OpenBy("Booster");
+        var floors = BusinessManager.Instance.UIBusinessDic.Values.OfType<UIBusiness>()
+            .Where(overlay => overlay.buttonFrame.textVolume.OrNull() is { SceneObject.IsActiveInTree: true }).ToList();
+        Assert.NotEmpty(floors);
+        var before = floors.Select(overlay => overlay.buttonFrame.textVolume!.Text).ToList();
+
+        // No step in between: the floors are told in the same message that starts the boost.
+        UIStateManager.Send(EventName.UIBoosterPopupState.OnBooster);
+        Assert.Equal(1, Booster.Count);
+        var after = floors.Select(overlay => overlay.buttonFrame.textVolume!.Text).ToList();
+        Assert.All(before.Zip(after), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
 }

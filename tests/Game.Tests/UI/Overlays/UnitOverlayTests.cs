@@ -39,6 +39,25 @@ public sealed class UnitOverlayTests : OverlayTower
     }
 
     [Fact]
+    public void Refreshing_the_mode_screen_refreshes_the_load_bars_as_well_as_the_floors()
+    {
+        Elevator.Model.unitData!.status.item!.Set(50);
+        View.OnRefreshBusinessAll();
+        Run.Wait(1);
+        Assert.Equal(0.5f, Progress.currencySlider.slider!.Value);
+        Assert.Equal("50", Progress.currencySlider.textCurrency!.Text);
+
+        // A floor that earns more per round makes the same load a smaller share of it.
+        var floor = Record(Elevator.Model.unitData!.businessKey);
+        var round = floor.GetIncome(BonusFlags.All);
+        floor.AddLevel(1);
+        Assert.True(floor.GetIncome(BonusFlags.All) > round, "the floor earns more at its new level");
+        View.OnRefreshBusinessAll();
+        Run.Step();
+        Assert.Equal((float)(new BigNum(50) / floor.GetIncome(BonusFlags.All)), Progress.currencySlider.slider.Value, 4);
+    }
+
+    [Fact]
     public void Without_its_floor_record_the_bar_keeps_what_it_shows()
     {
         var data = Elevator.Model.unitData!;
