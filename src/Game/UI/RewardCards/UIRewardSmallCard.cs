@@ -14,8 +14,11 @@ public class UIRewardSmallCard : UIBaseRewardCard
         var small = new UIRewardSmallCard();
         var worker = new UISmallCard();
         var face = Kit.Stack(Kit.Icon(size: size * 0.62f).Bind(out small.imageIcon)).Named("Icon").Filling(new Insets(Bottom: size * 0.16f));
-        var cardFace = Kit.Icon(size: size * 0.74f).Bind(out worker.imageUnit).CenteredOn(Align.Center, 0, size * 0.06f)
-            .With(worker).Named("SmallCard");
+        // The cat's head on the colour of its grade, over the whole tile.
+        var head = Kit.Icon(size: size * 0.74f).Bind(out worker.imageUnit).CenteredOn(Align.Center, 0, size * 0.06f);
+        var cardFace = Kit.Node("SmallCard", head).Filling()
+            .With(new Plate { Color = Palette.Well, Radius = size * 0.22f, Lip = 6, Gloss = 0, BlocksPointer = false }).With(worker);
+        worker.imageBG = cardFace.Get<Plate>();
         var amount = Kit.SmallCaption().Bind(out small.textAmount).Named("Amount").CenteredOn(Align.Bottom, 0, size * 0.1f);
         var root = Kit.Node("RewardSmallCard", face, cardFace, amount).Sized(size, size)
             .With(new Plate { Color = Palette.Well, Radius = size * 0.22f, Lip = 6, Gloss = 0 })

@@ -72,6 +72,14 @@ public sealed class RewardCardTests : IDisposable
 
         small.OnEnter(RewardData.Create(TableKeys.Reward_Card_3_0, 1), isActiveAmount: false);
         Assert.Equal((false, true, false), (small.goNomalReward.IsActive, small.card.SceneObject.IsActive, small.goAmount!.IsActive));
+
+        // The cat sits on the colour of its grade, and the tile under it still takes the tap.
+        Assert.Equal(CardLooks.Frame(Data.User.Card!.GetBaseCardData(TableKeys.Card_3_0)!), small.card.imageBG?.Color);
+        var tapped = false;
+        small.SetClickCallback(_ => tapped = true);
+        hud.Run.Step();
+        hud.Run.Tap("RewardSmallCard").Wait(0.2);
+        Assert.True(tapped);
         small.SetCardUnknown();
         Assert.Equal((true, false), (small.goNomalReward.IsActive, small.card.SceneObject.IsActive));
     }
