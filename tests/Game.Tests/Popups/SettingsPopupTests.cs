@@ -30,6 +30,28 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
+    public void The_progress_choice_tells_when_each_was_last_played_by_the_players_own_clock()
+    {
+        using var player = InLobby.Start();
+        player.Clock.LocalOffset = TimeSpan.FromHours(9);
+        var cloud = Data.User.Datas!.ToData(Data.User.Datas.ToJson())!;
+        cloud.account!.updateTime = new DateTime(2026, 11, 30, 20, 5, 0, DateTimeKind.Utc);
+        UIStateManager.Send(EventName.Popup.UICloudDataPopupState, UICloudDataPopupParam.Create(cloud));
+        player.Step(30);
+
+        // Saved in UTC, the evening of the 30th is the next morning nine hours east.
+        Assert.Equal("12/01/2026\n05:05", player.Read("Cloud/Time"));
+        player.Tap("CancelChoice").Step(30);
+
+        // A copy that was never saved has no time; west of Greenwich its empty moment would fall before the calendar.
+        player.Clock.LocalOffset = TimeSpan.FromHours(-5);
+        cloud.account.updateTime = default;
+        UIStateManager.Send(EventName.Popup.UICloudDataPopupState, UICloudDataPopupParam.Create(cloud));
+        player.Step(30);
+        Assert.Equal("", player.Read("Cloud/Time"));
+    }
+
+    [Fact]
     public void A_language_is_chosen_in_its_own_words_and_kept_after_a_restart()
     {
         using var player = InLobby.Start();

@@ -54,7 +54,7 @@ public sealed class UIBusinessInfoPopupView : UIBasePopupView<UIBusinessInfoPopu
         var coin = Resource.GetSprite(Data.User.Currency?.Soft.TableCurrencyData?.iconName);
         uiitIncomeBonus.OrNull()?.OnEnter(coin, floor.GetIncome(BonusFlags.All).ToString());
         uiitBusinessBonus.OrNull()?.OnEnter(coin, Times(floor.GetCurrentLevelBonusRate().ToString()));
-        uiitCardBonus.OrNull()?.OnEnter(coin, Times((Data.User.Card?.GetTotalIncomRate(keys) ?? 1).ToString(CultureInfo.InvariantCulture)));
+        uiitCardBonus.OrNull()?.OnEnter(coin, CardLooks.Rate(Data.User.Card?.GetTotalIncomRate(keys) ?? 1));
         RefreshHire(floor);
     }
 

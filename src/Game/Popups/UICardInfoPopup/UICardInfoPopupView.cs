@@ -70,7 +70,7 @@ public sealed class UICardInfoPopupView : UIBasePopupView<UICardInfoPopupModel>,
         return cell;
     }
 
-    private static string Times(float rate) => string.Format(CultureInfo.InvariantCulture, "x {0}", rate);
+    private static string Times(float rate) => CardLooks.Rate(rate);
 
     [Template(UICardInfoPopupParam.PopupPath + UICardInfoPopupParam.PopupName)]
     private static SceneObject Build()

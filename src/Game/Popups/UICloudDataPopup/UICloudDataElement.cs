@@ -26,11 +26,14 @@ public sealed class UICloudDataElement : Component
             .Aligned(Align.Center).Spaced(14).Named(name).Flex().With(panel);
     }
 
-    /// <summary>The record's own scenario progress, whatever mode is being played.</summary>
+    /// <summary>
+    /// The record's own scenario progress, whatever mode is being played. A save keeps its moments in UTC; the player
+    /// reads them by the device's own clock. A record that was never saved has no moment to tell.
+    /// </summary>
     public void OnEnter(UserDatas? datas)
     {
         var account = datas?.account;
-        textTime.OrNull()?.Text = account is null ? "" : ((DateTime)account.updateTime).ToString("MM/dd/yyyy\nHH:mm", CultureInfo.InvariantCulture);
+        textTime.OrNull()?.Text = account is not { updateTime.Ticks: > 0 } ? "" : (account.updateTime + Time.LocalOffset).ToString("MM/dd/yyyy\nHH:mm", CultureInfo.InvariantCulture);
         textLevel.OrNull()?.Text = $"LV {(datas?.areaScenario?.Current.Index ?? 0).ToString(CultureInfo.InvariantCulture)}";
         textGem.OrNull()?.Text = Balance(datas, TableKeys.Currency_Gem);
         textFish.OrNull()?.Text = Balance(datas, TableKeys.Currency_Fish);

@@ -127,7 +127,7 @@ public sealed class UICardSkinInfoPopupView : UIBasePopupView<UICardSkinInfoPopu
         upgradePrice.ImageCoinFree.OrNull()?.SetMaterial(isGrey ? UIMaterialType.UIGrayScale : UIMaterialType.None);
     }
 
-    private static string Times(float rate) => string.Format(CultureInfo.InvariantCulture, "x {0}", rate);
+    private static string Times(float rate) => CardLooks.Rate(rate);
 
     private static SceneObject RateLine(string key, out Label now, out SceneObject arrow, out Label next, string name) => Kit.Row(
             Kit.Note(key).Aligned(Align.Left).OnOneLine().Flex(),

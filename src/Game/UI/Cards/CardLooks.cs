@@ -27,5 +27,11 @@ public static class CardLooks
         _ => Name,
     };
 
+    /// <summary>
+    /// An income rate as "x 3.7". Rates added up from a cat and its looks are floats, whose sum can fall a hair off the
+    /// sheet's tenths; it is written to the hundredth, which every rate of the sheet fits in.
+    /// </summary>
+    public static string Rate(float rate) => "x " + MathF.Round(rate, 2).ToText();
+
     private static TextStyle Outlined(Color outline) => Name with { Color = Palette.White, OutlineWidth = 0.16f, OutlineColor = outline };
 }

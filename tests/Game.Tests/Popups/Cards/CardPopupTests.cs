@@ -117,6 +117,35 @@ public sealed class CardPopupTests
         Assert.Same(card, card.Equip);
     }
     [Fact]
+    public void Rates_added_up_from_a_cat_and_its_look_read_as_the_sheet_writes_them()
+    {
+        // Level 3 pays 1.4 and level 6 pays 2.3: added as floats they make 3.6999998, which no player should read.
+        using var player = CrewOnHand.Start();
+        var (card, costume) = CrewOnHand.Dressed(TableKeys.Card_1_0);
+        (card.Level, costume.Level) = (3, 6);
+        card.Count = card.UpgradeCardCost;
+        Data.User.Currency!.Fish.Set(card.UpgradeCurrencyCost);
+        UIStateManager.Send(EventName.Popup.UICardInfoPopupState, UICardInfoPopupParam.Create(card));
+        player.Step(30);
+        Assert.Equal(("x 1.4", "x 2.3", "x 3.7"), (player.Read("CardIncome"), player.Read("CostumeIncome"), player.Read("TotalIncome")));
+
+        UIStateManager.Send(EventName.Popup.UICardSkinInfoPopupState, UICardSkinInfoPopupParam.Create(card, card));
+        player.Step(30);
+        var look = Top<UICardSkinInfoPopupState>().View!;
+        Assert.Equal(("x 3.7", "x 4"), (look.textTotalIncom!.Text, look.textTotalIncomNext!.Text));
+        player.Tap("Close").Step(30);
+        player.Tap("Close").Step(30);
+
+        // The floor's bonus adds up its whole crew, here the dressed cat alone.
+        var floor = Data.User.Business!.BusinessDic.Values.First(each => each.TableBusinessLevel?.cardKeyList.Contains(card.key) == true);
+        foreach (var other in floor.TableBusinessLevel!.cardKeyList.Where(key => key != card.key))
+            CrewOnHand.Hire(other, 0, 0);
+        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
+        player.Step(30);
+        Assert.Equal("x 3.7", Top<UIBusinessInfoPopupState>().View!.uiitCardBonus!.text!.Text);
+    }
+
+    [Fact]
     public void A_level_up_rises_before_the_card_popup_below_redraws_and_each_of_two_celebrations_waits_for_its_own_confirm()
     {
         using var player = CrewOnHand.Start();
