@@ -147,7 +147,9 @@ public sealed class CounterTests : IDisposable
         gauge.SetMax(0);
         gauge.OnForceRefresh();
         Assert.Equal(0, gauge.slider.Value);
-        Assert.Equal([0.4f, 0], heard, new FloatNear());
+
+        // The new maximum redraws the bar at once, and the forced refresh draws it again.
+        Assert.Equal([0.4f, 0, 0], heard, new FloatNear());
     }
 
     [Theory]
