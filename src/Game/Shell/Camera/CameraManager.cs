@@ -109,7 +109,8 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
         startZoom = mainCamera.Size;
     }
 
-    private void OpenBoundaries() => (controller.Boundaries.Top, controller.Boundaries.Bottom) = (100, -100);
+    /// <summary>Lifts the pan limits, for a focus or a show that takes the camera past the tower's ends.</summary>
+    public void OpenBoundaries() => (controller.Boundaries.Top, controller.Boundaries.Bottom) = (100, -100);
 
     private void Follow(SceneObject target, Vector2 influence, Vector2 offset)
     {

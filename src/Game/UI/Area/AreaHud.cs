@@ -46,8 +46,8 @@ public static class AreaHud
         (area.goRoot, quest.goRoot) = (tab, area.goAreaQuest);
 
         var panel = area.goAreaQuest!.Get<CanvasRect>()!;
-        // The feature buttons and the buff belong to the tower's own tab: they go with it when another tab opens, and
-        // fade with it around the full-screen shows, such as an area's clear.
+        // The feature buttons, the buff and the build hint belong to the tower's own tab: they go with it when another tab
+        // opens, and fade with it around the full-screen shows, such as an area's clear.
         var side = AreaContentsButtons.Build(contents).Pinned(Align.TopLeft, SideColumnLeft, -TopBarRoom - panelHeight - UnderPanel)
             .With(new StandsBelow { above = panel, top = TopBarRoom, gap = UnderPanel })
             .With(new FitsAbove { below = focus.Get<CanvasRect>()!, gap = UnderPanel, spacing = AreaContentsButtons.Spacing, tightest = 4 })
@@ -57,9 +57,10 @@ public static class AreaHud
         side.SetParent(tab);
         buff.SetParent(tab);
         var build = AreaOffers.BuildHint(hint).Pinned(Align.BottomRight, -28, MenuBar.Height + 300);
+        build.SetParent(tab);
         var balloon = AreaOffers.BuildBalloon(dron);
 
-        var root = Kit.Layer("Area", tab, build, balloon)
+        var root = Kit.Layer("Area", tab, balloon)
             .With(contents).With(dron).With(random).With(hearts).With(hint);
         (contents.goRoot, hearts.goRoot, hint.goRoot) = (side, heartLayer, build);
         (ui.UIAreaView, ui.UIAreaQuestView, ui.UIAreaContentsView, ui.UIAreaContentsAdRewardDronView) = (area, quest, contents, dron);

@@ -43,7 +43,9 @@ public sealed class GameAreaCompleteView : IGameBaseView<GameAreaCompleteModel>
             CameraManager.Instance?.MoveFocusBusiness(transport.SceneObject, 4);
         yield return Wait.Seconds(1);
 
+        // The climb ends above the tower's pan limit; the next area sets the limits anew.
         CameraManager.Instance?.SetPanAndZoomEnable(false);
+        CameraManager.Instance?.OpenBoundaries();
         topBusiness = Floor(Data.User.Business?.GetTopExistBusinessData());
         if (topBusiness is null)
             yield break;

@@ -206,6 +206,14 @@ public class AreaContentsTests
         Assert.True(UIAreaInterectionBusinessBuild.BuildFrameViewY(BusinessManager.Instance.GetUIBusiness(next.key)) > 1);
         Assert.True(player.Sees("BuildHint"), "out of sight above the screen");
 
+        // It is part of the tower's display, which an area's clear hides for its show.
+        UIStateManager.Send(EventName.Area.OnInactiveAreaUI);
+        player.Step(2);
+        Assert.False(player.Sees("BuildHint"), "the display is hidden for a full-screen show");
+        UIStateManager.Send(EventName.Area.OnActiveAreaUI);
+        player.Wait(1);
+        Assert.True(player.Sees("BuildHint"), "and it comes back with the display");
+
         Data.User.Currency.Soft.Set(next.GetLevelUpCost() - new BigNum(1));
         player.Step(2);
         Assert.False(player.Sees("BuildHint"), "a price out of reach hides it");

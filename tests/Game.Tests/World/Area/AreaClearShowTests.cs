@@ -1,4 +1,5 @@
 using Sugarloft.Game.Tests.Shell;
+using Sugarloft.Harness;
 
 namespace Sugarloft.Game.Tests;
 
@@ -25,5 +26,25 @@ public sealed class AreaClearShowTests
         Assert.False(cat.SceneObject.IsActiveInTree, "the cat went back to its pool");
         Assert.Equal(1, heard.Count(EventName.Popup.UIWorldMapPopupState));
         Assert.Equal(1, heard.Count(EventName.UIWorldMapPopupState.NextAreaProduction));
+    }
+
+    [Fact]
+    public void In_a_tall_tower_the_camera_climbs_to_five_above_the_top_floor_and_stays_there_while_the_cat_flies()
+    {
+        using var player = InLobby.Start();
+        player.BuildNineFloors();
+        var manager = CameraManager.Instance!;
+        manager.mainCamera.Size = manager.StartZoom;
+        manager.RefreshNumericBoundaries();
+        var top = (Business)BusinessManager.Instance.GetBusiness(Data.User.Business!.GetTopExistBusinessData()!.key)!;
+        var above = top.SceneObject.Position.Y + 5;
+        Assert.True(above > manager.controller.Boundaries.Top - manager.mainCamera.HalfSize.Y, "the climb ends above the pan limit");
+
+        GameStateManager.Send(EventName.Area.OnAreaCompleteProduction);
+        var camera = manager.mainCamera.SceneObject;
+        player.Wait(3.1);
+        Assert.Equal(above, camera.Position.Y, 1);
+        player.Wait(8);
+        Assert.Equal(above, camera.Position.Y, 1);
     }
 }
