@@ -7,6 +7,10 @@ public static class ShopTiles
 
     private const float RewardSize = 124;
 
+    // How far in from a small tile's right edge its count of purchases ends, and the room its worth badge takes on the left.
+    private const float WorthCountInset = 12;
+    private const float WorthBadgeRoom = 130;
+
     /// <summary>A wide package tile: the picture with its worth badge, the name, what it holds and the price.</summary>
     /// <param name="cardKey">The theme row of the tile's colour, if it wears the mode's.</param>
     public static SceneObject Package(UIShopPackageElement element, Color color, SceneObject? extra = null, string? cardKey = null)
@@ -59,9 +63,16 @@ public static class ShopTiles
         card.Tappable(element.OnFrameClick);
         var tile = Kit.Column(card).Named("Tile").Holding(top, Worth(element).CenteredOn(Align.TopLeft, 58, -44)).With(element).With(theme);
 
-        // Under the badge the count would cover the picture, so on a small tile it sits astride the other top corner.
-        element.shopWorth?.goWorthCount?.SetParent(tile);
-        element.shopWorth?.goWorthCount?.CenteredOn(Align.TopRight, -70, 0);
+        // Under the badge the count would cover the picture, so on a small tile it sits astride the other top corner. It
+        // grows leftwards from there, and no further than the badge: a longer count shrinks its words instead of running
+        // past the tile into the next one.
+        if (element.shopWorth?.goWorthCount is { } count)
+        {
+            count.SetParent(tile);
+            count.Pinned(Align.TopRight, -WorthCountInset, 0).GetOrAdd<CanvasRect>().Pivot = Align.Right;
+            count.GetOrAdd<LayoutItem>().MaxSize = new Vector2(width - WorthCountInset - WorthBadgeRoom, float.PositiveInfinity);
+        }
+
         return tile;
     }
 

@@ -80,4 +80,25 @@ public sealed class ShopElementTests
         Assert.True(tile.goDisable.IsActiveInTree);
         Assert.Equal(tile.textName!.Text, tile.textNameDisable!.Text);
     }
+
+    [Theory]
+    [InlineData("1 left")]
+    [InlineData("Осталось 1")]
+    [InlineData("Encore 1 fois, puis plus jamais")]
+    public void A_small_tiles_count_of_purchases_stays_on_its_tile_clear_of_the_worth_badge(string count)
+    {
+        using var player = InLobby.Start();
+        var frame = Templates.Build(UIShopCurrencyFrame.GemTemplate, UIManager.UIPopupRoot).Get<UIShopCurrencyFrame>()!;
+        frame.OnEnter(Data.User.Shop!.ShopCurrencyGemContainer);
+        var tile = (UIShopElement)frame.UIShopElements[0];
+        tile.shopWorth!.SetWorthCountText(count);
+        tile.shopWorth.SetWorthValue(2);
+        player.Step(2);
+
+        var (area, pill, badge) = (tile.SceneObject.Get<CanvasRect>()!.ScreenArea, tile.shopWorth.goWorthCount!.Get<CanvasRect>()!.ScreenArea,
+            tile.shopWorth.goWorthValue!.Get<CanvasRect>()!.ScreenArea);
+        Assert.InRange(pill.Right, area.X, area.Right);
+        Assert.True(pill.X >= badge.Right, $"the count starts at {pill.X}, inside the badge that ends at {badge.Right}");
+        Assert.InRange(tile.shopWorth.textCount!.CanvasRect.ScreenArea.Right, pill.X, pill.Right);
+    }
 }

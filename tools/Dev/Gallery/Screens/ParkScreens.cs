@@ -85,10 +85,10 @@ internal static class ParkScreens
             Kit.ParkFrame(Kit.Title(TableKeys.LOC_Popup_Roulette_Title), Kit.CloseButton(() => { }),
                 Kit.ParkWell(Kit.RouletteStage(out wheel, 8, 560)).Aligned(Align.Center),
                 Kit.Row(
-                    Kit.Pill(ParkPalette.Ticket, Kit.SmallCaption().Showing("3 / 5")),
-                    Kit.Pill(ParkPalette.Tier(0), Kit.SmallCaption().Showing(Localize.Format(TableKeys.LOC_Common_23, 1))),
-                    Kit.Pill(ParkPalette.Tier(1), Kit.SmallCaption().Showing(Localize.Format(TableKeys.LOC_Common_23, 2))),
-                    Kit.Pill(ParkPalette.Tier(2), Kit.SmallCaption().Showing(Localize.Format(TableKeys.LOC_Common_23, 3)))),
+                    Kit.Pill(ParkPalette.Ticket, Kit.SmallCaption().OnOneLine().Showing("3 / 5")),
+                    Kit.Pill(ParkPalette.Tier(0), Kit.SmallCaption().OnOneLine().Showing(Localize.Format(TableKeys.LOC_Common_23, 1))),
+                    Kit.Pill(ParkPalette.Tier(1), Kit.SmallCaption().OnOneLine().Showing(Localize.Format(TableKeys.LOC_Common_23, 2))),
+                    Kit.Pill(ParkPalette.Tier(2), Kit.SmallCaption().OnOneLine().Showing(Localize.Format(TableKeys.LOC_Common_23, 3)))),
                 Kit.ButtonRow(Kit.GoButton(TableKeys.LOC_Popup_Roulette_Spin, null))))));
         run.Wait(0.5);
         photographer.Take(run, "rest");
