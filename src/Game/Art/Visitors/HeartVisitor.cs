@@ -9,6 +9,11 @@ namespace Sugarloft.Game;
 public sealed class HeartVisitor : Component
 {
     private const float PopSeconds = 0.25f;
+    private const float CatScale = 1.35f;
+    private const float Hover = 0.4f;
+
+    // The bubble floats by the head on the side away from the tower.
+    private const float BubbleX = -0.32f;
 
     private static readonly Lazy<Mesh> bubble = new(() => TowerKit.Merge(DrawBubble));
     private static readonly Lazy<Mesh> heart = new(() => TowerKit.Merge(pen =>
@@ -30,14 +35,15 @@ public sealed class HeartVisitor : Component
     [Template("Skins/HeartVisitor")]
     public static SceneObject Build() => Build(Guests.Visitor);
 
-
-
     public static SceneObject Build(CatLook look)
     {
         var root = new SceneObject("HeartVisitor");
         var visitor = root.Add<HeartVisitor>();
         visitor.Cat = CatFigure.Build(look, root);
-        visitor.bubbleRoot = new SceneObject("Bubble", visitor.Cat.UiPoint) { LocalPosition = new Vector3(0.32f, 0.2f, 0) };
+
+        // A guest of honour: larger than the crew, and hovering on its wings over the trade sign beneath it.
+        (visitor.Cat.SceneObject.LocalScale, visitor.Cat.SceneObject.LocalPosition) = (new Vector3(CatScale), new Vector3(0, Hover, 0));
+        visitor.bubbleRoot = new SceneObject("Bubble", visitor.Cat.UiPoint) { LocalPosition = new Vector3(BubbleX, 0.2f, 0) };
         visitor.bubbleRoot.Add(new MeshRenderer { Mesh = bubble.Value });
         visitor.heartBone = new SceneObject("Heart", visitor.bubbleRoot) { LocalPosition = new Vector3(0, 0.03f, 0) };
         visitor.heartBone.Add(new MeshRenderer { Mesh = heart.Value });
@@ -61,14 +67,14 @@ public sealed class HeartVisitor : Component
         var pop = Beat.Ramp(shown, 0, 1) * (1 + (0.15f * Beat.Bump(shown, 0.6f, 1)));
         bubbleRoot.LocalScale = new Vector3(pop);
         bubbleRoot.SetActive(shown > 0);
-        bubbleRoot.LocalPosition = new Vector3(0.32f, 0.2f + (0.03f * Beat.Wave(beat * 0.5f)), 0);
+        bubbleRoot.LocalPosition = new Vector3(BubbleX, 0.2f + (0.03f * Beat.Wave(beat * 0.5f)), 0);
         heartBone.LocalScale = new Vector3(1 + (0.12f * Beat.Bump(beat % 1, 0, 0.25f)));
     }
 
     private static void DrawBubble(MeshBuilder pen)
     {
         pen.Paint(0xFFFFFF).Segments(16, 8).Ellipsoid(0.24f, 0.2f, 0.08f);
-        pen.At(-0.16f, -0.18f).Paint(0xFFFFFF).Segments(8, 4).Sphere(0.05f);
-        pen.At(-0.24f, -0.27f).Paint(0xFFFFFF).Segments(6, 3).Sphere(0.03f);
+        pen.At(0.16f, -0.18f).Paint(0xFFFFFF).Segments(8, 4).Sphere(0.05f);
+        pen.At(0.24f, -0.27f).Paint(0xFFFFFF).Segments(6, 3).Sphere(0.03f);
     }
 }

@@ -9,7 +9,7 @@ public static class AreaWorld
     /// <summary>More than the largest area of any mode holds.</summary>
     public const int SlotCount = 24;
 
-    public static readonly Vector3 VisitorSpot = new(3.2f, 0, -0.9f);
+    public static readonly Vector3 VisitorSpot = new(-2.1f, -0.3f, -2.8f);
 
     /// <summary>The shaft hangs on the floors' left, so the area stands this far right for the whole tower to sit in the middle.</summary>
     public static readonly float TowerShift = -(BusinessTemplates.ShaftStop.X - (Shaft.Width / 2) + (FloorRoom.Width / 2)) / 2;

@@ -21,7 +21,13 @@ public static class CrewTemplates
         Build<UnitDirector, UnitDirectorModel, UnitDirectorView>("UnitDirector", (u, m, v) => (u.Model, u.View) = (m, v));
 
     [Template(PoolTemplates.ContentsPath + PoolName.Actor + "/UnitNPC")]
-    private static SceneObject Visitor() => Build<UnitNPC, UnitNPCModel, UnitNPCView>("UnitNPC", (u, m, v) => (u.Model, u.View) = (m, v));
+    private static SceneObject Visitor()
+    {
+        // The visitor hovers above its spot, larger than the crew, so the whole of it takes a tap.
+        var root = Build<UnitNPC, UnitNPCModel, UnitNPCView>("UnitNPC", (u, m, v) => (u.Model, u.View) = (m, v));
+        root.Get<SolidBox>()!.Bounds = Bounds.Between(new Vector3(-0.45f, 0, -ReachForward), new Vector3(0.45f, 1.6f, 0.3f));
+        return root;
+    }
 
     private static SceneObject Build<TUnit, TModel, TView>(string name, Action<TUnit, TModel, TView> bind)
         where TUnit : GameUnit, new()

@@ -18,6 +18,22 @@ public class HeartExchangePopupTests
     }
 
     [Fact]
+    public void The_visitor_is_in_sight_of_the_tower_at_rest_and_a_tap_on_its_face_opens_the_trade()
+    {
+        using var player = Offers.ReturnedToTower();
+        var visitor = Assert.IsType<UnitNPC>(UnitManager.Instance.GetUnit(GameAreaContentsHeartView.NPCKey));
+        var figure = visitor.SceneObject.GetInChildren<HeartVisitor>()!.Cat;
+
+        Assert.True(player.CanTap("Trade"));
+
+        // Between the ears, well clear of the trade sign below.
+        var crown = new SceneObject("Crown", figure.Head) { LocalPosition = new Vector3(0, 0.3f, 0) };
+        player.Tap(crown).Wait(0.6);
+
+        Assert.NotNull(Offers.Popup<UIHeartExchangePopupState>());
+    }
+
+    [Fact]
     public void Exactly_the_price_in_hearts_trades_once_and_the_machine_records_the_trade_and_rests()
     {
         using var player = AtTheMachine(hearts: 20);

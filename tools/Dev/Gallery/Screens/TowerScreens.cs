@@ -154,7 +154,7 @@ internal static class TowerScreens
     {
         using var run = photographer.EmptyRun();
         var visitor = Templates.Instantiate("Skins/HeartVisitor")!.Get<HeartVisitor>()!;
-        Aim(15, 1.1f, new Vector3(0.1f, 0.7f, 0));
+        Aim(15, 1.7f, new Vector3(0, 1.45f, 0));
         visitor.IsWorking = true;
         run.Wait(1.2);
         photographer.Take(run, "open");
