@@ -29,7 +29,6 @@ public static class Bench
         if (!options.StartsOnly)
             MeasurePlay(figures, options.Frames);
 
-
         foreach (var line in figures.Lines())
             output.WriteLine(line);
         return 0;
