@@ -27,9 +27,6 @@ public sealed partial class UIShopView : IUIBaseView<UIShopModel>, IListSource
 
     public RecyclingList List => list;
 
-    /// <summary>The tab that shows chosen: the one of the part the list last glided to.</summary>
-    public UISubMenuTab? LitTab => selectorGroup.GetSelector() as UISubMenuTab;
-
     public override void OnEnter(UIShopModel model)
     {
         base.OnEnter(model);
@@ -60,42 +57,20 @@ public sealed partial class UIShopView : IUIBaseView<UIShopModel>, IListSource
 
     public void OnTabClick(string eventName) => UIStateManager.Send(eventName, true);
 
-    /// <summary>
-    /// Glides the first cell of the tab to near the top and lights the tab; a tab without cells leaves the list and the
-    /// lit tab as they are.
-    /// </summary>
+    /// <summary>Glides the first cell of the tab to near the top; a tab without cells leaves the list where it is.</summary>
     public void OnJumpScroll(ShopTab tab)
     {
         var index = Model?.CellDataList.FindIndex(cell => cell.shopTab == tab) ?? -1;
-        if (index < 0)
-            return;
-
-        list.JumpTo(index, JumpSeconds, Ease.OutExpo, JumpViewOffset, useSpacing: true);
-        Light(tab);
+        if (index >= 0)
+            list.JumpTo(index, JumpSeconds, Ease.OutExpo, JumpViewOffset, useSpacing: true);
     }
 
-    /// <summary>Glides to the gems, as the alert for too few gems asks, under the lit tab of fish and gems.</summary>
+    /// <summary>Glides to the gems, as the alert for too few gems asks.</summary>
     public void OnJumpScrollGem()
     {
         var index = Model?.CellDataList.FindIndex(cell => cell is UIShopModel.CellDataContentCurrency { sectionType: ShopSection.Gem }) ?? -1;
-        if (index <= 0)
-            return;
-
-        list.JumpTo(index - 1, JumpSeconds, Ease.OutExpo, 0, useSpacing: true);
-        Light(ShopTab.Currency);
-    }
-
-    private void Light(ShopTab tab)
-    {
-        UISubMenuTab? chosen = tab switch
-        {
-            ShopTab.Package => menuTabPackage,
-            ShopTab.Card => menuTabCard,
-            ShopTab.Currency => menuTabCurrency,
-            _ => null,
-        };
-        if (chosen is not null && !ReferenceEquals(selectorGroup.GetSelector(), chosen))
-            selectorGroup.OnSelect(chosen);
+        if (index > 0)
+            list.JumpTo(index - 1, JumpSeconds, Ease.OutExpo, 0, useSpacing: true);
     }
 
     public void OnReloadData() => list.Reload();

@@ -45,22 +45,15 @@ public sealed class ShopTabTests
     [InlineData(ContentType.ShopCard, ShopTab.Card)]
     [InlineData(ContentType.ShopCurrency, ShopTab.Currency)]
     [InlineData(ContentType.ShopPackage, ShopTab.Package)]
-    public void A_tab_glides_the_list_to_its_part_and_shows_chosen(ContentType tab, ShopTab part)
+    public void A_tab_glides_the_list_to_its_part(ContentType tab, ShopTab part)
     {
         using var player = InShop.Start();
         Page.List.ScrollTo(Page.List.MaxPosition / 2, 0);
-        UIStateManager.Send(EventName.OnMenuTab, tab == ContentType.ShopPackage ? ContentType.ShopCurrency : ContentType.ShopPackage);
-        player.Wait(0.6);
         UIStateManager.Send(EventName.OnMenuTab, tab);
         player.Wait(0.6);
 
         var expected = Math.Clamp(Page.List.StartOf(FirstOf(part)) - Page.List.Spacing - (0.3f * Page.List.ViewLength), 0, Page.List.MaxPosition);
         Assert.Equal(expected, Page.List.Position, 1f);
-        Assert.Equal(tab, Page.LitTab?.contentType);
-        var lit = new[] { Page.menuTabPackage, Page.menuTabCard, Page.menuTabCurrency }
-            .Select(each => (each.contentType, each.imageBackground!.Color == Palette.Pink));
-        Assert.Equal([(ContentType.ShopPackage, tab == ContentType.ShopPackage), (ContentType.ShopCard, tab == ContentType.ShopCard),
-            (ContentType.ShopCurrency, tab == ContentType.ShopCurrency)], lit);
     }
 
     [Fact]
@@ -92,7 +85,6 @@ public sealed class ShopTabTests
 
         var gems = Cells.FindIndex(cell => cell is UIShopModel.CellDataContentCurrency { sectionType: ShopSection.Gem });
         Assert.Equal(Math.Min(Page.List.StartOf(gems - 1) - Page.List.Spacing, Page.List.MaxPosition), Page.List.Position, 1f);
-        Assert.Same(Page.menuTabCurrency, Page.LitTab);
     }
 
     [Fact]
