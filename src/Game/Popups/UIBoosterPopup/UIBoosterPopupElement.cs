@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Sugarloft.Game;
 
 /// <summary>
-/// One step of the booster: its multiplier and how long it runs, written as every timer of the game writes time. Steps
-/// already passed and the running one are lit; the running one shows its time left on a gauge.
+/// One step of the booster: its multiplier and minutes. Steps already passed and the running one are lit; the running one
+/// shows its time left on a gauge.
 /// </summary>
 public sealed class UIBoosterPopupElement : Component
 {
@@ -35,7 +35,7 @@ public sealed class UIBoosterPopupElement : Component
             return;
         }
 
-        textTime.OrNull()?.Text = TimeSpan.FromMinutes(minutes).ToString2Depth();
+        textTime.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "{0}m", minutes);
         var isPast = booster.IsBooster() && index < booster.index;
         Paint(isPast ? selectBG.Select : selectBG.Unselect, isPast ? colorPrev : colorNext, selectColorText.Unselect);
     }

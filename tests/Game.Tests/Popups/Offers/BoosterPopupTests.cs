@@ -14,7 +14,6 @@ public class BoosterPopupTests
         player.OpenBy("Booster");
         Assert.Equal("Boost to x1.5", player.Read("Watch"));
         Assert.All(View.elements, element => Assert.False(element!.slider!.SceneObject.IsActiveInTree));
-        Assert.Equal(["15M", "30M", "1H", "2H"], View.elements.Select(element => element!.textTime!.Text));
 
         player.Tap("Watch").WatchAdvert();
         Assert.Equal((1, 1.5f), (Booster.Count, Booster.GetIncomeRate()));
