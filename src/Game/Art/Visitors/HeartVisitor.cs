@@ -26,6 +26,12 @@ public sealed class HeartVisitor : Component
 
     public CatFigure Cat { get; private set; } = null!;
 
+    /// <summary>
+    /// Where a point given over a crew-sized cat standing on the visitor's spot falls over the visitor, which is drawn
+    /// larger and hovers: what stands over a crew cat's head stands over the visitor's.
+    /// </summary>
+    public static Vector3 OverFigure(Vector3 point) => (point * CatScale) + new Vector3(0, Hover, 0);
+
     /// <summary>Whether an exchange is open: the bubble shows and the cat waves.</summary>
     public bool IsWorking { get; set; }
 

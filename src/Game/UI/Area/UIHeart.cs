@@ -103,7 +103,9 @@ public sealed class UIHeartExchange : Component
         if (indicator is null)
             return;
 
-        indicator.Show(target, DimensionType.Game).SetInOffsetPos(PointerRaise).SetOutHeightMinMax(PointerHeight, PointerHeight);
+        // Over the visitor it stands over the head, which the visitor's size and hover put higher than a crew cat's.
+        var raise = target == VisitorSpot ? HeartVisitor.OverFigure(PointerRaise) : PointerRaise;
+        indicator.Show(target, DimensionType.Game).SetInOffsetPos(raise).SetOutHeightMinMax(PointerHeight, PointerHeight);
         pointing = this.After(Wait.Seconds(PointSeconds), HideIndicator);
     }
 

@@ -16,6 +16,12 @@ public sealed class SavedHeartTests
         Assert.Same(spot, pointer.offset);
         Assert.True(pointer.SceneObject.IsActiveInTree);
 
+        // It stands over the visitor's head, which the visitor's size and hover lift above a crew cat's, not on its face.
+        var visitor = (UnitNPC)UnitManager.Instance.GetUnit(GameAreaContentsHeartView.NPCKey)!;
+        var head = Camera.Main!.WorldToScreen(visitor.SceneObject.GetInChildren<HeartVisitor>()!.Cat.HeadPoint.Position);
+        var arrow = pointer.SceneObject.Get<CanvasRect>()!.ScreenArea;
+        Assert.True(arrow.Y > head.Y, $"the arrow reaches down to {arrow.Y}, under the top of the head at {head.Y}");
+
         // A second request within the four seconds starts them again.
         player.Wait(3);
         UIStateManager.Send(EventName.Heart.OnShowIndicator);
