@@ -75,6 +75,19 @@ public sealed class CheatTests : IDisposable
     }
 
     [Theory]
+    [InlineData("AddTimeDay 3000000")]
+    [InlineData("SubTimeDay 3000000")]
+    [InlineData("AddTimeHour 2147483647")]
+    public void A_clock_move_past_the_dates_the_clock_holds_is_refused_and_the_game_runs_on(string line)
+    {
+        var before = UtilTime.Offset;
+
+        player.Enter(line).Step(30);
+
+        Assert.Equal(before, UtilTime.Offset);
+    }
+
+    [Theory]
     [InlineData("Area 0")]
     [InlineData("Area 99")]
     [InlineData("Area -2")]

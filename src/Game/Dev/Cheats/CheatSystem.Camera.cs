@@ -29,21 +29,37 @@ public sealed partial class CheatSystem
             units[position](tokens[tokens.Length - 1 - position]);
     }
 
-    public void AddTimeDay(string n) => UtilTime.AddOffset(TimeSpan.FromDays(ConvertNumber(n, 0)));
+    public void AddTimeDay(string n) => MoveClock(ConvertNumber(n, 0), 86400);
 
-    public void AddTimeHour(string n) => UtilTime.AddOffset(TimeSpan.FromHours(ConvertNumber(n, 0)));
+    public void AddTimeHour(string n) => MoveClock(ConvertNumber(n, 0), 3600);
 
-    public void AddTimeMinute(string n) => UtilTime.AddOffset(TimeSpan.FromMinutes(ConvertNumber(n, 0)));
+    public void AddTimeMinute(string n) => MoveClock(ConvertNumber(n, 0), 60);
 
-    public void AddTimeSecond(string n) => UtilTime.AddOffset(TimeSpan.FromSeconds(ConvertNumber(n, 0)));
+    public void AddTimeSecond(string n) => MoveClock(ConvertNumber(n, 0), 1);
 
-    public void SubTimeDay(string n) => UtilTime.SubOffset(TimeSpan.FromDays(ConvertNumber(n, 0)));
+    public void SubTimeDay(string n) => MoveClock(-(double)ConvertNumber(n, 0), 86400);
 
-    public void SubTimeHour(string n) => UtilTime.SubOffset(TimeSpan.FromHours(ConvertNumber(n, 0)));
+    public void SubTimeHour(string n) => MoveClock(-(double)ConvertNumber(n, 0), 3600);
 
-    public void SubTimeMinute(string n) => UtilTime.SubOffset(TimeSpan.FromMinutes(ConvertNumber(n, 0)));
+    public void SubTimeMinute(string n) => MoveClock(-(double)ConvertNumber(n, 0), 60);
 
-    public void SubTimeSecond(string n) => UtilTime.SubOffset(TimeSpan.FromSeconds(ConvertNumber(n, 0)));
+    public void SubTimeSecond(string n) => MoveClock(-(double)ConvertNumber(n, 0), 1);
+
+    /// <summary>
+    /// Moves the game clock by that many units of the given length. A move that would take the clock past the dates it
+    /// can hold, with a year to spare for the date sums of the timers, is refused: every timer would fail from then on.
+    /// </summary>
+    private static void MoveClock(double count, double unitSeconds)
+    {
+        var seconds = count * unitSeconds;
+        var now = UtilTime.Now;
+        var earliest = (now - DateTime.MinValue.AddYears(1)).TotalSeconds;
+        var latest = (DateTime.MaxValue.AddYears(-1) - now).TotalSeconds;
+        if (seconds < -earliest || seconds > latest)
+            return;
+
+        UtilTime.AddOffset(TimeSpan.FromSeconds(seconds));
+    }
 
     public void ScreenShotMode(string value)
     {
