@@ -27,12 +27,13 @@ public sealed class UIShopControllerPurchasePopupState
             OnPurchaseClick(agent);
     }
 
-    /// <summary>With the chain that ends adverts, the tickets are filled to their most as well.</summary>
-    public bool ExceptionAdTicket() => FillTickets(Model.ShopPackageData);
+    /// <summary>With the chain that ends adverts, the tickets are filled to their most as well; says whether they were.</summary>
+    public bool ExceptionAdTicket() => ExceptionAdTicket(Model.ShopPackageData);
 
     public void Exception() => ExceptionAdTicket();
 
-    private static bool FillTickets(ShopPackageData? controller)
+    // A purchase's answer passes the chain it held from the tap, since by then the popup may have closed.
+    private static bool ExceptionAdTicket(ShopPackageData? controller)
     {
         if (controller?.key != TableKeys.Shop_Package_All_AdSkip || Data.User.AdTicket is not { } tickets)
             return false;
@@ -77,7 +78,7 @@ public sealed class UIShopControllerPurchasePopupState
             agent.OnPurchase();
             agent.ResetRewardData();
             RewardManager.Instance.AddRewardEffect(bundle, agent.TableShopData?.logRSN ?? "", () => OnRewardShown(self, controller));
-            FillTickets(controller);
+            ExceptionAdTicket(controller);
             UIStateManager.Send(EventName.Shop.OnReload);
             NoticeIconManager.Instance.OnRefreshNotice(NoticeIconType.ShopTab);
         });

@@ -100,6 +100,22 @@ public sealed class ShopPurchaseFlowTests
         Assert.False(InShop.Shop.ShopPackageContainer.Get(TableKeys.Shop_Package_All_AdSkip_2)!.IsLock());
     }
 
+    [Theory]
+    [InlineData(TableKeys.Shop_Package_All_AdSkip, true)]
+    [InlineData("Shop_Package_Scenario_Starter", false)]
+    public void Only_the_chain_that_ends_adverts_fills_the_advert_tickets(string package, bool fills)
+    {
+        using var player = InShop.Start();
+        Data.User.Currency!.AdTicket.Set(new BigNum(0));
+        UIStateManager.Send(EventName.Popup.UIShopControllerPurchasePopupState,
+            UIShopControllerPurchasePopupParam.Create(InShop.Shop.ShopPackageContainer.Get(package)!));
+        player.Wait(0.6);
+        var popup = Popups.PopupTable.Open.OfType<UIShopControllerPurchasePopupState>().Single();
+
+        Assert.Equal(fills, popup.ExceptionAdTicket());
+        Assert.Equal(new BigNum(fills ? Data.User.AdTicket!.MaxTicketCount : 0), (BigNum)Data.User.Currency.AdTicket);
+    }
+
     private static UIShopCurrencyElement Tile(ShopData product) =>
         InShop.Page.List.ActiveCells.OfType<UIShopCurrencyFrame>().SelectMany(frame => frame.UIShopElements)
             .OfType<UIShopCurrencyElement>().First(element => element.BaseShopData == product);
