@@ -13,6 +13,7 @@ public static class Bench
 {
     private const int EmptyFrames = 240;
     private const double WarmUpSeconds = 60;
+    private const int PausedUpdates = 300;
 
     public static int Run(BenchOptions options, TextWriter output)
     {
@@ -60,7 +61,9 @@ public static class Bench
             PopupBench.CloseAll(tower);
             var frames = TowerBench.Play(tower, window, renderer, governor, frameCount);
             Console.Error.WriteLine($"edges: {renderer.Smoothing}");
-            Console.Error.WriteLine($"update: {TowerBench.UpdatesAloneMs(tower, frameCount):0.###} ms with nothing drawn between the updates");
+            Console.Error.WriteLine($"update: {TowerBench.UpdatesAloneMs(tower, frameCount, TimeSpan.Zero):0.###} ms with nothing drawn between the updates");
+            var paused = TowerBench.UpdatesAloneMs(tower, Math.Min(frameCount, PausedUpdates), TimeSpan.FromSeconds(1.0 / 60));
+            Console.Error.WriteLine($"update: {paused:0.###} ms with nothing drawn between the updates and a frame's pause before each");
             PopupBench.CloseAll(tower);
             figures["update_ms"] = frames.UpdateMs;
             figures["alloc_median_bytes"] = frames.AllocMedian;

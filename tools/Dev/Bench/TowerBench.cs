@@ -72,15 +72,21 @@ internal static class TowerBench
     }
 
     /// <summary>
-    /// The median of updates run one after another with nothing drawn between them: what the game's own work costs while its
-    /// code and data stay close at hand. In a drawn frame the driver's drawing, and whatever else the machine runs meanwhile,
-    /// have pushed them out, and the update fetches them again; the difference is that.
+    /// The median of updates with nothing drawn between them: what the game's own work costs. Run one after another, the
+    /// update finds its code and data still close at hand. Run a frame apart, as the window runs them, it finds them gone
+    /// even though nothing was drawn meanwhile: the rest of the machine has used the caches in the pause. A drawn frame's
+    /// update costs about what the paused one does, so what it costs over the first is the pause's, not the drawing's.
     /// </summary>
-    public static double UpdatesAloneMs(HeadlessRun run, int frames)
+    public static double UpdatesAloneMs(HeadlessRun run, int frames, TimeSpan apart)
     {
         var times = new List<double>(frames);
         for (var frame = 0; frame < frames; frame++)
         {
+            if (apart > TimeSpan.Zero)
+            {
+                Thread.Sleep(apart);
+            }
+
             var began = Stopwatch.GetTimestamp();
             run.Step();
             times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
