@@ -6,8 +6,6 @@ public static class ContentFiles
     /// <param name="name">Such as "settings/BigNumSetting.json".</param>
     public static string? ReadText(string name) => Locate(name) is { } path ? File.ReadAllText(path) : null;
 
-    public static byte[]? ReadBytes(string name) => Locate(name) is { } path ? File.ReadAllBytes(path) : null;
-
     /// <summary>The names of the matching files in a folder and below it, in ordinal order.</summary>
     public static string[] List(string folder, string pattern) => Resolve(folder) is { } path && Directory.Exists(path)
         ? [.. Directory.EnumerateFiles(path, pattern, SearchOption.AllDirectories).Select(NameOf).Order(StringComparer.Ordinal)]

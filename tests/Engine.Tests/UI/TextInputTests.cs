@@ -32,6 +32,18 @@ public sealed class TextInputTests : CanvasTest
         Assert.Equal(["end c12at"], heard);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    [InlineData(-4, 0)]
+    [InlineData(99, 4)]
+    public void A_caret_put_by_index_stays_within_the_text_and_off_half_a_character(int asked, int caret)
+    {
+        input.Text = "a😺b";
+        input.MoveCaret(asked);
+        Assert.Equal(caret, input.Caret);
+    }
+
     [Fact]
     public void The_caret_stays_in_the_box_behind_a_long_text_and_leaves_when_the_box_is_hidden()
     {

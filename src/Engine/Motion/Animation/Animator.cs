@@ -7,7 +7,6 @@ namespace Sugarloft.Engine;
 public class Animator : Component
 {
     private readonly Dictionary<string, State> states = [];
-    private readonly Dictionary<string, string> triggerStates = [];
     private readonly Dictionary<string, float> floats = [];
     private PoseBlender blender = new([]);
     private State? current;
@@ -44,8 +43,6 @@ public class Animator : Component
     /// <summary>Clips that stand in for the states' own, by state name.</summary>
     public IReadOnlyDictionary<string, AnimationClip>? Overrides { get; set; }
 
-    public IEnumerable<string> StateNames => states.Keys;
-
     public string? CurrentState => current?.Name;
 
     /// <summary>How many times the current state has played through; it goes on counting past 1.</summary>
@@ -67,13 +64,6 @@ public class Animator : Component
     /// <param name="pose">Takes the normalised time, from 0 to 1.</param>
     public Animator Add(string name, float seconds, Action<float> pose, bool loop = false, string? next = null) =>
         Add(name, new AnimationClip(seconds, pose) { Loop = loop }, next);
-
-    /// <summary>Every state answers to a trigger of its own name; this adds another.</summary>
-    public Animator AddTrigger(string name, string state)
-    {
-        triggerStates[name] = state;
-        return this;
-    }
 
     public bool HasState(string? name) => Find(name) is not null;
 
@@ -154,7 +144,7 @@ public class Animator : Component
 
     private State? Find(string? name) => name is null ? null : states.GetValueOrDefault(name);
 
-    private State? Triggered(string? name) => name is null ? null : Find(triggerStates.GetValueOrDefault(name, name));
+    private State? Triggered(string? name) => name is null ? null : Find(name);
 
     private AnimationClip ClipOf(State state) => (Overrides?.GetValueOrDefault(state.Name) ?? state.Clip).VariantFor(this);
 

@@ -12,15 +12,9 @@ public static class WidgetTweens
     public static ValueTween<float> TweenFade(this CanvasGroup it, float end, float duration) =>
         Tweens.To(() => it.Alpha, value => it.Alpha = value, end, duration).SetTarget(it);
 
-    public static ValueTween<float> TweenFill(this Image it, float end, float duration) =>
-        Tweens.To(() => it.FillAmount, value => it.FillAmount = value, end, duration).SetTarget(it);
-
     public static ValueTween<float> TweenValue(this FillBar it, float end, float duration) =>
         Tweens.To(() => it.Value, value => it.Value = value, end, duration).SetTarget(it);
 
     public static ValueTween<Vector2> TweenAnchoredPosition(this CanvasRect it, Vector2 end, float duration) =>
         Tweens.To(() => it.AnchoredPosition, value => it.AnchoredPosition = value, end, duration).SetTarget(it.SceneObject);
-
-    public static ValueTween<Vector2> TweenSizeDelta(this CanvasRect it, Vector2 end, float duration) =>
-        Tweens.To(() => it.SizeDelta, value => it.SizeDelta = value, end, duration).SetTarget(it.SceneObject);
 }

@@ -70,6 +70,13 @@ public class TextInput : Control, ISelectHandler
 
     public bool IsEditing { get; private set; }
 
+    /// <summary>Puts the caret at an index of the text, kept within it and off the middle of a character.</summary>
+    public void MoveCaret(int index)
+    {
+        var caret = Math.Clamp(index, 0, text.Length);
+        Edit(text, caret > 0 && caret < text.Length && char.IsSurrogatePair(text, caret - 1) ? caret + 1 : caret);
+    }
+
     private int Before => Caret - (Caret > 1 && char.IsSurrogatePair(text, Caret - 2) ? 2 : Math.Min(1, Caret));
 
     public void BeginEdit()

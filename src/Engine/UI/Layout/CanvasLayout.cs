@@ -23,13 +23,6 @@ public static class CanvasLayout
         }
     }
 
-    /// <summary>The size it asks of a layout: its own, or else its content's.</summary>
-    public static Vector2 PreferredSize(CanvasRect rect)
-    {
-        var box = new LayoutBox(rect);
-        return new Vector2(box.PreferredWidth, box.PreferredHeightAt(box.PreferredWidth));
-    }
-
     /// <summary>Tells the layouts around a rect that what it holds wants another size.</summary>
     public static void ContentChanged(CanvasRect rect)
     {

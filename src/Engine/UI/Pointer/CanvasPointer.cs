@@ -43,8 +43,5 @@ public static class CanvasPointer
     /// <summary>The topmost object that takes the pointer at a screen point, or null.</summary>
     public static SceneObject? HitTest(Vector2 screen) => new HitTester(screen).Find();
 
-    /// <summary>The object whose click handlers a tap at a screen point would reach, or null.</summary>
-    public static SceneObject? ClickTargetAt(Vector2 screen) => Handlers.Nearest<IClickHandler>(HitTest(screen));
-
     internal static void Step() => router.Value.Step();
 }

@@ -31,17 +31,6 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         }
     }
 
-    /// <summary>From 0 to 1 along the canvas's axis, so 0 is the left or the bottom.</summary>
-    public float NormalizedPosition
-    {
-        get => FromStart(MaxPosition > 0 ? Position / MaxPosition : 0);
-        set
-        {
-            CanvasLayout.Flush();
-            Position = FromStart(value) * MaxPosition;
-        }
-    }
-
     public float ViewLength => IsHorizontal ? CanvasRect.Width : CanvasRect.Height;
 
     public float MaxPosition => Math.Max(0, (IsHorizontal ? Content.Width : Content.Height) - ViewLength);
@@ -125,8 +114,6 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     protected virtual void OnPlaced()
     {
     }
-
-    private float FromStart(float share) => IsHorizontal ? share : 1 - share;
 
     private void JumpTo(float position)
     {

@@ -19,6 +19,6 @@ public class AdRewardContainerDron : AdRewardContainer
             return;
         }
 
-        currentReadyData = adRewardDict.Values.FirstOrDefault(data => data.TableData is { ratio: > 0, category: "Gold" });
+        currentReadyData = adRewardDict.Values.FirstOrDefault(data => data.TableData is { ratio: > 0, category: Define.Key.AdRewardCategory.Gold });
     }
 }

@@ -36,7 +36,7 @@ public class AdRewardContainerRandom : AdRewardContainer
 
         switch (category)
         {
-            case "BusinessSpeed":
+            case Define.Key.AdRewardCategory.BusinessSpeed:
                 {
                     var inout = Define.Value(TableKeys.DV_GAME_PRODUCT_INOUT_DURATION);
                     var move = Define.Value(TableKeys.DV_GAME_ELEVATOR_MOVE_DURATION);
@@ -49,10 +49,10 @@ public class AdRewardContainerRandom : AdRewardContainer
                     return (business.GetProductPerSecond(BonusFlags.All, 0),
                         capacity * (BigNum)Define.Value(TableKeys.DV_ADREWARD_BUSINESS_BUFF_RATE));
                 }
-            case "DepositoryIncome":
+            case Define.Key.AdRewardCategory.DepositoryIncome:
                 return (depository.GetIncome(BonusFlags.All),
                     business.GetProductsStoredValue() * (BigNum)Define.Value(TableKeys.DV_ADREWARD_DEPOSITORY_BUFF_RATE));
-            case "TransportIncome":
+            case Define.Key.AdRewardCategory.TransportIncome:
                 {
                     if (business.GetBusinessData(BusinessType.Transport) is not { IsExists: true } transport)
                         return null;

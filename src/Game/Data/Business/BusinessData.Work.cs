@@ -26,9 +26,7 @@ public partial class BusinessData
             if (!hasWorked)
                 return 0;
 
-            var now = Now;
-            var elapsed = now - lastSpeedTime;
-            lastSpeedTime = now;
+            var elapsed = SpeedDelta;
             // Read again in the same frame, no time has passed to speed up.
             if (elapsed != 0 && BusinessType == BusinessType.Business && Data.User.Property is { } property &&
                 property.IsProperty(PropertyKey.BusinessSpeed))
@@ -36,7 +34,7 @@ public partial class BusinessData
                 workTime -= elapsed * property.GetValue(PropertyKey.BusinessSpeed);
             }
 
-            return CoolTime - (now - workTime);
+            return CoolTime - (Now - workTime);
         }
     }
 

@@ -12,9 +12,8 @@ public class RewardInitializerCurrency : BaseRewardInitializer
     public override void Initialize(string key, string? minAmount, string? maxAmount)
     {
         base.Initialize(key, minAmount, maxAmount);
-        if (SecondsOfProduction(key) is { } seconds)
+        if (Production(key) is { } production)
         {
-            var production = ProductPerSecond() * new BigNum(seconds);
             this.minAmount *= production;
             this.maxAmount *= production;
         }
@@ -22,12 +21,15 @@ public class RewardInitializerCurrency : BaseRewardInitializer
         rewardList.Add(RewardData.Create(key, this.minAmount, this.maxAmount));
     }
 
-    private static int? SecondsOfProduction(string key) =>
-        key.Contains("GoldHour", StringComparison.Ordinal) ? 3600
-        : key.Contains("GoldMinute", StringComparison.Ordinal) ? 60
-        : key.Contains("GoldSecond", StringComparison.Ordinal) ? 1
-        : null;
-
-    private static BigNum ProductPerSecond() =>
-        Data.User.Business?.GetProductPerSecond(EstimateFlags, firstForcelevel: 1) ?? new BigNum(0);
+    private static BigNum? Production(string key)
+    {
+        var business = Data.User.Business;
+        if (key.Contains("GoldHour", StringComparison.Ordinal))
+            return business?.GetProductPerHour(0, EstimateFlags, firstForcelevel: 1) ?? new BigNum(0);
+        if (key.Contains("GoldMinute", StringComparison.Ordinal))
+            return business?.GetProductPerMinute(EstimateFlags, firstForcelevel: 1) ?? new BigNum(0);
+        if (key.Contains("GoldSecond", StringComparison.Ordinal))
+            return business?.GetProductPerSecond(EstimateFlags, firstForcelevel: 1) ?? new BigNum(0);
+        return null;
+    }
 }

@@ -43,8 +43,6 @@ public sealed partial class Console : Component, ITakesBackKey
 
     public IReadOnlyList<string> Candidates => candidates;
 
-    public int SelectedCandidate => selectedCandidate;
-
     /// <summary>Newest first.</summary>
     public IReadOnlyList<string> History => history;
 

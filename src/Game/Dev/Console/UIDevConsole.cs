@@ -137,7 +137,7 @@ public sealed class UIDevConsole : MonoSingletonDontDestory<UIDevConsole>
         KeepEditing();
     }
 
-    public void SetCursorInputField(int position) => inputField.Text = inputField.Text;
+    public void SetCursorInputField(int position) => inputField.MoveCaret(position);
 
     public void KeepEditing()
     {

@@ -11,7 +11,7 @@ public sealed class UIAdRewardPopupModel : UIBasePopupModel
 
     public AdRewardType Type => AdRewardData?.TableData?.adRewardType ?? AdRewardType.Fixed;
 
-    public bool IsGem => AdRewardData?.TableData?.category == "Gem";
+    public bool IsGem => AdRewardData?.TableData?.category == Define.Key.AdRewardCategory.Gem;
 
     public string EventNameStart => Type == AdRewardType.Dron ? EventName.AdReward.StartDron : EventName.AdReward.Start;
 

@@ -77,7 +77,7 @@ public sealed class UIShopGachaInfoElement : Component
         var name = reward.ToStringNameKey();
         if (reward.RewardType == RewardType.Card && Table.Card.GetData(reward.TargetKey) is { } card)
         {
-            smallIcon.OrNull()?.imageIcon?.Sprite = Resource.GetSpriteCardGradeUnknown(card.gradeType);
+            smallIcon.OrNull()?.imageIcon?.Sprite = reward.ToCardUnknownIcon();
             name = GradeName(card.gradeType);
         }
 

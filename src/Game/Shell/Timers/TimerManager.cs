@@ -51,17 +51,7 @@ public sealed class TimerManager : Singleton<TimerManager>
     /// <summary>However many days have passed, the daily reset runs once and the day counter catches up.</summary>
     public void StartNewDayProcess(float startDelay)
     {
-        if (Data.User.Account is { } account)
-        {
-            var passDay = account.GetPassDay(account.initializeTime);
-            if (account.day < passDay)
-            {
-                account.day = passDay;
-                Data.User.Datas?.OnNewDay();
-                EventStateManager.Send(EventName.OnNewDay);
-            }
-        }
-
+        Data.User.Account?.UpdateDay();
         StartNextDayTimer(startDelay);
     }
 

@@ -57,7 +57,7 @@ public sealed class UIAdRewardDron : Component
 
     public void OnEnter()
     {
-        var gem = Data.Game.AdReward?.Dron.CurrentReadyData?.TableData?.category == "Gem";
+        var gem = Data.Game.AdReward?.Dron.CurrentReadyData?.TableData?.category == Define.Key.AdRewardCategory.Gem;
         goDronGem.SetActive(gem);
         goDronGold.SetActive(!gem);
         var y = Rand.Range(minViewY, maxViewY) * Display.Height;

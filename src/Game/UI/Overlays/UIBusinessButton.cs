@@ -54,8 +54,9 @@ public sealed class UIBusinessButton : Component, ITutorialTargetObject
         goButton.OrNull()?.SetActive((data.uiFlag & UIBusinessFlag.ButtonInnerButton) != 0);
         var balance = Balance;
         var info = data.GetCostInfo(balance);
+        data.IncomCurrencyData.Set(data.GetIncome(BonusFlags.All));
         if (textVolume.OrNull() is { } volume)
-            AmountText.Write(volume, data.GetIncome(BonusFlags.All));
+            AmountText.Write(volume, data.IncomCurrencyData);
         priceLvUp.SetPrice(MainCurrencyKey, info.cost, string.Empty, isLack: true);
         imageBG.OrNull()?.Color = balance >= info.cost ? Palette.Go : Palette.Disabled;
 
@@ -99,9 +100,6 @@ public sealed class UIBusinessButton : Component, ITutorialTargetObject
     /// <summary>Whether the round has run out; the gauge shows how far it came.</summary>
     public bool OnRefreshCoolTime() => businessData is { } data && OnRefreshCoolTime(data);
 
-    /// <summary>The gauge of the floor's work cycle; a round of no length, as of a logistics floor that never ran, is full.</summary>
-    private static float Gauge(BusinessData data, bool passed, float share) => passed && data.IsTargetStored() ? 1 : float.IsNaN(share) ? 1 : share;
-
     /// <summary>The same order as a tap on the floor.</summary>
     public void OnIndicatorClick()
     {
@@ -132,12 +130,14 @@ public sealed class UIBusinessButton : Component, ITutorialTargetObject
 
     private bool OnRefreshCoolTime(BusinessData data)
     {
-        // One reading of the time left serves both: a second one in the same frame would find the same.
-        var left = data.RemainCoolTime;
-        var passed = left <= 0;
-        imageFill.OrNull()?.Value = Gauge(data, passed, 1 - (left / data.CoolTime));
+        // Reading the time left twice in a frame advances the speed-up only once, so the gauge sees what the check saw.
+        var passed = data.IsCoolTimePass;
+        imageFill.OrNull()?.Value = passed && data.IsTargetStored() ? 1 : FullWhenEmpty(data.CoolTimeGauge);
         return passed;
     }
+
+    /// <summary>A round of no length, as of a logistics floor that never ran, shows full.</summary>
+    private static float FullWhenEmpty(float gauge) => float.IsNaN(gauge) ? 1 : gauge;
 
     private void CountQuickTap()
     {

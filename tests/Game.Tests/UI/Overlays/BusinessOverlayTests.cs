@@ -224,6 +224,16 @@ public sealed class BusinessOverlayTests : OverlayTower
     }
 
     [Fact]
+    public void The_level_tag_keeps_the_income_of_one_round_in_the_floors_display_holder()
+    {
+        Record(Pudding).AddLevel(2);
+        View.OnRefreshBusiness(Pudding);
+        var income = Record(Pudding).GetIncome(BonusFlags.All);
+        Assert.Equal(income, (BigNum)Record(Pudding).IncomCurrencyData);
+        Assert.Equal(income.ToString(), Overlay(Pudding).buttonFrame.textVolume!.Text);
+    }
+
+    [Fact]
     public void Income_rises_from_the_storage_gauge_and_every_import_is_passed_on()
     {
         var storage = Overlay(Pudding).storageFrame;
