@@ -45,6 +45,22 @@ public sealed class PatchTests : NetWorld
     }
 
     [Fact]
+    public void A_cached_table_file_is_kept_under_the_table_cache_cipher_and_read_back_through_it()
+    {
+        Publish(("TableDefine.json", PricedAt(25)));
+        Finish(Net.OnPatchTableAsycn());
+
+        var cached = Path.Combine(NetworkManager.TableStoreDirectory, "TableDefine.json");
+        Assert.Equal(CryptoHelper.EncryptStringAnticheat(PricedAt(25)), File.ReadAllText(cached));
+
+        // A file that the cipher reads back as the published text is taken from the cache, not fetched again.
+        File.WriteAllText(cached, CryptoHelper.EncryptStringAnticheat(PricedAt(25)));
+        Restart();
+        Finish(Net.OnPatchTableAsycn());
+        Assert.Equal((25f, 1), (Define.Value("DV_Price"), TableFetches));
+    }
+
+    [Fact]
     public void A_table_version_the_game_already_has_fetches_no_manifest()
     {
         Server.Files[Base + "/version.json"] = """{"TableVersion": 1}""";

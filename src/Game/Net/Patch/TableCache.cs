@@ -8,8 +8,6 @@ public sealed class TableCache(string directory)
 {
     public string Directory { get; } = directory;
 
-    private static string Key => LocalSaveSetting.Instance.anticheatKey;
-
     /// <summary>A name without folders, parent steps or characters that the file system reads specially.</summary>
     public static bool IsPlainName(string? name) =>
         !string.IsNullOrWhiteSpace(name)
@@ -22,7 +20,7 @@ public sealed class TableCache(string directory)
     public string? Read(string name)
     {
         var path = PathOf(name);
-        return File.Exists(path) ? StringCipher.Decrypt(File.ReadAllText(path), Key) : null;
+        return File.Exists(path) ? CryptoHelper.DecryptStringAnticheat(File.ReadAllText(path)) : null;
     }
 
     /// <summary>Replaces the file through a temporary one, so that a failed write leaves no half file under the name.</summary>
@@ -31,7 +29,7 @@ public sealed class TableCache(string directory)
         System.IO.Directory.CreateDirectory(Directory);
         var path = PathOf(name);
         var temporary = path + ".part";
-        File.WriteAllText(temporary, StringCipher.Encrypt(text, Key));
+        File.WriteAllText(temporary, CryptoHelper.EncryptStringAnticheat(text));
         File.Move(temporary, path, overwrite: true);
     }
 

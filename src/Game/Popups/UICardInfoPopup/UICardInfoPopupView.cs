@@ -53,7 +53,7 @@ public sealed class UICardInfoPopupView : UIBasePopupView<UICardInfoPopupModel>,
     }
 
     /// <summary>The cat in the look it wears.</summary>
-    public void OnRefreshSkin() => offsetUnit.OrNull()?.Show(Model.EquipCardData, "UI_Idle_1", "UI_Idle_2", "UI_Idle_3");
+    public void OnRefreshSkin() => offsetUnit.OrNull()?.Show(Model.EquipCardData, UnitAnimationName.UI_Idles);
 
     public void SetFigureShown(bool isShown) => offsetUnit.OrNull()?.SetShown(isShown);
 

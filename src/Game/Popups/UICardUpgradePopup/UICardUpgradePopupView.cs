@@ -53,7 +53,7 @@ public sealed class UICardUpgradePopupView : UIBasePopupView<UICardUpgradePopupM
             return;
 
         if (unitSkin is null)
-            offsetUnit.OrNull()?.Show(entry, "UI_Idle_1");
+            offsetUnit.OrNull()?.Show(entry, UnitAnimationName.UI_Idle_1);
         SetTintPhase(0);
         Tweens.Kill(this);
         Tweens.Float(0, 1, GlowSeconds, SetTintPhase).SetDelay(GlowDelay).SetEase(Ease.InQuad).SetId(this).OnComplete(OnFadeOut);

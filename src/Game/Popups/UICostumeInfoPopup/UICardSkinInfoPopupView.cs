@@ -27,7 +27,7 @@ public sealed class UICardSkinInfoPopupView : UIBasePopupView<UICardSkinInfoPopu
     {
         base.OnEnter(model);
         OnRefresh();
-        offsetUnit.OrNull()?.Show(Model.EquipCardData, "UI_Idle_1", "UI_Idle_2", "UI_Idle_3");
+        offsetUnit.OrNull()?.Show(Model.EquipCardData, UnitAnimationName.UI_Idles);
     }
 
     public override void OnExit()

@@ -43,8 +43,6 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
 
     public float MaxZoom => startZoom * panAndZoom.MaxZoomOut;
 
-    public bool IsInFocusBusiness => isInFocusBusiness;
-
     /// <summary>The size the camera goes back to when the floor's focus ends; 0 without one.</summary>
     public float BusinessFocusZoom => businessFocusZoom;
 

@@ -15,8 +15,6 @@ public sealed class JsonLinesFile(string name, long maxBytes = JsonLinesFile.Def
 
     public string Path => System.IO.Path.Combine(Runtime.Current.Host.DataFolder, name);
 
-    public long MaxBytes => maxBytes;
-
     /// <summary>Adds the record with the game clock's time; a disk that refuses is only logged.</summary>
     public void Write(string kind, JObject record)
     {

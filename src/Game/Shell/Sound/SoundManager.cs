@@ -137,7 +137,7 @@ public class SoundManager : MonoSingletonWithCreateDontDestory<SoundManager>
 
     public void RestoreAudioConfiguration() => Unpause();
 
-    /// <summary>The host calls this when the audio output changed; music that was on starts again from its top.</summary>
+    /// <summary>After a change of the audio output, music that was on starts again from its top.</summary>
     public void OnAudioConfigurationChanged(bool deviceWasChanged)
     {
         if (!deviceWasChanged)

@@ -23,15 +23,15 @@ public sealed class CardStage : Component
     }
 
     /// <summary>Puts the cat of the card's unit on the stage, in place of any other, playing one of the clips.</summary>
-    public CatFigure? Show(BaseCardData? card, params string[] clips)
+    public CatFigure? Show(BaseCardData? card, params IReadOnlyList<string> clips)
     {
         Clear();
         if (CatCast.Find(card?.TableCardData?.unitKey) is not { } look)
             return null;
 
         Cat = CatFigure.Build(look, anchor);
-        if (clips.Length > 0)
-            Cat.Animator.Play(clips[Rand.Range(0, clips.Length)]);
+        if (clips.Count > 0)
+            Cat.Animator.Play(clips[Rand.Range(0, clips.Count)]);
         return Cat;
     }
 
@@ -45,7 +45,7 @@ public sealed class CardStage : Component
 
         Tweens.Kill(this);
         cat.ShowFace(CatFace.Love);
-        cat.Animator.Play("UI_Idle_1");
+        cat.Animator.Play(UnitAnimationName.UI_Idle_1);
         Tweens.DelayedCall(LookSeconds, () => cat.ShowFace(CatFace.Default)).SetId(this).SetTarget(cat);
     }
 

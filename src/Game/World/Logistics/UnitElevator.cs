@@ -59,8 +59,6 @@ public sealed class UnitElevatorModel : GameUnitModel
 
     public BigNum Carried => Status?.item?.Value.Value ?? 0;
 
-    public IReadOnlyList<string> PlannedKeys => planOrder;
-
     public override void OnEnter(IData? actorData)
     {
         base.OnEnter(actorData);
