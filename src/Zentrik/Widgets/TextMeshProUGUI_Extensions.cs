@@ -24,12 +24,30 @@ public static class TextMeshProUGUI_Extensions
 
     public static void SetGrayStyle(this Label text) => Apply(text, "Gray");
 
+    /// <summary>Each value takes the style of its name; <see cref="UIFontStyleType.None"/> and unknown values change nothing.</summary>
     public static void SetFontStyle(this Label text, UIFontStyleType type)
     {
-        if (type == UIFontStyleType.Normal)
-            text.SetNormalStyle();
-        else if (type != UIFontStyleType.None && Enum.GetName(type) is { } namesake)
-            Apply(text, namesake);
+        switch (type)
+        {
+            case UIFontStyleType.Normal:
+                text.SetNormalStyle();
+                break;
+            case UIFontStyleType.OutlineMint:
+                text.SetMintOutlineStyle();
+                break;
+            case UIFontStyleType.OutlinePurple:
+                text.SetPurpleOutlineStyle();
+                break;
+            case UIFontStyleType.OutlineBurgundy:
+                text.SetBurgundyOutlineStyle();
+                break;
+            case UIFontStyleType.OutlineGray:
+                text.SetGrayOutlineStyle();
+                break;
+            case UIFontStyleType.Gray:
+                text.SetGrayStyle();
+                break;
+        }
     }
 
     private static void Apply(Label text, string name) =>
