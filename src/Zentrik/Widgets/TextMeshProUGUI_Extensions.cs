@@ -27,27 +27,17 @@ public static class TextMeshProUGUI_Extensions
     /// <summary>Each value takes the style of its name; <see cref="UIFontStyleType.None"/> and unknown values change nothing.</summary>
     public static void SetFontStyle(this Label text, UIFontStyleType type)
     {
-        switch (type)
+        Action<Label>? set = type switch
         {
-            case UIFontStyleType.Normal:
-                text.SetNormalStyle();
-                break;
-            case UIFontStyleType.OutlineMint:
-                text.SetMintOutlineStyle();
-                break;
-            case UIFontStyleType.OutlinePurple:
-                text.SetPurpleOutlineStyle();
-                break;
-            case UIFontStyleType.OutlineBurgundy:
-                text.SetBurgundyOutlineStyle();
-                break;
-            case UIFontStyleType.OutlineGray:
-                text.SetGrayOutlineStyle();
-                break;
-            case UIFontStyleType.Gray:
-                text.SetGrayStyle();
-                break;
-        }
+            UIFontStyleType.Normal => SetNormalStyle,
+            UIFontStyleType.OutlineMint => SetMintOutlineStyle,
+            UIFontStyleType.OutlinePurple => SetPurpleOutlineStyle,
+            UIFontStyleType.OutlineBurgundy => SetBurgundyOutlineStyle,
+            UIFontStyleType.OutlineGray => SetGrayOutlineStyle,
+            UIFontStyleType.Gray => SetGrayStyle,
+            _ => null,
+        };
+        set?.Invoke(text);
     }
 
     private static void Apply(Label text, string name) =>
