@@ -96,7 +96,8 @@ public static class DemoScene
                     Kit.Well(Kit.Text().Named("PlayerRecord").Bind(out view.viewSample1.textRecord))),
                 Panel(view.viewSample2, "Attendance", "Seven days of rewards; a day moves on once today's is taken.",
                     Kit.Well(Kit.Text().Named("AttendanceDays").Bind(out view.viewSample2.textDays))),
-                Panel(view.viewSample3, "Popups", "Each button sends a message; the screen's state opens the popup it names.",
+                Panel(view.viewSample3, "Popups",
+                    "Each button sends a message; the screen's state opens the popup it names. The grey ones are left for a game to fill in.",
                     PopupButtons(view.viewSample3)),
                 Panel(view.viewSample4, "Battle pass", "Ten stars make a tier, and two tiers open each day of the season.",
                     Kit.Well(Kit.Text().Named("PassRecord").Bind(out view.viewSample4.textPass))),
@@ -129,7 +130,11 @@ public static class DemoScene
                 Open("Network", Palette.Second, panel.OnNetworkCheckClick),
                 Open("Rate us", Palette.Special, panel.OnRatingUsClick),
                 Open("Settings", Palette.Special, panel.OnSettingClick),
-                Open("Toast", Palette.Gold, panel.OnToast))
+                Open("Toast", Palette.Gold, panel.OnToast),
+                Open("Reward", Palette.Disabled, panel.OnRewardSingleClick),
+                Open("Cloud data", Palette.Disabled, panel.OnCloudDataClick),
+                Open("Language", Palette.Disabled, panel.OnLanguageClick),
+                Open("Shop", Palette.Disabled, panel.OnShopClick))
             .Spaced(20).Named("PopupButtons").Aligned(Align.Center);
     }
 }

@@ -168,6 +168,7 @@ public class UISample3View : UISamplePanelView<UISample3Model>
 
     public void OnSettingClick() => UIStateManager.Send(ExampleEventName.OpenOptionPopup);
 
+    // The grey buttons: left for a game to fill in.
     public void OnRewardSingleClick() { }
 
     public void OnCloudDataClick() { }

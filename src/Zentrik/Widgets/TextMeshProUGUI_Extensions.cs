@@ -24,12 +24,20 @@ public static class TextMeshProUGUI_Extensions
 
     public static void SetGrayStyle(this Label text) => Apply(text, "Gray");
 
+    /// <summary>Each value takes the style of its name; <see cref="UIFontStyleType.None"/> and unknown values change nothing.</summary>
     public static void SetFontStyle(this Label text, UIFontStyleType type)
     {
-        if (type == UIFontStyleType.Normal)
-            text.SetNormalStyle();
-        else if (type != UIFontStyleType.None && Enum.GetName(type) is { } namesake)
-            Apply(text, namesake);
+        Action<Label>? set = type switch
+        {
+            UIFontStyleType.Normal => SetNormalStyle,
+            UIFontStyleType.OutlineMint => SetMintOutlineStyle,
+            UIFontStyleType.OutlinePurple => SetPurpleOutlineStyle,
+            UIFontStyleType.OutlineBurgundy => SetBurgundyOutlineStyle,
+            UIFontStyleType.OutlineGray => SetGrayOutlineStyle,
+            UIFontStyleType.Gray => SetGrayStyle,
+            _ => null,
+        };
+        set?.Invoke(text);
     }
 
     private static void Apply(Label text, string name) =>

@@ -121,6 +121,17 @@ public sealed class DemoApplicationTests
     }
 
     [Fact]
+    public void The_buttons_left_for_a_game_to_fill_in_can_be_pressed_and_open_nothing()
+    {
+        using var run = SampleRuns.Open(DemoScene.Name);
+
+        run.Tap("Reward").Tap("Cloud data").Tap("Language").Tap("Shop").Wait(0.6);
+
+        Assert.True(UIStateManager.Instance.GetCurState()!.IsEmptyPopup());
+        Assert.Empty(ExampleUIManager.Instance.UIPopupRoot!.Children);
+    }
+
+    [Fact]
     public void The_attendance_without_popup_states_shows_the_week_and_its_close_button_closes_it()
     {
         using var run = SampleRuns.Open(DemoScene.Name);

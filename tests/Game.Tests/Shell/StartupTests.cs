@@ -83,6 +83,28 @@ public class StartupTests
         Assert.True(Math.Abs((UtilTime.Now - Time.DeviceUtc).TotalDays + 3) < 0.01, "the device's date was changed under the game");
     }
 
+    [Theory]
+    [InlineData(ServerMood.Fine)]
+    [InlineData(ServerMood.Down)]
+    public void Loading_with_the_network_sets_the_clock_from_the_server_or_from_the_device_when_the_server_gives_none(
+        ServerMood mood)
+    {
+        using var server = new FakeGameServer { Mood = mood };
+        using var player = Player.Launch(SceneNames.Global);
+        player.Clock.UtcNow += TimeSpan.FromDays(3);
+        GlobalData.Data.IsNetwork = true;
+        NetworkServerData.Data.NetworkAPIServerURL = server.Url;
+        NetworkServerData.Data.NetworkPatchServerURL = server.Url + "/patch";
+        player.Step();
+        UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+        var device = Time.DeviceUtc;
+        player.StepUntilAnswered(() => ShellProbe.Progress.Contains(0.2f));
+
+        Assert.Equal([0.1f, 0.2f], ShellProbe.Progress.SkipWhile(rate => rate == 0));
+        var expected = mood == ServerMood.Fine ? new DateTime(2026, 12, 1, 9, 0, 0, DateTimeKind.Utc) : device;
+        Assert.True(Math.Abs((UtilTime.Now - expected).TotalMinutes) < 1, $"the clock reads {UtilTime.Now:O}");
+    }
+
     private static string? TitleText(string key) => Scenes.Roots.SelectMany(root => root.Subtree())
         .Select(each => each.Get<TextMeshProUGUILocalize>()).FirstOrDefault(label => label?.localizeKey == key)?.text?.Text;
 }

@@ -73,6 +73,8 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(UIFontStyleType.OutlineMint, "OutlineMint")]
+    [InlineData(UIFontStyleType.OutlinePurple, "OutlinePurple")]
     [InlineData(UIFontStyleType.OutlineGray, "OutlineGray")]
     [InlineData(UIFontStyleType.Gray, "Gray")]
     [InlineData(UIFontStyleType.Normal, "")]

@@ -37,28 +37,33 @@ public sealed partial class CheatSystem
 
     public void AddTimeSecond(string n) => MoveClock(ConvertNumber(n, 0), 1);
 
-    public void SubTimeDay(string n) => MoveClock(-(double)ConvertNumber(n, 0), 86400);
+    public void SubTimeDay(string n) => MoveClock(ConvertNumber(n, 0), 86400, isBack: true);
 
-    public void SubTimeHour(string n) => MoveClock(-(double)ConvertNumber(n, 0), 3600);
+    public void SubTimeHour(string n) => MoveClock(ConvertNumber(n, 0), 3600, isBack: true);
 
-    public void SubTimeMinute(string n) => MoveClock(-(double)ConvertNumber(n, 0), 60);
+    public void SubTimeMinute(string n) => MoveClock(ConvertNumber(n, 0), 60, isBack: true);
 
-    public void SubTimeSecond(string n) => MoveClock(-(double)ConvertNumber(n, 0), 1);
+    public void SubTimeSecond(string n) => MoveClock(ConvertNumber(n, 0), 1, isBack: true);
 
     /// <summary>
-    /// Moves the game clock by that many units of the given length. A move that would take the clock past the dates it
-    /// can hold, with a year to spare for the date sums of the timers, is refused: every timer would fail from then on.
+    /// Moves the game clock by that many units of the given length, forward or back. A move that would take the clock past
+    /// the dates it can hold, with a year to spare for the date sums of the timers, is refused: every timer would fail from
+    /// then on.
     /// </summary>
-    private static void MoveClock(double count, double unitSeconds)
+    private static void MoveClock(double count, double unitSeconds, bool isBack = false)
     {
         var seconds = count * unitSeconds;
         var now = UtilTime.Now;
         var earliest = (now - DateTime.MinValue.AddYears(1)).TotalSeconds;
         var latest = (DateTime.MaxValue.AddYears(-1) - now).TotalSeconds;
-        if (seconds < -earliest || seconds > latest)
+        var move = isBack ? -seconds : seconds;
+        if (move < -earliest || move > latest)
             return;
 
-        UtilTime.AddOffset(TimeSpan.FromSeconds(seconds));
+        if (isBack)
+            UtilTime.SubOffset(TimeSpan.FromSeconds(seconds));
+        else
+            UtilTime.AddOffset(TimeSpan.FromSeconds(seconds));
     }
 
     public void ScreenShotMode(string value)

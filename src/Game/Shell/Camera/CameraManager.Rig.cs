@@ -27,7 +27,9 @@ public sealed partial class CameraManager
         manager.controller = main.Add<CameraController>();
         manager.panAndZoom = main.Add<PanAndZoom>();
         (manager.offsetMainCamera, manager.offsetTransition) = (offset, transition);
-        return new SceneObject("CameraManager").Holding(transition).With(manager);
+        var ui = new SceneObject("UICamera");
+        manager.uiCamera = ui.Add(new Camera { LayerMask = 0 });
+        return new SceneObject("CameraManager").Holding(transition, ui).With(manager);
     }
 
     /// <summary>

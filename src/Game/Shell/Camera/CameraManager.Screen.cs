@@ -7,8 +7,24 @@ public sealed partial class CameraManager
     public static Vector3 UICenterPosition => UIWorldPoint(new Vector3(0.5f, 0.5f, 0.5f));
 
     /// <summary>The interface point over a point of the world; the point itself without a world camera.</summary>
-    public static Vector3 TransitionGameToUIWorld(Vector3 position) =>
-        Camera.Main is { } camera ? UIWorldPoint(camera.WorldToViewport(position)) : position;
+    public static Vector3 TransitionGameToUIWorld(Vector3 position) => Camera.Main is not { } camera
+        ? position
+        : InterfaceCamera is { } ui
+            ? camera.TransformCameraWorldPoint(ui, position) with { Z = 0 }
+            : UIWorldPoint(camera.WorldToViewport(position));
+
+    /// <summary>The interface's camera of the mode scene, sized to the screen as it is now; null outside a mode scene.</summary>
+    private static Camera? InterfaceCamera
+    {
+        get
+        {
+            if (!IsValid || Instance.uiCamera.OrNull() is not { } camera)
+                return null;
+
+            camera.Size = Display.Height / 2f;
+            return camera;
+        }
+    }
 
     /// <summary>Where a viewport point lies on the interface.</summary>
     public static Vector3 UIWorldPoint(Vector3 viewport) =>

@@ -17,6 +17,9 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
 
     public float fixedEulerX = 16.8f;
     public Camera mainCamera = null!;
+
+    /// <summary>The interface's camera: it draws nothing, and sees the root canvas in canvas units, its middle at the origin.</summary>
+    public Camera? uiCamera;
     public CameraController controller = null!;
     public PanAndZoom panAndZoom = null!;
     public SceneObject offsetMainCamera = null!;

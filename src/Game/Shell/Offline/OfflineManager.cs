@@ -8,7 +8,7 @@ namespace Sugarloft.Game;
 public sealed class OfflineManager : Singleton<OfflineManager>
 {
     /// <summary>Every income factor but the booster, whose share is worked out on its own.</summary>
-    private const BonusFlags WithoutBooster = (BonusFlags)119;
+    private static readonly BonusFlags WithoutBooster = (BonusFlags)Util.SubBit((int)BonusFlags.All, (int)BonusFlags.Booster);
 
     /// <summary>The first payout after entering a mode; from then on each save moves the offline mark.</summary>
     public void OnStart()

@@ -6,7 +6,7 @@ public sealed partial class GameSceneManager
     public IEnumerator<Wait> CorServerTime()
     {
         var request = NetworkManager.Instance.GetServerTimeAsync();
-        yield return Wait.For(request);
+        yield return Wait.For(StartRoutine(request.AsRoutine()));
 
         var time = request.IsCompletedSuccessfully ? request.Result : DateTime.MinValue;
         if (request.IsFaulted)

@@ -111,7 +111,10 @@ public sealed class ExampleUIOptionPopupView : ExampleUIPopupView<ExampleUIOptio
                 Kit.ButtonRow(
                     ExampleKit.Button(Palette.Go, "ZentrikLocalization_Setting_1012", view.OnCloudSaveClick).Named("CloudSave"),
                     ExampleKit.Button(Palette.Second, "ZentrikLocalization_Setting_1013", view.OnCloudLoadClick).Named("CloudLoad")))
-                .Spaced(20));
+                .Spaced(20),
+            Kit.ButtonRow(
+                ExampleKit.Button(Palette.Second, "ZentrikLocalization_Setting_1014", view.OnRestoreClick).Named("Restore"),
+                ExampleKit.Button(Palette.Second, "ZentrikLocalization_Setting_1015", view.OnHelpClick).Named("Help")));
     }
 
     private static SceneObject Setting(string icon, string key, SceneObject control) =>

@@ -22,6 +22,18 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
+    public void The_restore_and_help_buttons_can_be_pressed_and_leave_the_settings_open_as_they_were()
+    {
+        using var player = ExampleStage.Start();
+        player.Open(ExampleEventName.OpenOptionPopup);
+
+        player.Tap("Restore").Tap("Help").Wait(0.5);
+
+        Assert.IsType<ExampleUIOptionPopupState>(Assert.Single(ExampleStage.Popups));
+        Assert.Equal(("On", "On"), (player.Read("MusicSwitch"), player.Read("SoundSwitch")));
+    }
+
+    [Fact]
     public void The_language_popup_opens_over_the_settings_and_changes_the_language_there_and_then()
     {
         using var player = ExampleStage.Start();

@@ -99,6 +99,21 @@ public class TowerCameraTests
     }
 
     [Fact]
+    public void A_point_of_the_tower_reaches_the_interface_through_the_interface_camera_where_the_screen_shows_it()
+    {
+        using var player = InLobby.Start();
+        var camera = CameraManager.Instance;
+        Assert.Equal((0, camera.mainCamera), (camera.uiCamera!.LayerMask, Engine.Camera.Main));
+
+        var floor = Data.User.Business!.GetBusinessData(BusinessType.Depository)!;
+        var building = ((Business)BusinessManager.Instance.GetBusiness(floor.key)!).SceneObject.Position;
+        var onScreen = camera.mainCamera.WorldToScreen(building) - (Display.Size / 2);
+        var onInterface = CameraManager.TransitionGameToUIWorld(building);
+        Assert.True(Vector2.Distance(onScreen, onInterface.AsVector2()) < 0.01f && onInterface.Z == 0,
+            $"the floor shows at {onScreen} on the screen, and at {onInterface} on the interface");
+    }
+
+    [Fact]
     public void A_touch_opens_a_ring_where_it_landed_which_then_goes_back_to_its_pool()
     {
         using var player = InLobby.Start();
