@@ -5,11 +5,13 @@ namespace Sugarloft.Game.Tests.UI.Area;
 /// <summary>A quest's card in the panel wears one look at a time: under way, or achieved with its claim button.</summary>
 public sealed class QuestSlotTests
 {
+    private static UIAreaQuestElement TopSlot => UIManager.Instance.GetRootMode()!.UIAreaQuestView!.areaQuest.questElements[0];
+
     [Fact]
     public void A_quest_card_swaps_to_the_achieved_look_and_back_as_its_count_crosses_the_goal()
     {
         using var player = Offers.ReturnedToTower();
-        var element = UIManager.Instance.GetRootMode()!.UIAreaQuestView!.areaQuest.questElements[0];
+        var element = TopSlot;
         var quest = element.questData!;
         var start = quest.currentValue;
 
