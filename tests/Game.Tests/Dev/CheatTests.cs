@@ -238,6 +238,6 @@ public sealed class CheatTests : IDisposable
         player.Enter(line);
 
         Assert.Equal(!free, CameraManager.Instance.controller.Boundaries.Enabled);
-        Assert.Equal(free ? 9999 : 1.9f, CameraManager.Instance.panAndZoom.MaxZoomIn);
+        Assert.Equal(free ? 9999 : 1.9f, CameraManager.Instance.proPanAndZoom.MaxZoomIn);
     }
 }

@@ -17,7 +17,7 @@ public class UIAlertRewardPopupTests
         Assert.Equal(Localize.Get(claimKey), view.textReward!.Text);
         Assert.Equal(offered, player.Sees("ClaimMore"));
         Assert.Equal(offered, player.Sees("ShopBanner"));
-        Assert.Equal(offered ? view.colorClaimBesideAdvert : view.colorClaimAlone, view.imageRewardButton!.Color);
+        Assert.Equal(offered ? view.colorRewardRed : view.colorRewardYellow, view.imageRewardButton!.Color);
         if (offered)
             Assert.Equal($"{Localize.Get(TableKeys.LOC_Common_9)} x2", view.priceAdsReward!.TextPriceText!.Text);
     }

@@ -35,11 +35,11 @@ public class ModeChangeTests
         player.Tap("Tab_Shop").Step();
         Assert.IsType<UIShopState>(lobby.CurState);
         Assert.Null(UIStateManager.Instance.GetSubState<UIAreaState>());
-        Assert.False(CameraManager.Instance.panAndZoom.Enabled, "dragging on another tab leaves the world alone");
+        Assert.False(CameraManager.Instance.proPanAndZoom.Enabled, "dragging on another tab leaves the world alone");
 
         player.Tap("Tab_Tower").Step();
         Assert.IsType<UIAreaState>(lobby.CurState);
-        Assert.True(CameraManager.Instance.panAndZoom.Enabled);
+        Assert.True(CameraManager.Instance.proPanAndZoom.Enabled);
     }
 
     [Theory]

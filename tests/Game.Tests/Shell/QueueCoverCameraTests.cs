@@ -149,12 +149,12 @@ public class QueueCoverCameraTests
         var called = 0;
         camera.IntroZoom(() => called++, 0.3f);
         Assert.Equal(camera.MaxZoom, camera.mainCamera.Size);
-        Assert.False(camera.panAndZoom.Enabled);
+        Assert.False(camera.proPanAndZoom.Enabled);
         player.Wait(1.7);
         Assert.Equal(0, called);
         player.Wait(0.2);
         Assert.Equal(1, called);
         Assert.Equal(start, camera.mainCamera.Size, 3);
-        Assert.True(camera.panAndZoom.Enabled);
+        Assert.True(camera.proPanAndZoom.Enabled);
     }
 }

@@ -151,7 +151,7 @@ public class EngineScriptTests
 
         StartTutorial(TutorialType.Area_Scenario_1_1);
         Assert.True(camera.UnitFocusZoom > 0);
-        Assert.False(camera.panAndZoom.Enabled);
+        Assert.False(camera.proPanAndZoom.Enabled);
 
         Send("Go1");
         Assert.Equal(0, camera.UnitFocusZoom);
@@ -161,7 +161,7 @@ public class EngineScriptTests
         Assert.True(Running!.CurrentStepData!.isStarted);
         Assert.Equal(0, camera.UnitFocusZoom);
         run.Player.Wait(1);
-        Assert.True(camera.panAndZoom.Enabled);
+        Assert.True(camera.proPanAndZoom.Enabled);
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed partial class CheatSystem
         }
 
         camera.controller.Boundaries.Enabled = !on;
-        var zoom = camera.panAndZoom;
+        var zoom = camera.proPanAndZoom;
         zoom.DragSpeed = on ? new Vector2(1.5f, 1.5f) : new Vector2(0, 1.5f);
         (zoom.MaxZoomIn, zoom.SoftZoomIn, zoom.MaxZoomOut, zoom.SoftZoomOut, zoom.ZoomSmoothness) = on
             ? (9999f, 9999f, 9999f, 9999f, 0f)

@@ -25,6 +25,12 @@ public sealed class GoogleManager : MonoSingletonWithCreateDontDestory<GoogleMan
     public void SignIn(Action<string>? callback)
     {
         signInCallback = callback;
+        OnSignIn();
+    }
+
+    /// <summary>The interactive sign-in; without a provider on this device it ends as a cancel.</summary>
+    private void OnSignIn()
+    {
         if (Services.Find<IAccountProviderKit>() is not { } kit)
         {
             Report(CanceledMarker);

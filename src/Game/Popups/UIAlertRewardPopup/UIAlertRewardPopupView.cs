@@ -15,8 +15,8 @@ public sealed class UIAlertRewardPopupView : UIBasePopupView<UIAlertRewardPopupM
     public SceneObject? goRewardButton;
     public SceneObject? goAdsRewardButton;
     public UIPrice? priceAdsReward;
-    public Color colorClaimAlone = Palette.Go;
-    public Color colorClaimBesideAdvert = Palette.Second;
+    public Color colorRewardYellow = Palette.Go;
+    public Color colorRewardRed = Palette.Second;
     public SceneObject? goCloseButton;
     public UIShopBanner? banner;
 
@@ -41,13 +41,13 @@ public sealed class UIAlertRewardPopupView : UIBasePopupView<UIAlertRewardPopupM
         goCloseButton.OrNull()?.SetActive(param.ButtonType.HasFlag(PopupButtonFlags.Close));
         if (param.rewardRate < 2)
         {
-            imageRewardButton.OrNull()?.Color = colorClaimAlone;
+            imageRewardButton.OrNull()?.Color = colorRewardYellow;
             textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_12);
             goAdsRewardButton.OrNull()?.SetActive(false);
             return;
         }
 
-        imageRewardButton.OrNull()?.Color = colorClaimBesideAdvert;
+        imageRewardButton.OrNull()?.Color = colorRewardRed;
         textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_9);
         goAdsRewardButton.OrNull()?.SetActive(true);
         banner.OrNull()?.OnEnter(ShopProductType.NoAdsController);

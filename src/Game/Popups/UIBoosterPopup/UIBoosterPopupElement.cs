@@ -17,7 +17,7 @@ public sealed class UIBoosterPopupElement : Component
     public Label? textTime;
     public FillBar? slider;
     public Label? sliderTextTime;
-    public SelectValue<Color> selectBG = new(Palette.Well, Palette.Gold);
+    public SelectValue<Color> selectBGName = new(Palette.Well, Palette.Gold);
     public SelectValue<Color> selectColorText = new(Palette.Quiet, Palette.Ink);
     public Color colorPrev = Palette.Gold.Darker(0.2f);
     public Color colorCurrent = Palette.White;
@@ -37,12 +37,12 @@ public sealed class UIBoosterPopupElement : Component
 
         textTime.OrNull()?.Text = string.Format(CultureInfo.InvariantCulture, "{0}m", minutes);
         var isPast = booster.IsBooster() && index < booster.index;
-        Paint(isPast ? selectBG.Select : selectBG.Unselect, isPast ? colorPrev : colorNext, selectColorText.Unselect);
+        Paint(isPast ? selectBGName.Select : selectBGName.Unselect, isPast ? colorPrev : colorNext, selectColorText.Unselect);
     }
 
     private void ShowRunning(BoosterData booster, Action onEnd)
     {
-        Paint(selectBG.Select, colorCurrent, selectColorText.Select);
+        Paint(selectBGName.Select, colorCurrent, selectColorText.Select);
         textTime.OrNull()?.SceneObject.SetActive(false);
         slider.OrNull()?.SceneObject.SetActive(true);
         var end = UtilTime.Now + booster.GetRemainTime();

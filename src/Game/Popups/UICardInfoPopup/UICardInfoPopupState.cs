@@ -103,7 +103,7 @@ public sealed class UICardInfoPopupState : UIBasePopupState<UICardInfoPopupModel
             return;
         }
 
-        var before = Model.CardData?.Equip.TableCardData?.unitKey ?? "";
+        var prevUnitKey = Model.CardData?.Equip.TableCardData?.unitKey ?? "";
         if (Model.EquipCardData?.key == entry.key)
             return;
 
@@ -111,19 +111,19 @@ public sealed class UICardInfoPopupState : UIBasePopupState<UICardInfoPopupModel
         Model.OnEquip();
         View.OrNull()?.OnRefresh();
         View.OrNull()?.OnRefreshSkin();
-        Redress(before);
+        Redress(prevUnitKey);
         SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Char_Touch);
     }
 
     private void Reapply()
     {
-        var before = Model.CardData?.Equip.TableCardData?.unitKey ?? "";
+        var prevUnitKey = Model.CardData?.Equip.TableCardData?.unitKey ?? "";
         Model.OnEquip();
         View.OrNull()?.OnRefresh();
-        Redress(before);
+        Redress(prevUnitKey);
     }
 
     /// <summary>Every floor sends off its cats of the old look, and they come back in the new one.</summary>
-    private static void Redress(string unitKey) =>
-        BusinessManager.Instance.ForEach((_, floor) => (floor as Business)?.OnUnitChange(unitKey));
+    private static void Redress(string prevUnitKey) =>
+        BusinessManager.Instance.ForEach((_, floor) => (floor as Business)?.OnUnitChange(prevUnitKey));
 }

@@ -6,7 +6,7 @@ namespace Sugarloft.Game;
 /// <summary>The card's name over its cat, its profile beside it, its three rates, and a shelf of its looks.</summary>
 public sealed class UICardInfoPopupView : UIBasePopupView<UICardInfoPopupModel>, IListSource
 {
-    private static readonly Func<SceneObject> buildCell = UICardInfoPopupScrollFrame.Build;
+    private static readonly Func<SceneObject> scrollFrame = UICardInfoPopupScrollFrame.Build;
 
     public Label? textTitle;
     public Image? imageBusiness;
@@ -65,7 +65,7 @@ public sealed class UICardInfoPopupView : UIBasePopupView<UICardInfoPopupModel>,
 
     public ListCell? GetCellView(int index)
     {
-        var cell = list!.GetCell<UICardInfoPopupScrollFrame>(buildCell);
+        var cell = list!.GetCell<UICardInfoPopupScrollFrame>(scrollFrame);
         cell.OnEnter(Model, Model.CardDataList[index]);
         return cell;
     }

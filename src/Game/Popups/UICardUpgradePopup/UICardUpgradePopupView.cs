@@ -64,10 +64,14 @@ public sealed class UICardUpgradePopupView : UIBasePopupView<UICardUpgradePopupM
         textLeftIncome.OrNull()?.Text = Times(entry.TableCardPrevLevelData?.incomeRate ?? 0);
         textRightIncome.OrNull()?.Text = Times(entry.IncomeRate);
         if (AuraOf(entry.GradeType) is { } aura)
-        {
-            foreach (var image in imageAuras)
-                image.Color = aura.WithAlpha(image.Color.A);
-        }
+            SetAuraColor(aura);
+    }
+
+    /// <summary>Each aura keeps its own see-through.</summary>
+    private void SetAuraColor(Color color)
+    {
+        foreach (var image in imageAuras)
+            image.Color = color.WithAlpha(image.Color.A);
     }
 
     /// <summary>The reveal: the glow drops, the cat cheers, and the sparkles burst.</summary>

@@ -49,7 +49,7 @@ public sealed class AccountLink(Action refresh)
             if (isLinked)
             {
                 Mark(isApple, account);
-                _ = KeepLocalAsync();
+                _ = OnLocalSuccess();
             }
             else
             {
@@ -74,12 +74,12 @@ public sealed class AccountLink(Action refresh)
                 return;
             }
 
-            _ = ChooseAsync(
-                record => _ = TakeCloudAsync(isApple, record),
+            _ = OnCloudData(
+                record => _ = OnCloudSuccess(isApple, record),
                 () =>
                 {
                     Mark(isApple, Data.User.Account);
-                    _ = KeepLocalAsync();
+                    _ = OnLocalSuccess();
                 },
                 () => _ = BackToGuestAsync());
         }
@@ -91,7 +91,7 @@ public sealed class AccountLink(Action refresh)
     }
 
     /// <summary>Only an empty server copy means no progress; one that can't be read or fetched ends as a cancel.</summary>
-    private static async Task ChooseAsync(Action<UserDatas> onCloud, Action onLocal, Action onCancel)
+    private static async Task OnCloudData(Action<UserDatas> onCloud, Action onSuccess, Action onCancel)
     {
         Cover?.Show(0, null);
         var player = await Net.GetPlayerDataAsync();
@@ -103,7 +103,7 @@ public sealed class AccountLink(Action refresh)
         }
         else if (player.PlayData is not { HasValues: true })
         {
-            onLocal();
+            onSuccess();
         }
         else if (NetworkManager.ToLocalData(player) is not { } record)
         {
@@ -114,13 +114,13 @@ public sealed class AccountLink(Action refresh)
         {
             UIStateManager.Send(EventName.Popup.UICloudDataPopupState, UICloudDataPopupParam.Create(record)
                 .SetCloudCallback(() => onCloud(record))
-                .SetLocalCallback(onLocal)
+                .SetLocalCallback(onSuccess)
                 .SetCancelCallback(onCancel));
         }
     }
 
     /// <summary>The server progress replaces the local one, carrying this computer's live account, and the tower reloads.</summary>
-    private static async Task TakeCloudAsync(bool isApple, UserDatas record)
+    private static async Task OnCloudSuccess(bool isApple, UserDatas cloudDatas)
     {
         Cover?.Show(0, null);
         Mark(isApple, Data.User.Account);
@@ -131,13 +131,13 @@ public sealed class AccountLink(Action refresh)
         Cover?.Hide();
         GameSceneManager.Instance.ChangeScene<GameLobbyReadyState>(() =>
         {
-            if (Data.User.Account is { } live && record.account is { } taken)
+            if (Data.User.Account is { } live && cloudDatas.account is { } taken)
             {
                 (taken.userId, taken.refreshToken, taken.serverSignature) = (live.userId, live.refreshToken, live.serverSignature);
                 (taken.isGoogleConnected, taken.isAppleConnected) = (live.isGoogleConnected, live.isAppleConnected);
             }
 
-            Data.User.Datas?.SetData(record);
+            Data.User.Datas?.SetData(cloudDatas);
             Data.IsLockSave = false;
             Data.SaveData(0);
             Data.OnSwitchMode(ModeType.Scenario);
@@ -145,7 +145,7 @@ public sealed class AccountLink(Action refresh)
     }
 
     /// <summary>The local progress goes up to the now current account; a failure is told, and the cover goes either way.</summary>
-    private async Task KeepLocalAsync()
+    private async Task OnLocalSuccess()
     {
         Cover?.Show(0, null);
         if (Net.IsAccountHeld)

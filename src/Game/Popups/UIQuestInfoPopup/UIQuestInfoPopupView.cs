@@ -21,8 +21,8 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
     public SceneObject? goRewardButton;
     public SceneObject? goAdsRewardButton;
     public UIPrice? priceAdsReward;
-    public Color colorClaimAlone = Palette.Go;
-    public Color colorClaimBesideAdvert = Palette.Second;
+    public Color colorRewardYellow = Palette.Go;
+    public Color colorRewardRed = Palette.Second;
     public UIShopBanner? banner;
 
     private static string AdsPlacement => Define.ModeName(TableKeys.DNL_MODE_LOG_RNS_ADS_QUEST_REWARD);
@@ -66,7 +66,7 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
         var rate = AdsRate(quest);
         if (achieved && rate > 1)
         {
-            imageRewardButton.OrNull()?.Color = colorClaimBesideAdvert;
+            imageRewardButton.OrNull()?.Color = colorRewardRed;
             goAdsRewardButton.OrNull()?.SetActive(true);
             banner.OrNull()?.OnEnter(ShopProductType.NoAdsController);
             textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_9);
@@ -81,7 +81,7 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
         }
 
         if (achieved)
-            imageRewardButton.OrNull()?.Color = colorClaimAlone;
+            imageRewardButton.OrNull()?.Color = colorRewardYellow;
 
         textReward.OrNull()?.Text = Localize.Get(TableKeys.LOC_Common_12);
         goAdsRewardButton.OrNull()?.SetActive(false);
@@ -130,7 +130,20 @@ public sealed class UIQuestInfoPopupView : UIBasePopupView<UIQuestInfoPopupModel
         OnCloseClick();
         RewardManager.Instance.AddRewardEffect(bundle, Reason, null);
         UIStateManager.Send(EventName.Quest.Complete, quest);
-        QuestRewards.AfterReward();
+        PostReward();
+    }
+
+    /// <summary>What follows every claimed quest, however it was claimed: gems for the piggy bank and an upload.</summary>
+    private static void PostReward()
+    {
+        var piggyLocked = Data.User.LockContents?.IsLockContents(LockContentsType.PiggyBank) ?? true;
+        if (!piggyLocked && Data.User.Property?.IsProperty(PropertyKey.PiggyBank) != true && Data.User.Environment is { } environment)
+        {
+            environment.PiggyBank.AddGem((int)Define.ModeValue(TableKeys.DNL_MODE_SHOP_PIGGYBANK_QUEST_COMPLATE_GEM_AMOUNT));
+            NoticeIconManager.Instance.OnRefreshNotice(NoticeIconType.PiggyBank);
+        }
+
+        NetworkManager.UploadInBackground("a quest");
     }
 
     private static int AdsRate(QuestData quest) => quest.TableQuestLevel?.rewardAdsRate ?? 0;

@@ -9,7 +9,7 @@ public sealed class UIRewardPopupModel : UIBasePopupModel
 
     public UIRewardPopupParam? Param => BaseParam as UIRewardPopupParam;
 
-    public RewardKindData? RewardKind => Param?.rewardKind;
+    public RewardKindData? RewardKind => Param?.rewardKindData;
 
     public List<RewardData> RewardDataList => RewardKind?.rewardList ?? [];
 

@@ -7,14 +7,14 @@ public sealed class UIRewardPopupParam : Zentrik.UI.UIPopupParam<UIRewardPopupPa
     public const string SingleName = "UIRewardSinglePopup";
     public const string BoxName = "UIRewardBoxPopup";
 
-    public RewardKindData? rewardKind;
+    public RewardKindData? rewardKindData;
 
-    public static UIRewardPopupParam Create(RewardKindData rewardKind)
+    public static UIRewardPopupParam Create(RewardKindData rewardKindData)
     {
         var param = Create();
-        param.rewardKind = rewardKind;
+        param.rewardKindData = rewardKindData;
         return param;
     }
 
-    protected override void OnReset() => rewardKind = null;
+    protected override void OnReset() => rewardKindData = null;
 }

@@ -178,6 +178,18 @@ public sealed class UIRoulettePanel : Component
         var index = Math.Clamp(model.selectIndex, 0, wheel.Slots - 1);
         var angle = TargetAngle(index, wheel.Slots, rotateCount, Rand.Range(0f, 1f));
 
+        foreach (var step in CorSpin(wheel, index, angle, spinDuration))
+            yield return step;
+
+        foreach (var step in CorSelect(index))
+            yield return step;
+
+        UIStateManager.Send(EventName.UIRoulettePopupState.OnSpinComplete);
+    }
+
+    /// <summary>The turn itself, with its rumble, until the wheel rests on the winner's slot at the given angle.</summary>
+    private IEnumerable<Wait> CorSpin(RouletteWheel wheel, int index, float angle, float spinDuration)
+    {
         // The wheel counts its turn the other way round, so the rest point within the slot is the same offset.
         var offset = angle - (rotateCount * 360) - (unitAngle * index);
         SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Roulette_Rotate);
@@ -185,11 +197,6 @@ public sealed class UIRoulettePanel : Component
         yield return Wait.Until(() => !wheel.IsSpinning);
         yield return Wait.Seconds(StopPause);
         SoundManager.Instance.OnStopSFX(TableKeys.Sound_Sfx_Roulette_Rotate);
-
-        foreach (var step in CorSelect(index))
-            yield return step;
-
-        UIStateManager.Send(EventName.UIRoulettePopupState.OnSpinComplete);
     }
 
     /// <summary>The winner's tile springs and its sector blinks four times while the others dim.</summary>

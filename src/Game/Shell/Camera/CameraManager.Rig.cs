@@ -25,7 +25,7 @@ public sealed partial class CameraManager
         var main = new SceneObject("MainCamera", offset) { LocalPosition = new Vector3(0, 4 + StreetToMiddle, -back), LocalEulerAngles = new Vector3(manager.fixedEulerX, 0, 0) };
         manager.mainCamera = main.Add(new Camera { Size = RestingSize, Background = Color.Lerp(Palette.Second, Palette.White, 0.42f) });
         manager.controller = main.Add<CameraController>();
-        manager.panAndZoom = main.Add<PanAndZoom>();
+        manager.proPanAndZoom = main.Add<PanAndZoom>();
         (manager.offsetMainCamera, manager.offsetTransition) = (offset, transition);
         var ui = new SceneObject("UICamera");
         manager.uiCamera = ui.Add(new Camera { LayerMask = 0 });

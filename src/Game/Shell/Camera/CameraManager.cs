@@ -21,7 +21,7 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     /// <summary>The interface's camera: it draws nothing, and sees the root canvas in canvas units, its middle at the origin.</summary>
     public Camera? uiCamera;
     public CameraController controller = null!;
-    public PanAndZoom panAndZoom = null!;
+    public PanAndZoom proPanAndZoom = null!;
     public SceneObject offsetMainCamera = null!;
     public SceneObject offsetTransition = null!;
 
@@ -42,16 +42,16 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
     /// <summary>The size the camera rests at in this scene.</summary>
     public float StartZoom => startZoom;
 
-    public float MinZoom => startZoom / panAndZoom.MaxZoomIn;
+    public float MinZoom => startZoom / proPanAndZoom.MaxZoomIn;
 
-    public float MaxZoom => startZoom * panAndZoom.MaxZoomOut;
+    public float MaxZoom => startZoom * proPanAndZoom.MaxZoomOut;
 
     /// <summary>The size the camera goes back to when the floor's focus ends; 0 without one.</summary>
     public float BusinessFocusZoom => businessFocusZoom;
 
     public float UnitFocusZoom => unitFocusZoom;
 
-    public void SetPanAndZoomEnable(bool isEnable) => panAndZoom.Enabled = isEnable;
+    public void SetPanAndZoomEnable(bool isEnable) => proPanAndZoom.Enabled = isEnable;
 
     /// <summary>Starts from the widest view and settles on the usual one, with the player's hands off meanwhile.</summary>
     public void IntroZoom(Action? callback, float delay)
@@ -115,7 +115,7 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
 
     private void Follow(SceneObject target, Vector2 influence, Vector2 offset)
     {
-        panAndZoom.CancelZoom();
+        proPanAndZoom.CancelZoom();
         SetPanAndZoomEnable(false);
         controller.Targets.Clear();
         controller.AddTarget(target, influence.X, influence.Y, offset);

@@ -26,7 +26,7 @@ public static class ModeScenes
             Kit.Layer("Mode",
                     AreaHud.Build(ui),
                     Kit.Layer("TopBar", UITopBarView.Build().Bind(out ui.UITopBarView)).Bind(out view.goUITopBar),
-                    Kit.Layer("Update").With(ui.UIUpdateView = new UIUpdateView()).Untouchable(),
+                    Kit.Layer("Update").With(ui.UIUpdateView = new UILobbyUpdateView()).Untouchable(),
                     MenuBar.Build(view).Bind(out view.goUIMenu))
                 .With(view.canvasGroup = new CanvasGroup()).With(view),
             Kit.Layer("Popups").Bind(out ui.UIPopupRoot),

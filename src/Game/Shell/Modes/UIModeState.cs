@@ -6,7 +6,7 @@ namespace Sugarloft.Game;
 /// A mode's screen: its view and the four menu tabs, of which it keeps only the current one. The Area tab opens first.
 /// </summary>
 public abstract class UIModeState<TModel, TView> : BaseUISubState
-    where TModel : UIModel, new()
+    where TModel : UIModeModel, new()
     where TView : UIModeView<TModel>
 {
     private BaseUISubState? curState;
@@ -162,9 +162,12 @@ public abstract class UIModeState<TModel, TView> : BaseUISubState
     }
 }
 
-public sealed class UILobbyModel : UIModel;
+/// <summary>What every play mode's screen is entered with; the modes keep nothing in it yet.</summary>
+public abstract class UIModeModel : UIModel;
 
-public sealed class UIEventModel : UIModel;
+public sealed class UILobbyModel : UIModeModel;
+
+public sealed class UIEventModel : UIModeModel;
 
 public sealed class UILobbyState : UIModeState<UILobbyModel, UILobbyView>
 {

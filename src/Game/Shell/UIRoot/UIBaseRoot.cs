@@ -23,7 +23,7 @@ public sealed class UIRootTitle : UIBaseRoot
 /// <summary>The interface of a mode's scene.</summary>
 public class UIRootMode : UIBaseRoot
 {
-    public UIUpdateView? UIUpdateView;
+    public UILobbyUpdateView? UIUpdateView;
     public UIAreaView? UIAreaView;
     public UIAreaContentsView? UIAreaContentsView;
     public UIAreaContentsAdRewardDronView? UIAreaContentsAdRewardDronView;

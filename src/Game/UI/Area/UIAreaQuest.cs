@@ -52,6 +52,9 @@ public sealed class UIAreaQuestElement : Component, ITutorialTargetObject
     public Label textProgres = null!;
     public Idle? animatorDone;
 
+    /// <summary>The look the quest wears now: achieved or still in progress.</summary>
+    public SceneObject CurrenctPanel => questData?.IsAchieve == true ? panelDone : panelAppear;
+
     public string Key => questData?.key ?? "";
 
     public string TutorialTargetKey => Key;
@@ -69,8 +72,9 @@ public sealed class UIAreaQuestElement : Component, ITutorialTargetObject
         if (questData is not { } quest)
             return;
 
-        panelAppear.SetActive(!quest.IsAchieve);
-        panelDone.SetActive(quest.IsAchieve);
+        panelAppear.SetActive(false);
+        panelDone.SetActive(false);
+        CurrenctPanel.SetActive(true);
         var icon = quest.TableQuest?.iconName is { Length: > 0 } named ? named : quest.GetIconNameFromCheckKey();
         imageQuestIcon.Sprite = Resource.GetSprite(icon) ?? Resource.GetSprite("Icon_Area_Quest");
         textDescription.Text = quest.GetDescription();

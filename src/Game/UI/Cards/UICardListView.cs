@@ -10,7 +10,7 @@ public sealed class UICardListView : IUIBaseView<UICardListModel>, IListSource
 
     private const float ListHeight = 1340;
 
-    private static readonly Func<SceneObject> buildTitle = UICardCategoriFrame.Build;
+    private static readonly Func<SceneObject> uiCardCategoriFrame = UICardCategoriFrame.Build;
     private static readonly Func<SceneObject> buildRow = UICardFrame.Build;
 
     public Label TextCardCount = null!;
@@ -57,7 +57,7 @@ public sealed class UICardListView : IUIBaseView<UICardListModel>, IListSource
         switch (Model.CellDataList[index])
         {
             case UICardListModel.CellCategoriData title:
-                var titleCell = list.GetCell<UICardCategoriFrame>(buildTitle);
+                var titleCell = list.GetCell<UICardCategoriFrame>(uiCardCategoriFrame);
                 titleCell.OnEnter(title.businessKey);
                 return titleCell;
             case UICardListModel.CellFrameData row:

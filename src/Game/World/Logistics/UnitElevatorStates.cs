@@ -8,6 +8,8 @@ public sealed class UnitElevatorView : GameUnitView
     public Vector2 boxCell;
     public Vector2 boxIconCell;
 
+    public GameUnitSkinElevator? SkinElevator => unitSkin.OrNull() as GameUnitSkinElevator;
+
     public override void OnEnter(GameActorModel actorModel)
     {
         base.OnEnter(actorModel);
@@ -15,7 +17,7 @@ public sealed class UnitElevatorView : GameUnitView
         if (modelElevator?.MyBusinessData?.TableBusiness is { } row)
         {
             (boxCell, boxIconCell) = (row.boxUVOffset, row.boxIconUVOffset);
-            (unitSkin.OrNull() as GameUnitSkinLogistics)?.SetBoxes(row);
+            SkinElevator?.SetBoxes(row);
         }
 
         storageLogistics.OrNull()?.OnEnter(actorModel);

@@ -100,13 +100,15 @@ public sealed class UnitTransportView : GameUnitView
     public Vector2 boxCell;
     public Vector2 boxIconCell;
 
+    public GameUnitSkinTransport? SkinTransport => unitSkin.OrNull() as GameUnitSkinTransport;
+
     public override void OnEnter(GameActorModel actorModel)
     {
         base.OnEnter(actorModel);
         if (model?.MyBusinessData?.TableBusiness is { } row)
         {
             (boxCell, boxIconCell) = (row.boxUVOffset, row.boxIconUVOffset);
-            (unitSkin.OrNull() as GameUnitSkinLogistics)?.SetBoxes(row);
+            SkinTransport?.SetBoxes(row);
         }
 
         storageLogistics.OrNull()?.OnEnter(actorModel);
@@ -119,7 +121,7 @@ public sealed class UnitTransportView : GameUnitView
     /// <summary>The truck's working parts answer its animations, rather than a body.</summary>
     public override void OnPlayAnimation()
     {
-        var parts = animatorWork.OrNull() ?? (unitSkin.OrNull() as GameUnitSkinTransport)?.animatorWork.OrNull();
+        var parts = animatorWork.OrNull() ?? SkinTransport?.animatorWork.OrNull();
         if (parts is { } animator && model?.Status?.animationName is { Length: > 0 } name)
             animator.SetTrigger(name);
     }

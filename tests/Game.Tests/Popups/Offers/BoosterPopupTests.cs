@@ -58,7 +58,7 @@ public class BoosterPopupTests
         player.BackInTower(secondsAway: 10 * 60).OpenBy("Booster");
         Assert.Equal(2, Booster.Count);
         Assert.StartsWith("19M", View.elements[1]!.sliderTextTime!.Text, StringComparison.Ordinal);
-        Assert.True(View.elements[0]!.imageBG!.Color == View.elements[0]!.selectBG.Select, "a passed step stays lit");
+        Assert.True(View.elements[0]!.imageBG!.Color == View.elements[0]!.selectBGName.Select, "a passed step stays lit");
 
         player.Wait(20 * 60);
         Assert.All(View.elements, element => Assert.False(element!.slider!.SceneObject.IsActiveInTree));

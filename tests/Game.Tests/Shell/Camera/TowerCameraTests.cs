@@ -57,14 +57,14 @@ public class TowerCameraTests
         player.WheelAt(grass, 30).Wait(0.2);
         Assert.True(camera.mainCamera.Size >= camera.MinZoom - 1e-3f);
         player.Wait(2);
-        Assert.Equal(start / camera.panAndZoom.SoftZoomIn, camera.mainCamera.Size, 2);
+        Assert.Equal(start / camera.proPanAndZoom.SoftZoomIn, camera.mainCamera.Size, 2);
 
         var overlay = BusinessManager.Instance.GetUIBusiness(Data.User.Business!.GetBusinessData(BusinessType.Depository)!.key) as UIBusiness;
         Assert.Equal(1, overlay!.rtRoot.SceneObject.LocalScale.X, 3);
 
         player.WheelAt(grass, -40).Wait(2);
-        Assert.Equal(start * camera.panAndZoom.SoftZoomOut, camera.mainCamera.Size, 2);
-        Assert.Equal(1 / camera.panAndZoom.SoftZoomOut, overlay.rtRoot.SceneObject.LocalScale.X, 2);
+        Assert.Equal(start * camera.proPanAndZoom.SoftZoomOut, camera.mainCamera.Size, 2);
+        Assert.Equal(1 / camera.proPanAndZoom.SoftZoomOut, overlay.rtRoot.SceneObject.LocalScale.X, 2);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public class AreaOpeningTests
         player.WaitUntil(() => heard.Count(EventName.UI.OnIntroActive) > 0);
         Assert.False(UIManager.Instance.goLockScreen.IsActive);
         Assert.True(camera.mainCamera.Size < widest, "the intro has zoomed in");
-        Assert.True(camera.panAndZoom.Enabled);
+        Assert.True(camera.proPanAndZoom.Enabled);
 
         player.Step(3);
         Assert.Equal([EventName.Popup.UITermsPopupState], Greetings(heard));
