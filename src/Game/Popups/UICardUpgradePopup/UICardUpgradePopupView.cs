@@ -56,7 +56,7 @@ public sealed class UICardUpgradePopupView : UIBasePopupView<UICardUpgradePopupM
             offsetUnit.OrNull()?.Show(entry, UnitAnimationName.UI_Idle_1);
         SetTintPhase(0);
         Tweens.Kill(this);
-        Tweens.Float(0, 1, GlowSeconds, SetTintPhase).SetDelay(GlowDelay).SetEase(Ease.InQuad).SetId(this).OnComplete(OnFadeOut);
+        Tweens.Float(0, 1, GlowSeconds, SetTintPhase).SetDelay(GlowDelay).SetId(this).OnComplete(OnFadeOut);
 
         textCardName.OrNull()?.Text = Localize.Get(entry.NameKey);
         CardPieces.ShowBadge(imageBusiness, Resource.GetSprite(entry.TableBusinessData?.iconName));
