@@ -1,3 +1,4 @@
+using System.Reflection;
 using Sugarloft.Game.Tests.Shell;
 
 namespace Sugarloft.Game.Tests.Popups;
@@ -27,6 +28,10 @@ public sealed class SettingsPopupTests
 
         // Playing without the network, there is no account to link.
         Assert.False(player.Sees("SignIn"));
+
+        // The game's version, the same that the title shows, not the framework's.
+        var version = typeof(UIOptionPopupView).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+        Assert.Equal("Ver : " + version, player.Read("Version"));
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class UIOptionPopupView : UIBasePopupView<UIOptionPopupModel>
         var account = Data.User.Account;
         // A player not yet known to the server has no ID, and a bare "ID :" reads as something missing.
         textID.OrNull()?.Text = string.IsNullOrEmpty(account?.userId) ? "" : "ID : " + account.userId;
-        textVersion.OrNull()?.Text = "Ver : " + ZentrikVersion.VersionName;
+        // The game's own version, as the title shows it.
+        textVersion.OrNull()?.Text = "Ver : " + UITitleView.Version;
         toggleSFX.SetToggle(option.isSFX, false);
         toggleBGM.SetToggle(option.isBGM, false);
         togglePush.SetToggle(option.isPush, false);
