@@ -32,6 +32,9 @@ public sealed class SettingsPopupTests
         // The game's version, the same that the title shows, not the framework's.
         var version = typeof(UIOptionPopupView).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
         Assert.Equal("Ver : " + version, player.Read("Version"));
+
+        // The version record that the error alerts, the support mail and the update check read holds the same version.
+        Assert.Equal(version, ZentrikVersion.VersionName);
     }
 
     [Fact]
