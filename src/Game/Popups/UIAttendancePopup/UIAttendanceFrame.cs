@@ -12,7 +12,8 @@ public sealed class UIAttendanceFrame : ListCell
     public AttendanceData? attendanceData;
     public Label? textDay;
     public Plate? imageDayBG;
-    public Box? imageTrack;
+    public Box? imageTrackIn;
+    public Box? imageTrackOut;
     public UIAttendanceRewardElement? normalElement;
     public UIAttendanceRewardElement? premiumElement;
 
@@ -31,7 +32,8 @@ public sealed class UIAttendanceFrame : ListCell
         textDay.OrNull()?.Text = row.day.ToString(CultureInfo.InvariantCulture);
         textDay.OrNull()?.Color = reached ? Palette.White : UIAttendanceRewardElement.LockedInk;
         imageDayBG.OrNull()?.Color = reached ? Palette.Pink : Palette.Well;
-        imageTrack.OrNull()?.Color = reached ? Palette.Pink : Palette.Disabled;
+        imageTrackIn.OrNull()?.Color = reached ? Palette.Pink : Palette.Disabled;
+        imageTrackOut.OrNull()?.Color = (Data.User.Attendance?.day ?? 0) > row.day ? Palette.Pink : Palette.Disabled;
         normalElement?.rewardData = attendanceData.normalData;
         premiumElement?.rewardData = attendanceData.premiumData;
         normalElement.OrNull()?.OnRefresh();

@@ -10,14 +10,18 @@ internal static class UIAttendanceFrameLayout
     public static SceneObject Build()
     {
         var frame = new UIAttendanceFrame();
-        var track = Kit.Node("Track").Filling(new Insets((BadgeSize / 2) - TrackWidth / 2, 0, (BadgeSize / 2) - TrackWidth / 2, 0))
-            .With(new Box { Color = Palette.Disabled, BlocksPointer = false }).Bind(out frame.imageTrack);
+        // The track is cut at the badge's middle, so that the calendar's gauge ends on the current day rather than past it.
+        const float side = (BadgeSize / 2) - (TrackWidth / 2), half = UIAttendanceFrame.Height / 2;
+        var trackIn = Kit.Node("TrackIn").Filling(new Insets(side, 0, side, half))
+            .With(new Box { Color = Palette.Disabled, BlocksPointer = false }).Bind(out frame.imageTrackIn);
+        var trackOut = Kit.Node("TrackOut").Filling(new Insets(side, half, side, 0))
+            .With(new Box { Color = Palette.Disabled, BlocksPointer = false }).Bind(out frame.imageTrackOut);
         var badge = Kit.Stack(Kit.Heading().OnOneLine().FontSize(48).Named("Day").Bind(out frame.textDay))
             .Named("DayBadge").Sized(BadgeSize, BadgeSize)
             .With(new Plate { Color = Palette.Pink, Radius = 999, Lip = 6, Gloss = 0, BlocksPointer = false }).Bind(out frame.imageDayBG);
 
         return Kit.Row(
-                Kit.Node("DayColumn", track, badge.CenteredOn(Align.Center)).Sized(BadgeSize, UIAttendanceFrame.Height),
+                Kit.Node("DayColumn", trackIn, trackOut, badge.CenteredOn(Align.Center)).Sized(BadgeSize, UIAttendanceFrame.Height),
                 Gift("Free", out frame.normalElement),
                 Gift("Premium", out frame.premiumElement))
             .Named("AttendanceDay").Spaced(36).Padded(new Insets(20, 0, 20, 0)).Aligned(Align.Center).With(frame);

@@ -74,6 +74,16 @@ public class AttendancePopupTests
     }
 
     [Fact]
+    public void The_calendars_track_is_lit_from_the_first_day_to_the_current_days_badge_and_no_further()
+    {
+        using var player = OnDay(3);
+        var lit = new[] { 1, 2, 3, 4 }.Select(day => (day, Lit(Day(day).imageTrackIn), Lit(Day(day).imageTrackOut)));
+        Assert.Equal([(1, true, true), (2, true, true), (3, true, false), (4, false, false)], lit);
+
+        static bool Lit(Box? half) => half!.Color == Palette.Pink;
+    }
+
+    [Fact]
     public void Every_days_gifts_have_a_picture()
     {
         using var player = OnDay(1);
