@@ -28,6 +28,38 @@ public sealed class CardPopupTests
         Assert.True(view.offsetUnit.SceneObject.Find("Figure")!.IsActiveInTree);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_cat_turns_its_head_to_the_player_with_the_touch_sound_for_two_seconds_after_the_latest_tap(bool lookPopup)
+    {
+        using var player = CrewOnHand.Start();
+        var card = CrewOnHand.Hire(TableKeys.Card_3_0, 1, 0);
+        UIStateManager.Send(EventName.Popup.UICardInfoPopupState, UICardInfoPopupParam.Create(card));
+        if (lookPopup)
+            UIStateManager.Send(EventName.Popup.UICardSkinInfoPopupState, UICardSkinInfoPopupParam.Create(card, card));
+        player.Step(30);
+        var stage = lookPopup ? Top<UICardSkinInfoPopupState>().View!.offsetUnit! : Top<UICardInfoPopupState>().View!.offsetUnit!;
+        var touches = player.Audio.Voices.Count(voice => voice.Clip == "Sfx_Char_Touch");
+        Assert.Null(stage.LookTarget);
+
+        player.Tap(stage.SceneObject).Step(5);
+        var point = Assert.IsType<SceneObject>(stage.LookTarget);
+        Assert.Equal(touches + 1, player.Audio.Voices.Count(voice => voice.Clip == "Sfx_Char_Touch"));
+
+        // The point stands in front of the stage, nearer the player than the cat's head.
+        var head = stage.Cat!.Head.Position;
+        Assert.True(point.Position.Z < head.Z - 100, $"look point at {point.Position}, head at {head}");
+
+        player.Wait(CardStage.LookSeconds - 0.5);
+        player.Tap(stage.SceneObject).Step(5);
+        player.Wait(CardStage.LookSeconds - 0.5);
+        Assert.Same(point, stage.LookTarget);
+        player.Wait(0.7);
+        Assert.Null(stage.LookTarget);
+        Assert.Empty(player.TakeErrors());
+    }
+
     [Fact]
     public void A_level_up_pays_copies_and_fish_rises_once_counts_for_quests_and_celebrates_until_confirmed()
     {
