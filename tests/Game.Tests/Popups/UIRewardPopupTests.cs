@@ -94,6 +94,7 @@ public class UIRewardPopupTests
         var state = Assert.Single(PopupTable.Open.OfType<UIRewardPopupState>());
         var view = Assert.IsType<UIRewardBoxPopupView>(state.View);
         Assert.False(player.Sees("Remaining"), "nothing is counted before the box opens");
+        Assert.False(player.Sees("RewardStage"), "the reward and its rays wait inside the closed box");
 
         player.Tap("TapArea");
         player.Step(4);
@@ -122,6 +123,24 @@ public class UIRewardPopupTests
         player.Back().Wait(1);
         Assert.Empty(PopupTable.Open);
         Assert.Equal(1, done);
+    }
+
+    [Theory]
+    [InlineData("Gacha_Legend_1", "Box_Legend")]
+    [InlineData("Gacha_Normal_1", "Box_Normal")]
+    [InlineData("Gacha_Event_1_Rank_1_1", "Box_Trophy")]
+    [InlineData("Gacha_Missing", "Box_Epic")]
+    public void The_box_that_drops_in_is_the_one_drawn_for_its_row(string gachaKey, string sprite)
+    {
+        using var player = InLobby.Start();
+        var box = new RewardKindDataGacha { gachaKey = gachaKey };
+        box.Add([.. Bundle(("Reward_Fish", 1)).rewardList], "test");
+        UIStateManager.Send(EventName.Popup.UIRewardPopupState, UIRewardPopupParam.Create(box));
+        player.Wait(1);
+
+        var view = Assert.IsType<UIRewardBoxPopupView>(Assert.Single(PopupTable.Open.OfType<UIRewardPopupState>()).View);
+        Assert.Equal(sprite, view.imageBoxBottom!.Sprite?.Name);
+        Assert.False(view.imageBoxTop!.Enabled, "a box drawn whole has no lid over it");
     }
 
     private static RewardBundleData Bundle(params (string Key, int Amount)[] rewards)

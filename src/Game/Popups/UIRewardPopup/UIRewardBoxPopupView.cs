@@ -24,13 +24,19 @@ public sealed class UIRewardBoxPopupView : UIRewardPopupView
     {
         if (Table.Gacha.GetData(Model.GachaKey) is { } row)
         {
-            SetSprite(imageBoxTop, row.iconBoxTop);
-            SetSprite(imageBoxBottom, row.iconBoxBottom);
+            // A box drawn whole, without a lid of its own, shows its own picture whole rather than the template's box.
+            var (top, bottom) = (Resource.GetSprite(row.iconBoxTop), Resource.GetSprite(row.iconBoxBottom));
+            if (bottom is null)
+                (top, bottom) = (null, Resource.GetSprite(row.iconName));
+            SetSprite(imageBoxBottom, bottom);
+            SetSprite(imageBoxTop, top);
+            imageBoxTop.OrNull()?.Enabled = top is not null;
         }
 
         canAppear = false;
         goCount.OrNull()?.SetActive(false);
-        rewardCard.OrNull()?.SceneObject.SetActive(false);
+        // The reward and its rays wait inside until the box bursts open.
+        animatorPlayerReward.OrNull()?.SceneObject.SetActive(false);
         SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Box_Wait);
         animatorPlayerBox.OrNull()?.OnStop();
         animatorPlayerBox.OrNull()?.SetSpeed(1);
@@ -39,7 +45,7 @@ public sealed class UIRewardBoxPopupView : UIRewardPopupView
 
     public override void OnOpenItem()
     {
-        rewardCard.OrNull()?.SceneObject.SetActive(true);
+        animatorPlayerReward.OrNull()?.SceneObject.SetActive(true);
         base.OnOpenItem();
         SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Box_Drop);
         var remaining = Model.GetRewardListCount() - Model.currentIndex - 1;
@@ -86,9 +92,9 @@ public sealed class UIRewardBoxPopupView : UIRewardPopupView
     }
 
     /// <summary>A row that names a picture the game lacks keeps the box it was built with.</summary>
-    private static void SetSprite(Image? image, string? name)
+    private static void SetSprite(Image? image, Sprite? sprite)
     {
-        if (image.OrNull() is { } target && Resource.GetSprite(name) is { } sprite)
+        if (image.OrNull() is { } target && sprite is not null)
             target.Sprite = sprite;
     }
 }
