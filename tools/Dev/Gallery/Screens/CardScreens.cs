@@ -24,6 +24,11 @@ internal static class CardScreens
         UIStateManager.Send(EventName.Popup.UICardInfoPopupState, UICardInfoPopupParam.Create(Card("Card_6_1")));
         run.Wait(0.8);
         photographer.Take(run);
+
+        // The cat answers a tap: it turns its head to the player and smiles.
+        Scenes.FindActive<UICardInfoPopupView>()!.OnUnitPanelClick();
+        run.Wait(0.6);
+        photographer.Take(run, "tapped");
     }
 
     [Screen("costume-info")]
