@@ -72,9 +72,10 @@ public sealed class UIAreaQuestElement : Component, ITutorialTargetObject
         if (questData is not { } quest)
             return;
 
-        panelAppear.SetActive(false);
-        panelDone.SetActive(false);
-        CurrenctPanel.SetActive(true);
+        // Only the look that changes is switched, since switching the shown one off and on would drop a press on its claim
+        // button, and the quest counts on with every delivery.
+        panelAppear.SetActive(!quest.IsAchieve);
+        panelDone.SetActive(quest.IsAchieve);
         var icon = quest.TableQuest?.iconName is { Length: > 0 } named ? named : quest.GetIconNameFromCheckKey();
         imageQuestIcon.Sprite = Resource.GetSprite(icon) ?? Resource.GetSprite("Icon_Area_Quest");
         textDescription.Text = quest.GetDescription();

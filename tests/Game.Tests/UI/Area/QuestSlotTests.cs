@@ -1,4 +1,5 @@
 using Sugarloft.Game.Tests.Popups.Offers;
+using Sugarloft.Game.Tests.Shell;
 
 namespace Sugarloft.Game.Tests.UI.Area;
 
@@ -25,5 +26,28 @@ public sealed class QuestSlotTests
         }
 
         quest.currentValue = start;
+    }
+
+    [Fact]
+    public void A_press_on_the_claim_button_survives_the_card_counting_on_under_it()
+    {
+        using var player = Offers.ReturnedToTower();
+        var element = TopSlot;
+        var quest = element.questData!;
+        quest.currentValue = quest.destinationValue;
+        element.OnRefresh();
+        player.Step(2);
+        var heard = Heard.Listen();
+
+        // The crew goes on earning while the finger is down, and every delivery refreshes the card.
+        var point = player.PointOf("Collect");
+        player.Input.Add(new InputEvent(InputKind.PointerDown, point));
+        player.Step();
+        element.OnRefresh();
+        player.Step();
+        player.Input.Add(new InputEvent(InputKind.PointerUp, point));
+        player.Step();
+
+        Assert.Same(quest, (heard.Of(EventName.Popup.UIQuestInfoPopupState).Single() as UIQuestInfoPopupParam)?.questData);
     }
 }
