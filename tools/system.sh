@@ -61,10 +61,12 @@ made() {
 
   echo "Building..." >&2
   mkdir -p "$(dirname "$stamp")"
-  # Dated from before the build, so that an edit made during it isn't missed.
-  touch "$stamp.next"
-  output=$(cd "$root" && dotnet "$@" -v q -clp:NoSummary 2>&1) || fail "$output"
-  mv "$stamp.next" "$stamp"
+  # Dated from before the build, so that an edit made during it isn't missed; one for each command, so that commands
+  # started side by side don't take each other's.
+  local next="$stamp.next.$$"
+  touch "$next"
+  output=$(cd "$root" && dotnet "$@" -v q -clp:NoSummary 2>&1) || { rm -f "$next"; fail "$output"; }
+  mv "$next" "$stamp"
 }
 
 command -v dotnet >/dev/null || fail "Sugarloft needs the .NET 10 SDK, and there is no dotnet on the PATH."
