@@ -38,6 +38,25 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
+    public void A_switch_turned_just_before_the_game_is_closed_stays_turned()
+    {
+        using var player = InLobby.Start();
+        Open(player, EventName.Popup.UIOptionPopupState);
+
+        // The periodic write has just been made, so only the switches themselves can write the change in time.
+        Data.SaveData(0);
+        player.Step(2);
+        player.Tap("LOC_Option_SFX").Step(2);
+        player.Tap("LOC_Option_BGM").Step(2);
+        player.Tap("LOC_Option_Push").Step(2);
+        player.Tap("LOC_Option_Vibration").Step(2);
+        player.Restart();
+        player.WaitUntil(() => Data.User.Datas?.option is not null);
+
+        Assert.Equal((false, false, false, false), (Option.isSFX, Option.isBGM, Option.isPush, Option.isVibration));
+    }
+
+    [Fact]
     public void The_progress_choice_tells_when_each_was_last_played_by_the_players_own_clock()
     {
         using var player = InLobby.Start();

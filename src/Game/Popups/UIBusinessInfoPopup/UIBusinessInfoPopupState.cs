@@ -33,6 +33,7 @@ public sealed class UIBusinessInfoPopupModel : UIBasePopupModel
                 card.isNew = false;
         }
 
+        Data.SaveData(0);
         NoticeIconManager.Instance.OnRefreshNotice(NoticeIconType.CardTab);
     }
 

@@ -33,11 +33,13 @@ public sealed class UIOptionPopupState : UIBasePopupState<UIOptionPopupModel, UI
                 VibrationManager.Instance.SetVibrationActive(option.isVibration);
                 break;
             case EventName.UILanguagePopupState.OnChange:
-                break;
+                View.OrNull()?.OnRefresh();
+                return;
             default:
                 return;
         }
 
+        Data.SaveData(0);
         View.OrNull()?.OnRefresh();
     }
 

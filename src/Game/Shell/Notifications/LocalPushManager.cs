@@ -46,6 +46,7 @@ public sealed partial class LocalPushManager : MonoSingletonWithCreateDontDestor
             if (authorised)
             {
                 Data.User.Option?.isPush = true;
+                Data.SaveData(0);
                 callback?.Invoke();
             }
             else if (openAppSettings)
@@ -60,7 +61,11 @@ public sealed partial class LocalPushManager : MonoSingletonWithCreateDontDestor
         });
     }
 
-    public void RejectNotificationPermission() => Data.User.Option?.isPush = false;
+    public void RejectNotificationPermission()
+    {
+        Data.User.Option?.isPush = false;
+        Data.SaveData(0);
+    }
 
     protected override void OnFocus(bool focused)
     {

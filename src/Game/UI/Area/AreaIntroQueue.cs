@@ -58,17 +58,24 @@ public static class AreaIntroQueue
         {
             if (LockContentsManager.Instance.lockContentsDic.GetValueOrDefault(type) is not UIBaseLockContents widget)
             {
-                entry.isLock = false;
+                Unhold(entry);
                 return;
             }
 
             UIStateManager.Send(EventName.Popup.UILockContentsEffectPopupState, UILockContentsEffectPopupParam.Create(widget)
                 .SetCloseCallback(() =>
                 {
-                    entry.isLock = false;
+                    Unhold(entry);
                     LockContentsManager.Instance.OnLockContentsProcess(type);
                 }));
             opened = IsOpen(EventName.Popup.UILockContentsEffectPopupState);
         }, () => opened && IsOpen(EventName.Popup.UILockContentsEffectPopupState));
+    }
+
+    /// <summary>The unlock has been shown: the content opens, and a game closed now does not show it again.</summary>
+    private static void Unhold(LockContentsData entry)
+    {
+        entry.isLock = false;
+        Data.SaveData(0);
     }
 }

@@ -55,6 +55,7 @@ public sealed class UIAreaContentsView : AreaHudView<UIAreaContentsModel>
             return;
 
         environment.IsMaxLevelUp = !environment.IsMaxLevelUp;
+        Data.SaveData(0);
         UIStateManager.Send(EventName.Business.RefreshAll);
         OnRefresh();
     }

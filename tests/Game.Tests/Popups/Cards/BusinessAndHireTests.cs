@@ -92,9 +92,17 @@ public sealed class BusinessAndHireTests
         player.Tap("Next").Step(10);
         foreach (var card in Crew(first))
             card.isNew = true;
+        Data.SaveData(0);
+        player.Step(2);
         player.Tap("Close").Step(30);
         Assert.Empty(CrewOnHand.Popups);
         Assert.All(Crew(first), card => Assert.False(card.isNew));
+
+        // Seen is written at once, so a game closed straight after still has them seen.
+        var crew = Crew(first).Select(card => card.key).ToList();
+        player.Restart();
+        player.WaitUntil(() => Data.User.Card is not null);
+        Assert.All(crew, key => Assert.False(Data.User.Card!.GetCardData(key)!.isNew));
     }
 
     [Theory]

@@ -51,9 +51,15 @@ public sealed class LocalPushTests : IDisposable
         Assert.Equal((1, false), (answered, Data.User.Option.isPush));
 
         notifications.Fails = false;
+        Data.SaveData(0);
+        run.Step();
         LocalPushManager.Instance.RequestNotificationPermission(openAppSettings: false, () => answered++);
         run.Step(2);
         Assert.Equal((2, true), (answered, Data.User.Option.isPush));
+
+        // Written at once, not only by the next periodic save.
+        var saved = Newtonsoft.Json.Linq.JObject.Parse(LocalSave.LoadData(Path.Combine(run.DataFolder, UserDatas.FILE_NAME)));
+        Assert.True((bool)saved.SelectToken("option.isPush")!);
     }
 
     private sealed class Due(string key, TimeSpan remain) : LocalPushManager.LocalPushData(key, "LOC_Push_2")

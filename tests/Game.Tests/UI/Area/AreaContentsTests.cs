@@ -227,6 +227,38 @@ public class AreaContentsTests
     }
 
     /// <summary>A new player in the tower with every feature opened, as the content lock allows in development.</summary>
+    [Fact]
+    public void The_level_up_switch_and_a_shown_unlock_stay_as_they_were_left_by_a_game_closed_at_once()
+    {
+        using var player = InLobby.Start();
+        Data.User.Area!.Current.SetIndex(4);
+        LockContentsManager.Instance.OnLockContentsProcess(LockContentsType.LevelUpMode);
+        var attendance = Data.User.LockContents!.GetLockContents(LockContentsType.Attendance)!;
+        attendance.isLock = true;
+        Assert.True(attendance.CanAnimation(), "the attendance's unlock is due in its area");
+        PopupRouter.Register(EventName.Popup.UIOfflineRewardPopupState, typeof(StandInPopup));
+        PopupRouter.Register(EventName.Popup.UIShopPackagePurchasePopupState, typeof(StandInPopup));
+        player.Step(2);
+
+        // The periodic write has just been made, so only the changes themselves can write them in time.
+        Data.SaveData(0);
+        player.Step(2);
+        player.Tap("LevelUpMode").Step(2);
+        UIAreaState.OnPostIntroProcess();
+        for (var i = 0; i < 20 && attendance.isLock; i++)
+        {
+            UIStateManager.Send(EventName.ClosePopup);
+            player.Step(2);
+        }
+
+        Assert.False(attendance.isLock, "the unlock was shown");
+        player.Restart();
+        player.WaitUntil(() => Data.User.Datas?.environmentScenario is not null);
+
+        Assert.True(Data.User.Datas!.environmentScenario!.IsMaxLevelUp);
+        Assert.False(Data.User.Datas.lockContentsScenario!.GetLockContents(LockContentsType.Attendance)!.isLock);
+    }
+
     private static Player EverythingOpen()
     {
         var player = InLobby.Start();
