@@ -84,7 +84,7 @@ public static class DesktopGame
         run.Quit();
     }
 
-    /// <summary>Turns a signal into an orderly exit, in which the game saves. A second one ends the process at once.</summary>
+    /// <summary>Turns a signal into an orderly exit, as closing the window is. A second one ends the process at once.</summary>
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(signal, context =>
         {

@@ -30,7 +30,7 @@ public sealed class FirstAreaWindowTests() : GameOnDisplay(typeof(ProbeGame).Ass
             }
         }
 
-        // The game is told to end as a logout would, and saves on the way out.
+        // The game is told to end as a logout would, and ends cleanly.
         Game.Terminate();
         Assert.Equal(0, Game.WaitForExit());
         Assert.DoesNotContain(File.ReadAllLines(Folder[$"saves/{LogFile.Name}"]), line => line.Contains(" Error: ", StringComparison.Ordinal));
