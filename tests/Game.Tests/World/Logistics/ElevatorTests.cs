@@ -47,12 +47,16 @@ public sealed class ElevatorTests : Tower
         Assert.Equal(new BigNum(30), Stock(Depository));
     }
 
-    [Fact]
-    public void A_managed_depositorys_switch_shows_on_exactly_while_it_works()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_depositorys_switch_shows_on_exactly_while_it_works_whether_managed_or_tapped(bool managed)
     {
         var view = Floor<BusinessLogisticsDepository>(Depository).ViewDepository!;
-        Record(Depository).IsEmployment = true;
+        Record(Depository).IsEmployment = managed;
         Record(Cake).Item.Add(10);
+        if (!managed)
+            Tap(Depository);
         Run.WaitUntil(() => Floor<Business>(Depository).IsWorking());
         Assert.True(view.IsSwitchOn);
         Run.WaitUntil(() => !Floor<Business>(Depository).IsWorking());
