@@ -103,4 +103,19 @@ public sealed class ElevatorTests : Tower
         Assert.Equal(amount, UnitElevatorModel.RoundLoad(amount));
         Assert.True(double.IsFinite(UnitElevatorModel.RoundLoad(amount)));
     }
+
+    [Fact]
+    public void A_depository_level_bought_while_loading_fills_the_car_to_the_new_capacity_at_once()
+    {
+        Record(Cake).Item.Add(500);
+        Tap(Depository);
+        Run.WaitUntil(() => Elevator.IsCurrentState<GameUnitStateImport>());
+        Assert.Equal(new BigNum(100), Elevator.Model.Carried);
+
+        LevelUp(Depository);
+        Assert.Equal(new BigNum(200), Elevator.Model.Carried);
+        Run.WaitUntil(() => !Floor<Business>(Depository).IsWorking());
+        Assert.Equal(new BigNum(200), Stock(Depository));
+        Assert.Equal(new BigNum(300), Stock(Cake));
+    }
 }
