@@ -112,6 +112,13 @@ public abstract class Tower : SmallTables
 
     protected static void Tap(string key) => Floor<Business>(key).OnBusinessClick();
 
+    /// <summary>One level more, told to the floor as the mode tells it after a purchase.</summary>
+    protected static void LevelUp(string key)
+    {
+        Record(key).AddLevel(1);
+        Floor<Business>(key).Send(EventMessageManager.CreateMessage(EventName.Business.LevelUp, EventParam.Create(Record(key), 1)), true);
+    }
+
     /// <summary>Product on its way: in the elevator's car and on the truck.</summary>
     protected static BigNum InTransit => Elevator.Model.Carried + Truck.Model.Carried;
 

@@ -103,6 +103,19 @@ public sealed class BusinessLogisticsDepositoryStateWork : BusinessStateWork
         OwnerLogistics = (BusinessLogistics)machine.Owner;
     }
 
+    /// <summary>The lever shows the trip however it was started: by a manager or by a tap on the floor.</summary>
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        (OwnerLogistics as BusinessLogisticsDepository)?.ViewDepository?.SetSwitchEffect(true);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        (OwnerLogistics as BusinessLogisticsDepository)?.ViewDepository?.SetSwitchEffect(false);
+    }
+
     public override void OnEnterSoundPlay() => SoundManager.Instance.OnPlay(TableKeys.Sound_Sfx_Business_Elevator);
 
     public override void OnEvent(EventMessage message)

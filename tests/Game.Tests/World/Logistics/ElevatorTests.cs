@@ -47,12 +47,16 @@ public sealed class ElevatorTests : Tower
         Assert.Equal(new BigNum(30), Stock(Depository));
     }
 
-    [Fact]
-    public void A_managed_depositorys_switch_shows_on_exactly_while_it_works()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_depositorys_switch_shows_on_exactly_while_it_works_whether_managed_or_tapped(bool managed)
     {
         var view = Floor<BusinessLogisticsDepository>(Depository).ViewDepository!;
-        Record(Depository).IsEmployment = true;
+        Record(Depository).IsEmployment = managed;
         Record(Cake).Item.Add(10);
+        if (!managed)
+            Tap(Depository);
         Run.WaitUntil(() => Floor<Business>(Depository).IsWorking());
         Assert.True(view.IsSwitchOn);
         Run.WaitUntil(() => !Floor<Business>(Depository).IsWorking());
@@ -98,5 +102,20 @@ public sealed class ElevatorTests : Tower
         var amount = new BigNum(mantissa, unit);
         Assert.Equal(amount, UnitElevatorModel.RoundLoad(amount));
         Assert.True(double.IsFinite(UnitElevatorModel.RoundLoad(amount)));
+    }
+
+    [Fact]
+    public void A_depository_level_bought_while_loading_fills_the_car_to_the_new_capacity_at_once()
+    {
+        Record(Cake).Item.Add(500);
+        Tap(Depository);
+        Run.WaitUntil(() => Elevator.IsCurrentState<GameUnitStateImport>());
+        Assert.Equal(new BigNum(100), Elevator.Model.Carried);
+
+        LevelUp(Depository);
+        Assert.Equal(new BigNum(200), Elevator.Model.Carried);
+        Run.WaitUntil(() => !Floor<Business>(Depository).IsWorking());
+        Assert.Equal(new BigNum(200), Stock(Depository));
+        Assert.Equal(new BigNum(300), Stock(Cake));
     }
 }
