@@ -15,7 +15,8 @@ public static class LateGame
         var last = 1;
         while (Table.Area.GetData(mode, last + 1) is not null)
             last++;
-        Data.User.Area!.Current.SetIndex(last);
+        // Placed on the area before it and moved on, as a clear moves the player, so that every record follows to the last area.
+        Data.User.Area!.Current.SetIndex(last - 1);
         Data.User.Datas!.OnResetArea();
         foreach (var data in Data.User.Business!.BusinessDic.Values)
         {

@@ -1,4 +1,5 @@
 using Sugarloft.Harness;
+using Zentrik.Table;
 
 namespace Sugarloft.Dev.Tests;
 
@@ -26,5 +27,16 @@ public sealed class BenchGameTests
 
         Assert.Equal(1, asked);
         Assert.Equal(0, left);
+    }
+
+    [Fact]
+    public void The_finished_game_stands_on_the_last_area_with_its_floors_grown()
+    {
+        using var finished = BenchGame.Finished();
+        var mode = Data.User.Mode!.Current.Key;
+        var area = Data.User.Area!.Current;
+        Assert.NotNull(Table.Area.GetData(mode, area.Index));
+        Assert.Null(Table.Area.GetData(mode, area.Index + 1));
+        Assert.All(Data.User.Business!.BusinessDic.Values, business => Assert.True(business.Level >= 400, business.key));
     }
 }
