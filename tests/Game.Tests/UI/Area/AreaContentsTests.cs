@@ -54,6 +54,21 @@ public class AreaContentsTests
     }
 
     [Fact]
+    public void The_event_is_unveiled_in_the_area_where_its_button_lets_the_player_in_and_not_before()
+    {
+        using var player = InLobby.Start();
+        var opens = (int)Define.Value(TableKeys.DV_LOCK_CONTENTS_EVENT_OPEN_AREA);
+        var entry = Data.User.LockContents!.GetLockContents(LockContentsType.Event)!;
+
+        Data.User.Area!.Current.SetIndex(opens - 1);
+        Assert.False(entry.CanAnimation(), "no unlock is celebrated for an event whose button still says it opens later");
+        Assert.True(Data.User.LockContents.IsLockContents(LockContentsType.Event));
+
+        Data.User.Area.Current.SetIndex(opens);
+        Assert.True(entry.CanAnimation(), "the unlock plays in the area where the event opens");
+    }
+
+    [Fact]
     public void The_feature_buttons_go_with_the_tower_tab_and_its_full_screen_shows_and_come_back_with_it()
     {
         using var player = EverythingOpen();
