@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sugarloft.Game.Tests.Shell;
 
 public class StartupTests
@@ -127,6 +129,32 @@ public class UnreadableSaveTests
 
             player.Tap("Confirm");
             player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+        }
+    }
+
+    [Fact]
+    public void An_unreadable_save_with_an_earlier_one_beside_it_says_so_and_the_game_goes_on_from_the_earlier_one()
+    {
+        var player = InLobby.Start();
+        using (player)
+        {
+            Data.User.Currency!.Hard.Add(new BigNum(7));
+            var gems = (BigNum)Data.User.Currency.Hard;
+            Data.SaveForceData();
+            Data.SaveForceData();
+            var save = Path.Combine(player.DataFolder, ZentrikPreferences.UserDataFileName);
+            File.WriteAllText(save, "not a save");
+
+            player.Restart();
+            player.WaitFor("Confirm", 10);
+            var aside = Data.MovedAsideSave!;
+            Assert.Equal(string.Format(CultureInfo.InvariantCulture, Localize.Get(TableKeys.LOC_Save_Previous), Path.GetFileName(aside)),
+                player.Read("Description"));
+            Assert.Equal("not a save", File.ReadAllText(aside));
+
+            player.Tap("Confirm");
+            player.WaitUntil(() => GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+            Assert.Equal(gems, (BigNum)Data.User.Currency!.Hard);
         }
     }
 }

@@ -14,7 +14,7 @@ internal static class Park
         UIManager.Instance.goLockScreen.IsActiveInTree || UIManager.Instance.Transition.SceneObject.IsActiveInTree
         || UIManager.Instance.Loading.IsDisplay || UIManager.Instance.Fade.SceneObject.IsActiveInTree;
 
-    /// <summary>What the event popup's enter button sends, standing in for it until that popup opens here.</summary>
+    /// <summary>What the event popup's enter button sends, without going through the popup.</summary>
     public static T SendEnter<T>(this T player) where T : HeadlessRun
     {
         EventStateManager.Send(EventName.OnEventScene);
