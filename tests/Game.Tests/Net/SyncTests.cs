@@ -107,6 +107,26 @@ public sealed class SyncTests : NetWorld
     }
 
     [Fact]
+    public void A_name_already_taken_is_reported_with_its_code_and_the_held_summary_stays()
+    {
+        SignIn();
+        Finish(Net.PutPlayerSummaryAsync("Tama", new SummaryInfo()));
+        var held = Data.Game.Network!.PlayerSummary;
+        Assert.Equal("Tama", held?.UserName);
+        Server.Override = seen => seen is { Method: "PUT", Path: "/api/player/summary" }
+            ? (400, "{\"ErrorCodeName\":\"USERNAME_ALREADY_EXISTS\",\"ErrorCode\":1002}")
+            : null;
+        var (succeeded, codes) = (false, new List<ErrorCode>());
+
+        Finish(Net.PutPlayerSummaryAsync("Mochi", new SummaryInfo(), () => succeeded = true, codes.Add));
+
+        Assert.False(succeeded);
+        Assert.Equal([ErrorCode.USERNAME_ALREADY_EXISTS], codes);
+        Assert.Same(held, Data.Game.Network.PlayerSummary);
+        Assert.Equal("Tama", Data.Game.Network.UserName);
+    }
+
+    [Fact]
     public void A_ranking_page_with_the_players_place_is_reused_for_a_minute_unless_forced()
     {
         SignIn();
