@@ -100,6 +100,34 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_restore_names_every_kept_product_once()
+    {
+        platform.Store.Listings = [new("a", "store.a", false, 1m), new("b", "store.b", false, 1m), new("c", "store.c", false, 1m)];
+        platform.Store.Owned.AddRange(["a", "b", "c"]);
+        var billing = BillingServiceManager.Instance;
+        billing.Initialize();
+        run.Step(2);
+        var restored = new List<string>();
+
+        billing.OnRestore(restored.Add);
+        run.Step(2);
+        billing.OnRestore(null);
+        run.Step(2);
+
+        Assert.Equal(["a", "b", "c"], restored);
+    }
+
+    [Fact]
+    public void A_purchase_is_logged_once_with_its_price_currency_and_store_identifier()
+    {
+        FacebookManager.Instance.SendIAPEvent(new StoreProduct("pass", "store.pass", 0.99m, "€0.99", "EUR"));
+
+        var (amount, currency, parameters) = Assert.Single(platform.Social.Purchases);
+        Assert.Equal((0.99f, "EUR"), (amount, currency));
+        Assert.Equal(new Dictionary<string, string> { ["PurchaseID"] = "store.pass", ["PackageName"] = AppInfo.Identifier }, parameters);
+    }
+
+    [Fact]
     public void Signing_in_and_out_always_answers_and_scores_need_a_player()
     {
         var services = GameServiceManager.Instance;
