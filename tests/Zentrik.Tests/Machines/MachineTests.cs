@@ -150,6 +150,33 @@ public sealed class MachineTests : HeadlessRunTest
         Assert.Equal(expected, Journal.Take());
     }
 
+    [Fact]
+    public void Dropping_a_lower_layer_enters_the_top_one_again_as_a_fresh_state()
+    {
+        var machine = new ExploreFiniteStateMachine<int>(0);
+        machine.SetNextStateImmediately(typeof(A));
+        var top = machine.AddNextStateImmediately(typeof(B));
+        Journal.Take();
+
+        Assert.True(machine.RollbackImmediately(typeof(A)));
+        Assert.Equal("B.exit B.enter", Journal.Take());
+        Assert.NotSame(top, machine.CurrentState);
+        Assert.Equal([typeof(B)], machine.StateInfoList.Select(info => info.StateType));
+    }
+
+    [Fact]
+    public void A_state_that_asks_to_leave_from_its_update_is_updated_and_leaves_at_the_next()
+    {
+        var machine = new MultiFiniteStateMachine<int>(0);
+        machine.SetNextStateImmediately(typeof(Leaving));
+        machine.Update();
+        Assert.Equal("Leaving.enter Leaving.update", Journal.Take());
+
+        machine.Update();
+        Assert.Equal("Leaving.exit", Journal.Take());
+        Assert.Empty(machine.CurrentStates);
+    }
+
     private class Noting : FiniteState<int>
     {
         public override void OnEnter() => Journal.Write(this, StateParams.TryCast(out int value) ? $"enter{value}" : "enter");
@@ -177,6 +204,15 @@ public sealed class MachineTests : HeadlessRunTest
             base.OnUpdate();
             if (++updates == 2)
                 Machine.SetNextStateImmediately(typeof(B));
+        }
+    }
+
+    private sealed class Leaving : Noting
+    {
+        public override void OnUpdate()
+        {
+            base.OnUpdate();
+            Machine.SetRemoveState(this);
         }
     }
 

@@ -127,6 +127,18 @@ public sealed class MessageTests : HeadlessRunTest
         Assert.False(message.IsOutParam(0));
     }
 
+    [Fact]
+    public void A_screen_state_asked_for_while_a_message_is_delivered_hears_it_after_the_current_one()
+    {
+        Screen.SetNextStateImmediately<Handing>();
+
+        EventStateManager.Send("M");
+
+        Assert.Equal("Handing.M Pending.M", Journal.Take());
+        Run.Step();
+        Assert.IsType<Pending>(Screen.GetCurState());
+    }
+
     private class World : BaseGameState
     {
         public override void OnEvent(EventMessage message) => Journal.Write(this, message.Msg);
@@ -159,6 +171,16 @@ public sealed class MessageTests : HeadlessRunTest
     }
 
     private sealed class Pending : Main;
+
+    // Hands over to the next screen as soon as it hears a message.
+    private sealed class Handing : Main
+    {
+        public override void OnEvent(EventMessage message)
+        {
+            base.OnEvent(message);
+            Owner.SetNextState<Pending>();
+        }
+    }
 
     private sealed class Quiet : BaseUIState;
 

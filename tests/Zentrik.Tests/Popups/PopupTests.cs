@@ -186,6 +186,78 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("PopupA PopupC", Chain(main, after: () => replacement!.RecursiveSetParentPopup(2, typeof(PopupC))));
     }
 
+    [Fact]
+    public void A_locked_popup_of_the_top_one_stops_every_close_at_once()
+    {
+        Open<PopupA>().AddPopup(typeof(PopupB), EventParam.Create(NoteParam.Create().SetLockClose(true)));
+
+        Assert.Equal(RemoveType.Child | RemoveType.Block, main.RemoveAllPopup());
+        UIStateManager.Send(PopupMessage.Clear);
+
+        Assert.Equal("PopupB.blocked PopupB.blocked", Journal.Take());
+        Assert.Equal("PopupA", Chain(main));
+    }
+
+    [Fact]
+    public void Closing_by_class_closes_each_of_that_class_from_the_bottom()
+    {
+        Open<PopupA>(NoteParam.Create().SetCloseCallback(() => Journal.Write("lower")));
+        Open<PopupB>();
+        Open<PopupA>(NoteParam.Create().SetCloseCallback(() => Journal.Write("upper")));
+
+        Assert.Equal(RemoveType.Popup, main.RemovePopup(typeof(PopupA)));
+
+        Assert.Equal("lower PopupClose.PopupA upper PopupClose.PopupA", Journal.Take());
+        Assert.Equal("PopupB PopupC", Chain(main, after: () => main.SetPopup(typeof(PopupC))));
+    }
+
+    [Fact]
+    public void A_screen_entered_again_starts_without_the_popups_it_had()
+    {
+        var old = Open<PopupA>();
+        var oldPopups = main.PopupFSM;
+        UIStateManager.Instance.SetNextStateImmediately<BaseUIState>();
+        UIStateManager.Instance.SetNextStateImmediately<PopupHost>();
+
+        Assert.Same(main, UIStateManager.Instance.GetCurState());
+        Assert.Equal("", Chain(main));
+        Assert.NotSame(oldPopups, main.PopupFSM);
+        Assert.NotSame(old, Open<PopupA>());
+    }
+
+    [Fact]
+    public void A_view_without_animation_has_opened_on_entry_and_a_quiet_one_plays_nothing()
+    {
+        Templates.Register("Popup/Still", () => Still(isSound: true));
+        Templates.Register("Popup/Quiet", () => Still(isSound: false));
+        var still = Open<PopupA>(NoteParam.Create().SetPopupName("Still"));
+        Assert.True(still.View!.HasOpened);
+        run.Back();
+        Open<PopupA>(NoteParam.Create().SetPopupName("Quiet"));
+        run.Back();
+
+        Assert.Equal(Enumerable.Repeat("Sound_Sfx_Popup_Open", 2), sounds);
+    }
+
+    [Fact]
+    public void A_popup_that_keeps_its_closing_quiet_still_calls_back()
+    {
+        var popup = Open<PopupA>(NoteParam.Create().SetCloseCallback(() => Journal.Write("callback")));
+        popup.Model.IsLockClosePopupMessage = true;
+
+        run.Back();
+
+        Assert.Equal("callback", Journal.Take());
+        Assert.Empty(root.Children);
+    }
+
+    private static SceneObject Still(bool isSound)
+    {
+        var view = new SceneObject("Still").Add<NoteView>();
+        view.isSound = isSound;
+        return view.SceneObject;
+    }
+
     private static string Chain(UIState owner, Action? after = null)
     {
         after?.Invoke();

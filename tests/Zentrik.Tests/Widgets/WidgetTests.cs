@@ -31,6 +31,23 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Tabs_hear_whether_they_are_chosen_and_whether_they_slide()
+    {
+        var bar = canvas.Add(new UISelectorGroupMenuTab { minAnchorXRate = 0.8f });
+        var tabs = Enumerable.Range(0, 4).Select(i => new SceneObject("Tab", canvas).Add(new HeardTab { Number = i })).ToList();
+        tabs.ForEach(bar.AddSelector);
+        Journal.Take();
+
+        bar.OnSelect(2);
+        Assert.Equal("0:False:True 1:False:True 2:True:True 3:False:True", Journal.Take());
+
+        bar.OnSelectForce(tabs[1]);
+        Assert.Equal("0:False:False 1:True:False 2:False:False 3:False:False", Journal.Take());
+        Assert.Equal([0.2, 0.6, 0.8, 1], tabs.Select(tab => Math.Round(tab.rectTransform.AnchorMax.X, 4)));
+        Assert.All(tabs, tab => Assert.Equal(1, tab.rectTransform.AnchorMax.Y));
+    }
+
+    [Fact]
     public void A_group_tells_each_element_then_its_listener_and_places_strangers_first()
     {
         var group = canvas.Add<UISelectorGroup>();
@@ -164,6 +181,13 @@ public sealed class WidgetTests : IDisposable
 
         fader.Enabled = false;
         Assert.False(Tweens.IsTweening(fader.render));
+    }
+
+    private sealed class HeardTab : UIBaseMenuTab
+    {
+        public int Number;
+
+        public override void OnSelectChange(bool isSelect, bool isAnimation) => Journal.Write($"{Number}:{isSelect}:{isAnimation}");
     }
 
     private sealed record Element(string Name) : IUISelector
