@@ -240,4 +240,23 @@ public sealed class CheatTests : IDisposable
         Assert.Equal(!free, CameraManager.Instance.controller.Boundaries.Enabled);
         Assert.Equal(free ? 9999 : 1.9f, CameraManager.Instance.proPanAndZoom.MaxZoomIn);
     }
+
+    [Fact]
+    public void A_capital_typed_with_Shift_into_the_console_line_also_fast_forwards()
+    {
+        Businesses.GetBusinessData(BusinessType.Transport)!.AddLevel(1);
+        var depository = Businesses.GetBusinessData(BusinessType.Depository)!;
+        depository.Item.Set(new BigNum(3));
+        player.OpenConsole().Wait(0.2);
+
+        player.Input.Add(new InputEvent(InputKind.KeyDown, Key: Engine.Key.Shift));
+        player.Input.Add(new InputEvent(InputKind.KeyDown, Key: Engine.Key.Z));
+        player.Type("Z");
+        player.Input.Add(new InputEvent(InputKind.KeyUp, Key: Engine.Key.Z));
+        player.Input.Add(new InputEvent(InputKind.KeyUp, Key: Engine.Key.Shift));
+        player.Step(3);
+
+        Assert.Equal("Z", player.Line());
+        Assert.Equal(new BigNum(0), depository.Item.Value.Value);
+    }
 }

@@ -108,4 +108,18 @@ public sealed class LockedPopupTests
         UIStateManager.Send(popup);
         player.Step(30);
     }
+
+    [Fact]
+    public void In_the_park_the_choice_of_progress_still_shows_each_records_tower_area()
+    {
+        using var player = Roulette.InThePark.Start();
+        Data.User.AreaEvent!.Current.SetIndex(5);
+        var tower = Data.User.Datas!.areaScenario!.Current.Index;
+        var cloud = Data.User.Datas.ToData(Data.User.Datas.ToJson())!;
+        cloud.areaScenario!.Current.SetIndex(tower + 2);
+        UIStateManager.Send(EventName.Popup.UICloudDataPopupState, UICloudDataPopupParam.Create(cloud));
+        player.Step(30);
+
+        Assert.Equal(($"LV {tower}", $"LV {tower + 2}"), (player.Read("Local/Level"), player.Read("Cloud/Level")));
+    }
 }

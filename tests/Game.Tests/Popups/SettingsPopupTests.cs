@@ -112,4 +112,20 @@ public sealed class SettingsPopupTests
         UIStateManager.Send(popup);
         player.Step(30);
     }
+
+    [Fact]
+    public void The_account_link_is_hidden_while_a_tutorial_that_holds_the_save_is_to_be_played()
+    {
+        using var player = InLobby.Start();
+        GlobalData.Data.IsNetwork = true;
+        Open(player, EventName.Popup.UIOptionPopupState);
+        Assert.True(player.Sees("SignIn"));
+        player.Tap("Close").Step(30);
+
+        Data.User.Tutorial!.ResetTutorial(TutorialType.Area_Scenario_1_1);
+        Assert.True(Data.User.Tutorial.GetTutorialData(TutorialType.Area_Scenario_1_1)!.TableData!.isLockSave);
+        Open(player, EventName.Popup.UIOptionPopupState);
+        var view = Scenes.FindActive<UIOptionPopupView>()!;
+        Assert.False(view.goSignInButton!.IsActive || view.goSignInDivid!.IsActive);
+    }
 }

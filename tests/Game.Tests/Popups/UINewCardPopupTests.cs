@@ -37,4 +37,41 @@ public class UINewCardPopupTests
         UIStateManager.Send(EventName.Popup.UINewCardPopupState, UINewCardPopupParam.Create(card).SetCloseCallback(onClose));
         player.Wait(1);
     }
+
+    [Fact]
+    public void Cats_met_together_are_introduced_one_at_a_time_and_the_opener_goes_on_after_the_last()
+    {
+        using var player = InLobby.Start();
+        var cards = Data.User.Card!.CardDic.Values.Where(card => !card.IsExists).Take(2).ToList();
+        var done = 0;
+        RewardManager.Instance.ShowOpenCardPopup(cards, 0, () => done++);
+        player.Wait(1);
+
+        foreach (var card in cards)
+        {
+            Assert.Equal(0, done);
+            Assert.Same(card, Assert.IsType<UINewCardPopupState>(Assert.Single(PopupTable.Open)).Model.CardData);
+            player.Tap("Confirm").Wait(1);
+        }
+
+        Assert.Empty(PopupTable.Open);
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
+    public void A_floor_whose_cat_was_met_before_is_built_without_introducing_the_cat_again()
+    {
+        using var player = InLobby.Start();
+        var floor = Data.User.Business!.BusinessDic.Values.First(data => !data.IsExists
+            && FloorTemplates.Designs.Any(design => design.Business == data.key));
+        Data.User.Card!.GetCardData(floor.TableDefaultCard!.Key)!.SetFirstOpen();
+        var heard = Heard.Listen();
+        EventStateManager.Send(EventName.Business.Purchase, floor);
+        player.Wait(0.8);
+
+        player.Tap("Confirm").Wait(1.5);
+        Assert.Equal(0, heard.Count(EventName.Popup.UINewCardPopupState));
+        Assert.Equal(1, floor.Level);
+        Assert.Empty(PopupTable.Open);
+    }
 }

@@ -150,4 +150,23 @@ public sealed class BusinessAndHireTests
         Assert.Equal(step, string.Concat(steps.Where(each => each.Item2.IsActiveInTree).Select(each => each.Item1)));
         Assert.Equal((ready, !ready), (view.goEnable!.IsActive, view.goDisable!.IsActive));
     }
+
+    [Fact]
+    public void A_floor_whose_crew_is_missing_from_the_record_shows_no_cards_a_card_bonus_of_one_and_the_level_its_manager_needs()
+    {
+        using var player = CrewOnHand.Start();
+        var floor = Floor();
+        if (!floor.IsExists)
+            floor.AddLevel(3);
+        foreach (var key in floor.TableBusinessLevel!.cardKeyList)
+            Data.User.Card!.CardDic.Remove(key);
+        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
+        player.Step(30);
+
+        var view = Assert.IsType<UIBusinessInfoPopupState>(CrewOnHand.Popups.Last()).View!;
+        Assert.Equal("x 1", view.uiitCardBonus!.text!.Text);
+        Assert.All(view.cards, card => Assert.False(card.SceneObject.IsActive));
+        Assert.True(player.Sees("NeedLevel"));
+        Assert.False(player.Sees("Hire"));
+    }
 }
