@@ -92,4 +92,48 @@ public sealed class FloorWorkTests : Tower
         floor.OnRefresh();
         Assert.All(building, part => Assert.Equal(0, part.Surface.Shine));
     }
+
+    [Fact]
+    public void A_round_tells_its_floor_once_what_it_made_and_the_depository_once_that_it_is_there()
+    {
+        var (shop, depository) = (new Listener(Pudding), new Listener(Depository));
+        BusinessManager.Instance.AddUIBusiness(shop);
+        BusinessManager.Instance.AddUIBusiness(depository);
+        Tap(Pudding);
+        Run.Wait(2.2);
+
+        var made = Assert.Single(shop.Heard, each => each.Msg == EventName.Business.Import);
+        Assert.Equal([Pudding], depository.Heard.Where(each => each.Msg == EventName.Business.Injection).Select(each => each.Item));
+        Assert.Equal(made.Item, Stock(Pudding));
+    }
+
+    [Fact]
+    public void Only_the_highest_built_floor_wears_a_roof_and_the_areas_last_floor_a_landing_pad()
+    {
+        Assert.Equal(["-", "-", "-", "-", "BusinessRoof_LandingPad"], Roofs());
+
+        Record(Cookie).AddLevel(-Record(Cookie).Level);
+        BusinessManager.Instance.Send(EventMessageManager.CreateMessage(EventName.Business.OnChangeTop));
+        Assert.Equal(["-", "-", "-", "BusinessRoof_Rooftop", "-"], Roofs());
+    }
+
+    private static List<string> Roofs() =>
+        [.. Businesses.BusinessKeyList.Select(key => Floor<Business>(key).View.businessRoof?.SceneObject.Name ?? "-")];
+
+    /// <summary>Stands beside a floor as its overlay does and hears what is sent to the floor's key.</summary>
+    private sealed class Listener(string key) : IBusiness
+    {
+        public List<(string Msg, object? Item)> Heard { get; } = [];
+
+        public string Key => key;
+
+        public void Send(EventMessage msg, bool autoRemove)
+        {
+            Heard.Add((msg.Msg, msg.InParams?.GetType().GetField("item1")?.GetValue(msg.InParams)));
+            if (autoRemove)
+                msg.Remove();
+        }
+
+        public void OnExit() { }
+    }
 }

@@ -23,6 +23,18 @@ public sealed class CrewTests : CrewTower
     }
 
     [Fact]
+    public void An_unbuilt_floor_takes_on_no_one_until_it_is_built()
+    {
+        Record(Pudding).AddLevel(-Record(Pudding).Level);
+        Hire(CrewCards);
+        Assert.All(Shop.UnitEmployees, Assert.Null);
+
+        Record(Pudding).AddLevel(1);
+        Shop.OnRefresh();
+        Assert.IsType<UnitWorker>(Crew(1));
+    }
+
+    [Fact]
     public void A_new_cat_arrives_for_two_seconds_and_then_follows_its_floor()
     {
         Hire("Card_6_0");

@@ -118,4 +118,41 @@ public sealed class ElevatorTests : Tower
         Assert.Equal(new BigNum(200), Stock(Depository));
         Assert.Equal(new BigNum(300), Stock(Cake));
     }
+
+    [Fact]
+    public void Home_hears_the_lift_coming_once_a_second_before_it_is_back_and_at_once_on_a_short_ride()
+    {
+        var heard = new List<double>();
+        BusinessManager.Instance.AddUIBusiness(new Doorbell(Depository, () => heard.Add(Run.Clock.Seconds)));
+        Record(Cookie).Item.Add(10);
+        Tap(Depository);
+        Run.WaitUntil(() => Elevator.IsCurrentState<GameUnitStateExport>());
+        var back = Run.Clock.Seconds;
+        Run.WaitUntil(() => !Floor<Business>(Depository).IsWorking());
+        Assert.InRange(back - Assert.Single(heard), 0.95, 1.05);
+
+        // One floor down is less than a second: the door hears it as the ride home begins.
+        heard.Clear();
+        Record(Pudding).Item.Add(10);
+        Tap(Depository);
+        Run.WaitUntil(() => Elevator.IsCurrentState<GameUnitStateImport>());
+        var loading = Run.Clock.Seconds;
+        Run.WaitUntil(() => !Floor<Business>(Depository).IsWorking());
+        Assert.InRange(Assert.Single(heard) - loading, 1.15, 1.3);
+    }
+
+    private sealed class Doorbell(string key, Action arrival) : IBusiness
+    {
+        public string Key => key;
+
+        public void Send(EventMessage msg, bool autoRemove)
+        {
+            if (msg.Msg == EventName.Unit.OnElevatorArrival)
+                arrival();
+            if (autoRemove)
+                msg.Remove();
+        }
+
+        public void OnExit() { }
+    }
 }
