@@ -87,7 +87,6 @@ public sealed class UILockContentsEffectPopupView : UIBasePopupView<UILockConten
     {
         Return();
         base.OnExit();
-        EventProcedureManager.StopProcedure();
     }
 
     private void Lift()

@@ -1,3 +1,4 @@
+using Sugarloft.Game.Tests.Popups;
 using Sugarloft.Game.Tests.Shell;
 
 namespace Sugarloft.Game.Tests.UI.Area;
@@ -75,6 +76,43 @@ public class AreaOpeningTests
         UIStateManager.Send(EventName.ClosePopup);
         player.Step(5);
         Assert.Equal(1, heard.Count(EventName.UITutorialState.OnStart));
+    }
+
+    [Fact]
+    public void Two_features_opened_at_once_are_shown_one_after_the_other_before_the_tutorial_starts()
+    {
+        using var player = InLobby.Start();
+        Data.User.Area!.Current.SetIndex(8);
+        var entries = Data.User.LockContents!.LockContentsDic.Values.ToList();
+        entries.ForEach(entry => entry.isLock = false);
+        var shown = entries.Where(entry => entry.TableData is { isAnimation: true } row && !entry.IsLockCondition()
+            && LockContentsManager.Instance.lockContentsDic.ContainsKey(row.contentsType)).Take(2).ToList();
+        Assert.Equal(2, shown.Count);
+        shown.ForEach(entry => entry.isLock = true);
+        PopupRouter.Register(EventName.Popup.UIOfflineRewardPopupState, typeof(StandInPopup));
+        PopupRouter.Register(EventName.Popup.UIShopPackagePurchasePopupState, typeof(StandInPopup));
+        var heard = Heard.Listen();
+        UIAreaState.OnPostIntroProcess();
+        for (var i = 0; i < 5 && PopupTable.Open.OfType<StandInPopup>().Any(); i++)
+        {
+            UIStateManager.Send(EventName.ClosePopup);
+            player.Wait(0.5);
+        }
+
+        // Each waits for the one before it to have gone, its button flown home, and the tutorial waits for both.
+        for (var popup = 1; popup <= 2; popup++)
+        {
+            player.Wait(1.5);
+            Assert.Equal(popup, heard.Count(EventName.Popup.UILockContentsEffectPopupState));
+            Assert.Single(PopupTable.Open.OfType<UILockContentsEffectPopupState>());
+            Assert.Equal(0, heard.Count(EventName.UITutorialState.OnStart));
+            player.Tap("Confirm");
+        }
+
+        player.Wait(1.5);
+        Assert.Empty(PopupTable.Open.OfType<UILockContentsEffectPopupState>());
+        Assert.Equal(1, heard.Count(EventName.UITutorialState.OnStart));
+        Assert.All(shown, entry => Assert.False(entry.isLock));
     }
 
     [Fact]
