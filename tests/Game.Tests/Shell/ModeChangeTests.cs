@@ -15,6 +15,8 @@ public class ModeChangeTests
         Assert.False(UIManager.Instance.goLockScreen.IsActive);
         Assert.True(UIManager.Instance.Transition.SceneObject.IsActiveInTree, "still covered while the scene loads");
         Assert.Contains(ShellProbe.Heard.Value, each => each.Msg == EventName.Area.OnClear);
+        player.WaitUntil(() => UIStateManager.Instance.GetCurState() is UILobbyReadyState);
+        UIStateManager.Send(EventName.Popup.UIAlertPopupState, UIAlertPopupParam.Create("Asked for while loading"));
 
         player.WaitUntil(() => !UIManager.Instance.Transition.SceneObject.IsActiveInTree && !UIManager.Instance.goLockScreen.IsActive);
         player.Wait(0.4);
@@ -22,6 +24,7 @@ public class ModeChangeTests
         Assert.Single(Sight.Find("MenuBar"));
         Assert.Single(Scenes.Roots, root => root.Name == SceneNames.Lobby);
         Assert.Equal(1, Scenes.Roots.Count(root => root.Get<UIManager>() is not null));
+        Assert.False(player.Sees("Asked for while loading"), "a popup asked for before the screen runs opens nothing");
         Assert.True(player.CanTap("Tab_Shop"));
     }
 

@@ -80,4 +80,35 @@ public class RouterAndAlertTests
         Assert.False(again.IsLockClose);
         UIAlertPopupParam.Dispose(again);
     }
+
+    [Fact]
+    public void The_lost_connection_alert_comes_back_a_frame_after_each_Confirm_while_the_device_is_offline()
+    {
+        using var player = InLobby.Start();
+        var network = new Reachability();
+        Services.Set<INetworkReachability>(network);
+        var lost = Localize.Get(TableKeys.LOC_Popup_114);
+        UIStateManager.Send(EventName.OnNetworkDisconnect);
+        player.Step(30);
+        player.Back().Step(10);
+        Assert.True(player.Sees(lost), "the alert stays on the back key");
+
+        var ear = Heard.Listen();
+        player.Tap("Confirm");
+        Assert.Equal(0, ear.Count(EventName.OnNetworkDisconnect));
+        player.Step();
+        Assert.Equal(1, ear.Count(EventName.OnNetworkDisconnect));
+        player.Step(30);
+        Assert.Single(Open.OfType<UIAlertPopupState>());
+
+        network.IsReachable = true;
+        player.Tap("Confirm").Step(30);
+        Assert.Empty(Open);
+        Assert.Equal(1, ear.Count(EventName.OnNetworkDisconnect));
+    }
+
+    private sealed class Reachability : INetworkReachability
+    {
+        public bool IsReachable { get; set; }
+    }
 }

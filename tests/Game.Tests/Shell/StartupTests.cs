@@ -107,8 +107,72 @@ public class StartupTests
         Assert.True(Math.Abs((UtilTime.Now - expected).TotalMinutes) < 1, $"the clock reads {UtilTime.Now:O}");
     }
 
+    [Fact]
+    public void An_offline_start_asks_again_after_each_Confirm_and_loads_once_the_device_is_online()
+    {
+        using var server = new FakeGameServer();
+        using var player = Player.Launch(SceneNames.Global);
+        GlobalData.Data.IsNetwork = true;
+        NetworkServerData.Data.NetworkAPIServerURL = server.Url;
+        NetworkServerData.Data.NetworkPatchServerURL = server.Url + "/patch";
+        var network = new Reachability();
+        Services.Set<INetworkReachability>(network);
+        player.Step();
+        UIStateManager.Instance.AddSubStateImmediately<ShellProbe>();
+        for (var i = 0; i < 2; i++)
+        {
+            player.WaitFor("Confirm", 5);
+            Assert.Equal("Please check your connection.", player.Read("Description"));
+            player.Back().Step(10);
+            Assert.True(player.CanTap("Confirm"), "the alert stays on the back key");
+
+            player.Tap("Confirm");
+            var confirmedAt = Time.Real;
+            player.WaitUntil(() => player.CanTap("Confirm"), 5);
+            Assert.True(Time.Real - confirmedAt >= 0.1, $"asked again after {Time.Real - confirmedAt:0.000} s");
+        }
+
+        Assert.Equal([0f], ShellProbe.Progress);
+        network.IsReachable = true;
+        player.Tap("Confirm");
+        player.StepUntilAnswered(() => ShellProbe.Progress.Contains(0.2f));
+        Assert.False(player.Sees("Confirm"));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Title, true)]
+    [InlineData(SceneNames.Lobby, false)]
+    [InlineData(SceneNames.Event, false)]
+    public void A_start_from_another_scene_loads_the_first_scene_then_the_title_or_loads_straight_into_the_tower(
+        string scene, bool throughTheTitle)
+    {
+        using var player = Player.Launch(scene);
+        List<string> scenes = [], states = [];
+        player.AfterFrame = _ =>
+        {
+            if (scenes.LastOrDefault() != Scenes.ActiveName)
+                scenes.Add(Scenes.ActiveName);
+
+            if (GameStateManager.IsValid && GameStateManager.Instance.GetCurrentState() is { } state && states.LastOrDefault() != state.GetType().Name)
+                states.Add(state.GetType().Name);
+        };
+        player.WaitUntil(() => GameStateManager.IsValid && GameStateManager.Instance.GetCurrentState() is GameLobbyRunState);
+
+        Assert.Equal(throughTheTitle ? [SceneNames.Global, SceneNames.Title, SceneNames.Lobby] : [SceneNames.Global, SceneNames.Lobby], scenes);
+        Assert.Equal(
+            throughTheTitle ? [nameof(GameTitleReadyState), nameof(GameTitleRunState), nameof(GameLobbyRunState)]
+                : [nameof(GameLobbyReadyState), nameof(GameLobbyRunState)],
+            states);
+        Assert.True(Resource.Instance.isInitialize && LocalPushManager.IsValid, "loading ran in full");
+    }
+
     private static string? TitleText(string key) => Scenes.Roots.SelectMany(root => root.Subtree())
         .Select(each => each.Get<TextMeshProUGUILocalize>()).FirstOrDefault(label => label?.localizeKey == key)?.text?.Text;
+
+    private sealed class Reachability : INetworkReachability
+    {
+        public bool IsReachable { get; set; }
+    }
 }
 
 public class UnreadableSaveTests

@@ -127,12 +127,40 @@ public class TowerCameraTests
         Assert.False(ring.IsActive && ring.Parent == UIManager.UIEffectRoot, "the ring has gone");
     }
 
+    [Fact]
+    public void A_wild_drag_during_a_focus_tilts_the_view_a_little_and_it_settles_back_within_a_second()
+    {
+        using var player = InLobby.Start();
+        var camera = CameraManager.Instance;
+        var view = camera.mainCamera.SceneObject;
+        camera.InFocusBusiness(new SceneObject("Floor"), BusinessType.Business);
+        player.Wait(0.5);
+        var rest = view.LocalEulerAngles;
+        var from = OpenWorldPoint();
+        player.Input.Add(new InputEvent(InputKind.PointerDown, from));
+        player.Step();
+        foreach (var side in (float[])[1, -1, 1])
+        {
+            player.Input.Add(new InputEvent(InputKind.PointerMove, from + new Vector2(side * 100000, 100000)));
+            player.Step();
+            var tilt = view.LocalEulerAngles - rest;
+            Assert.True(Math.Abs(Signed(tilt.X)) <= 5.01f && Math.Abs(Signed(tilt.Y)) <= 5.01f, $"tilted by {tilt}");
+        }
+
+        Assert.NotEqual(rest, view.LocalEulerAngles);
+        player.Input.Add(new InputEvent(InputKind.PointerUp, from));
+        player.Wait(1.1);
+        Assert.Equal(rest, view.LocalEulerAngles);
+    }
+
     private static void AssertOver(UIBusiness overlay, SceneObject building)
     {
         var expected = OverlayPlacement.OnInterface(building.Position);
         Assert.True(Vector3.Distance(expected, overlay.rtRoot.SceneObject.Position) < 0.5f,
             $"the overlay stands at {overlay.rtRoot.SceneObject.Position}, its floor shows at {expected}");
     }
+
+    private static float Signed(float degrees) => ((degrees % 360) + 540) % 360 - 180;
 
     /// <summary>A point low on the screen, over the grass in front of the tower, where no widget takes the pointer.</summary>
     private static Vector2 OpenWorldPoint()

@@ -67,3 +67,34 @@ public sealed class LocalPushTests : IDisposable
         public override TimeSpan GetRemainTime() => remain;
     }
 }
+
+public sealed class GameRemindersTests
+{
+    [Fact]
+    public void The_free_box_is_recalled_when_it_is_due_even_within_the_hour_and_hearts_only_once_they_are_open()
+    {
+        using var player = OnSave.Start();
+        var notifications = new DesktopNotifications();
+        Services.Set<INotificationKit>(notifications);
+        var box = Data.User.Datas!.shopScenario!.shopGachaContainer!.shopDataDict.Values.First();
+        var coolTime = TimeSpan.FromHours(Define.ModeValue(ModeType.Scenario, TableKeys.DNL_MODE_SHOP_FREE_GACHA_DAY_COOLTIME_HOUR));
+        box.purchaseTime = UtilTime.Now - coolTime + TimeSpan.FromMinutes(30);
+
+        player.Runtime.SetFocused(false);
+        Assert.Equal(["FreeBox", "Heart", "Offline"], notifications.Pending.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(UtilTime.Now.AddMinutes(30), notifications.Pending["FreeBox"].Due, TimeSpan.FromSeconds(1));
+        Assert.Equal(UtilTime.Now.AddHours(Define.Value(TableKeys.DV_LOCALPUSH_HEART_HOUR)), notifications.Pending["Offline"].Due, TimeSpan.FromSeconds(1));
+        player.Runtime.SetFocused(true);
+
+        Data.User.Datas.lockContentsScenario!.GetLockContents(LockContentsType.Heart)!.isLock = true;
+        player.Runtime.SetFocused(false);
+        Assert.Equal(["FreeBox"], notifications.Pending.Keys);
+        player.Runtime.SetFocused(true);
+
+        // Free right now, the box needs no reminder.
+        box.purchaseTime = UtilTime.Now - coolTime - TimeSpan.FromMinutes(1);
+        player.Runtime.SetFocused(false);
+        Assert.Empty(notifications.Pending);
+    }
+}
+

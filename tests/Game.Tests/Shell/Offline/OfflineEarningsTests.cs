@@ -113,3 +113,26 @@ public sealed class OfflineEarningsTests : StartedRecords
             flags == (BonusFlags)119 ? new BigNum(perSecond) : new BigNum(0);
     }
 }
+
+public sealed class OfflineHeartTests
+{
+    [Theory]
+    [InlineData(50, 10, 3, 0)]
+    [InlineData(50, 1, 0, 0)]
+    [InlineData(7200, 1, 0, 0)]
+    [InlineData(7200, 10, 16, 1)]
+    public void Hearts_come_for_each_full_cool_time_away_even_when_too_short_to_pay_but_not_before_the_area(
+        int secondsAway, int area, int hearts, int offers)
+    {
+        using var player = OnSave.Start();
+        player.Wait(1);
+        Data.User.AreaScenario.Current.SetIndex(area);
+        var ear = Heard.Listen();
+        Data.User.Environment!.offlineTime = UtilTime.Now - TimeSpan.FromSeconds(secondsAway);
+
+        OfflineManager.Instance.OnOfflineProcess();
+
+        Assert.Equal((hearts, offers), (ear.Count(EventName.Heart.OnAppear), ear.Count(EventName.Popup.UIOfflineRewardPopupState)));
+    }
+}
+

@@ -79,6 +79,29 @@ public sealed class EventModeTests
         Assert.DoesNotContain(Data.User.Business.BusinessDic.Values, floor => floor.BusinessType == BusinessType.Business && floor.IsExists);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_day_after_the_event_has_ended_says_so_and_either_way_of_closing_goes_back_to_the_tower(bool byConfirm)
+    {
+        using var player = Offers.ReturnedToTower();
+        player.SendEnter();
+        var ended = Localize.Get(TableKeys.LOC_Popup_2);
+        UIStateManager.Send(EventName.OnNewDay);
+        player.Wait(1);
+        Assert.False(player.Sees(ended), "a new day of a running event says nothing");
+
+        player.Minimise(Data.User.Event!.GetClosedRemainTime().TotalSeconds + 3600);
+        player.WaitFor(ended, 5);
+        if (byConfirm)
+            player.Tap("Confirm");
+        else
+            player.Back();
+
+        player.Settled(() => Park.InTower);
+        Assert.Equal(ModeType.Scenario, Data.User.Mode!.ModeType);
+    }
+
     [Fact]
     public void The_last_park_area_is_the_end_and_stays_where_it_is()
     {
