@@ -12,17 +12,6 @@ public sealed class UILockContentsEffectPopupModel : UIBasePopupModel
 [PopupRoute(EventName.Popup.UILockContentsEffectPopupState)]
 public sealed class UILockContentsEffectPopupState : UIBasePopupState<UILockContentsEffectPopupModel, UILockContentsEffectPopupView>
 {
-    /// <summary>
-    /// The queue that opened it goes on as it leaves. Asked for later, as the button lands home, the request would end the
-    /// wait of the popup queued next.
-    /// </summary>
-    public override void OnExit()
-    {
-        base.OnExit();
-        if (EventProcedureManager.IsValid)
-            EventProcedureManager.StopProcedure();
-    }
-
     protected override void OnEnterModel()
     {
         base.OnEnterModel();

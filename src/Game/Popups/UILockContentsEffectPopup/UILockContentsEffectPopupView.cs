@@ -87,7 +87,12 @@ public sealed class UILockContentsEffectPopupView : UIBasePopupView<UILockConten
     {
         Return();
         base.OnExit();
+        EventProcedureManager.StopProcedure();
     }
+
+    /// <summary>Whether a popup still holds the widget: shown off above everything, or on its way home.</summary>
+    public static bool IsHolding(UIBaseLockContents widget) =>
+        widget.OrNull()?.SceneObject.Get<Canvas>() is { OverrideSorting: true, SortOrder: LiftedOrder };
 
     private void Lift()
     {

@@ -54,6 +54,10 @@ public static class AreaIntroQueue
     {
         var type = entry.TableData?.contentsType ?? default;
         var opened = false;
+
+        // The next popup waits for this one's button to have flown home as well, so that the column it lands in has not moved
+        // under it meanwhile.
+        UIBaseLockContents? shown = null;
         queue.AddProcedure(() =>
         {
             if (LockContentsManager.Instance.lockContentsDic.GetValueOrDefault(type) is not UIBaseLockContents widget)
@@ -69,7 +73,8 @@ public static class AreaIntroQueue
                     LockContentsManager.Instance.OnLockContentsProcess(type);
                 }));
             opened = IsOpen(EventName.Popup.UILockContentsEffectPopupState);
-        }, () => opened && IsOpen(EventName.Popup.UILockContentsEffectPopupState));
+            shown = widget;
+        }, () => opened && (IsOpen(EventName.Popup.UILockContentsEffectPopupState) || (shown is not null && UILockContentsEffectPopupView.IsHolding(shown))));
     }
 
     /// <summary>The unlock has been shown: the content opens, and a game closed now does not show it again.</summary>

@@ -92,6 +92,15 @@ public class AreaOpeningTests
         PopupRouter.Register(EventName.Popup.UIOfflineRewardPopupState, typeof(StandInPopup));
         PopupRouter.Register(EventName.Popup.UIShopPackagePurchasePopupState, typeof(StandInPopup));
         var heard = Heard.Listen();
+        var widgets = shown.Select(entry => (UIBaseLockContents)LockContentsManager.Instance.lockContentsDic[entry.TableData!.contentsType]).ToList();
+        var homeWhenNextOpened = new List<bool>();
+        player.AfterFrame = _ =>
+        {
+            if (heard.Count(EventName.Popup.UILockContentsEffectPopupState) is var count and > 1 && homeWhenNextOpened.Count < count - 1)
+                homeWhenNextOpened.Add(!UILockContentsEffectPopupView.IsHolding(widgets[count - 2]));
+            if (heard.Count(EventName.UITutorialState.OnStart) > 0 && homeWhenNextOpened.Count < 2)
+                homeWhenNextOpened.Add(!UILockContentsEffectPopupView.IsHolding(widgets[1]));
+        };
         UIAreaState.OnPostIntroProcess();
         for (var i = 0; i < 5 && PopupTable.Open.OfType<StandInPopup>().Any(); i++)
         {
@@ -113,6 +122,10 @@ public class AreaOpeningTests
         Assert.Empty(PopupTable.Open.OfType<UILockContentsEffectPopupState>());
         Assert.Equal(1, heard.Count(EventName.UITutorialState.OnStart));
         Assert.All(shown, entry => Assert.False(entry.isLock));
+
+        // Each button was home before what came next began, so the column it landed in had not moved under it.
+        Assert.Equal(2, homeWhenNextOpened.Count);
+        Assert.All(homeWhenNextOpened, Assert.True);
     }
 
     [Fact]
