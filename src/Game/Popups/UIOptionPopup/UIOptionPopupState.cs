@@ -4,7 +4,7 @@ namespace Sugarloft.Game;
 
 /// <summary>
 /// The settings screen: sound, music, notifications and vibration, the language, the player's id, and the link of the
-/// account to a provider's. The switches apply at once; the periodic save keeps them.
+/// account to a provider's. The switches apply and are written at once, so a game closed straight after keeps them.
 /// </summary>
 [PopupRoute(EventName.Popup.UIOptionPopupState)]
 public sealed class UIOptionPopupState : UIBasePopupState<UIOptionPopupModel, UIOptionPopupView>
