@@ -4,18 +4,31 @@ public sealed class BusinessAndHireTests
 {
     private static BusinessData Floor() => Data.User.Business!.BusinessDic.Values.First(each => each.BusinessType == BusinessType.Business);
 
+    /// <summary>The first shop floor, built if it was not.</summary>
+    private static BusinessData BuiltFloor()
+    {
+        var floor = Floor();
+        if (!floor.IsExists)
+            floor.AddLevel(3);
+        return floor;
+    }
+
+    /// <summary>Opens the floor popup on the floor and lets it settle.</summary>
+    private static UIBusinessInfoPopupState OpenFloorPopup(HeadlessRun player, BusinessData floor)
+    {
+        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
+        player.Step(30);
+        return Assert.IsType<UIBusinessInfoPopupState>(CrewOnHand.Popups.Last());
+    }
+
     [Fact]
     public void The_floor_popup_shows_its_crew_what_it_earns_and_hires_its_manager_through_payment()
     {
         using var player = CrewOnHand.Start();
-        var floor = Floor();
-        if (!floor.IsExists)
-            floor.AddLevel(3);
+        var floor = BuiltFloor();
         var keys = floor.TableBusinessLevel!.cardKeyList;
         var manager = CrewOnHand.Hire(keys[0], Math.Max(1, floor.TableBusinessLevel.autoManagerLevel), 0);
-        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
-        player.Step(30);
-        var view = Assert.IsType<UIBusinessInfoPopupState>(CrewOnHand.Popups.Last()).View!;
+        var view = OpenFloorPopup(player, floor).View!;
 
         Assert.Equal(Localize.Get(floor.TableBusiness!.localKey), player.Read("BusinessName"));
         Assert.Equal([true, false, false, false], view.cards.Select(card => card.grayGroup!.grayScale is false));
@@ -41,9 +54,7 @@ public sealed class BusinessAndHireTests
     public void The_hire_panel_offers_the_step_the_manager_needs_and_hires_through_payment()
     {
         using var player = CrewOnHand.Start();
-        var floor = Floor();
-        if (!floor.IsExists)
-            floor.AddLevel(3);
+        var floor = BuiltFloor();
         var key = floor.TableBusinessLevel!.cardKeyList[0];
         UIStateManager.Send(EventName.Popup.UICardEmploymentPopupState, UICardEmploymentPopupParam.Create(floor, null));
         player.Step(30);
@@ -60,6 +71,7 @@ public sealed class BusinessAndHireTests
         // The floors' own level tags are also called so; the panel's is the one that must be gone.
         Assert.False(Scenes.FindActive<UICardEmploymentPopupView>()?.goUpgradeButton?.IsActiveInTree ?? false);
     }
+
     [Fact]
     public void The_arrows_wrap_through_the_built_floors_and_whichever_floor_is_left_has_its_cats_seen()
     {
@@ -74,9 +86,7 @@ public sealed class BusinessAndHireTests
         foreach (var card in Crew(top).Concat(Crew(first)))
             card.isNew = true;
 
-        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(top));
-        player.Step(30);
-        var popup = Assert.IsType<UIBusinessInfoPopupState>(CrewOnHand.Popups.Last());
+        var popup = OpenFloorPopup(player, top);
 
         player.Tap("Next").Step(10);
         Assert.Same(first, popup.Model.BusinessData);
@@ -111,21 +121,19 @@ public sealed class BusinessAndHireTests
     public void A_tap_on_the_level_the_manager_needs_says_the_card_is_missing_while_it_is_not_owned(bool missingFromRecord)
     {
         using var player = CrewOnHand.Start();
-        var floor = Floor();
-        if (!floor.IsExists)
-            floor.AddLevel(3);
+        var floor = BuiltFloor();
         var manager = floor.GetAutomationCardData()!;
         (manager.Level, manager.Count) = (0, 0);
         if (missingFromRecord)
             Data.User.Card!.CardDic.Remove(manager.key);
         var heard = Heard.Listen();
-        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
-        player.Step(30);
+        OpenFloorPopup(player, floor);
 
         player.Tap("NeedLevel").Step(10);
         Assert.Equal([Localize.Get(TableKeys.LOC_Toast_20)], heard.Of(EventName.OnToast).Cast<ToastParam>().Select(each => each.text));
         Assert.IsType<UIBusinessInfoPopupState>(CrewOnHand.Popups.Last());
     }
+
     [Theory]
     [InlineData(0, false, true, "ToShop", false)]
     [InlineData(1, false, false, "Hire", false)]
@@ -135,9 +143,7 @@ public sealed class BusinessAndHireTests
         int level, bool automated, bool affordable, string step, bool ready)
     {
         using var player = CrewOnHand.Start();
-        var floor = Floor();
-        if (!floor.IsExists)
-            floor.AddLevel(3);
+        var floor = BuiltFloor();
         Assert.Equal(1, floor.TableBusinessLevel!.autoManagerLevel);
         CrewOnHand.Hire(floor.GetAutomationCardKey()!, level, 0);
         floor.IsEmployment = automated;
@@ -155,15 +161,11 @@ public sealed class BusinessAndHireTests
     public void A_floor_whose_crew_is_missing_from_the_record_shows_no_cards_a_card_bonus_of_one_and_the_level_its_manager_needs()
     {
         using var player = CrewOnHand.Start();
-        var floor = Floor();
-        if (!floor.IsExists)
-            floor.AddLevel(3);
+        var floor = BuiltFloor();
         foreach (var key in floor.TableBusinessLevel!.cardKeyList)
             Data.User.Card!.CardDic.Remove(key);
-        UIStateManager.Send(EventName.Popup.UIBusinessInfoPopupState, UIBusinessInfoPopupParam.Create(floor));
-        player.Step(30);
+        var view = OpenFloorPopup(player, floor).View!;
 
-        var view = Assert.IsType<UIBusinessInfoPopupState>(CrewOnHand.Popups.Last()).View!;
         Assert.Equal("x 1", view.uiitCardBonus!.text!.Text);
         Assert.All(view.cards, card => Assert.False(card.SceneObject.IsActive));
         Assert.True(player.Sees("NeedLevel"));

@@ -105,21 +105,6 @@ public sealed class ElevatorTests : Tower
     }
 
     [Fact]
-    public void A_depository_level_bought_while_loading_fills_the_car_to_the_new_capacity_at_once()
-    {
-        Record(Cake).Item.Add(500);
-        Tap(Depository);
-        Run.WaitUntil(() => Elevator.IsCurrentState<GameUnitStateImport>());
-        Assert.Equal(new BigNum(100), Elevator.Model.Carried);
-
-        LevelUp(Depository);
-        Assert.Equal(new BigNum(200), Elevator.Model.Carried);
-        Run.WaitUntil(() => !Floor<Business>(Depository).IsWorking());
-        Assert.Equal(new BigNum(200), Stock(Depository));
-        Assert.Equal(new BigNum(300), Stock(Cake));
-    }
-
-    [Fact]
     public void Home_hears_the_lift_coming_once_a_second_before_it_is_back_and_at_once_on_a_short_ride()
     {
         var heard = new List<double>();

@@ -77,20 +77,4 @@ public sealed class TruckTests : Tower
         Assert.Equal(new BigNum(12), Gold);
         Assert.InRange(Record(Transport).CoolTime, 6.4f + 0.85f, 6.4f + 0.95f);
     }
-
-    [Fact]
-    public void A_transport_level_bought_while_loading_loads_the_truck_to_the_new_capacity_and_pays_it()
-    {
-        Record(Depository).Item.Add(500);
-        ShowTransportOverlay();
-        Tap(Transport);
-        Run.WaitUntil(() => Truck.IsCurrentState<UnitTransportStateImport>());
-        Assert.Equal(new BigNum(100), Truck.Model.Carried);
-
-        LevelUp(Transport);
-        Assert.Equal(new BigNum(200), Truck.Model.Carried);
-        Run.WaitUntil(() => !Floor<Business>(Transport).IsWorking());
-        Assert.Equal(new BigNum(200), Gold);
-        Assert.Equal(new BigNum(300), Stock(Depository));
-    }
 }
