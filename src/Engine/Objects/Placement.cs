@@ -109,6 +109,12 @@ public abstract class Placement
 
     private protected List<SceneObject> ChildList { get; } = [];
 
+    /// <summary>
+    /// The length of <see cref="ChildList"/>, kept beside the flags so that marking a leaf moved, which most moved objects
+    /// are, reads nothing but the object itself.
+    /// </summary>
+    private protected int ChildCount { get; set; }
+
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>Undone step by step, so that an axis scaled to 0 loses only that coordinate.</summary>
@@ -137,6 +143,11 @@ public abstract class Placement
         }
 
         stale = true;
+        if (ChildCount == 0)
+        {
+            return;
+        }
+
         foreach (var child in CollectionsMarshal.AsSpan(ChildList))
         {
             child.MarkMoved();

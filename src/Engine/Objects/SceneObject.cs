@@ -217,6 +217,11 @@ public sealed class SceneObject : Placement
     {
         Parent = parent;
         Siblings.Add(this);
+        if (parent is not null)
+        {
+            parent.ChildCount++;
+        }
+
         MarkMoved();
         parent?.Tell(Hook.ChildrenChanged);
     }
@@ -225,6 +230,11 @@ public sealed class SceneObject : Placement
     {
         var parent = Parent;
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
+        if (parent is not null)
+        {
+            parent.ChildCount--;
+        }
+
         Parent = null;
         parent?.Tell(Hook.ChildrenChanged);
     }

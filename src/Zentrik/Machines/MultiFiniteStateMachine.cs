@@ -19,6 +19,10 @@ public class MultiFiniteStateMachine<T>(T owner) : FiniteStateMachine<T>(owner)
 
     public List<FiniteState<T>> RemoveTempStates { get; } = [];
 
+    // Most machines, a screen's popups above all, hold nothing most of the time; one that has held nothing since its last
+    // update passes over its hooks without looking into its lists.
+    private bool isIdle = true;
+
     public override FiniteState<T>? SetNextState(Type type, IEventParam? stateParams = null)
     {
         if (GetState(type) is not { } state)
@@ -26,6 +30,7 @@ public class MultiFiniteStateMachine<T>(T owner) : FiniteStateMachine<T>(owner)
 
         state.SetParams(stateParams);
         NextStates.Add(state);
+        isIdle = false;
         return state;
     }
 
@@ -43,7 +48,10 @@ public class MultiFiniteStateMachine<T>(T owner) : FiniteStateMachine<T>(owner)
         if (NextStates.Remove(state))
             Store(state);
         else if (!RemoveStates.Contains(state))
+        {
             RemoveStates.Add(state);
+            isIdle = false;
+        }
     }
 
     public override void SetRemoveState(Type type, bool isWarnning = true)
@@ -111,14 +119,26 @@ public class MultiFiniteStateMachine<T>(T owner) : FiniteStateMachine<T>(owner)
 
     public override void Update()
     {
+        if (isIdle)
+            return;
+
         ApplyRemovals();
         ApplyAdditions();
         Pass(static state => state.OnUpdate());
+        isIdle = CurrentStates.Count == 0 && NextStates.Count == 0 && RemoveStates.Count == 0;
     }
 
-    public override void LateUpdate() => Pass(static state => state.OnLateUpdate());
+    public override void LateUpdate()
+    {
+        if (!isIdle)
+            Pass(static state => state.OnLateUpdate());
+    }
 
-    public override void FixedUpdate() => Pass(static state => state.OnFixedUpdate());
+    public override void FixedUpdate()
+    {
+        if (!isIdle)
+            Pass(static state => state.OnFixedUpdate());
+    }
 
     public override void DebugDraw() => CurrentStates.ForEach(static state => state.OnDebugDraw());
 
@@ -161,6 +181,7 @@ public class MultiFiniteStateMachine<T>(T owner) : FiniteStateMachine<T>(owner)
     private void Activate(FiniteState<T> state)
     {
         CurrentStates.Add(state);
+        isIdle = false;
         Enter(state);
     }
 

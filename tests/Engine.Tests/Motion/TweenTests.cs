@@ -97,6 +97,41 @@ public sealed class TweenTests : HeadlessRunTest
         Assert.False(doomed.IsActive);
     }
 
+    // Paused tweens kept for their targets are passed over by the frames, yet found, resumed and completed by their target.
+    [Fact]
+    public void A_paused_tween_kept_for_its_target_plays_again_and_is_found_by_it()
+    {
+        var cakes = Enumerable.Range(0, 40).Select(i => new SceneObject($"Cake{i}")).ToList();
+        var moves = cakes.Select(cake => cake.TweenMove(new Vector3(4, 0, 0), 1).SetEase(Ease.Linear)).ToList();
+        moves.ForEach(move => move.Pause());
+        Run.Step(3, 0.25);
+        Assert.Equal(0, Tweens.PlayingCount);
+
+        var completed = 0;
+        moves[0].OnComplete(() => completed++);
+        for (var round = 0; round < 2; round++)
+        {
+            moves[0].Play();
+            Run.Step(1, 0.25);
+            moves[0].Pause();
+            Run.Step(2, 0.25);
+        }
+
+        cakes.Skip(1).Take(30).ToList().ForEach(cake => cake.DestroyNow());
+        Run.Step(2, 0.25);
+        Assert.Equal((2, 0f), (cakes[0].Position.X, cakes[39].Position.X));
+        Assert.False(Tweens.IsTweening(cakes[0]));
+        moves[0].Play();
+        Assert.True(Tweens.IsTweening(cakes[0]));
+        Run.Step(1, 0.25);
+        Assert.Equal(3, cakes[0].Position.X, 1e-4f);
+
+        Tweens.Complete(cakes[0]);
+        Tweens.Complete(cakes[5]);
+        Assert.Equal((4f, 1), (cakes[0].Position.X, completed));
+        Assert.Equal((0, 9), (Tweens.PlayingCount, moves.Count(move => move.IsActive)));
+    }
+
     [Fact]
     public void A_looping_sequence_plays_its_parts_and_callbacks_in_every_pass()
     {

@@ -177,6 +177,34 @@ public sealed class MachineTests : HeadlessRunTest
         Assert.Empty(machine.CurrentStates);
     }
 
+    // An empty machine passes over its hooks, and wakes for whatever is started or left after it emptied.
+    [Fact]
+    public void A_machine_that_emptied_steps_what_is_started_later()
+    {
+        var machine = new MultiFiniteStateMachine<int>(0);
+        machine.Update();
+        machine.LateUpdate();
+        var first = machine.SetNextStateImmediately(typeof(A));
+        machine.LateUpdate();
+        machine.SetRemoveState(first);
+        machine.Update();
+        machine.LateUpdate();
+        Assert.Equal("A.enter A.late A.exit", Journal.Take());
+
+        machine.Update();
+        machine.SetNextState(typeof(B));
+        machine.LateUpdate();
+        machine.Update();
+        machine.LateUpdate();
+        Assert.Equal("B.enter B.update B.late", Journal.Take());
+
+        machine.SetRemoveStateImmediately(machine.GetCurrState(typeof(B)));
+        machine.Update();
+        machine.SetNextStateImmediately(typeof(C));
+        machine.LateUpdate();
+        Assert.Equal("B.exit C.enter C.late", Journal.Take());
+    }
+
     private class Noting : FiniteState<int>
     {
         public override void OnEnter() => Journal.Write(this, StateParams.TryCast(out int value) ? $"enter{value}" : "enter");

@@ -64,6 +64,12 @@ public abstract class Tween
 
     internal bool IsListed { get; set; }
 
+    /// <summary>Listed, paused and kept for its target, so that the frames pass over it.</summary>
+    internal bool IsResting { get; set; }
+
+    /// <summary>In the runner's list of resting tweens, where it may stay for a while after it plays again.</summary>
+    internal bool IsInResting { get; set; }
+
     internal bool IsNested { get; set; }
 
     internal Action? Started { get; set; }

@@ -7,6 +7,11 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
+    // Paused tweens that are kept for their target: found by it, but not visited each frame. One that plays again goes
+    // back to the list above and leaves this one at the next sweep.
+    private readonly List<Tween> resting = [];
+    private int restingAfterSweep;
+
     // Nothing says when the owner of a resting tween without a target is gone, so those are held weakly.
     private readonly ConditionalWeakTable<Tween, object> restingWithId = [];
 
@@ -19,6 +24,11 @@ internal sealed class TweenRunner
         if (!tween.IsListed)
         {
             tween.IsListed = true;
+            tweens.Add(tween);
+        }
+        else if (tween.IsResting)
+        {
+            tween.IsResting = false;
             tweens.Add(tween);
         }
     }
@@ -44,6 +54,14 @@ internal sealed class TweenRunner
         foreach (var tween in tweens)
         {
             Consider(tween);
+        }
+
+        foreach (var tween in resting)
+        {
+            if (tween.IsResting)
+            {
+                Consider(tween);
+            }
         }
 
         foreach (var (tween, _) in restingWithId)
@@ -72,8 +90,7 @@ internal sealed class TweenRunner
         {
             var tween = tweens[i];
             var live = tween.IsActive && !tween.IsNested;
-            tween.IsListed = live && (tween.IsPlaying || tween.Target is not null);
-            if (tween.IsListed)
+            if (live && tween.IsPlaying)
             {
                 if (kept != i)
                 {
@@ -82,12 +99,58 @@ internal sealed class TweenRunner
 
                 kept++;
             }
-            else if (live && tween.Id is { } id)
+            else if (live && tween.Target is not null)
             {
-                restingWithId.TryAdd(tween, id);
+                Rest(tween);
+            }
+            else
+            {
+                tween.IsListed = false;
+                if (live && tween.Id is { } id)
+                {
+                    restingWithId.TryAdd(tween, id);
+                }
             }
         }
 
         tweens.RemoveRange(kept, tweens.Count - kept);
+        if (resting.Count > Math.Max(2 * restingAfterSweep, 16))
+        {
+            SweepResting();
+        }
+    }
+
+    private void Rest(Tween tween)
+    {
+        tween.IsResting = true;
+        if (!tween.IsInResting)
+        {
+            tween.IsInResting = true;
+            resting.Add(tween);
+        }
+    }
+
+    // Drops those that play again and those whose target has gone, which a frame's pass no longer notices.
+    private void SweepResting()
+    {
+        var kept = 0;
+        for (var i = 0; i < resting.Count; i++)
+        {
+            var tween = resting[i];
+            if (tween.IsResting && tween.IsActive && !tween.IsNested)
+            {
+                resting[kept++] = tween;
+                continue;
+            }
+
+            tween.IsInResting = false;
+            if (tween.IsResting)
+            {
+                (tween.IsResting, tween.IsListed) = (false, false);
+            }
+        }
+
+        resting.RemoveRange(kept, resting.Count - kept);
+        restingAfterSweep = kept;
     }
 }
