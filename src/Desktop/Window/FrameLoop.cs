@@ -3,6 +3,11 @@ namespace Sugarloft.Desktop;
 /// <summary>
 /// Plays a run in the window at 60 frames a second. While the window is minimised it pauses the run and sleeps.
 /// </summary>
+/// <remarks>
+/// Each pass lists the picture of the frame before, plays the next frame, then draws and shows that picture. The list is
+/// plain data that the frame can't change, and the frame finds the objects the listing has just read still in the caches,
+/// where after the pause and the drawing it would find none of them; the picture shows a frame late, which nobody sees.
+/// </remarks>
 internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer renderer, Mixer mixer, Runtime run)
 {
     private const double FrameSeconds = 1.0 / 60;
@@ -13,6 +18,8 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
     private readonly IClock clock = run.Host.Clock;
     private readonly SmoothingGovernor? governor = Gl.IsSoftware ? new SmoothingGovernor() : null;
     private double nextFrameAt;
+    private double listingSeconds;
+    private bool hasPlayed;
 
     /// <summary>Returns when the window is closed, the game asks to quit, or the token is cancelled.</summary>
     public void Run(CancellationToken stop)
@@ -28,7 +35,9 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
             }
 
             run.SetFocused(window.HasFocus);
+            List();
             run.Frame();
+            hasPlayed = true;
             MemoryReclaim.IfRequested(run);
             Draw();
             WaitForNextFrame();
@@ -48,12 +57,16 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
         run.SetPaused(paused);
     }
 
-    private void Draw()
+    // Before the first frame there is nothing to list, and the first picture is the background.
+    private void List()
     {
         var began = clock.Seconds;
         try
         {
-            run.Draw(picture);
+            if (hasPlayed)
+            {
+                run.Draw(picture);
+            }
         }
         catch (Exception exception)
         {
@@ -61,9 +74,15 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
             EngineLog.Exception(exception);
         }
 
+        listingSeconds = clock.Seconds - began;
+    }
+
+    private void Draw()
+    {
+        var began = clock.Seconds;
         renderer.Draw(picture, window.Width, window.Height, Time.Real);
         window.Present();
-        governor?.Note(clock.Seconds - began);
+        governor?.Note(listingSeconds + (clock.Seconds - began));
         renderer.Smoothing = governor?.Smoothing ?? EdgeSmoothing.Multisampled;
     }
 

@@ -57,11 +57,14 @@ internal static class TowerBench
             for (var frame = 0; frame < Round; frame++)
             {
                 window.PollEvents();
-                run.Step();
                 var began = Stopwatch.GetTimestamp();
-                renderer.Draw(run.Draw(), window.Width, window.Height, run.Clock.Seconds);
+                var picture = run.Draw();
+                var listed = Stopwatch.GetElapsedTime(began);
+                run.Step();
+                began = Stopwatch.GetTimestamp();
+                renderer.Draw(picture, window.Width, window.Height, run.Clock.Seconds);
                 window.Present();
-                governor.Note(Stopwatch.GetElapsedTime(began).TotalSeconds);
+                governor.Note((listed + Stopwatch.GetElapsedTime(began)).TotalSeconds);
                 renderer.Smoothing = governor.Smoothing;
             }
 
@@ -73,9 +76,9 @@ internal static class TowerBench
 
     /// <summary>
     /// The median of updates with nothing drawn between them: what the game's own work costs. Run one after another, the
-    /// update finds its code and data still close at hand. Run a frame apart, as the window runs them, it finds them gone
-    /// even though nothing was drawn meanwhile: the rest of the machine has used the caches in the pause. A drawn frame's
-    /// update costs about what the paused one does, so what it costs over the first is the pause's, not the drawing's.
+    /// update finds its code and data still close at hand. Run a frame apart, it finds them gone even though nothing was
+    /// drawn meanwhile: the rest of the machine has used the caches in the pause. The window's update comes right after the
+    /// listing of the picture, which reads many of the same objects, and costs less than the paused one.
     /// </summary>
     public static double UpdatesAloneMs(HeadlessRun run, int frames, TimeSpan apart)
     {
@@ -95,7 +98,10 @@ internal static class TowerBench
         return Figures.Median(times);
     }
 
-    /// <summary>Plays and draws as the window's loop does, the smoothing given up as it would be on a driver that can't keep up.</summary>
+    /// <summary>
+    /// Plays and draws as the window's loop does: the last frame's picture listed, the next frame played, then the picture
+    /// drawn and shown. The smoothing is given up as it would be on a driver that can't keep up.
+    /// </summary>
     public static Frames Play(HeadlessRun run, GameWindow window, Renderer renderer, SmoothingGovernor governor, int frames)
     {
         var (updates, draws, bytes) = (new List<double>(frames), new List<double>(frames), new List<double>(frames));
@@ -107,17 +113,21 @@ internal static class TowerBench
             window.PollEvents();
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             var began = Stopwatch.GetTimestamp();
+            var picture = run.Draw();
+            var listed = Stopwatch.GetElapsedTime(began);
+            listing.Add(listed.TotalMilliseconds);
+
+            var listedBytes = GC.GetAllocatedBytesForCurrentThread();
+            began = Stopwatch.GetTimestamp();
             run.Step();
             updates.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-            stepBytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            stepBytes.Add(GC.GetAllocatedBytesForCurrentThread() - listedBytes);
 
             began = Stopwatch.GetTimestamp();
-            var picture = run.Draw();
-            listing.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             renderer.Draw(picture, window.Width, window.Height, run.Clock.Seconds);
-            rendering.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds - listing[^1]);
+            rendering.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             window.Present();
-            var drawn = Stopwatch.GetElapsedTime(began);
+            var drawn = listed + Stopwatch.GetElapsedTime(began);
             draws.Add(drawn.TotalMilliseconds);
             governor.Note(drawn.TotalSeconds);
             renderer.Smoothing = governor.Smoothing;
