@@ -132,6 +132,34 @@ public sealed class TweenTests : HeadlessRunTest
         Assert.Equal((0, 9), (Tweens.PlayingCount, moves.Count(move => move.IsActive)));
     }
 
+    // A button squashed by one kept tween and let go by another: completing what its object has left, oldest first, leaves
+    // the newest tween's end, whether the older one rests paused or plays again after the newer was made.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Completing_a_targets_tweens_goes_oldest_first_so_the_newest_end_stands(bool olderPlaysAgain)
+    {
+        var button = new SceneObject("Button");
+        var press = button.TweenLocalMoveX(-1, 1).SetEase(Ease.Linear).Keep();
+        Run.Step(1, 0.25);
+        press.Pause();
+        Run.Step(1, 0.25);
+        var release = button.TweenLocalMoveX(1, 1).SetEase(Ease.Linear).Keep();
+        Run.Step(1, 0.25);
+        if (olderPlaysAgain)
+        {
+            press.Play();
+            Run.Step(1, 0.25);
+        }
+
+        var order = new List<string>();
+        press.OnComplete(() => order.Add("press"));
+        release.OnComplete(() => order.Add("release"));
+        button.KillTweens(complete: true);
+        Assert.Equal(["press", "release"], order);
+        Assert.Equal(1, button.LocalPosition.X);
+    }
+
     [Fact]
     public void A_looping_sequence_plays_its_parts_and_callbacks_in_every_pass()
     {

@@ -25,7 +25,7 @@ public abstract class Tween
     private protected Tween(float duration)
     {
         Duration = Math.Max(0, duration);
-        Tweens.Runner.Add(this);
+        Made = Tweens.Runner.Enrol(this);
     }
 
     /// <summary>The seconds of one loop.</summary>
@@ -61,6 +61,9 @@ public abstract class Tween
     internal bool IsUnscaled { get; set; }
 
     internal bool IsKept { get; set; }
+
+    /// <summary>Counts up as tweens are made, so that those found together can be taken oldest first.</summary>
+    internal long Made { get; }
 
     internal bool IsListed { get; set; }
 

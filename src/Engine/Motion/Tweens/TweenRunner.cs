@@ -11,6 +11,7 @@ internal sealed class TweenRunner
     // back to the list above and leaves this one at the next sweep.
     private readonly List<Tween> resting = [];
     private int restingAfterSweep;
+    private long made;
 
     // Nothing says when the owner of a resting tween without a target is gone, so those are held weakly.
     private readonly ConditionalWeakTable<Tween, object> restingWithId = [];
@@ -18,6 +19,13 @@ internal sealed class TweenRunner
     public float Scale { get; set; } = 1;
 
     public int PlayingCount => tweens.Count(tween => tween.IsPlaying && !tween.IsNested);
+
+    /// <summary>Lists a new tween and numbers it.</summary>
+    public long Enrol(Tween tween)
+    {
+        Add(tween);
+        return ++made;
+    }
 
     public void Add(Tween tween)
     {
@@ -47,7 +55,7 @@ internal sealed class TweenRunner
         DropIdle();
     }
 
-    /// <summary>A copy, since callbacks may make more tweens; null when there is none.</summary>
+    /// <summary>Oldest first. A copy, since callbacks may make more tweens; null when there is none.</summary>
     public List<Tween>? Find(object? key)
     {
         List<Tween>? found = null;
@@ -72,6 +80,8 @@ internal sealed class TweenRunner
             }
         }
 
+        // The lists keep no single order: a tween that plays again rejoins the frame's list at its end.
+        found?.Sort(static (a, b) => a.Made.CompareTo(b.Made));
         return found;
 
         void Consider(Tween tween)
