@@ -27,7 +27,15 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
         while (!window.IsCloseRequested && !run.IsQuitRequested && !stop.IsCancellationRequested)
         {
             input.Poll();
-            SetPaused(window.IsMinimised);
+            var minimised = window.IsMinimised;
+
+            // Before the notices of a restore or a change of focus, whose hooks may change the game between two frames.
+            if (!minimised)
+            {
+                List();
+            }
+
+            SetPaused(minimised);
             if (run.IsPaused)
             {
                 Thread.Sleep(MinimisedMilliseconds);
@@ -35,7 +43,6 @@ internal sealed class FrameLoop(GameWindow window, WindowInput input, Renderer r
             }
 
             run.SetFocused(window.HasFocus);
-            List();
             run.Frame();
             hasPlayed = true;
             MemoryReclaim.IfRequested(run);

@@ -6,6 +6,7 @@ namespace Sugarloft.Desktop.Tests;
 public sealed class ProbeGame : Component
 {
     private readonly Camera camera = new SceneObject("Camera").Add(new Camera { Background = Color.Hex(0xFF0000) });
+    private readonly Watch watch = new SceneObject("Watch", new SceneObject("Canvas").Add<Canvas>().SceneObject).Add(new Watch());
 
     /// <summary>"guided DIR" plays the real game under the <see cref="Guide"/>; "DIR" alone the probe.</summary>
     public static int Main(string[] arguments) => arguments is ["guided", var data]
@@ -14,6 +15,7 @@ public sealed class ProbeGame : Component
 
     protected override void Update()
     {
+        watch.IsBetweenFrames = false;
         if (Input.PointerDown)
         {
             camera.Background = Color.Hex(0x00FF00);
@@ -30,7 +32,11 @@ public sealed class ProbeGame : Component
         Tell(Input.KeyDown(Key.Escape) ? "escape" : Input.KeyDown(Key.Backspace) ? "backspace" : null);
     }
 
-    protected override void OnPause(bool paused) => Tell($"{(paused ? "paused" : "resumed")} at frame {Time.FrameCount}");
+    protected override void OnPause(bool paused)
+    {
+        watch.IsBetweenFrames = !paused;
+        Tell($"{(paused ? "paused" : "resumed")} at frame {Time.FrameCount}");
+    }
 
     protected override void OnQuit() => Tell("quit");
 
@@ -40,5 +46,15 @@ public sealed class ProbeGame : Component
         {
             Console.WriteLine($"> {what}");
         }
+    }
+
+    /// <summary>Tells of a picture listed after the game was restored and before it played a frame, which no frame made.</summary>
+    private sealed class Watch : Graphic
+    {
+        public bool IsBetweenFrames { get; set; }
+
+        protected override Rect? Extent => null;
+
+        protected override void Draw(in Brush brush) => Tell(IsBetweenFrames ? "listed between frames" : null);
     }
 }

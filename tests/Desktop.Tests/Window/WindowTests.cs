@@ -68,6 +68,7 @@ public sealed class WindowTests : GameOnDisplay
         Game.Terminate();
         Assert.Equal(0, Game.WaitForExit());
         Assert.Equal("quit", Told[^1]);
+        Assert.DoesNotContain("listed between frames", Told);
         Assert.Equal(
             UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(Folder["saves"]));
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Folder[$"saves/{LogFile.Name}"]));
